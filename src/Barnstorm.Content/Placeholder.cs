@@ -1,0 +1,3 @@
+namespace Barnstorm.Content;
+
+internal static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Barnstorm.Engine;
+
+internal static class Placeholder;

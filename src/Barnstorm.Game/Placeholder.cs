@@ -1,0 +1,3 @@
+namespace Barnstorm.Game;
+
+internal static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Barnstorm.Rooms;
+
+internal static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Barnstorm.Testing;
+
+internal static class Placeholder;

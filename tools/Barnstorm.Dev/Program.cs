@@ -1,0 +1,6 @@
+namespace Barnstorm.Dev;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
