@@ -1,0 +1,10 @@
+namespace Barnstorm.Content;
+
+/// <summary>The way in: everything that the game is made of, registered with the current engine.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "MainMenu";
+
+    /// <summary>Registers every scene and every template that is asked for by name. Nothing is built until it is used.</summary>
+    public static void Install() { }
+}

@@ -1,3 +1,0 @@
-namespace Barnstorm.Content;
-
-internal static class Placeholder;

@@ -1,3 +1,0 @@
-namespace Barnstorm.Engine;
-
-internal static class Placeholder;
