@@ -16,7 +16,7 @@ public sealed partial class SceneObject
         get;
         set
         {
-            if (field == value || Refuses(value.IsFinite))
+            if (field == value || Refuses(value.AllFinite))
                 return;
             field = value;
             Invalidate();
@@ -45,7 +45,7 @@ public sealed partial class SceneObject
         get;
         set
         {
-            if (field == value || Refuses(value.IsFinite))
+            if (field == value || Refuses(value.AllFinite))
                 return;
             field = value;
             Invalidate();
@@ -85,7 +85,7 @@ public sealed partial class SceneObject
             RefreshPose();
             return worldScale;
         }
-        set => LocalScale = Parent is not null && value / Parent.WorldScale is { IsFinite: true } local ? local : value;
+        set => LocalScale = Parent is not null && value / Parent.WorldScale is { AllFinite: true } local ? local : value;
     }
 
     /// <summary>The world rotation in degrees, read back in 0..360.</summary>

@@ -26,7 +26,7 @@ public static class Vectors
         public Vector3 Flat => vector with { Y = 0 };
 
         /// <summary>Whether all three parts are ordinary numbers.</summary>
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>The angle between two directions, 0..180 degrees.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
