@@ -1,0 +1,3 @@
+namespace Barnstorm.Game;
+
+public record struct TeamsScores(int TeamAScore, int TeamBScore);
