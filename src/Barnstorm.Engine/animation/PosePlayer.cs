@@ -100,10 +100,10 @@ public abstract class PosePlayer : Component
         }
     }
 
-    protected override void OnEnable() => Runtime.Current.Get<AnimationSystem>().Add(this);
+    protected internal override void OnEnable() => Runtime.Current.Get<AnimationSystem>().Add(this);
 
     /// <summary>A disabled player freezes; one whose object is hidden starts afresh when it is shown again.</summary>
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         if (Object.IsActive)
             return;
@@ -115,7 +115,7 @@ public abstract class PosePlayer : Component
     }
 
     /// <summary>Puts the bones back, so that a later animator finds the same rest pose.</summary>
-    protected override void OnDestroy()
+    protected internal override void OnDestroy()
     {
         if (Object.Exists())
             foreach (var bone in bones ?? [])

@@ -25,19 +25,10 @@ public static class Layers
     public const int Monsters = 15;
 
     /// <summary>What blocks sight and cameras, and can be stood on.</summary>
-    public static LayerMask Solid => Mask(Default, Vehicles, Props);
+    public static LayerMask Solid => LayerMask.Of(Default, Vehicles, Props);
 
     /// <summary>What aiming and shots stop at. A player is hit on its hit boxes, not on its capsule.</summary>
-    public static LayerMask Shootable => Mask(Default, Vehicles, Props, HitBoxes, Monsters);
+    public static LayerMask Shootable => LayerMask.Of(Default, Vehicles, Props, HitBoxes, Monsters);
 
-    public static LayerMask Everything => ~0;
-    public static LayerMask FirstPersonView => ~(1 << FirstPersonHidden);
-
-    public static LayerMask Mask(params ReadOnlySpan<int> layers)
-    {
-        int bits = 0;
-        foreach (int layer in layers)
-            bits |= 1 << layer;
-        return bits;
-    }
+    public static LayerMask FirstPersonView => LayerMask.All.Without(FirstPersonHidden);
 }
