@@ -48,7 +48,14 @@ public sealed class AnimatorGraph
 
     /// <summary>Adds a state that mixes the two clips around a parameter, following it over <paramref name="smoothing"/> seconds.</summary>
     public AnimatorGraph Blend(string name, string parameter, float smoothing, params (float At, MotionClip Clip)[] clips) =>
-        Add(new(name, FullName(name), [.. clips.OrderBy(entry => entry.At)]) { Parameter = parameter, Blends = true, Smoothing = smoothing });
+        Add(
+            new(name, FullName(name), [.. clips.OrderBy(entry => entry.At)])
+            {
+                Parameter = parameter,
+                Blends = true,
+                Smoothing = smoothing,
+            }
+        );
 
     /// <summary>Multiplies the speed of the state added last by a parameter.</summary>
     public AnimatorGraph SpeedBy(string parameter)

@@ -164,7 +164,8 @@ internal sealed class LayerPlayback(PosePlayer player, GraphLayer layer, int slo
         {
             // A bone caught in a spin takes the short way back.
             var from = pose[slot];
-            fadingPose[slot] = player.ChannelOf(slot) == PoseChannel.Rotation ? new(Wrap(from.X), Wrap(from.Y), Wrap(from.Z), from.W) : from;
+            fadingPose[slot] =
+                player.ChannelOf(slot) == PoseChannel.Rotation ? new(Wrap(from.X), Wrap(from.Y), Wrap(from.Z), from.W) : from;
         }
 
         static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);

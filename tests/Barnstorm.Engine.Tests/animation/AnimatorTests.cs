@@ -65,7 +65,8 @@ public sealed class AnimatorTests : IDisposable
     public void AnEventThatLeavesTheStateCutsOffItsLaterEventsAndRunsTheHooks()
     {
         var attack = MotionClip.Loop("Attack", 0.05f).Event(0.1f, "Shot").Event(0.9f, "Done");
-        var animator = root.Child("Model").Add(new Animator(new AnimatorGraph(attack).Hook(heard).State(MotionClip.Still("Reload"))));
+        var animator = root.Child("Model")
+            .Add(new Animator(new AnimatorGraph(attack).Hook(heard).State(MotionClip.Still("Reload"))));
         heard.AfterShot = () => animator.Play("Reload");
         Run(0.2f, 0.2f);
         Assert.Equal(["Enter", "Shot", "Exit"], heard.Calls);

@@ -1,3 +1,0 @@
-namespace Barnstorm.Game;
-
-internal static class Placeholder;
