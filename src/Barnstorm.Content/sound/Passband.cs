@@ -1,0 +1,9 @@
+namespace Barnstorm.Content;
+
+public enum Passband
+{
+    All,
+    Low,
+    High,
+    Band,
+}

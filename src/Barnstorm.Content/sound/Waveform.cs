@@ -1,0 +1,12 @@
+namespace Barnstorm.Content;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Bell,
+    Noise,
+    Crackle,
+}

@@ -1,0 +1,9 @@
+namespace Barnstorm.Engine;
+
+/// <summary>The ears of the scene. Of several, the one enabled last hears.</summary>
+public sealed class SoundListener : Component
+{
+    protected override void OnEnable() => Runtime.Current.Get<AudioSystem>().Listeners.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Get<AudioSystem>().Listeners.Remove(this);
+}
