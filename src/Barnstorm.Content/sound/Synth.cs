@@ -34,7 +34,14 @@ public static class Synth
         new(name, seconds, samples => Render(samples, voices, loop: true));
 
     /// <summary>Adds a source that is heard from where the object is, up to <paramref name="range"/> metres away.</summary>
-    public static SoundSource AddSound(this SceneObject host, Sound? sound = null, float range = 60, float volume = 1, bool loop = false, bool autoPlay = false) =>
+    public static SoundSource AddSound(
+        this SceneObject host,
+        Sound? sound = null,
+        float range = 60,
+        float volume = 1,
+        bool loop = false,
+        bool autoPlay = false
+    ) =>
         host.Add(
             new SoundSource
             {
@@ -49,8 +56,23 @@ public static class Synth
         );
 
     /// <summary>Adds a source that is heard alike everywhere.</summary>
-    public static SoundSource AddFlatSound(this SceneObject host, Sound? sound = null, float volume = 1, bool loop = false, bool autoPlay = false) =>
-        host.Add(new SoundSource { Sound = sound, Spatial = 0, Volume = volume, Loop = loop, PlayOnEnable = autoPlay });
+    public static SoundSource AddFlatSound(
+        this SceneObject host,
+        Sound? sound = null,
+        float volume = 1,
+        bool loop = false,
+        bool autoPlay = false
+    ) =>
+        host.Add(
+            new SoundSource
+            {
+                Sound = sound,
+                Spatial = 0,
+                Volume = volume,
+                Loop = loop,
+                PlayOnEnable = autoPlay,
+            }
+        );
 
     static void Render(float[] samples, Voice[] voices, bool loop)
     {

@@ -36,7 +36,12 @@ public sealed partial record Voice
         float seconds = samples.Length * SampleTime;
         float cycles = Glide(Hertz, 0) * Strikes[0].Pitch * seconds;
         int overlap = samples.Length / 8;
-        var held = Oscillate(seconds, samples.Length + overlap, Strikes[0].Pitch * Math.Max(1, MathF.Round(cycles)) / cycles, random);
+        var held = Oscillate(
+            seconds,
+            samples.Length + overlap,
+            Strikes[0].Pitch * Math.Max(1, MathF.Round(cycles)) / cycles,
+            random
+        );
         for (int i = 0; i < samples.Length; i++)
             samples[i] += Level * (i < overlap ? float.Lerp(held[samples.Length + i], held[i], (float)i / overlap) : held[i]);
     }
@@ -45,8 +50,12 @@ public sealed partial record Voice
     {
         var output = new float[Math.Max(0, count)];
         double phase = 0;
-        float step = 0, level = 1, crackle = 0;
-        float tuning = 0, band = 0, low = 0;
+        float step = 0,
+            level = 1,
+            crackle = 0;
+        float tuning = 0,
+            band = 0,
+            low = 0;
         for (int i = 0; i < output.Length; i++)
         {
             float time = i * SampleTime;
@@ -67,7 +76,8 @@ public sealed partial record Voice
                 Waveform.Square => Ramp(turn, step) - Ramp((turn + 0.5f) % 1, step),
                 Waveform.Bell => MathF.Sin(MathF.Tau * turn + 1.6f / (1 + time * 9) * (float)Math.Sin(Math.Tau * phase * 3.5)),
                 Waveform.Noise => random.NextSingle() * 2 - 1,
-                _ => (crackle = random.NextSingle() < step ? random.NextSingle() * 2 : crackle * 0.99f) * (random.NextSingle() * 2 - 1),
+                _ => (crackle = random.NextSingle() < step ? random.NextSingle() * 2 : crackle * 0.99f)
+                    * (random.NextSingle() * 2 - 1),
             };
             if (Filter != Passband.All)
             {
@@ -76,7 +86,12 @@ public sealed partial record Voice
                 float bandOut = tuning * high + band;
                 float lowOut = tuning * bandOut + low;
                 (band, low) = (tuning * high + bandOut, tuning * bandOut + lowOut);
-                value = Filter switch { Passband.Low => lowOut, Passband.High => high, _ => bandOut };
+                value = Filter switch
+                {
+                    Passband.Low => lowOut,
+                    Passband.High => high,
+                    _ => bandOut,
+                };
             }
             output[i] = (Overdrive > 0 ? MathF.Tanh(value * Overdrive) : value) * level;
         }
@@ -88,7 +103,10 @@ public sealed partial record Voice
     /// <summary>A saw with its corner rounded over one sample, which keeps high notes free of aliasing.</summary>
     static float Ramp(float turn, float step)
     {
-        float edge = turn < step ? 1 - turn / step : turn > 1 - step ? (1 - turn) / step - 1 : 0;
+        float edge =
+            turn < step ? 1 - turn / step
+            : turn > 1 - step ? (1 - turn) / step - 1
+            : 0;
         return 2 * turn - 1 + edge * Math.Abs(edge);
     }
 

@@ -53,7 +53,10 @@ public sealed partial record Voice(Waveform Wave, float[] Hertz)
 
     /// <summary>Sounds several times; each time its level and pitch are multiplied. With a level below 1 it is an echo.</summary>
     public Voice Repeat(int times, float every, float level = 1, float pitch = 1) =>
-        this with { Strikes = [.. Enumerable.Range(0, times).Select(i => (i * every, MathF.Pow(level, i), MathF.Pow(pitch, i)))] };
+        this with
+        {
+            Strikes = [.. Enumerable.Range(0, times).Select(i => (i * every, MathF.Pow(level, i), MathF.Pow(pitch, i)))],
+        };
 
     /// <summary>Plays notes such as "C5 E5 . G5+Bb5 F#4", one per step: "." rests and "+" joins a chord.</summary>
     public Voice Notes(string tune, float step) =>
@@ -64,14 +67,23 @@ public sealed partial record Voice(Waveform Wave, float[] Hertz)
             Strikes =
             [
                 .. tune.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .SelectMany((chord, i) => chord.Split('+').Where(note => note != ".").Select(note => (i * step, 1f, HertzOf(note)))),
+                    .SelectMany(
+                        (chord, i) => chord.Split('+').Where(note => note != ".").Select(note => (i * step, 1f, HertzOf(note)))
+                    ),
             ],
         };
 
     static float HertzOf(string note)
     {
         const int concertA = 57;
-        int semitone = "C D EF G A B".IndexOf(note[0]) + note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        int semitone =
+            "C D EF G A B".IndexOf(note[0])
+            + note[1] switch
+            {
+                '#' => 1,
+                'b' => -1,
+                _ => 0,
+            };
         return 440 * MathF.Pow(2, ((note[^1] - '0') * 12 + semitone - concertA) / 12f);
     }
 }

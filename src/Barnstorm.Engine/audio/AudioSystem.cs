@@ -53,7 +53,7 @@ public sealed class AudioSystem : EngineSystem
                     (playback.Source, playback.Target, playback.Released) = (null, Vector2.Zero, true);
     }
 
-    public override void AfterLateFrame()
+    protected internal override void AfterLateFrame()
     {
         if (!HasOutput)
             return;

@@ -70,7 +70,10 @@ public sealed class Mixer
                 cursor %= samples.Length;
             }
             int index = (int)cursor;
-            float next = index + 1 < samples.Length ? samples[index + 1] : playback.Loop ? samples[0] : 0;
+            float next =
+                index + 1 < samples.Length ? samples[index + 1]
+                : playback.Loop ? samples[0]
+                : 0;
             float sample = float.Lerp(samples[index], next, (float)(cursor - index));
             gain += (target - gain) * Glide;
             stereo[i] += sample * gain.X;

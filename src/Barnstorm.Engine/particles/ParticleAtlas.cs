@@ -69,12 +69,18 @@ public static class ParticleAtlas
                 float reach = 0.38f + spike * spike * (0.48f + 0.1f * MathF.Sin(angle * 3));
                 return (1, Smooth((reach - r) / 0.16f) + 0.4f * Square(Unit(1 - r)));
             case ParticleShape.Chip:
-                float facet = Math.Max(Math.Max(p.X * 0.9f + p.Y * 0.5f, -p.X * 1.1f + p.Y * 0.35f), Math.Max(y * 0.85f, p.X * 0.7f - p.Y * 0.9f));
+                float facet = Math.Max(
+                    Math.Max(p.X * 0.9f + p.Y * 0.5f, -p.X * 1.1f + p.Y * 0.35f),
+                    Math.Max(y * 0.85f, p.X * 0.7f - p.Y * 0.9f)
+                );
                 return (p.X + p.Y * 0.4f > 0.1f ? 0.75f : 1, Edge(0.62f - facet));
             case ParticleShape.Drop:
                 return (1 - 0.15f * Unit(p.X + 0.3f), Edge(Teardrop(new(p.X, -p.Y), 0.55f)));
             case ParticleShape.Shell:
-                return (p.Y < -0.55f ? 0.65f : 1 - Math.Abs(p.X + 0.1f), Edge(Math.Min((p.Y < -0.65f ? 0.38f : 0.31f) - x, 0.82f - y)));
+                return (
+                    p.Y < -0.55f ? 0.65f : 1 - Math.Abs(p.X + 0.1f),
+                    Edge(Math.Min((p.Y < -0.65f ? 0.38f : 0.31f) - x, 0.82f - y))
+                );
             case ParticleShape.Heart:
                 return (1 - 0.15f * r, Edge(0.66f - new Vector2(x * 0.85f, p.Y + 0.2f - 0.55f * MathF.Sqrt(x)).Length()));
             case ParticleShape.Bubble:
@@ -82,7 +88,12 @@ public static class ParticleAtlas
             case ParticleShape.Confetti:
                 return (1, Edge(Math.Min(0.45f - x, 0.8f - y)));
             case ParticleShape.Leaf:
-                return (x < 0.03f ? 0.7f : p.X > 0 ? 0.85f : 1, Edge(0.5f * (0.85f - p.Y * p.Y) - x));
+                return (
+                    x < 0.03f ? 0.7f
+                    : p.X > 0 ? 0.85f
+                    : 1,
+                    Edge(0.5f * (0.85f - p.Y * p.Y) - x)
+                );
             default:
                 float head = 0.3f - new Vector2((p.X + 0.22f) * 0.8f, p.Y + 0.52f).Length();
                 float stem = Math.Min(0.06f - Math.Abs(p.X - 0.09f), 0.66f - Math.Abs(p.Y - 0.14f));

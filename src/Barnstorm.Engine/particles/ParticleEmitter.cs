@@ -102,5 +102,6 @@ public sealed class ParticleEmitter : Component
         return emitting &= more;
     }
 
-    static int Due(float before, float step, float rate) => (int)(MathF.Ceiling((before + step) * rate) - MathF.Ceiling(before * rate));
+    static int Due(float before, float step, float rate) =>
+        (int)(MathF.Ceiling((before + step) * rate) - MathF.Ceiling(before * rate));
 }

@@ -77,5 +77,11 @@ public sealed record ParticleStyle
 
     /// <summary>The same style, larger or smaller all round.</summary>
     public ParticleStyle Scaled(float factor) =>
-        this with { Size = Size * factor, Speed = Speed * factor, Area = Area * factor, Gravity = Gravity * factor };
+        this with
+        {
+            Size = Size * factor,
+            Speed = Speed * factor,
+            Area = Area * factor,
+            Gravity = Gravity * factor,
+        };
 }

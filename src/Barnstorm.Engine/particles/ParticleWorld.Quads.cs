@@ -53,7 +53,9 @@ public sealed partial class ParticleWorld
         float halfLength = half;
         if (style.Stretch > 0)
         {
-            var velocity = particle.Anchor is { } anchor ? Vector3.TransformNormal(particle.Velocity, anchor.Object.WorldMatrix) : particle.Velocity;
+            var velocity = particle.Anchor is { } anchor
+                ? Vector3.TransformNormal(particle.Velocity, anchor.Object.WorldMatrix)
+                : particle.Velocity;
             var onScreen = new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up));
             float speed = onScreen.Length();
             if (speed > 1e-4f)

@@ -15,7 +15,7 @@ public sealed partial class ParticleWorld : EngineSystem
     /// <summary>How many particles are alive.</summary>
     public int Count { get; private set; }
 
-    public override void AfterLateFrame()
+    protected internal override void AfterLateFrame()
     {
         float seconds = Time.Delta;
         for (int i = Count - 1; i >= 0; i--)
@@ -38,7 +38,7 @@ public sealed partial class ParticleWorld : EngineSystem
         }
     }
 
-    public override void SceneUnloaded()
+    protected internal override void SceneUnloaded()
     {
         Array.Clear(particles, 0, Count);
         Count = 0;
