@@ -13,8 +13,8 @@ public static class Particles
         Size = (0.45f, 0.7f),
         Growth = 2.8f,
         Spin = 35,
-        Color = Shade(0x55525A, 0.7f),
-        EndColor = Shade(0xA9A6AE, 0.5f),
+        Color = Color.Hex(0x55525A, 0.7f),
+        EndColor = Color.Hex(0xA9A6AE, 0.5f),
         FadeIn = 0.12f,
         FadeOut = 0.6f,
     };
@@ -30,8 +30,8 @@ public static class Particles
         Area = new(0.25f, 0.05f, 0.25f),
         Size = (0.55f, 0.85f),
         Growth = 0.2f,
-        Color = Shade(0xFFD84A),
-        EndColor = Shade(0xFF3D14),
+        Color = Color.Hex(0xFFD84A),
+        EndColor = Color.Hex(0xFF3D14),
         Glow = 0.6f,
         FadeIn = 0.15f,
         FadeOut = 0.3f,
@@ -49,8 +49,8 @@ public static class Particles
         Size = (0.22f, 0.3f),
         Growth = 0.25f,
         Stretch = 0.04f,
-        Color = Shade(0xFFF0A0),
-        EndColor = Shade(0xFF5A1E),
+        Color = Color.Hex(0xFFF0A0),
+        EndColor = Color.Hex(0xFF5A1E),
         Glow = 0.7f,
         Attached = true,
     };
@@ -65,7 +65,7 @@ public static class Particles
         Size = (0.3f, 0.5f),
         Growth = 2.6f,
         Spin = 50,
-        Color = Shade(0xDCC9A6, 0.45f),
+        Color = Color.Hex(0xDCC9A6, 0.45f),
         FadeIn = 0.1f,
         FadeOut = 0.8f,
     };
@@ -82,7 +82,7 @@ public static class Particles
         Size = (0.55f, 0.9f),
         Growth = 1.7f,
         Spin = 80,
-        Color = Shade(0xFFFFFF, 0.95f),
+        Color = Color.Hex(0xFFFFFF, 0.95f),
     };
 
     public static readonly ParticleStyle Sparks = new()
@@ -96,8 +96,8 @@ public static class Particles
         Drag = 2,
         Size = (0.04f, 0.07f),
         Stretch = 0.035f,
-        Color = Shade(0xFFF2B0),
-        EndColor = Shade(0xFF7A1E),
+        Color = Color.Hex(0xFFF2B0),
+        EndColor = Color.Hex(0xFF7A1E),
         Glow = 0.7f,
     };
 
@@ -115,7 +115,7 @@ public static class Particles
         Size = (0.28f, 0.46f),
         Spin = 200,
         FadeOut = 0.2f,
-        Tints = [Shade(0xFFFFFF), Shade(0xFFFFFF), Shade(0xFFEFD0), Shade(0xF2B45A)],
+        Tints = [Color.Hex(0xFFFFFF), Color.Hex(0xFFFFFF), Color.Hex(0xFFEFD0), Color.Hex(0xF2B45A)],
     };
 
     public static readonly ParticleStyle Debris = new()
@@ -128,7 +128,7 @@ public static class Particles
         Gravity = 18,
         Size = (0.12f, 0.28f),
         Spin = 500,
-        Color = Shade(0x8A6B4C),
+        Color = Color.Hex(0x8A6B4C),
         FadeOut = 0.15f,
     };
 
@@ -144,7 +144,7 @@ public static class Particles
         Size = (0.18f, 0.32f),
         Growth = 0.2f,
         Spin = 260,
-        Color = Shade(0xFFDD45),
+        Color = Color.Hex(0xFFDD45),
         Glow = 0.3f,
         FadeOut = 0.2f,
     };
@@ -162,7 +162,7 @@ public static class Particles
         Size = (0.1f, 0.16f),
         Spin = 500,
         FadeOut = 0.15f,
-        Tints = [Shade(0xFF5A5F), Shade(0xFFD23F), Shade(0x3DDC84), Shade(0x3FA9FF), Shade(0xC77DFF)],
+        Tints = [Color.Hex(0xFF5A5F), Color.Hex(0xFFD23F), Color.Hex(0x3DDC84), Color.Hex(0x3FA9FF), Color.Hex(0xC77DFF)],
     };
 
     public static readonly ParticleStyle Splash = new()
@@ -175,7 +175,7 @@ public static class Particles
         Gravity = 14,
         Size = (0.1f, 0.2f),
         Stretch = 0.02f,
-        Color = Shade(0xBFE8FF, 0.85f),
+        Color = Color.Hex(0xBFE8FF, 0.85f),
     };
 
     /// <summary>A blast about five metres across.</summary>
@@ -189,7 +189,7 @@ public static class Particles
             Size = 5,
             Growth = 1.7f,
             Spin = 20,
-            Color = Shade(0xFFF4C0),
+            Color = Color.Hex(0xFFF4C0),
             Glow = 0.9f,
         },
         new()
@@ -199,7 +199,7 @@ public static class Particles
             Life = 0.32f,
             Size = 1.5f,
             Growth = 7,
-            Color = Shade(0xFFE9B8, 0.7f),
+            Color = Color.Hex(0xFFE9B8, 0.7f),
             Glow = 0.8f,
             FadeOut = 0.9f,
         },
@@ -210,8 +210,8 @@ public static class Particles
             Speed = (5, 13),
             Size = (1.2f, 2),
             Gravity = -5,
-            Color = Shade(0xFFE45C),
-            EndColor = Shade(0xF23A12),
+            Color = Color.Hex(0xFFE45C),
+            EndColor = Color.Hex(0xF23A12),
             Glow = 0.45f,
         },
         Smoke with
@@ -235,12 +235,9 @@ public static class Particles
         },
         Debris.Scaled(1.3f) with
         {
-            Color = Shade(0x3C3640),
+            Color = Color.Hex(0x3C3640),
         },
     ];
-
-    public static Color Shade(int rgb, float alpha = 1) =>
-        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>Adds an emitter that waits to be played.</summary>
     public static ParticleEmitter AddParticles(this SceneObject host, params ParticleStyle[] styles) =>

@@ -87,11 +87,11 @@ public sealed class SoundSource : Component
         System.Release(this, oneShotsToo: true);
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         if (PlayOnEnable)
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected internal override void OnDisable() => Stop();
 }

@@ -16,7 +16,7 @@ public sealed class ParticleEmitter : Component
     public ParticleStyle[] Styles { get; set; } = [];
 
     /// <summary>Multiplies the colour of particles emitted from now on.</summary>
-    public Color Tint { get; set; } = new(1, 1, 1, 1);
+    public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the emitter plays each time it is enabled.</summary>
     public bool PlayOnEnable { get; set; }
@@ -53,13 +53,13 @@ public sealed class ParticleEmitter : Component
             Play();
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         if (PlayOnEnable)
             Play();
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         Stop();
         burstDue = false;

@@ -55,7 +55,7 @@ public sealed record ParticleStyle
     public float Stretch { get; init; }
 
     /// <summary>The colour at birth.</summary>
-    public Color Color { get; init; } = new(1, 1, 1, 1);
+    public Color Color { get; init; } = Color.White;
 
     /// <summary>The colour at death, if it differs.</summary>
     public Color? EndColor { get; init; }

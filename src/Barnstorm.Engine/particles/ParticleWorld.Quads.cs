@@ -41,7 +41,7 @@ public sealed partial class ParticleWorld
         // Swelling is quick at first, shrinking comes late.
         float half = particle.Size / 2 * float.Lerp(1, style.Growth, style.Growth > 1 ? age * (2 - age) : age * age);
 
-        var colour = Vector4.Lerp(AsVector(style.Color), AsVector(style.EndColor ?? style.Color), age) * particle.Tint;
+        var colour = Color.Lerp(style.Color, style.EndColor ?? style.Color, age).ToVector() * particle.Tint;
         if (age < style.FadeIn)
             colour.W *= age / style.FadeIn;
         if (1 - age < style.FadeOut)

@@ -59,9 +59,9 @@ public sealed partial class ParticleWorld : EngineSystem
         float scale = Vector3.TransformNormal(Vector3.UnitX, host.WorldMatrix).Length();
         var offset = Stray(Vector3.UnitY, 180) * style.Area * MathF.Cbrt(random.NextSingle());
         var velocity = Stray(style.Direction, style.Spread) * style.Speed.Draw(random);
-        var tint = AsVector(emitter.Tint);
+        var tint = emitter.Tint.ToVector();
         if (style.Tints.Length > 0)
-            tint *= AsVector(style.Tints[random.Next(style.Tints.Length)]);
+            tint *= style.Tints[random.Next(style.Tints.Length)].ToVector();
         ref var particle = ref particles[Count++];
         particle = new Particle
         {
@@ -90,6 +90,4 @@ public sealed partial class ParticleWorld : EngineSystem
         var side = Vector3.Normalize(Vector3.Cross(axis, Math.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         return axis * along + (side * cos + Vector3.Cross(axis, side) * sin) * MathF.Sqrt(Math.Max(0, 1 - along * along));
     }
-
-    static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, color.A);
 }
