@@ -1,0 +1,72 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Barnstorm.Engine;
+
+/// <summary>A collider as the simulation last saw it: its world shape and its place in a tree.</summary>
+internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : IDynamicTreeProxy
+{
+    public readonly PhysicsSystem World = world;
+    public readonly Collider Collider = collider;
+
+    /// <summary>New each time the collider is enabled, so that pairs from an earlier life can be told apart; 0 while it is off.</summary>
+    public uint Id;
+
+    /// <summary>The shape in the world; for a surface, the box around it.</summary>
+    public Convex Shape;
+
+    /// <summary>The shape relative to its free body.</summary>
+    public Convex Local;
+
+    public CollisionMesh? Surface;
+    public Matrix4x4 SurfaceToWorld, WorldToSurface;
+    public bool IsMirrored;
+
+    public Body? Body;
+
+    /// <summary>The outermost object above it that moves as a whole. What rides on one carrier never collides with itself.</summary>
+    public SceneObject? Carrier;
+
+    public DynamicTree? Tree;
+    public Aabb Box;
+    public bool IsTrigger, IsFree, HearsContacts;
+    public bool IsDirty, IsReshaped, HasMoved;
+
+    /// <summary>Where a swept trigger was at the last step.</summary>
+    public Vector3 SweptFrom;
+
+    public int SetIndex { get; set; } = -1;
+    public int NodePtr { get; set; }
+    public JVector Velocity => IsFree ? Body!.Velocity * PhysicsSystem.LookAhead : default(JVector);
+    public JBoundingBox WorldBoundingBox => new(Box.Min, Box.Max);
+
+    /// <summary>Whether the layer and pair rules let the two notice each other.</summary>
+    public bool Meets(ColliderProxy other) =>
+        other != this
+        && (Body is null || Body != other.Body)
+        && World.LayersMeet(Collider.Object.Layer, other.Collider.Object.Layer)
+        && !Collider.Ignores(other.Collider);
+
+    /// <summary>Whether the two would stop each other.</summary>
+    public bool Blocks(ColliderProxy other) =>
+        (Carrier is null || Carrier != other.Carrier) && Meets(other) && !(Body is not null && other.Body is not null && Body.IsJoinedTo(other.Body));
+
+    /// <summary>The convex pieces near a swept box: the shape itself, or some of a surface's triangles.</summary>
+    public Pieces PiecesNear(in SweptBox sweep, List<int> scratch)
+    {
+        Surface?.Tree.Collect(sweep.Transformed(WorldToSurface), scratch);
+        return new Pieces(this, scratch);
+    }
+
+    public ref struct Pieces(ColliderProxy proxy, List<int> triangles)
+    {
+        int index = -1;
+
+        public readonly (Convex Shape, int Index) Current =>
+            proxy.Surface is { } surface ? (surface.Triangle(triangles[index], proxy.SurfaceToWorld, proxy.IsMirrored), triangles[index]) : (proxy.Shape, 0);
+
+        public readonly Pieces GetEnumerator() => this;
+
+        public bool MoveNext() => ++index < (proxy.Surface is null ? 1 : triangles.Count);
+    }
+}

@@ -1,0 +1,181 @@
+using Jitter2.Collision;
+
+namespace Barnstorm.Engine;
+
+// Keeps the proxies in step with their colliders. Changes are only noted, and worked in before the next query or step.
+internal sealed partial class PhysicsSystem
+{
+    const float WakeMargin = 0.05f;
+
+    readonly List<ColliderProxy> dirty = [];
+    readonly List<ColliderProxy> neighbours = [];
+    uint lastId;
+
+    public void Add(ColliderProxy proxy)
+    {
+        proxy.Id = ++lastId;
+        MarkReshaped(proxy);
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        Detach(proxy);
+        proxy.Id = 0;
+    }
+
+    public void NoteMoved(ColliderProxy proxy)
+    {
+        if (Posing is null || Posing != proxy.Body)
+            MarkDirty(proxy);
+    }
+
+    public void MarkReshaped(ColliderProxy proxy)
+    {
+        proxy.IsReshaped = true;
+        MarkDirty(proxy);
+    }
+
+    public void MarkDirty(ColliderProxy proxy)
+    {
+        if (proxy.IsDirty || proxy.Id == 0)
+            return;
+        proxy.IsDirty = true;
+        dirty.Add(proxy);
+    }
+
+    public void Flush()
+    {
+        if (dirty.Count == 0 && changedBodies.Count == 0)
+            return;
+        foreach (var body in changedBodies)
+            body.TakeTeleport();
+        foreach (var proxy in dirty)
+        {
+            proxy.IsDirty = false;
+            if (proxy.Id != 0)
+                Refresh(proxy);
+        }
+        dirty.Clear();
+        foreach (var body in changedBodies)
+            body.FinishChanges();
+        changedBodies.Clear();
+    }
+
+    /// <summary>Puts a proxy's shape where it now is.</summary>
+    public void Place(ColliderProxy proxy, in Convex shape)
+    {
+        proxy.Shape = shape;
+        proxy.Box = shape.Extent();
+        if (!proxy.HasMoved)
+            moved.Add(proxy);
+        proxy.HasMoved = true;
+    }
+
+    void Refresh(ColliderProxy proxy)
+    {
+        var collider = proxy.Collider;
+        var world = collider.Object.WorldMatrix;
+        var shape = collider.Describe(world);
+        if (!shape.IsFinite)
+            return;
+
+        var body = FindOwners(proxy);
+        bool isFree = body is { IsFree: true };
+        if (proxy.IsReshaped || body != proxy.Body || isFree != proxy.IsFree)
+            Detach(proxy);
+        else if (!isFree && Vector3.DistanceSquared(shape.Center, proxy.Shape.Center) + Vector3.DistanceSquared(shape.X + shape.Y + shape.Z, proxy.Shape.X + proxy.Shape.Y + proxy.Shape.Z) > 0)
+            Disturb(proxy, shape.Extent());
+
+        proxy.Surface = collider.Surface;
+        if (proxy.Surface is not null)
+        {
+            proxy.SurfaceToWorld = world;
+            proxy.IsMirrored = world.GetDeterminant() < 0;
+            if (!Matrix4x4.Invert(world, out proxy.WorldToSurface))
+                proxy.Surface = null;
+        }
+        Place(proxy, isFree ? body!.Hold(proxy, shape) : shape);
+
+        if (proxy.Tree is null)
+            Attach(proxy, body);
+        else
+            proxy.Tree.Update(proxy);
+    }
+
+    static Body? FindOwners(ColliderProxy proxy)
+    {
+        Body? nearest = null;
+        proxy.Carrier = null;
+        for (var at = proxy.Collider.Object; at is not null; at = at.Parent)
+        {
+            var body = at.Get<Body>() is { IsSimulated: true } found ? found : null;
+            nearest ??= body;
+            if (body is not null || at.Get<CharacterMover>() is not null)
+                proxy.Carrier = at;
+        }
+        return nearest;
+    }
+
+    void Attach(ColliderProxy proxy, Body? body)
+    {
+        proxy.Body = body;
+        proxy.IsFree = body is { IsFree: true };
+        proxy.IsTrigger = proxy.Collider.IsTrigger;
+        proxy.IsReshaped = false;
+        proxy.SweptFrom = proxy.Shape.Center;
+        proxy.HearsContacts = Hears<IContactListener>(proxy);
+        proxy.Tree = proxy.IsTrigger ? triggers : solids;
+        proxy.Tree.AddProxy(proxy, active: proxy.IsFree && !proxy.IsTrigger);
+        if (proxy.IsFree)
+            body!.Attach(proxy);
+    }
+
+    void Detach(ColliderProxy proxy)
+    {
+        if (proxy.Tree is null)
+            return;
+        Disturb(proxy, proxy.Box);
+        proxy.Tree.RemoveProxy(proxy);
+        proxy.Tree = null;
+        if (proxy.IsFree)
+            proxy.Body!.Detach(proxy);
+        proxy.IsFree = false;
+    }
+
+    /// <summary>Wakes the bodies that a collider leaves or runs into, and drops the contacts they had with it.</summary>
+    void Disturb(ColliderProxy proxy, in Aabb destination)
+    {
+        if (proxy.IsTrigger || freeBodies.Count == 0)
+            return;
+        neighbours.Clear();
+        Collect(solids, new SweptBox(proxy.Box.Grown(WakeMargin)), neighbours);
+        Collect(solids, new SweptBox(destination), neighbours);
+        foreach (var neighbour in neighbours)
+            if (neighbour.IsFree && neighbour.Body!.Solved is { } solved && proxy.Blocks(neighbour))
+            {
+                DropContacts(solved, proxy);
+                neighbour.Body.WakeUp();
+            }
+    }
+
+    static void Collect(DynamicTree tree, in SweptBox sweep, List<ColliderProxy> found)
+    {
+        if (tree.Root != DynamicTree.NullNode)
+            Collect(tree.Nodes, tree.Root, sweep, found);
+    }
+
+    static void Collect(ReadOnlySpan<DynamicTree.Node> nodes, int index, in SweptBox sweep, List<ColliderProxy> found)
+    {
+        ref readonly var node = ref nodes[index];
+        if (node.Proxy is ColliderProxy proxy)
+        {
+            if (sweep.Touches(proxy.Box.Min, proxy.Box.Max))
+                found.Add(proxy);
+        }
+        else if (sweep.Touches(node.ExpandedBox.Min, node.ExpandedBox.Max))
+        {
+            Collect(nodes, node.Left, sweep, found);
+            Collect(nodes, node.Right, sweep, found);
+        }
+    }
+}

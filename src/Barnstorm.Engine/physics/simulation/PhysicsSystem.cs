@@ -1,0 +1,110 @@
+using Jitter2;
+using Jitter2.Collision;
+
+namespace Barnstorm.Engine;
+
+/// <summary>
+/// The simulation of one engine instance. Colliders live in trees of our own and contacts are found here; the library's
+/// world holds only the free bodies and solves their contacts and joints.
+/// </summary>
+internal sealed partial class PhysicsSystem : EngineSystem
+{
+    /// <summary>Scales the velocity by which a tree stretches a moving box, to save re-sorting it each step.</summary>
+    public const float LookAhead = 1;
+
+    const int LayerCount = 32;
+
+    readonly DynamicTree solids = new(static (a, b) => ((ColliderProxy)a).IsFree || ((ColliderProxy)b).IsFree);
+    readonly DynamicTree triggers = new(static (_, _) => false);
+    readonly int[] ignoredLayers = new int[LayerCount];
+    readonly List<Body> freeBodies = [];
+    readonly List<Body> awake = [];
+    readonly List<Body> changedBodies = [];
+    readonly List<Joint> joints = [];
+    World? solver;
+
+    public PhysicsSystem() => onNearPair = OnNearPair;
+
+    /// <summary>Made with the first free body, since a menu needs none.</summary>
+    public World Solver
+    {
+        get
+        {
+            if (solver is null)
+            {
+                // Bodies apply gravity themselves, with their other forces, so that switching it takes effect at once.
+                solver = new World { Gravity = default };
+                solver.NullBody.Friction = 0;
+            }
+            return solver;
+        }
+    }
+
+    /// <summary>Whether the frame is inside its physics steps, where objects show their simulated pose.</summary>
+    public bool IsStepping { get; private set; }
+
+    /// <summary>The body whose pose is being copied to its object, which is no teleport.</summary>
+    public Body? Posing { get; set; }
+
+    public bool LayersMeet(int first, int second) => (ignoredLayers[first] & (1 << second)) == 0;
+
+    public void IgnoreLayers(int first, int second, bool ignore)
+    {
+        ignoredLayers[first] = ignore ? ignoredLayers[first] | (1 << second) : ignoredLayers[first] & ~(1 << second);
+        ignoredLayers[second] = ignore ? ignoredLayers[second] | (1 << first) : ignoredLayers[second] & ~(1 << first);
+    }
+
+    public void Add(Body body) => freeBodies.Add(body);
+
+    public void Remove(Body body) => freeBodies.Remove(body);
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Joint joint) => joints.Remove(joint);
+
+    public void MarkChanged(Body body) => changedBodies.Add(body);
+
+    protected internal override void BeforePhysicsSteps()
+    {
+        Flush();
+        IsStepping = true;
+        foreach (var body in awake)
+            body.ShowPose(1);
+    }
+
+    protected internal override void StepPhysics()
+    {
+        Flush();
+        if (freeBodies.Count > 0)
+            StepBodies(Time.Delta);
+        ReportTriggers();
+    }
+
+    protected internal override void AfterPhysicsSteps()
+    {
+        Flush();
+        IsStepping = false;
+        foreach (var body in awake)
+            body.ShowPose(Time.StepFraction);
+    }
+
+    public override void Dispose() => solver?.Dispose();
+
+    void StepBodies(float seconds)
+    {
+        foreach (var joint in joints)
+            joint.Maintain();
+        foreach (var body in freeBodies)
+            body.UpdateTreeActivity();
+        FindContacts();
+        foreach (var body in freeBodies)
+            body.ApplyForces(seconds);
+
+        Solver.Step(seconds, multiThread: false);
+
+        awake.Clear();
+        foreach (var body in freeBodies)
+            if (body.TakeStepResult())
+                awake.Add(body);
+    }
+}
