@@ -6,22 +6,31 @@ namespace Barnstorm.Engine;
 // The solver's body sits at the centre of mass; this half keeps it, the object and the colliders' proxies in agreement.
 public sealed partial class Body
 {
-    const float RestSpeed = 0.08f, RestSpin = 0.15f;
-    const float MaxSpeed = 300;
-    const float SmallestHalfSize = 0.02f;
+    private const float RestSpeed = 0.08f,
+        RestSpin = 0.15f;
+    private const float MaxSpeed = 300;
+    private const float SmallestHalfSize = 0.02f;
 
     /// <summary>Below this a body is lost for good, and is stopped before its numbers grow useless.</summary>
-    const float Abyss = -5000;
+    private const float Abyss = -5000;
 
-    readonly List<ColliderProxy> proxies = [];
-    PhysicsSystem? world;
-    Pose current, previous, shown;
-    Vector3 center, scale;
-    Vector3? carriedBy;
-    float coreRadius;
-    bool isTeleported, isMassChanged, isListed, wakePending, isInTreeAwake;
+    private readonly List<ColliderProxy> proxies = [];
+    private PhysicsSystem? world;
+    private Pose current,
+        previous,
+        shown;
+    private Vector3 center,
+        scale,
+        coreOffset;
+    private Vector3? carriedBy;
+    private float coreRadius;
+    private bool isTeleported,
+        isMassChanged,
+        isListed,
+        wakePending,
+        isInTreeAwake;
 
-    readonly record struct Pose(Vector3 Position, Quaternion Rotation)
+    private readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     {
         public Matrix4x4 Matrix => Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Position };
     }
@@ -34,7 +43,7 @@ public sealed partial class Body
     /// <summary>One of its solid colliders, on whose behalf wheels and sweeps look for ground.</summary>
     internal ColliderProxy? Hull { get; private set; }
 
-    Pose SolvedPose
+    private Pose SolvedPose
     {
         get
         {
@@ -43,7 +52,7 @@ public sealed partial class Body
         }
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         if (world is null)
             Object.Watch(this);
@@ -52,7 +61,7 @@ public sealed partial class Body
         UpdateFreedom(force: true);
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         IsSimulated = false;
         UpdateFreedom(force: true);
@@ -68,7 +77,7 @@ public sealed partial class Body
 
     internal bool IsJoinedTo(Body other) => JoinedTo == other || other.JoinedTo == this;
 
-    void UpdateFreedom(bool force = false)
+    private void UpdateFreedom(bool force = false)
     {
         bool free = IsSimulated && !IsKinematic;
         if (IsKinematic)
@@ -84,7 +93,7 @@ public sealed partial class Body
                 world.MarkReshaped(proxy);
     }
 
-    void Release()
+    private void Release()
     {
         Solved = world!.Solver.CreateRigidBody();
         Solved.AffectedByGravity = false;
@@ -98,7 +107,7 @@ public sealed partial class Body
         MarkMassChanged();
     }
 
-    void Freeze()
+    private void Freeze()
     {
         world!.Solver.Remove(Solved!);
         world.Remove(this);
@@ -107,20 +116,20 @@ public sealed partial class Body
         carriedBy = null;
     }
 
-    void PlaceSolved(Pose pose)
+    private void PlaceSolved(Pose pose)
     {
         Solved!.Orientation = Quaternion.Normalize(pose.Rotation);
         Solved.Position = pose.Position + Vector3.Transform(center, pose.Rotation);
         WakeUp();
     }
 
-    void MarkMassChanged()
+    private void MarkMassChanged()
     {
         isMassChanged = true;
         MarkChanged();
     }
 
-    void MarkChanged()
+    private void MarkChanged()
     {
         if (isListed || Solved is null)
             return;
@@ -156,25 +165,20 @@ public sealed partial class Body
             return;
         isTeleported = false;
         var written = new Pose(Object.Position, Object.Rotation);
-        if (!float.IsFinite(written.Position.LengthSquared() + written.Rotation.LengthSquared()))
-        {
-            Log.Warning($"{Object.Name} was moved to a pose that is not finite.");
-            Show(current);
-            return;
-        }
-
         bool isShifted = Vector3.DistanceSquared(written.Position, shown.Position) > 1e-9f;
         bool isTurned = (written.Rotation - shown.Rotation).LengthSquared() > 1e-12f;
         var solved = SolvedPose;
         if (isShifted || isTurned)
-            PlaceSolved(solved = new Pose(isShifted ? written.Position : solved.Position, isTurned ? written.Rotation : solved.Rotation));
+            PlaceSolved(
+                solved = new Pose(isShifted ? written.Position : solved.Position, isTurned ? written.Rotation : solved.Rotation)
+            );
         // Steering by rotation from inside a step is drawn as smoothly as the step itself.
         if (isShifted)
             current = previous = solved;
-        else if (isTurned && !world!.IsStepping)
+        else if (isTurned && !Time.InPhysicsStep)
             (current, previous) = (solved, previous with { Rotation = solved.Rotation });
         shown = written;
-        isMassChanged |= Vector3.DistanceSquared(scale, WorldScale()) > 1e-6f;
+        isMassChanged |= Vector3.DistanceSquared(scale, Object.WorldScale) > 1e-6f;
     }
 
     internal void FinishChanges()
@@ -194,7 +198,7 @@ public sealed partial class Body
             }
 
         var pose = SolvedPose;
-        scale = WorldScale();
+        scale = Object.WorldScale;
         center = CenterOfMass * scale ?? box.Center;
         var half = Vector3.Max(box.Half, new Vector3(SmallestHalfSize));
         var squared = half * half;
@@ -203,14 +207,6 @@ public sealed partial class Body
         coreOffset = box.Center;
         Solved.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / Inertia), 1 / Mass, setAsInverse: true);
         PlaceSolved(pose);
-    }
-
-    Vector3 coreOffset;
-
-    Vector3 WorldScale()
-    {
-        var matrix = Object.WorldMatrix;
-        return new Vector3(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
     }
 
     internal void UpdateTreeActivity()
@@ -245,7 +241,8 @@ public sealed partial class Body
         Solved!.Data.Velocity = Limited(velocity, MaxSpeed) * Allowed((int)Locks);
         Solved.Data.AngularVelocity = Limited(spin, MaxSpin) * Allowed((int)Locks >> 3);
 
-        static Vector3 Limited(Vector3 value, float limit) => value.LengthSquared() > limit * limit ? value.Normalized * limit : value;
+        static Vector3 Limited(Vector3 value, float limit) =>
+            value.LengthSquared() > limit * limit ? value.Normalized * limit : value;
         static Vector3 Allowed(int locks) => new(~locks & 1, ~locks >> 1 & 1, ~locks >> 2 & 1);
     }
 
@@ -272,14 +269,22 @@ public sealed partial class Body
     }
 
     /// <summary>Holds a fast body where its core meets scenery, half sunk in, so that the next step finds the contact.</summary>
-    Pose StopAtThinWalls(Pose pose)
+    private Pose StopAtThinWalls(Pose pose)
     {
         var from = previous.Position + Vector3.Transform(coreOffset, previous.Rotation);
         var travel = pose.Position + Vector3.Transform(coreOffset, pose.Rotation) - from;
         float length = travel.Length();
         if (Hull is null || length < coreRadius)
             return pose;
-        if (!world!.Cast(new Probe(from, from, coreRadius), travel, length, new QueryFilter(Seeker: Hull, StopsInside: true, SceneryOnly: true), out var hit))
+        if (
+            !world!.Cast(
+                new Probe(from, from, coreRadius),
+                travel,
+                length,
+                new QueryFilter(Seeker: Hull, StopsInside: true, SceneryOnly: true),
+                out var hit
+            )
+        )
             return pose;
         // Only the part of the travel that goes into the wall is taken back, so a body that skims along it keeps going.
         var overshoot = hit.Normal * Vector3.Dot(travel * (1 - hit.Distance / length), hit.Normal);
@@ -291,14 +296,24 @@ public sealed partial class Body
     internal void ShowPose(float fraction)
     {
         if (Solved is not null)
-            Show(fraction >= 1 ? current : new Pose(Vector3.Lerp(previous.Position, current.Position, fraction), Quaternion.Lerp(previous.Rotation, current.Rotation, fraction)));
+            Show(
+                fraction >= 1
+                    ? current
+                    : new Pose(
+                        Vector3.Lerp(previous.Position, current.Position, fraction),
+                        Quaternion.Lerp(previous.Rotation, current.Rotation, fraction)
+                    )
+            );
     }
 
-    void Show(Pose pose)
+    private void Show(Pose pose)
     {
         world!.Posing = this;
         Object.SetPose(pose.Position, pose.Rotation);
         world.Posing = null;
+        // An object reports a move only once until its pose is read again.
+        foreach (var proxy in proxies)
+            _ = proxy.Collider.Object.WorldMatrix;
         shown = new Pose(Object.Position, Object.Rotation);
     }
 }

@@ -5,20 +5,54 @@ namespace Barnstorm.Engine;
 /// <summary>Makes an object, with the colliders on and below it, one rigid body. Moving the object teleports it.</summary>
 public sealed partial class Body : Component, IMoveWatcher
 {
-    Vector3 storedVelocity, storedSpin;
-    Vector3 acceleration, angularAcceleration;
+    private Vector3 storedVelocity,
+        storedSpin;
+    private Vector3 acceleration,
+        angularAcceleration;
 
     /// <summary>The mass.</summary>
-    public float Mass { get; set { field = MathF.Max(value, 1e-4f); MarkMassChanged(); } } = 1;
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = MathF.Max(value, 1e-4f);
+            MarkMassChanged();
+        }
+    } = 1;
 
     /// <summary>The centre of mass in the object's space; without one, the middle of the solid colliders.</summary>
-    public Vector3? CenterOfMass { get; set { field = value; MarkMassChanged(); } }
+    public Vector3? CenterOfMass
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMassChanged();
+        }
+    }
 
     /// <summary>Whether only its object's movement moves it.</summary>
-    public bool IsKinematic { get; set { field = value; UpdateFreedom(); } }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateFreedom();
+        }
+    }
 
     /// <summary>Whether it falls.</summary>
-    public bool UseGravity { get; set { field = value; WakeUp(); } } = true;
+    public bool UseGravity
+    {
+        get;
+        set
+        {
+            field = value;
+            WakeUp();
+        }
+    } = true;
 
     /// <summary>The share of its velocity that it loses per second.</summary>
     public float Drag { get; set; }
@@ -27,13 +61,37 @@ public sealed partial class Body : Component, IMoveWatcher
     public float AngularDrag { get; set; } = 0.1f;
 
     /// <summary>The friction of its surface; of two touching bodies the higher counts, and scenery has none of its own.</summary>
-    public float Friction { get; set { field = value; ApplySettings(); } } = 0.6f;
+    public float Friction
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplySettings();
+        }
+    } = 0.6f;
 
     /// <summary>The share of its speed that it keeps in a bounce.</summary>
-    public float Bounciness { get; set { field = value; ApplySettings(); } }
+    public float Bounciness
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplySettings();
+        }
+    }
 
     /// <summary>The motions denied to it.</summary>
-    public BodyLocks Locks { get; set { field = value; ApplySettings(); } }
+    public BodyLocks Locks
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplySettings();
+        }
+    }
 
     /// <summary>The fastest it may spin, in radians per second.</summary>
     public float MaxSpin { get; set; } = 14;
@@ -124,14 +182,20 @@ public sealed partial class Body : Component, IMoveWatcher
     }
 
     /// <summary>Turns the body about one of its own axes.</summary>
-    public void AddLocalTorque(Vector3 torque, Push kind = Push.Force) => AddTorque(Vector3.Transform(torque, Object.Rotation), kind);
+    public void AddLocalTorque(Vector3 torque, Push kind = Push.Force) =>
+        AddTorque(Vector3.Transform(torque, Object.Rotation), kind);
 
     /// <summary>Pushes the body away from a blast that fades to nothing at its radius; lift lowers the point it is pushed from.</summary>
     public void AddExplosion(float force, Vector3 center, float radius, float lift = 0, Push kind = Push.Force)
     {
-        Vector3 middle = WorldCenter, nearest = middle;
+        Vector3 middle = WorldCenter,
+            nearest = middle;
         foreach (var proxy in proxies)
-            if (!proxy.IsTrigger && Vector3.Clamp(center, proxy.Box.Min, proxy.Box.Max) is var point && Vector3.DistanceSquared(point, center) < Vector3.DistanceSquared(nearest, center))
+            if (
+                !proxy.IsTrigger
+                && Vector3.Clamp(center, proxy.Box.Min, proxy.Box.Max) is var point
+                && Vector3.DistanceSquared(point, center) < Vector3.DistanceSquared(nearest, center)
+            )
                 nearest = point;
         float strength = radius > 0 ? 1 - Vector3.Distance(nearest, center) / radius : 1;
         var away = middle - center + Vector3.UnitY * lift;
@@ -163,14 +227,14 @@ public sealed partial class Body : Component, IMoveWatcher
         return 1 / (1 / Mass + Vector3.Dot(lever, DivideByInertia(lever)));
     }
 
-    Vector3 DivideByInertia(Vector3 torque)
+    private Vector3 DivideByInertia(Vector3 torque)
     {
         world?.Flush();
         var rotation = Object.Rotation;
         return Vector3.Transform(Vector3.Transform(torque, Quaternion.Conjugate(rotation)) / Inertia, rotation);
     }
 
-    bool Accepts(Vector3 value)
+    private bool Accepts(Vector3 value)
     {
         if (float.IsFinite(value.LengthSquared()))
             return !IsKinematic;
@@ -178,7 +242,7 @@ public sealed partial class Body : Component, IMoveWatcher
         return false;
     }
 
-    void ApplySettings()
+    private void ApplySettings()
     {
         if (Solved is null)
             return;

@@ -4,15 +4,15 @@ namespace Barnstorm.Engine;
 public sealed class CharacterMover : CapsuleCollider
 {
     /// <summary>The gap it keeps from what it touches.</summary>
-    const float Skin = 0.02f;
-    const float Negligible = 1e-5f;
-    const int Slides = 4;
+    private const float Skin = 0.02f;
+    private const float Negligible = 1e-5f;
+    private const int Slides = 4;
 
     /// <summary>How far a slide is bent away from a surface, so that rounding cannot make it catch.</summary>
-    const float Overclip = 1.001f;
+    private const float Overclip = 1.001f;
 
-    Probe capsule;
-    float fallSpeed;
+    private Probe capsule;
+    private float fallSpeed;
 
     /// <summary>The highest ledge it walks onto.</summary>
     public float StepHeight { get; set; } = 0.4f;
@@ -26,8 +26,8 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>The distance covered by the last move, per second.</summary>
     public Vector3 Velocity { get; private set; }
 
-    float Feet => capsule.From.Y - capsule.Radius;
-    QueryFilter Obstacles => new(Seeker: Proxy, StopsInside: true);
+    private float Feet => capsule.From.Y - capsule.Radius;
+    private QueryFilter Obstacles => new(Seeker: Proxy, StopsInside: true);
 
     /// <summary>Walks for one frame at a horizontal velocity, under gravity, and says whether it is on the ground.</summary>
     public bool Walk(Vector3 velocity)
@@ -68,7 +68,7 @@ public sealed class CharacterMover : CapsuleCollider
 
     private protected override Vector3 Direction(Vector3 axis) => Vector3.UnitY;
 
-    void LeaveOverlaps()
+    private void LeaveOverlaps()
     {
         for (int i = 0; i < Slides; i++)
         {
@@ -81,7 +81,7 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <summary>Moves straight until something is hit, and gives what is left of the offset.</summary>
-    bool Travel(Vector3 offset, out Hit hit, out Vector3 rest)
+    private bool Travel(Vector3 offset, out Hit hit, out Vector3 rest)
     {
         float length = offset.Length();
         bool isStopped = Proxy!.World.Cast(capsule, offset, length, Obstacles, out hit);
@@ -90,7 +90,7 @@ public sealed class CharacterMover : CapsuleCollider
         return isStopped;
     }
 
-    bool Rise(float height)
+    private bool Rise(float height)
     {
         var offset = Vector3.UnitY * height;
         for (int i = 0; i < Slides && Travel(offset, out var hit, out offset); i++)
@@ -103,7 +103,7 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <summary>Moves horizontally, over a step if that gets further. False when a wall was in the way.</summary>
-    bool Advance(Vector3 offset, bool mayStep)
+    private bool Advance(Vector3 offset, bool mayStep)
     {
         var start = capsule;
         if (Slide(offset))
@@ -116,16 +116,18 @@ public sealed class CharacterMover : CapsuleCollider
         float floor = Feet;
         Travel(Vector3.UnitY * StepHeight, out _, out _);
         bool isClear = Slide(offset);
-        if (Vector3.Dot(capsule.From - slid.From, offset) > Negligible * Negligible
+        if (
+            Vector3.Dot(capsule.From - slid.From, offset) > Negligible * Negligible
             && Travel(-Vector3.UnitY * (Feet - floor + Skin), out var ground, out _)
             && ground.Point.Y - floor <= StepHeight + Skin
-            && IsGround(ground))
+            && IsGround(ground)
+        )
             return isClear;
         capsule = slid;
         return false;
     }
 
-    bool Slide(Vector3 offset)
+    private bool Slide(Vector3 offset)
     {
         var wish = offset;
         bool isClear = true;
@@ -146,7 +148,7 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <summary>Drops, slipping off whatever is too steep to stand on. True when it ends on the ground.</summary>
-    bool Fall(float height)
+    private bool Fall(float height)
     {
         var offset = -Vector3.UnitY * height;
         for (int i = 0; i < Slides; i++)
@@ -164,7 +166,7 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <summary>Follows ground that falls away by less than a step, so that walking downhill is no series of jumps.</summary>
-    bool Land(float reach)
+    private bool Land(float reach)
     {
         if (!Proxy!.World.Cast(capsule, -Vector3.UnitY, reach, Obstacles, out var hit) || !IsGround(hit))
             return false;
@@ -172,19 +174,26 @@ public sealed class CharacterMover : CapsuleCollider
         return true;
     }
 
-    bool IsGround(in Hit hit)
+    private bool IsGround(in Hit hit)
     {
-        const float inset = 0.03f, above = 0.1f;
+        const float inset = 0.03f,
+            above = 0.1f;
         if (IsWalkable(hit.Normal))
             return true;
         // The round foot meets the edge of a step at any angle; what counts is the surface just behind that edge.
         var behind = hit.Point - (hit.Normal with { Y = 0 }).Normalized * inset + Vector3.UnitY * above;
         return hit.Collider is not CharacterMover
-            && Proxy!.World.Cast(new Probe(behind, behind, 0), -Vector3.UnitY, above * 2, new QueryFilter(Seeker: Proxy), out var top)
+            && Proxy!.World.Cast(
+                new Probe(behind, behind, 0),
+                -Vector3.UnitY,
+                above * 2,
+                new QueryFilter(Seeker: Proxy),
+                out var top
+            )
             && IsWalkable(top.Normal);
     }
 
-    bool IsWalkable(Vector3 normal) => normal.Y >= MathF.Cos(float.DegreesToRadians(SlopeLimit));
+    private bool IsWalkable(Vector3 normal) => normal.Y >= MathF.Cos(float.DegreesToRadians(SlopeLimit));
 
-    static Vector3 Along(Vector3 offset, Vector3 normal) => offset - normal * (Vector3.Dot(offset, normal) * Overclip);
+    private static Vector3 Along(Vector3 offset, Vector3 normal) => offset - normal * (Vector3.Dot(offset, normal) * Overclip);
 }

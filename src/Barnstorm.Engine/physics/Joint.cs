@@ -6,12 +6,20 @@ namespace Barnstorm.Engine;
 /// <summary>A ball joint from this object's body to another, with limits. The two bodies stop colliding with each other.</summary>
 public sealed class Joint : Component
 {
-    readonly List<Constraint> constraints = [];
-    PhysicsSystem? world;
-    Body? body;
+    private readonly List<Constraint> constraints = [];
+    private PhysicsSystem? world;
+    private Body? body;
 
     /// <summary>The other body, or none to let go. The joint holds while both are free.</summary>
-    public Body? ConnectedBody { get; set { Disconnect(); field = value; } }
+    public Body? ConnectedBody
+    {
+        get;
+        set
+        {
+            Disconnect();
+            field = value;
+        }
+    }
 
     /// <summary>The joint's place in this object's space.</summary>
     public Vector3 Anchor { get; set; }
@@ -25,9 +33,9 @@ public sealed class Joint : Component
     /// <summary>How far the two forward axes may part, in degrees.</summary>
     public float SwingLimit { get; set; } = 80;
 
-    protected override void OnEnable() => (world = Physics.World).Add(this);
+    protected internal override void OnEnable() => (world = Physics.World).Add(this);
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         Disconnect();
         world?.Remove(this);
@@ -51,14 +59,14 @@ public sealed class Joint : Component
         body.JoinedTo = ConnectedBody;
     }
 
-    void Limit(RigidBody own, RigidBody other, Vector3 ownAxis, Vector3 otherAxis, float degrees)
+    private void Limit(RigidBody own, RigidBody other, Vector3 ownAxis, Vector3 otherAxis, float degrees)
     {
         var cone = world!.Solver.CreateConstraint<ConeLimit>(own, other);
         cone.Initialize(ownAxis, otherAxis, AngularLimit.FromDegree(0, degrees));
         constraints.Add(cone);
     }
 
-    void Disconnect()
+    private void Disconnect()
     {
         foreach (var constraint in constraints)
             if (constraint.IsValid)

@@ -13,8 +13,14 @@ public static class Physics
     internal static PhysicsSystem World => Runtime.Current.Get<PhysicsSystem>();
 
     /// <summary>Finds the nearest collider along a ray.</summary>
-    public static bool CastRay(Vector3 origin, Vector3 direction, out Hit hit, float distance = Far, LayerMask? mask = null, bool triggers = false) =>
-        CastSphere(origin, 0, direction, out hit, distance, mask, triggers);
+    public static bool CastRay(
+        Vector3 origin,
+        Vector3 direction,
+        out Hit hit,
+        float distance = Far,
+        LayerMask? mask = null,
+        bool triggers = false
+    ) => CastSphere(origin, 0, direction, out hit, distance, mask, triggers);
 
     /// <summary>Finds the nearest collider along a ray.</summary>
     public static bool CastRay(Ray ray, out Hit hit, float distance = Far, LayerMask? mask = null, bool triggers = false) =>
@@ -25,11 +31,25 @@ public static class Physics
         CastRay(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
     /// <summary>Finds the first collider that a moving sphere touches.</summary>
-    public static bool CastSphere(Vector3 origin, float radius, Vector3 direction, out Hit hit, float distance = Far, LayerMask? mask = null, bool triggers = false) =>
-        World.Cast(new Probe(origin, origin, radius), direction, distance, new QueryFilter(mask, triggers), out hit);
+    public static bool CastSphere(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out Hit hit,
+        float distance = Far,
+        LayerMask? mask = null,
+        bool triggers = false
+    ) => World.Cast(new Probe(origin, origin, radius), direction, distance, new QueryFilter(mask, triggers), out hit);
 
     /// <summary>Fills a list with every collider along a ray, nearest first.</summary>
-    public static void CastRayAll(Vector3 origin, Vector3 direction, List<Hit> hits, float distance = Far, LayerMask? mask = null, bool triggers = false)
+    public static void CastRayAll(
+        Vector3 origin,
+        Vector3 direction,
+        List<Hit> hits,
+        float distance = Far,
+        LayerMask? mask = null,
+        bool triggers = false
+    )
     {
         hits.Clear();
         World.Cast(new Probe(origin, origin, 0), direction, distance, new QueryFilter(mask, triggers), out _, hits);
@@ -47,7 +67,13 @@ public static class Physics
     }
 
     /// <summary>Fills a list with every collider that touches a sphere, nearest first.</summary>
-    public static void Overlap(Vector3 center, float radius, List<Collider> results, LayerMask? mask = null, bool triggers = false)
+    public static void Overlap(
+        Vector3 center,
+        float radius,
+        List<Collider> results,
+        LayerMask? mask = null,
+        bool triggers = false
+    )
     {
         results.Clear();
         foreach (var hit in World.Overlap(new Probe(center, center, radius), new QueryFilter(mask, triggers)))

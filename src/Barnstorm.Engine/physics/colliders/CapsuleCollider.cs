@@ -4,16 +4,32 @@ namespace Barnstorm.Engine;
 public class CapsuleCollider : Collider
 {
     /// <summary>The middle, in the object's space.</summary>
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>The radius, in the object's space.</summary>
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
     /// <summary>The length from tip to tip, in the object's space.</summary>
-    public float Height { get; set => Reshape(ref field, value); } = 2;
+    public float Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 2;
 
     /// <summary>The local axis it lies along: 0 for X, 1 for Y, 2 for Z.</summary>
-    public int Axis { get; set => Reshape(ref field, value); } = 1;
+    public int Axis
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 1;
 
     internal override Convex Describe(in Matrix4x4 world)
     {

@@ -3,10 +3,14 @@ namespace Barnstorm.Engine;
 /// <summary>A shape that blocks bodies, characters and casts or, as a trigger, reports what overlaps it.</summary>
 public abstract class Collider : Component, IMoveWatcher
 {
-    HashSet<Collider>? ignored;
+    private HashSet<Collider>? ignored;
 
     /// <summary>Whether the shape only reports overlaps instead of blocking.</summary>
-    public bool IsTrigger { get; set => Reshape(ref field, value); }
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>Whether a fast trigger also reports the collider that its centre passed through between two steps.</summary>
     public bool IsSwept { get; set; }
@@ -63,7 +67,7 @@ public abstract class Collider : Component, IMoveWatcher
         Proxy?.World.MarkReshaped(Proxy);
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         if (Proxy is null)
         {
@@ -73,7 +77,7 @@ public abstract class Collider : Component, IMoveWatcher
         Proxy.World.Add(Proxy);
     }
 
-    protected override void OnDisable() => Proxy?.World.Remove(Proxy);
+    protected internal override void OnDisable() => Proxy?.World.Remove(Proxy);
 
     void IMoveWatcher.OnMoved() => Proxy?.World.NoteMoved(Proxy);
 }

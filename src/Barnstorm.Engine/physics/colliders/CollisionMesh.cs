@@ -3,12 +3,12 @@ namespace Barnstorm.Engine;
 /// <summary>Triangles to collide with, shared between colliders. A triangle faces along Cross(b - a, c - a).</summary>
 public sealed class CollisionMesh
 {
-    const int HullDirections = 96;
+    private const int HullDirections = 96;
 
-    readonly Vector3[] positions;
-    readonly int[] indices;
-    readonly Lazy<TriangleTree> tree;
-    readonly Lazy<(Vector3[] Points, Vector3 Center)> hull;
+    private readonly Vector3[] positions;
+    private readonly int[] indices;
+    private readonly Lazy<TriangleTree> tree;
+    private readonly Lazy<(Vector3[] Points, Vector3 Center)> hull;
 
     /// <summary>Wraps the arrays, which must not change afterwards.</summary>
     public CollisionMesh(Vector3[] positions, int[] indices)
@@ -41,7 +41,7 @@ public sealed class CollisionMesh
     }
 
     // The extreme points in directions spread over a spiral bound the cost of a contact, however fine the model is.
-    (Vector3[], Vector3) SampleHull()
+    private (Vector3[], Vector3) SampleHull()
     {
         const float goldenAngle = 2.3999632f;
         var size = Vector3.Max(Box.Max - Box.Min, new Vector3(1e-3f));

@@ -4,10 +4,18 @@ namespace Barnstorm.Engine;
 public sealed class MeshCollider : Collider
 {
     /// <summary>The triangles, which any number of colliders may share.</summary>
-    public required CollisionMesh Mesh { get; set => Reshape(ref field!, value); }
+    public required CollisionMesh Mesh
+    {
+        get;
+        set => Reshape(ref field!, value);
+    }
 
     /// <summary>Whether the hull stands in for the triangles.</summary>
-    public bool IsConvex { get; set => Reshape(ref field, value); }
+    public bool IsConvex
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     internal override CollisionMesh? Surface => IsConvex || Body is { IsKinematic: false } ? null : Mesh;
 
@@ -23,5 +31,7 @@ public sealed class MeshCollider : Collider
     }
 
     internal override Convex Describe(in Matrix4x4 world) =>
-        Surface is null ? Convex.Hull(Mesh.HullPoints, Mesh.HullCenter, world) : Convex.Box((Mesh.Box.Min + Mesh.Box.Max) / 2, (Mesh.Box.Max - Mesh.Box.Min) / 2, world);
+        Surface is null
+            ? Convex.Hull(Mesh.HullPoints, Mesh.HullCenter, world)
+            : Convex.Box((Mesh.Box.Min + Mesh.Box.Max) / 2, (Mesh.Box.Max - Mesh.Box.Min) / 2, world);
 }

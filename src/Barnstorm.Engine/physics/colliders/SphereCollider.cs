@@ -4,10 +4,18 @@ namespace Barnstorm.Engine;
 public sealed class SphereCollider : Collider
 {
     /// <summary>The middle, in the object's space.</summary>
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>The radius, in the object's space.</summary>
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
     internal override Convex Describe(in Matrix4x4 world)
     {

@@ -5,9 +5,9 @@ namespace Barnstorm.Engine;
 
 internal partial struct Convex
 {
-    const float Touch = 5e-4f;
-    const int Bisections = 14;
-    const int SweepIterations = 24;
+    private const float Touch = 5e-4f;
+    private const int Bisections = 14;
+    private const int SweepIterations = 24;
 
     /// <summary>The gap to a probe, negative when they overlap, with the nearest point here and the way out for the probe.</summary>
     public readonly float Gap(in Probe probe, out Vector3 point, out Vector3 normal)
@@ -27,9 +27,24 @@ internal partial struct Convex
     }
 
     /// <summary>Finds the deepest points of two overlapping shapes and the direction that takes the other one out.</summary>
-    public readonly bool Penetrates(in Convex other, out Vector3 point, out Vector3 otherPoint, out Vector3 normal, out float depth)
+    public readonly bool Penetrates(
+        in Convex other,
+        out Vector3 point,
+        out Vector3 otherPoint,
+        out Vector3 normal,
+        out float depth
+    )
     {
-        bool hit = NarrowPhase.MprEpa(this, other, JQuaternion.Identity, JVector.Zero, out var a, out var b, out var n, out depth);
+        bool hit = NarrowPhase.MprEpa(
+            this,
+            other,
+            JQuaternion.Identity,
+            JVector.Zero,
+            out var a,
+            out var b,
+            out var n,
+            out depth
+        );
         (point, otherPoint, normal) = (a, b, n);
         return hit;
     }
@@ -45,7 +60,14 @@ internal partial struct Convex
     }
 
     /// <summary>Moves a probe along a unit direction until it touches. One that starts overlapping is stopped at once, unless it is leaving.</summary>
-    public readonly bool Sweep(in Probe probe, Vector3 direction, float reach, out float distance, out Vector3 point, out Vector3 normal)
+    public readonly bool Sweep(
+        in Probe probe,
+        Vector3 direction,
+        float reach,
+        out float distance,
+        out Vector3 point,
+        out Vector3 normal
+    )
     {
         if (probe.Radius == 0 && Kind != Form.Capsule)
         {
@@ -70,7 +92,7 @@ internal partial struct Convex
         }
     }
 
-    readonly bool CastRay(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    private readonly bool CastRay(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         if (Kind == Form.Box)
             return CastRayAtBox(origin, direction, out distance, out normal);
@@ -81,20 +103,23 @@ internal partial struct Convex
         return hit && distance > 0;
     }
 
-    readonly bool CastRayAtBox(Vector3 origin, Vector3 direction, out float enter, out Vector3 normal)
+    private readonly bool CastRayAtBox(Vector3 origin, Vector3 direction, out float enter, out Vector3 normal)
     {
         (enter, normal) = (float.MinValue, default);
         float leave = float.MaxValue;
         foreach (var axis in (ReadOnlySpan<Vector3>)[X, Y, Z])
         {
-            float half = axis.LengthSquared(), offset = Vector3.Dot(origin - Center, axis), speed = Vector3.Dot(direction, axis);
+            float half = axis.LengthSquared(),
+                offset = Vector3.Dot(origin - Center, axis),
+                speed = Vector3.Dot(direction, axis);
             if (MathF.Abs(speed) < 1e-12f)
             {
                 if (MathF.Abs(offset) > half)
                     return false;
                 continue;
             }
-            float side = MathF.CopySign(1, speed), near = (-side * half - offset) / speed;
+            float side = MathF.CopySign(1, speed),
+                near = (-side * half - offset) / speed;
             leave = MathF.Min(leave, (side * half - offset) / speed);
             if (near > enter)
                 (enter, normal) = (near, axis * -side);
@@ -103,28 +128,41 @@ internal partial struct Convex
         return enter >= 0 && enter <= leave;
     }
 
-    readonly bool CastRayAtTriangle(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    private readonly bool CastRayAtTriangle(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         // A little overlap at the edges keeps rays from slipping between neighbours.
         const float seam = 1e-5f;
         (distance, normal) = (0, default);
-        Vector3 first = Y - X, second = Z - X, face = Vector3.Cross(first, second);
+        Vector3 first = Y - X,
+            second = Z - X,
+            face = Vector3.Cross(first, second);
         float facing = -Vector3.Dot(direction, face);
         if (facing < 1e-12f)
             return false;
-        Vector3 offset = origin - X, across = Vector3.Cross(offset, direction);
-        float u = Vector3.Dot(second, across) / facing, v = -Vector3.Dot(first, across) / facing;
+        Vector3 offset = origin - X,
+            across = Vector3.Cross(offset, direction);
+        float u = Vector3.Dot(second, across) / facing,
+            v = -Vector3.Dot(first, across) / facing;
         distance = Vector3.Dot(offset, face) / facing;
         normal = UnitOr(face, -direction);
         return distance >= 0 && u >= -seam && v >= -seam && u + v <= 1 + seam;
     }
 
-    readonly void NearestCores(Vector3 from, Vector3 to, out Vector3 onSegment, out Vector3 here)
+    private readonly void NearestCores(Vector3 from, Vector3 to, out Vector3 onSegment, out Vector3 here)
     {
         if (Kind == Form.Hull)
         {
             var segment = Capsule((from + to) / 2, (to - from) / 2, 0);
-            bool apart = NarrowPhase.Distance(this, segment, JQuaternion.Identity, JVector.Zero, out var a, out var b, out _, out _);
+            bool apart = NarrowPhase.Distance(
+                this,
+                segment,
+                JQuaternion.Identity,
+                JVector.Zero,
+                out var a,
+                out var b,
+                out _,
+                out _
+            );
             (here, onSegment) = apart ? ((Vector3)a, (Vector3)b) : (segment.Center, segment.Center);
             return;
         }
@@ -137,7 +175,8 @@ internal partial struct Convex
         (onSegment, here) = (to, NearestCore(to));
         if (Vector3.Dot(onSegment - here, along) <= 0)
             return;
-        float low = 0, high = 1;
+        float low = 0,
+            high = 1;
         for (int i = 0; i < Bisections; i++)
         {
             float middle = (low + high) / 2;
@@ -150,7 +189,7 @@ internal partial struct Convex
         }
     }
 
-    readonly Vector3 NearestCore(Vector3 point)
+    private readonly Vector3 NearestCore(Vector3 point)
     {
         var offset = point - Center;
         if (Kind == Form.Capsule)
@@ -161,23 +200,27 @@ internal partial struct Convex
         var face = Vector3.Cross(Y - X, Z - X);
         if (IsWithin(X, Y, face, point) && IsWithin(Y, Z, face, point) && IsWithin(Z, X, face, point))
             return point - face * (Vector3.Dot(offset, face) / face.LengthSquared());
-        return Nearer(point, NearestOnSegment(X, Y, point), Nearer(point, NearestOnSegment(Y, Z, point), NearestOnSegment(Z, X, point)));
+        return Nearer(
+            point,
+            NearestOnSegment(X, Y, point),
+            Nearer(point, NearestOnSegment(Y, Z, point), NearestOnSegment(Z, X, point))
+        );
     }
 
     // Subtracting only what sticks out keeps normals exact on very large boxes.
-    static Vector3 Excess(Vector3 half, Vector3 offset)
+    private static Vector3 Excess(Vector3 half, Vector3 offset)
     {
         float along = Vector3.Dot(offset, half) / half.LengthSquared();
         return half * (along - Math.Clamp(along, -1, 1));
     }
 
-    static bool IsWithin(Vector3 from, Vector3 to, Vector3 face, Vector3 point) =>
+    private static bool IsWithin(Vector3 from, Vector3 to, Vector3 face, Vector3 point) =>
         Vector3.Dot(Vector3.Cross(to - from, point - from), face) > 0;
 
-    static Vector3 Nearer(Vector3 point, Vector3 a, Vector3 b) =>
+    private static Vector3 Nearer(Vector3 point, Vector3 a, Vector3 b) =>
         Vector3.DistanceSquared(point, a) <= Vector3.DistanceSquared(point, b) ? a : b;
 
-    static Vector3 NearestOnSegment(Vector3 from, Vector3 to, Vector3 point)
+    private static Vector3 NearestOnSegment(Vector3 from, Vector3 to, Vector3 point)
     {
         var along = to - from;
         float squared = along.LengthSquared();

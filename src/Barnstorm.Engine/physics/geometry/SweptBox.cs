@@ -3,12 +3,15 @@ namespace Barnstorm.Engine;
 /// <summary>The space that a box covers while it travels in a straight line, for walking trees of boxes.</summary>
 internal readonly struct SweptBox
 {
-    readonly Vector3 origin, half, travel, inverseTravel;
+    private readonly Vector3 origin,
+        half,
+        travel,
+        inverseTravel;
 
     public SweptBox(in Aabb box, Vector3 travel = default)
         : this(box.Center, box.Half, travel) { }
 
-    SweptBox(Vector3 origin, Vector3 half, Vector3 travel)
+    private SweptBox(Vector3 origin, Vector3 half, Vector3 travel)
     {
         (this.origin, this.half, this.travel) = (origin, half, travel);
         inverseTravel = new Vector3(Inverse(travel.X), Inverse(travel.Y), Inverse(travel.Z));
@@ -31,5 +34,5 @@ internal readonly struct SweptBox
             <= float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, 1));
     }
 
-    static float Inverse(float value) => MathF.Abs(value) < 1e-12f ? 1e12f : 1 / value;
+    private static float Inverse(float value) => MathF.Abs(value) < 1e-12f ? 1e12f : 1 / value;
 }

@@ -3,14 +3,14 @@ namespace Barnstorm.Engine;
 /// <summary>A hierarchy of boxes over the triangles of one mesh, in the mesh's own space.</summary>
 internal sealed class TriangleTree
 {
-    const int LeafSize = 4;
-    const float Margin = 1e-3f;
+    private const int LeafSize = 4;
+    private const float Margin = 1e-3f;
 
     // Nodes lie in depth-first order, so a miss jumps to Next and no stack is needed.
-    readonly record struct Node(Aabb Box, int Next, int First, int Count);
+    private readonly record struct Node(Aabb Box, int Next, int First, int Count);
 
-    readonly Node[] nodes;
-    readonly int[] triangles;
+    private readonly Node[] nodes;
+    private readonly int[] triangles;
 
     public TriangleTree(Vector3[] positions, int[] indices)
     {
@@ -46,7 +46,7 @@ internal sealed class TriangleTree
         }
     }
 
-    void Build(List<Node> built, Aabb[] boxes, float[] keys, int first, int count)
+    private void Build(List<Node> built, Aabb[] boxes, float[] keys, int first, int count)
     {
         var box = boxes[triangles[first]];
         for (int i = first + 1; i < first + count; i++)
@@ -57,7 +57,10 @@ internal sealed class TriangleTree
         if (count > LeafSize)
         {
             var half = box.Half;
-            int axis = half.X >= half.Y && half.X >= half.Z ? 0 : half.Y >= half.Z ? 1 : 2;
+            int axis =
+                half.X >= half.Y && half.X >= half.Z ? 0
+                : half.Y >= half.Z ? 1
+                : 2;
             for (int i = first; i < first + count; i++)
                 keys[i] = boxes[triangles[i]].Center[axis];
             Array.Sort(keys, triangles, first, count);

@@ -19,7 +19,8 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
     public Convex Local;
 
     public CollisionMesh? Surface;
-    public Matrix4x4 SurfaceToWorld, WorldToSurface;
+    public Matrix4x4 SurfaceToWorld,
+        WorldToSurface;
     public bool IsMirrored;
 
     public Body? Body;
@@ -29,15 +30,19 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
 
     public DynamicTree? Tree;
     public Aabb Box;
-    public bool IsTrigger, IsFree, HearsContacts;
-    public bool IsDirty, IsReshaped, HasMoved;
+    public bool IsTrigger,
+        IsFree,
+        HearsContacts;
+    public bool IsDirty,
+        IsReshaped,
+        HasMoved;
 
     /// <summary>Where a swept trigger was at the last step.</summary>
     public Vector3 SweptFrom;
 
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
-    public JVector Velocity => IsFree ? Body!.Velocity * PhysicsSystem.LookAhead : default(JVector);
+    public JVector Velocity => IsFree ? Body!.Velocity : Vector3.Zero;
     public JBoundingBox WorldBoundingBox => new(Box.Min, Box.Max);
 
     /// <summary>Whether the layer and pair rules let the two notice each other.</summary>
@@ -49,7 +54,9 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
 
     /// <summary>Whether the two would stop each other.</summary>
     public bool Blocks(ColliderProxy other) =>
-        (Carrier is null || Carrier != other.Carrier) && Meets(other) && !(Body is not null && other.Body is not null && Body.IsJoinedTo(other.Body));
+        (Carrier is null || Carrier != other.Carrier)
+        && Meets(other)
+        && !(Body is not null && other.Body is not null && Body.IsJoinedTo(other.Body));
 
     /// <summary>The convex pieces near a swept box: the shape itself, or some of a surface's triangles.</summary>
     public Pieces PiecesNear(in SweptBox sweep, List<int> scratch)
@@ -63,7 +70,9 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
         int index = -1;
 
         public readonly (Convex Shape, int Index) Current =>
-            proxy.Surface is { } surface ? (surface.Triangle(triangles[index], proxy.SurfaceToWorld, proxy.IsMirrored), triangles[index]) : (proxy.Shape, 0);
+            proxy.Surface is { } surface
+                ? (surface.Triangle(triangles[index], proxy.SurfaceToWorld, proxy.IsMirrored), triangles[index])
+                : (proxy.Shape, 0);
 
         public readonly Pieces GetEnumerator() => this;
 

@@ -5,11 +5,11 @@ namespace Barnstorm.Engine;
 // Keeps the proxies in step with their colliders. Changes are only noted, and worked in before the next query or step.
 internal sealed partial class PhysicsSystem
 {
-    const float WakeMargin = 0.05f;
+    private const float WakeMargin = 0.05f;
 
-    readonly List<ColliderProxy> dirty = [];
-    readonly List<ColliderProxy> neighbours = [];
-    uint lastId;
+    private readonly List<ColliderProxy> dirty = [];
+    private readonly List<ColliderProxy> neighbours = [];
+    private uint lastId;
 
     public void Add(ColliderProxy proxy)
     {
@@ -71,7 +71,7 @@ internal sealed partial class PhysicsSystem
         proxy.HasMoved = true;
     }
 
-    void Refresh(ColliderProxy proxy)
+    private void Refresh(ColliderProxy proxy)
     {
         var collider = proxy.Collider;
         var world = collider.Object.WorldMatrix;
@@ -83,7 +83,7 @@ internal sealed partial class PhysicsSystem
         bool isFree = body is { IsFree: true };
         if (proxy.IsReshaped || body != proxy.Body || isFree != proxy.IsFree)
             Detach(proxy);
-        else if (!isFree && Vector3.DistanceSquared(shape.Center, proxy.Shape.Center) + Vector3.DistanceSquared(shape.X + shape.Y + shape.Z, proxy.Shape.X + proxy.Shape.Y + proxy.Shape.Z) > 0)
+        else if (!isFree && (shape.Center, shape.X, shape.Y) != (proxy.Shape.Center, proxy.Shape.X, proxy.Shape.Y))
             Disturb(proxy, shape.Extent());
 
         proxy.Surface = collider.Surface;
@@ -102,7 +102,7 @@ internal sealed partial class PhysicsSystem
             proxy.Tree.Update(proxy);
     }
 
-    static Body? FindOwners(ColliderProxy proxy)
+    private static Body? FindOwners(ColliderProxy proxy)
     {
         Body? nearest = null;
         proxy.Carrier = null;
@@ -116,7 +116,7 @@ internal sealed partial class PhysicsSystem
         return nearest;
     }
 
-    void Attach(ColliderProxy proxy, Body? body)
+    private void Attach(ColliderProxy proxy, Body? body)
     {
         proxy.Body = body;
         proxy.IsFree = body is { IsFree: true };
@@ -130,7 +130,7 @@ internal sealed partial class PhysicsSystem
             body!.Attach(proxy);
     }
 
-    void Detach(ColliderProxy proxy)
+    private void Detach(ColliderProxy proxy)
     {
         if (proxy.Tree is null)
             return;
@@ -143,7 +143,7 @@ internal sealed partial class PhysicsSystem
     }
 
     /// <summary>Wakes the bodies that a collider leaves or runs into, and drops the contacts they had with it.</summary>
-    void Disturb(ColliderProxy proxy, in Aabb destination)
+    private void Disturb(ColliderProxy proxy, in Aabb destination)
     {
         if (proxy.IsTrigger || freeBodies.Count == 0)
             return;
@@ -158,13 +158,13 @@ internal sealed partial class PhysicsSystem
             }
     }
 
-    static void Collect(DynamicTree tree, in SweptBox sweep, List<ColliderProxy> found)
+    private static void Collect(DynamicTree tree, in SweptBox sweep, List<ColliderProxy> found)
     {
         if (tree.Root != DynamicTree.NullNode)
             Collect(tree.Nodes, tree.Root, sweep, found);
     }
 
-    static void Collect(ReadOnlySpan<DynamicTree.Node> nodes, int index, in SweptBox sweep, List<ColliderProxy> found)
+    private static void Collect(ReadOnlySpan<DynamicTree.Node> nodes, int index, in SweptBox sweep, List<ColliderProxy> found)
     {
         ref readonly var node = ref nodes[index];
         if (node.Proxy is ColliderProxy proxy)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -7,23 +8,31 @@ namespace Barnstorm.Engine;
 internal sealed partial class PhysicsSystem
 {
     /// <summary>Steps for which a touch may lapse without the next one counting as new.</summary>
-    const int ContactGrace = 3;
+    private const int ContactGrace = 3;
 
     /// <summary>How much deeper a body may be under a triangle's face than past its edge and still be pushed out by the face.</summary>
-    const float SeamDepth = 0.08f;
+    private const float SeamDepth = 0.08f;
 
-    readonly record struct Touch(ColliderProxy A, ColliderProxy B, uint IdA, uint IdB, Vector3 Point = default, Vector3 Normal = default, int Step = 0)
+    private readonly record struct Touch(
+        ColliderProxy A,
+        ColliderProxy B,
+        uint IdA,
+        uint IdB,
+        Vector3 Point = default,
+        Vector3 Normal = default,
+        int Step = 0
+    )
     {
         public bool IsCurrent => A.Id == IdA && B.Id == IdB;
     }
 
-    readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> onNearPair;
-    readonly Dictionary<(uint, uint), Touch> touches = [];
-    readonly List<Touch> newTouches = [];
-    readonly List<Arbiter> staleContacts = [];
-    int step;
+    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> onNearPair;
+    private readonly Dictionary<(uint, uint), Touch> touches = [];
+    private readonly List<Touch> newTouches = [];
+    private readonly List<Arbiter> staleContacts = [];
+    private int step;
 
-    void FindContacts()
+    private void FindContacts()
     {
         step++;
         solids.Update(multiThread: false, Time.Delta);
@@ -48,11 +57,11 @@ internal sealed partial class PhysicsSystem
         static Vector3 VelocityOf(ColliderProxy proxy) => proxy.IsFree ? proxy.Body!.Velocity : default;
     }
 
-    static Action<IContactListener, Contact> Deliver => static (listener, contact) => listener.OnContact(contact);
+    private static Action<IContactListener, Contact> Deliver => static (listener, contact) => listener.OnContact(contact);
 
-    static bool IsAwake(ColliderProxy proxy) => proxy.IsFree && !proxy.Body!.IsSleeping;
+    private static bool IsAwake(ColliderProxy proxy) => proxy.IsFree && !proxy.Body!.IsSleeping;
 
-    void OnNearPair(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    private void OnNearPair(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((ColliderProxy)first, (ColliderProxy)second);
         if (a.Id > b.Id)
@@ -70,7 +79,7 @@ internal sealed partial class PhysicsSystem
     }
 
     /// <summary>Tests two solids and hands their contacts to the solver. The normal points from the first to the second.</summary>
-    bool Collide(ColliderProxy a, ColliderProxy b, bool register, out Vector3 point, out Vector3 normal)
+    private bool Collide(ColliderProxy a, ColliderProxy b, bool register, out Vector3 point, out Vector3 normal)
     {
         if (b.Surface is not null)
         {
@@ -88,9 +97,20 @@ internal sealed partial class PhysicsSystem
         return normal != default;
     }
 
-    bool Collide(ColliderProxy a, in Convex piece, int index, ColliderProxy b, bool register, out Vector3 point, out Vector3 normal)
+    private bool Collide(
+        ColliderProxy a,
+        in Convex piece,
+        int index,
+        ColliderProxy b,
+        bool register,
+        out Vector3 point,
+        out Vector3 normal
+    )
     {
-        if (!piece.Penetrates(b.Shape, out point, out var otherPoint, out normal, out float depth) || !(normal.LengthSquared() > 0.5f))
+        if (
+            !piece.Penetrates(b.Shape, out point, out var otherPoint, out normal, out float depth)
+            || !(normal.LengthSquared() > 0.5f)
+        )
             return false;
 
         if (piece.Kind == Convex.Form.Triangle)
@@ -108,18 +128,28 @@ internal sealed partial class PhysicsSystem
 
         if (register)
         {
-            System.Runtime.CompilerServices.Unsafe.SkipInit(out CollisionManifold manifold);
-            manifold.BuildManifold(piece, b.Shape, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, point, otherPoint, normal);
+            Unsafe.SkipInit(out CollisionManifold manifold);
+            manifold.BuildManifold(
+                piece,
+                b.Shape,
+                JQuaternion.Identity,
+                JQuaternion.Identity,
+                JVector.Zero,
+                JVector.Zero,
+                point,
+                otherPoint,
+                normal
+            );
             Solver.RegisterContact(ContactKey(a, index), ContactKey(b, 0), SolvedOf(a), SolvedOf(b), normal, ref manifold);
         }
         return true;
     }
 
-    RigidBody SolvedOf(ColliderProxy proxy) => proxy.IsFree ? proxy.Body!.Solved! : Solver.NullBody;
+    private RigidBody SolvedOf(ColliderProxy proxy) => proxy.IsFree ? proxy.Body!.Solved! : Solver.NullBody;
 
-    static ulong ContactKey(ColliderProxy proxy, int piece) => (ulong)proxy.Id << 32 | (uint)piece;
+    private static ulong ContactKey(ColliderProxy proxy, int piece) => (ulong)proxy.Id << 32 | (uint)piece;
 
-    void DropContacts(RigidBody body, ColliderProxy with)
+    private void DropContacts(RigidBody body, ColliderProxy with)
     {
         foreach (var arbiter in body.Contacts)
             if (arbiter.Handle.Data.Key is var key && (key.Key1 >> 32 == with.Id || key.Key2 >> 32 == with.Id))

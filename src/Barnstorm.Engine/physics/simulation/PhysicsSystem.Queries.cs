@@ -2,14 +2,21 @@ namespace Barnstorm.Engine;
 
 internal sealed partial class PhysicsSystem
 {
-    const float QueryMargin = 1e-3f;
+    private const float QueryMargin = 1e-3f;
 
-    readonly List<ColliderProxy> candidates = [];
-    readonly List<int> triangles = [];
-    readonly List<Hit> overlaps = [];
+    private readonly List<ColliderProxy> candidates = [];
+    private readonly List<int> triangles = [];
+    private readonly List<Hit> overlaps = [];
 
     /// <summary>Sweeps a probe to the nearest collider; with a list, also gathers the first hit on every collider.</summary>
-    public bool Cast(in Probe probe, Vector3 direction, float reach, in QueryFilter filter, out Hit nearest, List<Hit>? all = null)
+    public bool Cast(
+        in Probe probe,
+        Vector3 direction,
+        float reach,
+        in QueryFilter filter,
+        out Hit nearest,
+        List<Hit>? all = null
+    )
     {
         nearest = default;
         reach = MathF.Min(reach, Physics.Far);
@@ -56,10 +63,17 @@ internal sealed partial class PhysicsSystem
     public List<Collider> StaticColliders()
     {
         Flush();
-        return [.. solids.Proxies.Cast<ColliderProxy>().Where(proxy => proxy.Carrier is null).OrderBy(proxy => proxy.Id).Select(proxy => proxy.Collider)];
+        return
+        [
+            .. solids
+                .Proxies.Cast<ColliderProxy>()
+                .Where(proxy => proxy.Carrier is null)
+                .OrderBy(proxy => proxy.Id)
+                .Select(proxy => proxy.Collider),
+        ];
     }
 
-    void Gather(in SweptBox sweep, in QueryFilter filter)
+    private void Gather(in SweptBox sweep, in QueryFilter filter)
     {
         Flush();
         candidates.Clear();
@@ -68,7 +82,7 @@ internal sealed partial class PhysicsSystem
             Collect(triggers, sweep, candidates);
     }
 
-    bool CastAt(ColliderProxy proxy, in Probe probe, Vector3 direction, float reach, bool stopsInside, out Hit hit)
+    private bool CastAt(ColliderProxy proxy, in Probe probe, Vector3 direction, float reach, bool stopsInside, out Hit hit)
     {
         hit = default;
         foreach (var (piece, _) in proxy.PiecesNear(new SweptBox(probe.Extent, direction * reach), triangles))

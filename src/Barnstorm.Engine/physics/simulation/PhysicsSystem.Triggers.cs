@@ -3,14 +3,17 @@ namespace Barnstorm.Engine;
 // Only pairs with a member that has moved since the last step are tested; the others stay as they were.
 internal sealed partial class PhysicsSystem
 {
-    readonly List<ColliderProxy> moved = [];
-    readonly Dictionary<(uint, uint), Touch> overlapping = [];
-    readonly Dictionary<(uint, uint), Touch> staying = [];
-    readonly List<Touch> entered = [], exited = [], stayed = [];
-    readonly List<Component> listeners = [];
-    int triggerStep;
+    private readonly List<ColliderProxy> moved = [];
+    private readonly Dictionary<(uint, uint), Touch> overlapping = [];
+    private readonly Dictionary<(uint, uint), Touch> staying = [];
+    private readonly List<Touch> entered = [],
+        exited = [],
+        stayed = [];
+    private readonly List<Component> listeners = [];
+    private int triggerStep;
+    private bool isPairHeard;
 
-    void ReportTriggers()
+    private void ReportTriggers()
     {
         Flush();
         triggerStep++;
@@ -32,7 +35,7 @@ internal sealed partial class PhysicsSystem
         TellBoth<ITriggerStay>(stayed, static (listener, other) => listener.OnTriggerStayed(other));
     }
 
-    void UpdateOverlaps()
+    private void UpdateOverlaps()
     {
         foreach (var proxy in moved)
             if (proxy.Tree is not null)
@@ -52,12 +55,20 @@ internal sealed partial class PhysicsSystem
         moved.Clear();
     }
 
-    void FindOverlaps(ColliderProxy proxy)
+    private void FindOverlaps(ColliderProxy proxy)
     {
         if (proxy.IsTrigger && proxy.Collider.IsSwept)
         {
             var travel = proxy.Shape.Center - proxy.SweptFrom;
-            if (Cast(new Probe(proxy.SweptFrom, proxy.SweptFrom, 0), travel, travel.Length(), new QueryFilter(Seeker: proxy), out var hit))
+            if (
+                Cast(
+                    new Probe(proxy.SweptFrom, proxy.SweptFrom, 0),
+                    travel,
+                    travel.Length(),
+                    new QueryFilter(Seeker: proxy),
+                    out var hit
+                )
+            )
                 NoteOverlap(proxy, hit.Collider.Proxy!);
             proxy.SweptFrom = proxy.Shape.Center;
         }
@@ -72,7 +83,7 @@ internal sealed partial class PhysicsSystem
                 NoteOverlap(proxy, other);
     }
 
-    bool Overlaps(ColliderProxy a, ColliderProxy b)
+    private bool Overlaps(ColliderProxy a, ColliderProxy b)
     {
         if (b.Surface is not null)
             (a, b) = (b, a);
@@ -82,7 +93,7 @@ internal sealed partial class PhysicsSystem
         return false;
     }
 
-    void NoteOverlap(ColliderProxy a, ColliderProxy b)
+    private void NoteOverlap(ColliderProxy a, ColliderProxy b)
     {
         if (a.Id > b.Id)
             (a, b) = (b, a);
@@ -93,10 +104,10 @@ internal sealed partial class PhysicsSystem
             overlapping[(a.Id, b.Id)] = touch;
     }
 
-    static bool Hears<T>(ColliderProxy proxy)
+    private static bool Hears<T>(ColliderProxy proxy)
         where T : class => proxy.Collider.Object.Get<T>() is not null || proxy.Body?.Object.Get<T>() is not null;
 
-    void TellBoth<T>(List<Touch> pairs, Action<T, Collider> call)
+    private void TellBoth<T>(List<Touch> pairs, Action<T, Collider> call)
     {
         foreach (var touch in pairs)
         {
@@ -107,7 +118,7 @@ internal sealed partial class PhysicsSystem
     }
 
     /// <summary>Calls the listeners on one side's object and on its body's.</summary>
-    void Tell<T, TArgument>(in Touch touch, ColliderProxy side, TArgument argument, Action<T, TArgument> call)
+    private void Tell<T, TArgument>(in Touch touch, ColliderProxy side, TArgument argument, Action<T, TArgument> call)
     {
         // A missile that switches itself off on impact must still be heard by what it hit, so the pair is judged once, up front.
         if (side == touch.A)
@@ -139,6 +150,4 @@ internal sealed partial class PhysicsSystem
                     listeners.Add(at.Components[i]);
         }
     }
-
-    bool isPairHeard;
 }

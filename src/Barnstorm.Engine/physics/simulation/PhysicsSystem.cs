@@ -9,19 +9,16 @@ namespace Barnstorm.Engine;
 /// </summary>
 internal sealed partial class PhysicsSystem : EngineSystem
 {
-    /// <summary>Scales the velocity by which a tree stretches a moving box, to save re-sorting it each step.</summary>
-    public const float LookAhead = 1;
+    private const int LayerCount = 32;
 
-    const int LayerCount = 32;
-
-    readonly DynamicTree solids = new(static (a, b) => ((ColliderProxy)a).IsFree || ((ColliderProxy)b).IsFree);
-    readonly DynamicTree triggers = new(static (_, _) => false);
-    readonly int[] ignoredLayers = new int[LayerCount];
-    readonly List<Body> freeBodies = [];
-    readonly List<Body> awake = [];
-    readonly List<Body> changedBodies = [];
-    readonly List<Joint> joints = [];
-    World? solver;
+    private readonly DynamicTree solids = new(static (a, b) => ((ColliderProxy)a).IsFree || ((ColliderProxy)b).IsFree);
+    private readonly DynamicTree triggers = new(static (_, _) => false);
+    private readonly int[] ignoredLayers = new int[LayerCount];
+    private readonly List<Body> freeBodies = [];
+    private readonly List<Body> awake = [];
+    private readonly List<Body> changedBodies = [];
+    private readonly List<Joint> joints = [];
+    private World? solver;
 
     public PhysicsSystem() => onNearPair = OnNearPair;
 
@@ -39,9 +36,6 @@ internal sealed partial class PhysicsSystem : EngineSystem
             return solver;
         }
     }
-
-    /// <summary>Whether the frame is inside its physics steps, where objects show their simulated pose.</summary>
-    public bool IsStepping { get; private set; }
 
     /// <summary>The body whose pose is being copied to its object, which is no teleport.</summary>
     public Body? Posing { get; set; }
@@ -67,7 +61,6 @@ internal sealed partial class PhysicsSystem : EngineSystem
     protected internal override void BeforePhysicsSteps()
     {
         Flush();
-        IsStepping = true;
         foreach (var body in awake)
             body.ShowPose(1);
     }
@@ -83,14 +76,13 @@ internal sealed partial class PhysicsSystem : EngineSystem
     protected internal override void AfterPhysicsSteps()
     {
         Flush();
-        IsStepping = false;
         foreach (var body in awake)
             body.ShowPose(Time.StepFraction);
     }
 
     public override void Dispose() => solver?.Dispose();
 
-    void StepBodies(float seconds)
+    private void StepBodies(float seconds)
     {
         foreach (var joint in joints)
             joint.Maintain();
