@@ -1,3 +1,0 @@
-namespace Barnstorm.Rooms;
-
-internal static class Placeholder;

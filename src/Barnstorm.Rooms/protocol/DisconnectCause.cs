@@ -1,0 +1,15 @@
+namespace Barnstorm.Rooms;
+
+/// <summary>Why a connection ended.</summary>
+public enum DisconnectCause : byte
+{
+    Requested,
+    Unreachable,
+    TimedOut,
+    ServerStopped,
+    ServerFull,
+    IncompatibleProtocol,
+    MalformedMessage,
+    TooMuchTraffic,
+    Stalled,
+}

@@ -1,0 +1,136 @@
+using MessagePack;
+using static Barnstorm.Rooms.Message;
+
+namespace Barnstorm.Rooms;
+
+/// <summary>A message travels as one array: its kind, then its fields. A packet is any number of them back to back.</summary>
+internal static class MessageCodec
+{
+    private const int Name = Limits.NameLength;
+
+    private enum Kind : byte
+    {
+        Hello, Ping, JoinLobby, Create, Join, JoinAny, Leave, Remove, RoomWrite, PlayerWrite, Rename, SceneChange, Spawn, Despawn, OwnerChange, Call, Rest, SpawnsDone,
+        Welcome, Pong, LobbyJoined, RoomList, Refused, Joined, Admitted, Reveal, PlayerEntered, PlayerLeft, Left,
+    }
+
+    public static byte[] Encode(Message message, int depth = Limits.ServerDepth) => WireValues.Encode(Flatten(message), depth);
+
+    /// <summary>Decodes a whole packet, or throws <see cref="MalformedMessageException"/> and nothing else.</summary>
+    public static void Decode(ReadOnlyMemory<byte> packet, List<Message> messages, int depth, int maxMessageBytes)
+    {
+        var reader = new MessagePackReader(packet);
+        try
+        {
+            while (!reader.End)
+            {
+                var start = reader.Consumed;
+                if (WireValues.Read(ref reader, depth) is not object?[] { Length: > 0 } fields || fields[0] is not byte kind)
+                    throw new MalformedMessageException("not a message");
+                if (reader.Consumed - start > maxMessageBytes)
+                    throw new MalformedMessageException("message too large");
+                messages.Add(Build((Kind)kind, fields[1..]));
+            }
+        }
+        catch (Exception e) when (e is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        {
+            throw new MalformedMessageException("truncated or garbled message");
+        }
+    }
+
+    private static object?[] Flatten(Message message) =>
+        message switch
+        {
+            Hello m => [(byte)Kind.Hello, m.Protocol, m.GameVersion, m.SilenceSeconds, m.ClientTime],
+            Ping m => [(byte)Kind.Ping, m.ClientTime],
+            JoinLobby => [(byte)Kind.JoinLobby],
+            Create m => [(byte)Kind.Create, m.Name, m.Properties, m.ListedKeys, m.SecretKeys, m.GateKey, Flatten(m.Player)],
+            Join m => [(byte)Kind.Join, m.Name, Flatten(m.Player)],
+            JoinAny m => [(byte)Kind.JoinAny, m.Expected, Flatten(m.Player)],
+            Leave => [(byte)Kind.Leave],
+            Remove m => [(byte)Kind.Remove, m.PlayerId],
+            RoomWrite m => [(byte)Kind.RoomWrite, m.Changes],
+            PlayerWrite m => [(byte)Kind.PlayerWrite, m.PlayerId, m.Changes],
+            Rename m => [(byte)Kind.Rename, m.PlayerId, m.Nickname],
+            SceneChange m => [(byte)Kind.SceneChange, m.Scene],
+            Spawn m => [(byte)Kind.Spawn, m.Template, m.Position, m.Rotation, m.Data, m.Views, m.OwnerId],
+            Despawn m => [(byte)Kind.Despawn, m.ViewId],
+            OwnerChange m => [(byte)Kind.OwnerChange, m.ViewId, m.OwnerId],
+            Call m => [(byte)Kind.Call, m.ViewId, m.Method, m.Arguments, m.PlayerId, m.FromOwner, m.FromMaster],
+            Rest m => [(byte)Kind.Rest, m.StreamKey, m.Sequence, m.Period, m.State],
+            SpawnsDone => [(byte)Kind.SpawnsDone],
+            Welcome m => [(byte)Kind.Welcome, m.Region, m.ClientTime, m.ServerTime],
+            Pong m => [(byte)Kind.Pong, m.ClientTime, m.ServerTime],
+            LobbyJoined => [(byte)Kind.LobbyJoined],
+            RoomList m => [(byte)Kind.RoomList, Array.ConvertAll(m.Rooms, object? (room) => Flatten(room))],
+            Refused m => [(byte)Kind.Refused, (byte)m.Reason],
+            Joined m => [(byte)Kind.Joined, m.Name, m.Properties, Array.ConvertAll(m.Players, object? (player) => Flatten(player)), m.LocalId, m.MasterId, m.Scene, m.Accepted],
+            Admitted m => [(byte)Kind.Admitted, m.Secrets],
+            Reveal m => [(byte)Kind.Reveal, m.PlayerId, m.Secrets],
+            PlayerEntered m => [(byte)Kind.PlayerEntered, Flatten(m.Player)],
+            PlayerLeft m => [(byte)Kind.PlayerLeft, m.PlayerId, m.MasterId],
+            Left => [(byte)Kind.Left],
+            _ => throw new ArgumentException($"{message.GetType().Name} has no wire form."),
+        };
+
+    private static object?[] Flatten(Profile player) => [player.Id, player.Nickname, player.Properties];
+
+    private static object?[] Flatten(Listing room) => [room.Name, room.PlayerCount, room.Properties];
+
+    private static Message Build(Kind kind, object?[] fields) =>
+        (kind, fields) switch
+        {
+            (Kind.Hello, [int protocol, string { Length: <= Name } version, double silence, double time]) => new Hello(protocol, version, silence, time),
+            (Kind.Ping, [double time]) => new Ping(time),
+            (Kind.JoinLobby, []) => new JoinLobby(),
+            (Kind.Create, [string { Length: > 0 and <= Name } name, PropertyTable properties, string[] listed, string[] secret, (string or null) and var gate, var player]) =>
+                new Create(name, Settings(properties), Keys(listed), Keys(secret), (string?)gate, ToProfile(player)),
+            (Kind.Join, [string name, var player]) => new Join(name, ToProfile(player)),
+            (Kind.JoinAny, [PropertyTable expected, var player]) => new JoinAny(expected, ToProfile(player)),
+            (Kind.Leave, []) => new Leave(),
+            (Kind.Remove, [int player]) => new Remove(player),
+            (Kind.RoomWrite, [PropertyTable changes]) => new RoomWrite(Settings(changes)),
+            (Kind.PlayerWrite, [int player, PropertyTable changes]) => new PlayerWrite(player, changes),
+            (Kind.Rename, [int player, string { Length: <= Name } nickname]) => new Rename(player, nickname),
+            (Kind.SceneChange, [string { Length: <= Name } scene]) => new SceneChange(scene),
+            (Kind.Spawn, [string { Length: <= Name } template, Vector3 at, Quaternion facing, (object?[] or null) and var data, int[] { Length: > 0 and <= Limits.ViewsPerObject } views, int owner]) =>
+                new Spawn(template, at, facing, (object?[]?)data, views, owner),
+            (Kind.Despawn, [int view]) => new Despawn(view),
+            (Kind.OwnerChange, [int view, int owner]) => new OwnerChange(view, owner),
+            (Kind.Call, [int view, string { Length: <= Name } method, object?[] arguments, int player, bool owner, bool master]) =>
+                new Call(view, method, arguments, player, owner, master),
+            (Kind.Rest, [int key and >= 0, int sequence, float period, byte[] { Length: <= Limits.StateBytes } state]) => new Rest(key, sequence, period, state),
+            (Kind.SpawnsDone, []) => new SpawnsDone(),
+            (Kind.Welcome, [string region, double client, double server]) => new Welcome(region, client, server),
+            (Kind.Pong, [double client, double server]) => new Pong(client, server),
+            (Kind.LobbyJoined, []) => new LobbyJoined(),
+            (Kind.RoomList, [object?[] rooms]) => new RoomList(Array.ConvertAll(rooms, ToListing)),
+            (Kind.Refused, [byte reason]) => new Refused((Refusal)reason),
+            (Kind.Joined, [string name, PropertyTable properties, object?[] players, int local, int master, (string or null) and var scene, bool accepted]) =>
+                new Joined(name, Settings(properties), Array.ConvertAll(players, ToProfile), local, master, (string?)scene, accepted),
+            (Kind.Admitted, [PropertyTable secrets]) => new Admitted(secrets),
+            (Kind.Reveal, [int player, PropertyTable secrets]) => new Reveal(player, secrets),
+            (Kind.PlayerEntered, [var player]) => new PlayerEntered(ToProfile(player)),
+            (Kind.PlayerLeft, [int player, int master]) => new PlayerLeft(player, master),
+            (Kind.Left, []) => new Left(),
+            _ => throw new MalformedMessageException("unknown message"),
+        };
+
+    private static Profile ToProfile(object? value) =>
+        value is object?[] and [int id, string { Length: <= Name } nickname, PropertyTable properties]
+            ? new Profile(id, nickname, properties)
+            : throw new MalformedMessageException("bad player");
+
+    private static Listing ToListing(object? value) =>
+        value is object?[] and [string name, int players, PropertyTable properties]
+            ? new Listing(name, players, Settings(properties))
+            : throw new MalformedMessageException("bad room listing");
+
+    private static PropertyTable Settings(PropertyTable table) =>
+        RoomKeys.HasValidSettings(table) ? table : throw new MalformedMessageException("bad room setting");
+
+    private static string[] Keys(string[] keys) =>
+        keys.Length <= Limits.ListedKeys && keys.All(key => key is { Length: <= Name } && !RoomKeys.IsSetting(key))
+            ? keys
+            : throw new MalformedMessageException("bad key list");
+}

@@ -1,0 +1,54 @@
+using System.Buffers;
+
+namespace Barnstorm.Rooms;
+
+/// <summary>Gathers what one frame sends into as few packets as possible, so that it also arrives together.</summary>
+internal sealed class Outbox(IPacketSink sink)
+{
+    private const int KeptCapacity = 4096;
+
+    private readonly byte[] states = new byte[Limits.StatePacketBytes];
+    private ArrayBufferWriter<byte> messages = new();
+    private int stateLength;
+
+    public void Add(ReadOnlySpan<byte> message)
+    {
+        if (messages.WrittenCount >= Limits.BatchBytes)
+            FlushMessages();
+        messages.Write(message);
+    }
+
+    public void AddState(int key, int sequence, ReadOnlySpan<byte> state)
+    {
+        var size = StatePacket.HeaderBytes + state.Length;
+        if (stateLength + size > states.Length)
+            FlushStates();
+        if (stateLength == 0)
+            states[stateLength++] = StatePacket.Marker;
+        StatePacket.Write(states.AsSpan(stateLength), key, sequence, state);
+        stateLength += size;
+    }
+
+    public void Flush()
+    {
+        FlushMessages();
+        FlushStates();
+    }
+
+    private void FlushMessages()
+    {
+        if (messages.WrittenCount == 0)
+            return;
+        sink.Send(messages.WrittenSpan, reliable: true);
+        if (messages.Capacity > KeptCapacity)
+            messages = new();
+        messages.ResetWrittenCount();
+    }
+
+    private void FlushStates()
+    {
+        if (stateLength > 0)
+            sink.Send(states.AsSpan(0, stateLength), reliable: false);
+        stateLength = 0;
+    }
+}

@@ -1,0 +1,172 @@
+using static Barnstorm.Rooms.Message;
+
+namespace Barnstorm.Rooms;
+
+/// <summary>
+/// The server core: it relays messages and keeps room state, and runs no game rule. A transport feeds it from
+/// one thread and calls <see cref="Tick"/> to send what has gathered.
+/// </summary>
+public sealed class RoomServer(string region, Func<double> clock)
+{
+    /// <summary>Network time when the server's clock reads zero. The rules take small times for "not running yet".</summary>
+    public const double Epoch = 1001;
+
+    private const int MaxSessions = 10_000;
+    private const double MinSilenceSeconds = 10;
+    private const double WatchPeriod = 0.5;
+
+    /// <summary>What a message costs on top of its bytes, so that a flood of tiny ones is bounded too.</summary>
+    private const int MessageCost = 32;
+
+    private readonly List<Session> sessions = [];
+    private readonly Dictionary<string, Lobby> lobbies = [];
+    private readonly List<Message> received = [];
+    private double nextWatch;
+
+    /// <summary>Gets one line per room opened or closed and per client dropped for a fault.</summary>
+    public Action<string>? Log { get; set; }
+
+    public int ClientCount => sessions.Count;
+
+    public int RoomCount => lobbies.Values.Sum(lobby => lobby.RoomCount);
+
+    /// <summary>Takes a new connection.</summary>
+    public Session Accept(IPeer peer)
+    {
+        var session = new Session(peer, clock());
+        sessions.Add(session);
+        if (sessions.Count > MaxSessions)
+            Drop(session, DisconnectCause.ServerFull);
+        return session;
+    }
+
+    /// <summary>Deals with one packet. A bad one ends its sender's connection and has no other effect.</summary>
+    public void Receive(Session session, ReadOnlyMemory<byte> packet)
+    {
+        if (session.IsDropped)
+            return;
+        var now = session.LastHeard = clock();
+        try
+        {
+            if (!StatePacket.Matches(packet.Span))
+                ReceiveMessages(session, packet, now);
+            else if (packet.Length > Limits.StatePacketBytes)
+                throw new MalformedMessageException("state packet too large");
+            else if (session.StateAllowance.TryTake(packet.Length + MessageCost, now))
+                session.Member?.Room.World.RelayStates(session.Member, packet.Span);
+        }
+        catch (MalformedMessageException e)
+        {
+            DropForFault(session, DisconnectCause.MalformedMessage, e.Message);
+        }
+    }
+
+    /// <summary>Ends a session, whichever side wanted that.</summary>
+    public void Drop(Session session, DisconnectCause cause)
+    {
+        if (session.IsDropped)
+            return;
+        session.IsDropped = true;
+        sessions.Remove(session);
+        session.Member?.Room.Remove(session.Member);
+        if (session.Lobby is { } lobby && lobby.Release(session))
+            lobbies.Remove(lobby.GameVersion);
+        session.Peer.Close(cause);
+    }
+
+    /// <summary>Drops stalled clients, updates the room lists and sends everything that is waiting.</summary>
+    public void Tick()
+    {
+        var now = clock();
+        if (now >= nextWatch)
+            DropStalled(now);
+        foreach (var lobby in lobbies.Values)
+            lobby.Tick(now);
+        foreach (var session in sessions)
+            session.Outbox.Flush();
+    }
+
+    /// <summary>Tells every client that the server is going, and closes every room.</summary>
+    public void Stop()
+    {
+        while (sessions.Count > 0)
+            Drop(sessions[^1], DisconnectCause.ServerStopped);
+    }
+
+    private void ReceiveMessages(Session session, ReadOnlyMemory<byte> packet, double now)
+    {
+        if (packet.Length > Limits.BatchBytes + Limits.MessageBytes)
+            throw new MalformedMessageException("packet too large");
+        received.Clear();
+        MessageCodec.Decode(packet, received, Limits.ClientDepth, Limits.MessageBytes);
+        if (!session.MessageAllowance.TryTake(packet.Length + received.Sum(CostOf), now))
+        {
+            DropForFault(session, DisconnectCause.TooMuchTraffic, "too much traffic");
+            return;
+        }
+        foreach (var message in received)
+        {
+            if (!session.IsDropped)
+                Handle(session, message, now);
+        }
+        session.Member?.Room.World.EndBatch(session.Member);
+    }
+
+    /// <summary>Requests that are answered with a whole list or a whole room are charged for the answer.</summary>
+    private static int CostOf(Message message) => message is JoinLobby or Join or JoinAny or Create ? Limits.MessageBytes : MessageCost;
+
+    private void Handle(Session session, Message message, double now)
+    {
+        switch (message)
+        {
+            case Hello hello when session.Lobby is null:
+                Greet(session, hello, now);
+                break;
+            case Ping ping:
+                session.Peer.Send(MessageCodec.Encode(new Pong(ping.ClientTime, Epoch + now)), reliable: false);
+                break;
+            case JoinLobby or Create or Join or JoinAny when session.Lobby is { } lobby:
+                if (session.Member is null)
+                    lobby.Handle(session, message, now);
+                break;
+            case Leave or Remove or RoomWrite or PlayerWrite or Rename or SceneChange or Spawn or Despawn or OwnerChange or Call or Rest when session.Lobby is not null:
+                // These may cross the news that their sender has been removed from the room.
+                session.Member?.Room.Handle(session.Member, message);
+                break;
+            default:
+                throw new MalformedMessageException("unexpected message");
+        }
+    }
+
+    private void Greet(Session session, Hello hello, double now)
+    {
+        if (hello.Protocol != ProtocolVersion)
+        {
+            Drop(session, DisconnectCause.IncompatibleProtocol);
+            return;
+        }
+        if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
+            lobbies[hello.GameVersion] = lobby = new Lobby(hello.GameVersion, line => Log?.Invoke(line));
+        lobby.Claim();
+        session.Lobby = lobby;
+        session.AllowedSilence = hello.SilenceSeconds >= MinSilenceSeconds ? Math.Min(hello.SilenceSeconds, Limits.SilenceSeconds) : MinSilenceSeconds;
+        session.Send(new Welcome(region, hello.ClientTime, Epoch + now));
+    }
+
+    private void DropStalled(double now)
+    {
+        nextWatch = now + WatchPeriod;
+        for (var i = sessions.Count - 1; i >= 0; i--)
+        {
+            var session = sessions[i];
+            if (now - session.LastHeard > session.AllowedSilence || session.Peer.Backlog > Limits.BacklogBytes)
+                DropForFault(session, DisconnectCause.Stalled, "stalled");
+        }
+    }
+
+    private void DropForFault(Session session, DisconnectCause cause, string reason)
+    {
+        Log?.Invoke($"client dropped: {reason}");
+        Drop(session, cause);
+    }
+}

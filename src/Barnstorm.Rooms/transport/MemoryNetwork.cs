@@ -1,0 +1,142 @@
+namespace Barnstorm.Rooms;
+
+/// <summary>A server and its connections in one thread on a virtual clock. Every message is still serialised.</summary>
+public sealed class MemoryNetwork : IConnector
+{
+    private readonly List<Link> links = [];
+
+    public MemoryNetwork(string region = "eu") => Server = new RoomServer(region, () => Now);
+
+    public RoomServer Server { get; }
+
+    /// <summary>Seconds stepped so far.</summary>
+    public double Now { get; private set; }
+
+    /// <summary>Seconds that a packet takes in either direction.</summary>
+    public double Delay { get; set; }
+
+    /// <summary>While false, connecting ends as <see cref="DisconnectCause.Unreachable"/>.</summary>
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>Bytes that the server has sent to all clients together.</summary>
+    public long BytesToClients { get; private set; }
+
+    public IConnection Connect()
+    {
+        var link = new Link(this);
+        links.Add(link);
+        return link;
+    }
+
+    /// <summary>Advances the clock and lets the server deal with what has reached it.</summary>
+    public void Step(double seconds)
+    {
+        Now += seconds;
+        foreach (var link in links)
+            link.DeliverToServer();
+        links.RemoveAll(static link => link.IsClosed);
+        Server.Tick();
+    }
+
+    /// <summary>Stops the server: every client is told, and nobody can connect until it is reachable again.</summary>
+    public void Stop()
+    {
+        IsReachable = false;
+        Server.Stop();
+    }
+
+    /// <summary>One direction of a link. A null packet is the hang-up.</summary>
+    private sealed class Pipe(MemoryNetwork network)
+    {
+        private readonly Queue<(double Due, byte[]? Packet)> packets = new();
+
+        public int Bytes { get; private set; }
+
+        public void Put(byte[]? packet)
+        {
+            packets.Enqueue((network.Now + network.Delay, packet));
+            Bytes += packet?.Length ?? 0;
+        }
+
+        public bool Take(out byte[]? packet)
+        {
+            packet = null;
+            if (!packets.TryPeek(out var next) || next.Due > network.Now)
+                return false;
+            packet = packets.Dequeue().Packet;
+            Bytes -= packet?.Length ?? 0;
+            return true;
+        }
+    }
+
+    private sealed class Link : IConnection
+    {
+        private readonly MemoryNetwork network;
+        private readonly Pipe up;
+        private readonly Pipe down;
+        private readonly Session? session;
+        private DisconnectCause cause;
+
+        public Link(MemoryNetwork network)
+        {
+            this.network = network;
+            up = new Pipe(network);
+            down = new Pipe(network);
+            if (network.IsReachable)
+                session = network.Server.Accept(new ServerEnd(this));
+            else
+                Close(DisconnectCause.Unreachable);
+        }
+
+        public double Now => network.Now;
+        public bool IsOpen => session is not null && Ended is null;
+        public DisconnectCause? Ended { get; private set; }
+        public bool IsClosed { get; private set; }
+
+        public void Send(ReadOnlySpan<byte> packet, bool reliable) => up.Put(packet.ToArray());
+
+        public void Dispose() => up.Put(null);
+
+        public void Close(DisconnectCause why)
+        {
+            IsClosed = true;
+            cause = why;
+            down.Put(null);
+        }
+
+        public void Poll(Action<ReadOnlyMemory<byte>> receive)
+        {
+            while (down.Take(out var packet))
+            {
+                if (packet is null)
+                    Ended = cause;
+                else
+                    receive(packet);
+            }
+        }
+
+        public void DeliverToServer()
+        {
+            while (!IsClosed && session is not null && up.Take(out var packet))
+            {
+                if (packet is null)
+                    network.Server.Drop(session, DisconnectCause.Requested);
+                else
+                    network.Server.Receive(session, packet);
+            }
+        }
+
+        private sealed class ServerEnd(Link link) : IPeer
+        {
+            public int Backlog => link.down.Bytes;
+
+            public void Close(DisconnectCause cause) => link.Close(cause);
+
+            public void Send(ReadOnlySpan<byte> packet, bool reliable)
+            {
+                link.network.BytesToClients += packet.Length;
+                link.down.Put(packet.ToArray());
+            }
+        }
+    }
+}
