@@ -108,7 +108,8 @@ public sealed partial class RoomClient
             case PlayerEntered entered:
                 listener.OnPlayerEnteredRoom(AddPlayer(room, entered.Player, isLocal: false));
                 break;
-            case PlayerLeft left when room.FindPlayer(left.PlayerId) is { IsLocal: false } leaver && room.FindPlayer(left.MasterId) is { } master:
+            case PlayerLeft left
+                when room.FindPlayer(left.PlayerId) is { IsLocal: false } leaver && room.FindPlayer(left.MasterId) is { } master:
                 room.PlayerList.Remove(leaver);
                 if (master != room.Master)
                 {
@@ -145,7 +146,13 @@ public sealed partial class RoomClient
     }
 
     private static RoomListing ToListing(Listing room) =>
-        new(room.Name, room.PlayerCount, room.Properties.Get(RoomKeys.MaxPlayers, (byte)0), room.Properties.Get(RoomKeys.IsOpen, false), room.Properties.Only(key => !RoomKeys.IsSetting(key)));
+        new(
+            room.Name,
+            room.PlayerCount,
+            room.Properties.Get(RoomKeys.MaxPlayers, (byte)0),
+            room.Properties.Get(RoomKeys.IsOpen, false),
+            room.Properties.Only(key => !RoomKeys.IsSetting(key))
+        );
 
     /// <summary>The callback before may have disconnected or asked for a room.</summary>
     private void AnnounceMaster()

@@ -140,7 +140,8 @@ public sealed partial class RoomClient : IDisposable
     }
 
     /// <summary>Queues the record at which a stream has come to rest. The server keeps it for newcomers.</summary>
-    public void SendRest(int streamKey, float period, ReadOnlySpan<byte> state) => Send(new Rest(streamKey, ++stateSequence, period, state.ToArray()));
+    public void SendRest(int streamKey, float period, ReadOnlySpan<byte> state) =>
+        Send(new Rest(streamKey, ++stateSequence, period, state.ToArray()));
 
     /// <summary>Sends everything that was queued, as one batch.</summary>
     public void Flush()

@@ -13,7 +13,14 @@ public abstract record Message
 
     internal sealed record JoinLobby : Message;
 
-    internal sealed record Create(string Name, PropertyTable Properties, string[] ListedKeys, string[] SecretKeys, string? GateKey, Profile Player) : Message;
+    internal sealed record Create(
+        string Name,
+        PropertyTable Properties,
+        string[] ListedKeys,
+        string[] SecretKeys,
+        string? GateKey,
+        Profile Player
+    ) : Message;
 
     internal sealed record Join(string Name, Profile Player) : Message;
 
@@ -38,7 +45,8 @@ public abstract record Message
     public abstract record World : Message;
 
     /// <summary>Creates an object from a template. Its first view stands for the whole object.</summary>
-    public sealed record Spawn(string Template, Vector3 Position, Quaternion Rotation, object?[]? Data, int[] Views, int OwnerId) : World;
+    public sealed record Spawn(string Template, Vector3 Position, Quaternion Rotation, object?[]? Data, int[] Views, int OwnerId)
+        : World;
 
     /// <summary>Destroys a view's object.</summary>
     public sealed record Despawn(int ViewId) : World;
@@ -47,7 +55,14 @@ public abstract record Message
     public sealed record OwnerChange(int ViewId, int OwnerId) : World;
 
     /// <summary>An RPC. <paramref name="PlayerId"/> is its target on the way to the server and its sender on the way out.</summary>
-    public sealed record Call(int ViewId, string Method, object?[] Arguments, int PlayerId, bool FromOwner = false, bool FromMaster = false) : World
+    public sealed record Call(
+        int ViewId,
+        string Method,
+        object?[] Arguments,
+        int PlayerId,
+        bool FromOwner = false,
+        bool FromMaster = false
+    ) : World
     {
         /// <summary>The target that means everybody but the sender.</summary>
         public const int ToOthers = 0;
@@ -74,7 +89,15 @@ public abstract record Message
 
     internal sealed record Refused(Refusal Reason) : Message;
 
-    internal sealed record Joined(string Name, PropertyTable Properties, Profile[] Players, int LocalId, int MasterId, string? Scene, bool Accepted) : Message;
+    internal sealed record Joined(
+        string Name,
+        PropertyTable Properties,
+        Profile[] Players,
+        int LocalId,
+        int MasterId,
+        string? Scene,
+        bool Accepted
+    ) : Message;
 
     /// <summary>Lets a joiner through a locked room's gate, and tells it the room's secrets.</summary>
     internal sealed record Admitted(PropertyTable Secrets) : Message;

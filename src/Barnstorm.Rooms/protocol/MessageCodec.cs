@@ -10,8 +10,35 @@ internal static class MessageCodec
 
     private enum Kind : byte
     {
-        Hello, Ping, JoinLobby, Create, Join, JoinAny, Leave, Remove, RoomWrite, PlayerWrite, Rename, SceneChange, Spawn, Despawn, OwnerChange, Call, Rest, SpawnsDone,
-        Welcome, Pong, LobbyJoined, RoomList, Refused, Joined, Admitted, Reveal, PlayerEntered, PlayerLeft, Left,
+        Hello,
+        Ping,
+        JoinLobby,
+        Create,
+        Join,
+        JoinAny,
+        Leave,
+        Remove,
+        RoomWrite,
+        PlayerWrite,
+        Rename,
+        SceneChange,
+        Spawn,
+        Despawn,
+        OwnerChange,
+        Call,
+        Rest,
+        SpawnsDone,
+        Welcome,
+        Pong,
+        LobbyJoined,
+        RoomList,
+        Refused,
+        Joined,
+        Admitted,
+        Reveal,
+        PlayerEntered,
+        PlayerLeft,
+        Left,
     }
 
     public static byte[] Encode(Message message, int depth = Limits.ServerDepth) => WireValues.Encode(Flatten(message), depth);
@@ -64,7 +91,17 @@ internal static class MessageCodec
             LobbyJoined => [(byte)Kind.LobbyJoined],
             RoomList m => [(byte)Kind.RoomList, Array.ConvertAll(m.Rooms, object? (room) => Flatten(room))],
             Refused m => [(byte)Kind.Refused, (byte)m.Reason],
-            Joined m => [(byte)Kind.Joined, m.Name, m.Properties, Array.ConvertAll(m.Players, object? (player) => Flatten(player)), m.LocalId, m.MasterId, m.Scene, m.Accepted],
+            Joined m =>
+            [
+                (byte)Kind.Joined,
+                m.Name,
+                m.Properties,
+                Array.ConvertAll(m.Players, object? (player) => Flatten(player)),
+                m.LocalId,
+                m.MasterId,
+                m.Scene,
+                m.Accepted,
+            ],
             Admitted m => [(byte)Kind.Admitted, m.Secrets],
             Reveal m => [(byte)Kind.Reveal, m.PlayerId, m.Secrets],
             PlayerEntered m => [(byte)Kind.PlayerEntered, Flatten(m.Player)],
@@ -80,11 +117,26 @@ internal static class MessageCodec
     private static Message Build(Kind kind, object?[] fields) =>
         (kind, fields) switch
         {
-            (Kind.Hello, [int protocol, string { Length: <= Name } version, double silence, double time]) => new Hello(protocol, version, silence, time),
+            (Kind.Hello, [int protocol, string { Length: <= Name } version, double silence, double time]) => new Hello(
+                protocol,
+                version,
+                silence,
+                time
+            ),
             (Kind.Ping, [double time]) => new Ping(time),
             (Kind.JoinLobby, []) => new JoinLobby(),
-            (Kind.Create, [string { Length: > 0 and <= Name } name, PropertyTable properties, string[] listed, string[] secret, (string or null) and var gate, var player]) =>
-                new Create(name, Settings(properties), Keys(listed), Keys(secret), (string?)gate, ToProfile(player)),
+            (
+                Kind.Create,
+                [
+                    string { Length: > 0 and <= Name } name,
+                    PropertyTable properties,
+                    string[] listed,
+                    string[] secret,
+                    (string or null)
+                    and var gate,
+                    var player,
+                ]
+            ) => new Create(name, Settings(properties), Keys(listed), Keys(secret), (string?)gate, ToProfile(player)),
             (Kind.Join, [string name, var player]) => new Join(name, ToProfile(player)),
             (Kind.JoinAny, [PropertyTable expected, var player]) => new JoinAny(expected, ToProfile(player)),
             (Kind.Leave, []) => new Leave(),
@@ -93,21 +145,53 @@ internal static class MessageCodec
             (Kind.PlayerWrite, [int player, PropertyTable changes]) => new PlayerWrite(player, changes),
             (Kind.Rename, [int player, string { Length: <= Name } nickname]) => new Rename(player, nickname),
             (Kind.SceneChange, [string { Length: <= Name } scene]) => new SceneChange(scene),
-            (Kind.Spawn, [string { Length: <= Name } template, Vector3 at, Quaternion facing, (object?[] or null) and var data, int[] { Length: > 0 and <= Limits.ViewsPerObject } views, int owner]) =>
-                new Spawn(template, at, facing, (object?[]?)data, views, owner),
+            (
+                Kind.Spawn,
+                [
+                    string { Length: <= Name } template,
+                    Vector3 at,
+                    Quaternion facing,
+                    (object?[] or null)
+                    and var data,
+                    int[] { Length: > 0 and <= Limits.ViewsPerObject } views,
+                    int owner,
+                ]
+            ) => new Spawn(template, at, facing, (object?[]?)data, views, owner),
             (Kind.Despawn, [int view]) => new Despawn(view),
             (Kind.OwnerChange, [int view, int owner]) => new OwnerChange(view, owner),
-            (Kind.Call, [int view, string { Length: <= Name } method, object?[] arguments, int player, bool owner, bool master]) =>
-                new Call(view, method, arguments, player, owner, master),
-            (Kind.Rest, [int key and >= 0, int sequence, float period, byte[] { Length: <= Limits.StateBytes } state]) => new Rest(key, sequence, period, state),
+            (
+                Kind.Call,
+                [int view, string { Length: <= Name } method, object?[] arguments, int player, bool owner, bool master]
+            ) => new Call(view, method, arguments, player, owner, master),
+            (Kind.Rest, [int key and >= 0, int sequence, float period, byte[] { Length: <= Limits.StateBytes } state]) =>
+                new Rest(key, sequence, period, state),
             (Kind.SpawnsDone, []) => new SpawnsDone(),
             (Kind.Welcome, [string region, double client, double server]) => new Welcome(region, client, server),
             (Kind.Pong, [double client, double server]) => new Pong(client, server),
             (Kind.LobbyJoined, []) => new LobbyJoined(),
             (Kind.RoomList, [object?[] rooms]) => new RoomList(Array.ConvertAll(rooms, ToListing)),
             (Kind.Refused, [byte reason]) => new Refused((Refusal)reason),
-            (Kind.Joined, [string name, PropertyTable properties, object?[] players, int local, int master, (string or null) and var scene, bool accepted]) =>
-                new Joined(name, Settings(properties), Array.ConvertAll(players, ToProfile), local, master, (string?)scene, accepted),
+            (
+                Kind.Joined,
+                [
+                    string name,
+                    PropertyTable properties,
+                    object?[] players,
+                    int local,
+                    int master,
+                    (string or null)
+                    and var scene,
+                    bool accepted,
+                ]
+            ) => new Joined(
+                name,
+                Settings(properties),
+                Array.ConvertAll(players, ToProfile),
+                local,
+                master,
+                (string?)scene,
+                accepted
+            ),
             (Kind.Admitted, [PropertyTable secrets]) => new Admitted(secrets),
             (Kind.Reveal, [int player, PropertyTable secrets]) => new Reveal(player, secrets),
             (Kind.PlayerEntered, [var player]) => new PlayerEntered(ToProfile(player)),

@@ -46,7 +46,9 @@ internal static class WireValues
                 MessagePackType.String => reader.ReadString(),
                 MessagePackType.Binary => reader.ReadBytes()!.Value.ToArray(),
                 MessagePackType.Extension => ReadExtension(ref reader),
-                MessagePackType.Array or MessagePackType.Map when depth == 0 => throw new MalformedMessageException("nested too deeply"),
+                MessagePackType.Array or MessagePackType.Map when depth == 0 => throw new MalformedMessageException(
+                    "nested too deeply"
+                ),
                 MessagePackType.Array => ReadArray(ref reader, depth - 1),
                 MessagePackType.Map => (object)ReadTable(ref reader, depth - 1),
                 _ => throw new MalformedMessageException("unknown value type"),
@@ -57,21 +59,51 @@ internal static class WireValues
     {
         switch (value)
         {
-            case null: writer.WriteNil(); break;
-            case bool flag: writer.Write(flag); break;
-            case byte number: writer.WriteUInt8(number); break;
-            case short number: writer.WriteInt16(number); break;
-            case int number: writer.WriteInt32(number); break;
-            case long number: writer.WriteInt64(number); break;
-            case float number: writer.Write(number); break;
-            case double number: writer.Write(number); break;
-            case string text: writer.Write(text); break;
-            case byte[] bytes: writer.Write(bytes); break;
-            case Vector2 vector: WriteExtension(ref writer, Extension.Vector2, [vector]); break;
-            case Vector3 vector: WriteExtension(ref writer, Extension.Vector3, [vector]); break;
-            case Quaternion rotation: WriteExtension(ref writer, Extension.Quaternion, [rotation]); break;
-            case int[] numbers: WriteExtension<int>(ref writer, Extension.IntArray, numbers); break;
-            case float[] numbers: WriteExtension<float>(ref writer, Extension.FloatArray, numbers); break;
+            case null:
+                writer.WriteNil();
+                break;
+            case bool flag:
+                writer.Write(flag);
+                break;
+            case byte number:
+                writer.WriteUInt8(number);
+                break;
+            case short number:
+                writer.WriteInt16(number);
+                break;
+            case int number:
+                writer.WriteInt32(number);
+                break;
+            case long number:
+                writer.WriteInt64(number);
+                break;
+            case float number:
+                writer.Write(number);
+                break;
+            case double number:
+                writer.Write(number);
+                break;
+            case string text:
+                writer.Write(text);
+                break;
+            case byte[] bytes:
+                writer.Write(bytes);
+                break;
+            case Vector2 vector:
+                WriteExtension(ref writer, Extension.Vector2, [vector]);
+                break;
+            case Vector3 vector:
+                WriteExtension(ref writer, Extension.Vector3, [vector]);
+                break;
+            case Quaternion rotation:
+                WriteExtension(ref writer, Extension.Quaternion, [rotation]);
+                break;
+            case int[] numbers:
+                WriteExtension<int>(ref writer, Extension.IntArray, numbers);
+                break;
+            case float[] numbers:
+                WriteExtension<float>(ref writer, Extension.FloatArray, numbers);
+                break;
             case string[] texts:
                 WriteExtension<byte>(ref writer, Extension.StringArray, []);
                 writer.WriteArrayHeader(texts.Length);

@@ -35,13 +35,20 @@ internal sealed class HostedRoom
     private bool IsOpen => properties.Get(RoomKeys.IsOpen, true) && lastPlayerId < ViewIds.LastPlayerId;
 
     private bool IsFull =>
-        Members.Count >= Limits.PlayersPerRoom || properties.Get(RoomKeys.MaxPlayers, (byte)0) is > 0 and var max && Members.Count >= max;
+        Members.Count >= Limits.PlayersPerRoom
+        || properties.Get(RoomKeys.MaxPlayers, (byte)0) is > 0 and var max && Members.Count >= max;
 
     public Member? Find(int playerId) => Members.Find(member => member.Id == playerId);
 
     public Listing Listing() =>
-        new(Name, Members.Count, properties.Only(key =>
-            RoomKeys.IsSetting(key) || listedKeys.Contains(key) && !IsSecret(key) && WireValues.SizeOf(properties[key]) <= Limits.ListedValueBytes));
+        new(
+            Name,
+            Members.Count,
+            properties.Only(key =>
+                RoomKeys.IsSetting(key)
+                || listedKeys.Contains(key) && !IsSecret(key) && WireValues.SizeOf(properties[key]) <= Limits.ListedValueBytes
+            )
+        );
 
     public Refusal? RefusalOf(Profile player) =>
         WireValues.SizeOf(player.Properties) > Limits.PlayerPropertyBytes ? Refusal.TooLarge
@@ -52,7 +59,10 @@ internal sealed class HostedRoom
 
     public void Add(Session session, Profile player)
     {
-        var joiner = new Member(this, session, ++lastPlayerId, player.Nickname, []) { IsAccepted = gateKey is null || Master is null };
+        var joiner = new Member(this, session, ++lastPlayerId, player.Nickname, [])
+        {
+            IsAccepted = gateKey is null || Master is null,
+        };
         joiner.Properties.Apply(player.Properties.Only(key => key != gateKey));
         foreach (var member in Members)
             member.Session.Send(new PlayerEntered(ProfileFor(member, joiner)));
@@ -64,7 +74,9 @@ internal sealed class HostedRoom
         if (joiner.IsAccepted)
             World.Describe(joiner);
         var players = Members.Select(member => ProfileFor(joiner, member)).ToArray();
-        session.Send(new Joined(Name, Shown(properties, joiner.IsAccepted), players, joiner.Id, Master.Id, scene, joiner.IsAccepted));
+        session.Send(
+            new Joined(Name, Shown(properties, joiner.IsAccepted), players, joiner.Id, Master.Id, scene, joiner.IsAccepted)
+        );
         lobby.MarkChanged(this);
     }
 
@@ -126,7 +138,8 @@ internal sealed class HostedRoom
 
     private bool KnowsSecretsOf(Member viewer, Member player) => viewer == player || viewer == Master;
 
-    private Profile ProfileFor(Member viewer, Member player) => new(player.Id, player.Nickname, Shown(player.Properties, KnowsSecretsOf(viewer, player)));
+    private Profile ProfileFor(Member viewer, Member player) =>
+        new(player.Id, player.Nickname, Shown(player.Properties, KnowsSecretsOf(viewer, player)));
 
     private void Release(Member member)
     {

@@ -109,7 +109,8 @@ internal sealed class HostedWorld(HostedRoom room)
         return view is { IsDestroyed: false } ? view : null;
     }
 
-    private bool Owns(Member member, HostedView view) => view.OwnerId == ViewIds.RoomOwner ? member == room.Master : view.OwnerId == member.Id;
+    private bool Owns(Member member, HostedView view) =>
+        view.OwnerId == ViewIds.RoomOwner ? member == room.Master : view.OwnerId == member.Id;
 
     private void Create(Member sender, Spawn spawn)
     {
@@ -185,7 +186,14 @@ internal sealed class HostedWorld(HostedRoom room)
         if (Find(call.ViewId) is not { } view)
             return;
         var target = call.PlayerId == Call.ToMaster ? room.Master!.Id : call.PlayerId;
-        var stamped = MessageCodec.Encode(call with { PlayerId = sender.Id, FromOwner = Owns(sender, view), FromMaster = sender == room.Master });
+        var stamped = MessageCodec.Encode(
+            call with
+            {
+                PlayerId = sender.Id,
+                FromOwner = Owns(sender, view),
+                FromMaster = sender == room.Master,
+            }
+        );
         foreach (var member in room.Members)
         {
             if (target == Call.ToOthers ? member != sender : member.Id == target)

@@ -82,14 +82,18 @@ internal sealed class Lobby(string gameVersion, Action<string> log)
     private static bool Holds(PropertyTable table, PropertyTable expected) =>
         expected.All(entry => Equals(table.GetValueOrDefault(entry.Key), entry.Value));
 
-    private static IEnumerable<RoomList> Lists(IEnumerable<Listing> listings) => listings.Chunk(RoomsPerList).Select(chunk => new RoomList(chunk));
+    private static IEnumerable<RoomList> Lists(IEnumerable<Listing> listings) =>
+        listings.Chunk(RoomsPerList).Select(chunk => new RoomList(chunk));
 
     private void Watch(Session session)
     {
         PublishChanges();
         watchers.Add(session);
         session.Send(new LobbyJoined());
-        foreach (var list in Lists(rooms.Values.Where(room => room.IsVisible).Select(room => room.Listing())).DefaultIfEmpty(new RoomList([])))
+        foreach (
+            var list in Lists(rooms.Values.Where(room => room.IsVisible).Select(room => room.Listing()))
+                .DefaultIfEmpty(new RoomList([]))
+        )
             session.Send(list);
     }
 
@@ -126,7 +130,9 @@ internal sealed class Lobby(string gameVersion, Action<string> log)
     private void Seek(Session session, JoinAny request, double now, double until)
     {
         seekers.Remove(session);
-        var match = rooms.Values.FirstOrDefault(room => room.IsVisible && room.HasSpace && Holds(room.Listing().Properties, request.Expected));
+        var match = rooms.Values.FirstOrDefault(room =>
+            room.IsVisible && room.HasSpace && Holds(room.Listing().Properties, request.Expected)
+        );
         if (match is not null)
             Enter(session, match, request.Player);
         else if (now < until && founders.Values.Any(founder => now < founder.Until && Holds(founder.Expected, request.Expected)))

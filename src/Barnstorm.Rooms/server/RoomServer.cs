@@ -113,7 +113,8 @@ public sealed class RoomServer(string region, Func<double> clock)
     }
 
     /// <summary>Requests that are answered with a whole list or a whole room are charged for the answer.</summary>
-    private static int CostOf(Message message) => message is JoinLobby or Join or JoinAny or Create ? Limits.MessageBytes : MessageCost;
+    private static int CostOf(Message message) =>
+        message is JoinLobby or Join or JoinAny or Create ? Limits.MessageBytes : MessageCost;
 
     private void Handle(Session session, Message message, double now)
     {
@@ -129,7 +130,17 @@ public sealed class RoomServer(string region, Func<double> clock)
                 if (session.Member is null)
                     lobby.Handle(session, message, now);
                 break;
-            case Leave or Remove or RoomWrite or PlayerWrite or Rename or SceneChange or Spawn or Despawn or OwnerChange or Call or Rest when session.Lobby is not null:
+            case Leave
+            or Remove
+            or RoomWrite
+            or PlayerWrite
+            or Rename
+            or SceneChange
+            or Spawn
+            or Despawn
+            or OwnerChange
+            or Call
+            or Rest when session.Lobby is not null:
                 // These may cross the news that their sender has been removed from the room.
                 session.Member?.Room.Handle(session.Member, message);
                 break;
@@ -149,7 +160,8 @@ public sealed class RoomServer(string region, Func<double> clock)
             lobbies[hello.GameVersion] = lobby = new Lobby(hello.GameVersion, line => Log?.Invoke(line));
         lobby.Claim();
         session.Lobby = lobby;
-        session.AllowedSilence = hello.SilenceSeconds >= MinSilenceSeconds ? Math.Min(hello.SilenceSeconds, Limits.SilenceSeconds) : MinSilenceSeconds;
+        session.AllowedSilence =
+            hello.SilenceSeconds >= MinSilenceSeconds ? Math.Min(hello.SilenceSeconds, Limits.SilenceSeconds) : MinSilenceSeconds;
         session.Send(new Welcome(region, hello.ClientTime, Epoch + now));
     }
 
