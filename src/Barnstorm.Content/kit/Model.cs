@@ -1,0 +1,59 @@
+namespace Barnstorm.Content;
+
+/// <summary>
+/// A painted model described shape by shape, which becomes one mesh (and a second for its glass). Metres, Y up, front
+/// towards +Z. A shape is centred on <c>at</c>, or stands on <c>on</c>, and is turned about that point by <c>turn</c>.
+/// <code>
+/// static readonly Model Stool = new(m => m
+///     .Cylinder(0.22, 0.06, Wood, on: (0, 0.45, 0)).Solid()
+///     .Around(3, leg => leg.Rod((0, 0, 0.22), (0, 0.45, 0.12), 0.03, DarkWood)));
+/// </code>
+/// </summary>
+public sealed partial class Model
+{
+    private const float SceneryCell = 40;
+
+    private readonly Lock gate = new();
+    private readonly Geometry opaque = new();
+    private readonly Geometry glass = new();
+    private readonly List<Solid> solids = [];
+    private Action<Model>? recipe;
+    private Mesh? mesh;
+    private Mesh? glassMesh;
+    private Mesh[]? sceneryMeshes;
+    private Bounds? bounds;
+
+    /// <summary>The recipe runs when the model is first used, so a static model costs nothing until then.</summary>
+    public Model(Action<Model>? recipe = null) => this.recipe = recipe;
+
+    public Mesh Mesh => mesh ??= ToMesh(Built().opaque);
+    public Mesh? GlassMesh => Built().glass.TriangleCount == 0 ? null : glassMesh ??= ToMesh(glass);
+
+    /// <summary>The opaque mesh cut into parts that can be culled one by one.</summary>
+    public IReadOnlyList<Mesh> SceneryMeshes => sceneryMeshes ??= [.. Built().opaque.Split(SceneryCell).Select(ToMesh)];
+    public IReadOnlyList<Solid> Solids => Built().solids;
+    public int TriangleCount => Built().opaque.TriangleCount + glass.TriangleCount;
+    public Bounds Bounds =>
+        bounds ??= Built().opaque.Points.Concat(glass.Points).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+
+    /// <summary>Turns a recipe with a parameter into a lookup that keeps one model per value.</summary>
+    public static Func<T, Model> Family<T>(Action<Model, T> recipe)
+        where T : notnull
+    {
+        var models = new System.Collections.Concurrent.ConcurrentDictionary<T, Model>();
+        return value => models.GetOrAdd(value, key => new Model(m => recipe(m, key)));
+    }
+
+    private Model Built()
+    {
+        lock (gate)
+        {
+            var pending = recipe;
+            recipe = null;
+            pending?.Invoke(this);
+        }
+        return this;
+    }
+
+    private Mesh ToMesh(Geometry geometry) => geometry.ToMesh(nameof(Model), !opaque.HasTintedPaint && !glass.HasTintedPaint);
+}

@@ -1,0 +1,14 @@
+namespace Barnstorm.Content;
+
+/// <summary>The two materials that all models share. To change one object's, use its renderer's <c>OwnMaterial</c>.</summary>
+public static class ModelMaterials
+{
+    public static readonly Material Painted = new() { Name = "Painted", Details = SurfaceTextures.Layers };
+
+    public static readonly Material SeeThrough = new()
+    {
+        Name = "SeeThrough",
+        Details = SurfaceTextures.Layers,
+        Blend = Blend.Alpha,
+    };
+}
