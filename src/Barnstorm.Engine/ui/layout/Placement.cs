@@ -1,0 +1,20 @@
+namespace Barnstorm.Engine;
+
+/// <summary>A graphic or control with everything it inherits from the objects above it.</summary>
+readonly record struct Placement(UiElement Element, UiFrame Frame, Vector4 Tint, Rect? Clip)
+{
+    /// <summary>False for the rows of a list that are scrolled away.</summary>
+    public bool IsInView
+    {
+        get
+        {
+            if (Clip is not { } clip)
+                return true;
+            var bounds = Frame.Bounds;
+            return Vector2.LessThanAll(bounds.Min, clip.Max) && Vector2.GreaterThanAll(bounds.Max, clip.Min);
+        }
+    }
+
+    public bool Stops(Vector2 point) =>
+        Element is Control or Graphic { BlocksPointer: true } && (Clip?.Contains(point) ?? true) && Frame.Contains(point);
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Barnstorm.Engine;
+
+/// <summary>Walks canvases, running their layouts, and lists what is on them from bottom to top. Drawing and pointing share it.</summary>
+sealed class Placer
+{
+    readonly List<Placement> placements = [];
+    readonly Queue<(SceneObject, UiFrame, Vector4)> raised = [];
+
+    public ReadOnlySpan<Placement> Placements => CollectionsMarshal.AsSpan(placements);
+
+    public void Clear() => placements.Clear();
+
+    public void Add(Canvas canvas)
+    {
+        Visit(canvas.Object, canvas.Rect, canvas.Frame, Vector4.One, null);
+        while (raised.TryDequeue(out var next))
+        {
+            var (target, parentFrame, tint) = next;
+            var rect = target.Get<UiRect>()!;
+            Visit(target, rect, parentFrame.Child(rect), tint, null);
+        }
+    }
+
+    void Visit(SceneObject target, UiRect? rect, UiFrame frame, Vector4 tint, Rect? clip)
+    {
+        tint.W *= rect?.Opacity ?? 1;
+        // A pressed button is drawn smaller, but is hit at its full size.
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Control { Enabled: true } control)
+                continue;
+            placements.Add(new Placement(control, frame, tint, clip));
+            control.Respond(ref frame, ref tint);
+        }
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true } graphic)
+                placements.Add(new Placement(graphic, frame, tint, clip));
+
+        if (rect is { Clips: true })
+            clip = Intersect(clip, frame.Bounds);
+        if (target.Get<Layout>() is { Enabled: true, FitsContent: false } layout)
+            layout.Arrange(frame.Size);
+        var children = target.Children;
+        for (int i = 0; i < children.Count; i++)
+            VisitChild(children[i], frame, tint, clip);
+    }
+
+    void VisitChild(SceneObject child, in UiFrame parentFrame, Vector4 tint, Rect? clip)
+    {
+        if (!child.ActiveSelf)
+            return;
+        var rect = child.Get<UiRect>();
+        if (child.Get<Layout>() is { Enabled: true, FitsContent: true } layout)
+            layout.Arrange(layout.Rect.SizeIn(parentFrame.Size));
+        if (rect is { Raised: true })
+            raised.Enqueue((child, parentFrame, tint));
+        else
+            Visit(child, rect, rect == null ? parentFrame : parentFrame.Child(rect), tint, clip);
+    }
+
+    static Rect Intersect(Rect? outer, Rect inner)
+    {
+        if (outer is not { } limit)
+            return inner;
+        var min = Vector2.Max(limit.Min, inner.Min);
+        var size = Vector2.Max(Vector2.Min(limit.Max, inner.Max) - min, Vector2.Zero);
+        return new Rect(min.X, min.Y, size.X, size.Y);
+    }
+}
