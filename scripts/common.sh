@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
-font_packages=(libfontconfig1 fontconfig fonts-noto-core)
+font_packages=(libfontconfig1 fontconfig fonts-comfortaa fonts-noto-core)
 screen_packages=(xvfb xauth xdotool)
 
 command -v dotnet >/dev/null || {

@@ -1,9 +1,9 @@
 namespace Barnstorm.Engine;
 
 /// <summary>Enough of the bidirectional algorithm for labels and chat: mixed scripts, numbers and punctuation.</summary>
-static class Bidi
+internal static class Bidi
 {
-    enum Kind : byte
+    private enum Kind : byte
     {
         Neutral,
         LeftToRight,
@@ -43,7 +43,7 @@ static class Bidi
         }
     }
 
-    static Kind[] Classify(ReadOnlySpan<char> text)
+    private static Kind[] Classify(ReadOnlySpan<char> text)
     {
         var kinds = new Kind[text.Length];
         for (int i = 0; i < text.Length; i++)
@@ -59,13 +59,13 @@ static class Bidi
         return kinds;
     }
 
-    static Kind Surrounding(Kind[] kinds, int index, Kind paragraph)
+    private static Kind Surrounding(Kind[] kinds, int index, Kind paragraph)
     {
         var before = Nearest(kinds, index, -1, paragraph);
         return before == Nearest(kinds, index, 1, paragraph) ? before : paragraph;
     }
 
-    static Kind Nearest(Kind[] kinds, int index, int step, Kind paragraph)
+    private static Kind Nearest(Kind[] kinds, int index, int step, Kind paragraph)
     {
         for (int i = index + step; i >= 0 && i < kinds.Length; i += step)
             if (kinds[i] != Kind.Neutral)

@@ -6,7 +6,7 @@ namespace Barnstorm.Engine;
 /// <summary>Reads the bold and colour tags of label text. Anything that is not one of them is shown as written.</summary>
 public static class RichText
 {
-    const string ColorTag = "<color=#";
+    private const string ColorTag = "<color=#";
 
     /// <summary>The text as a reader sees it, without its tags.</summary>
     public static string Strip(string text) => Parse(text, null);
@@ -38,7 +38,7 @@ public static class RichText
         return visible.ToString();
     }
 
-    static bool Skip(ref ReadOnlySpan<char> text, string tag)
+    private static bool Skip(ref ReadOnlySpan<char> text, string tag)
     {
         if (!text.StartsWith(tag))
             return false;
@@ -46,7 +46,7 @@ public static class RichText
         return true;
     }
 
-    static bool SkipColor(ref ReadOnlySpan<char> text, out Color color)
+    private static bool SkipColor(ref ReadOnlySpan<char> text, out Color color)
     {
         color = default;
         int end = text.StartsWith(ColorTag) ? text.IndexOf('>') : -1;
@@ -55,13 +55,11 @@ public static class RichText
         var digits = text[ColorTag.Length..end];
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value))
             return false;
-        if (digits.Length == 6)
-            value = value << 8 | 0xFF;
-        color = new Color((byte)(value >> 24) / 255f, (byte)(value >> 16) / 255f, (byte)(value >> 8) / 255f, (byte)value / 255f);
+        color = digits.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8, (byte)value / 255f);
         text = text[(end + 1)..];
         return true;
     }
 }
 
 /// <summary>What the tags say about one character.</summary>
-readonly record struct TextStyle(bool Bold, Color? Color);
+internal readonly record struct TextStyle(bool Bold, Color? Color);

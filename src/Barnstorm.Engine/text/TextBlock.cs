@@ -5,10 +5,10 @@ using System.Text;
 namespace Barnstorm.Engine;
 
 /// <summary>A glyph in its place: ems from the left end of its line's baseline.</summary>
-readonly record struct PlacedGlyph(Typeface Face, ushort Id, int Character, int Line, float X, float Advance, Vector2 Offset, TextStyle Style, bool RightToLeft);
+internal readonly record struct PlacedGlyph(Typeface Face, ushort Id, int Character, int Line, float X, float Advance, Vector2 Offset, TextStyle Style, bool RightToLeft);
 
 /// <summary>Shaped text broken into lines. Everything is measured in ems, so one shaping serves every size.</summary>
-sealed class TextBlock
+internal sealed class TextBlock
 {
     public const float LineHeight = 1.25f;
 
@@ -19,13 +19,13 @@ sealed class TextBlock
     public const float BoldThickening = 0.018f;
 
     /// <summary>Characters that share a face, a style and a direction, and hold no place to break a line.</summary>
-    readonly record struct Run(int Start, Typeface? Face, ShapedGlyph[] Glyphs, TextStyle Style, byte Level, float Width, float Spacing, bool IsSpace, bool EndsLine);
+    private readonly record struct Run(int Start, Typeface? Face, ShapedGlyph[] Glyphs, TextStyle Style, byte Level, float Width, float Spacing, bool IsSpace, bool EndsLine);
 
-    readonly List<Run> runs = [];
-    readonly List<Run> lineRuns = [];
-    readonly List<TextStyle> styles = [];
-    readonly List<int> lineStarts = [];
-    Font font = Font.Default;
+    private readonly List<Run> runs = [];
+    private readonly List<Run> lineRuns = [];
+    private readonly List<TextStyle> styles = [];
+    private readonly List<int> lineStarts = [];
+    private Font font = Font.Default;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<float> LineWidths { get; } = [];
@@ -100,7 +100,7 @@ sealed class TextBlock
         return (line, x);
     }
 
-    int AddRun(string text, int start, byte[] levels, Typefaces faces)
+    private int AddRun(string text, int start, byte[] levels, Typefaces faces)
     {
         if (char.IsControl(text[start]))
         {
@@ -132,11 +132,11 @@ sealed class TextBlock
         return end;
     }
 
-    static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
+    private static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
 
-    TextStyle StyleAt(int index) => index < styles.Count ? styles[index] : default;
+    private TextStyle StyleAt(int index) => index < styles.Count ? styles[index] : default;
 
-    float WordWidth(int first)
+    private float WordWidth(int first)
     {
         float width = 0;
         for (int i = first; i < runs.Count && !runs[i].IsSpace && !runs[i].EndsLine; i++)
@@ -144,7 +144,7 @@ sealed class TextBlock
         return width;
     }
 
-    void EndLine(int nextStart)
+    private void EndLine(int nextStart)
     {
         Reorder(CollectionsMarshal.AsSpan(lineRuns));
         float x = 0;
@@ -161,7 +161,7 @@ sealed class TextBlock
     }
 
     /// <summary>Puts a line's runs from reading order into left-to-right order.</summary>
-    static void Reorder(Span<Run> line)
+    private static void Reorder(Span<Run> line)
     {
         for (int level = 2; level >= 1; level--)
         for (int start = 0; start < line.Length; start++)

@@ -6,18 +6,18 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Barnstorm.Engine;
 
 /// <summary>One glyph of shaped text, in ems. The cluster is the index of its first character.</summary>
-readonly record struct ShapedGlyph(ushort Id, int Cluster, float Advance, Vector2 Offset);
+internal readonly record struct ShapedGlyph(ushort Id, int Cluster, float Advance, Vector2 Offset);
 
 /// <summary>One loaded font file: shapes text and gives glyph outlines.</summary>
-sealed class Typeface : IDisposable
+internal sealed class Typeface : IDisposable
 {
     /// <summary>The size at which outlines are returned.</summary>
     public const float OutlineSize = 256;
 
-    const int ShapingUnits = 1024;
+    private const int ShapingUnits = 1024;
 
-    readonly SKFont outlines;
-    readonly HarfBuzzSharp.Font shaper;
+    private readonly SKFont outlines;
+    private readonly HarfBuzzSharp.Font shaper;
 
     public Typeface(SKTypeface source)
     {

@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Barnstorm.Engine;
 
 /// <summary>Finds the installed face for each character and remembers shaped words. Made when text is first drawn.</summary>
-sealed class Typefaces : EngineSystem
+internal sealed class Typefaces : EngineSystem
 {
-    const int MaxRememberedWords = 8192;
-    static readonly string[] fallbackFamilies = ["Noto Sans", "DejaVu Sans"];
-    static readonly string[] arabicFamilies = ["Noto Kufi Arabic", "Noto Sans Arabic"];
+    private const int MaxRememberedWords = 8192;
+    private static readonly string[] fallbackFamilies = ["Noto Sans", "DejaVu Sans"];
+    private static readonly string[] arabicFamilies = ["Noto Kufi Arabic", "Noto Sans Arabic"];
 
-    readonly Dictionary<(string Family, bool Italic), Typeface?> families = [];
-    readonly Dictionary<(Font, int), Typeface?> byCharacter = [];
-    readonly Dictionary<(Typeface, string, bool), ShapedGlyph[]> words = [];
+    private readonly Dictionary<(string Family, bool Italic), Typeface?> families = [];
+    private readonly Dictionary<(Font, int), Typeface?> byCharacter = [];
+    private readonly Dictionary<(Typeface, string, bool), ShapedGlyph[]> words = [];
 
     /// <summary>The face that draws a character; none only on a machine without any font.</summary>
     public Typeface? For(Font font, int codePoint)
@@ -36,7 +36,7 @@ sealed class Typefaces : EngineSystem
             face?.Dispose();
     }
 
-    Typeface? Search(Font font, int codePoint)
+    private Typeface? Search(Font font, int codePoint)
     {
         bool arabic = codePoint <= char.MaxValue && Bidi.IsRightToLeft((char)codePoint);
         string[] wanted = arabic ? [.. arabicFamilies, .. fallbackFamilies] : [font.Family, .. fallbackFamilies];
@@ -48,7 +48,7 @@ sealed class Typefaces : EngineSystem
         return Load(font.Family, font.Italic) ?? Load(SKTypeface.Default.FamilyName, false);
     }
 
-    Typeface? Load(string family, bool italic)
+    private Typeface? Load(string family, bool italic)
     {
         if (families.TryGetValue((family, italic), out var face))
             return face;

@@ -21,9 +21,9 @@ public sealed class Canvas : UiElement
     internal UiFrame Frame =>
         InWorld ? new(Object.WorldMatrix, -Rect.Pivot * Size, Size) : new(Matrix4x4.CreateScale(ScaleFactor), Vector2.Zero, Size);
 
-    static Vector2 ScreenSize => Vector2.Max(new Vector2(Screen.Width, Screen.Height), Vector2.One);
+    private static Vector2 ScreenSize => Vector2.Max(Input.ScreenSize, Vector2.One);
 
-    protected override void OnEnable() => UiSystem.Current.Add(this);
+    protected internal override void OnEnable() => UiSystem.Current.Add(this);
 
-    protected override void OnDisable() => UiSystem.Current.Remove(this);
+    protected internal override void OnDisable() => UiSystem.Current.Remove(this);
 }

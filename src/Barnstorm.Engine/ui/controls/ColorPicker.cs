@@ -3,9 +3,9 @@ namespace Barnstorm.Engine;
 /// <summary>Chooses a colour from a square of saturation and brightness and a slider of hue.</summary>
 public sealed class ColorPicker : UiElement
 {
-    Color color = Color.White;
-    Vector3 hsv = new(0, 0, 1);
-    bool wasShown;
+    private Color color = Color.White;
+    private Vector3 hsv = new(0, 0, 1);
+    private bool wasShown;
 
     /// <summary>Raised when the picker is shown, when it is worked and, once it has been shown, when it is set.</summary>
     public event Action<Color>? Changed;
@@ -35,31 +35,20 @@ public sealed class ColorPicker : UiElement
         }
     }
 
-    /// <summary>The colour of a hue, saturation and brightness, each 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float brightness)
-    {
-        float Channel(float offset)
-        {
-            float sector = (offset + hue * 6) % 6;
-            return brightness * (1 - saturation * Math.Clamp(Math.Min(sector, 4 - sector), 0, 1));
-        }
-        return new Color(Channel(5), Channel(3), Channel(1), 1);
-    }
-
-    protected override void OnWake()
+    protected internal override void OnWake()
     {
         Square.Pressed += PickShade;
         Square.Dragged += PickShade;
         Hue.Changed += hue => Pick(hsv with { X = hue });
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         wasShown = true;
         Take(color);
     }
 
-    static Vector3 ToHsv(Color color)
+    private static Vector3 ToHsv(Color color)
     {
         float high = Math.Max(color.R, Math.Max(color.G, color.B));
         float range = high - Math.Min(color.R, Math.Min(color.G, color.B));
@@ -72,24 +61,24 @@ public sealed class ColorPicker : UiElement
         return new Vector3(sector % 6 / 6, range / high, high);
     }
 
-    void PickShade(Pointer pointer)
+    private void PickShade(Pointer pointer)
     {
         var at = Square.Rect.ToFraction(pointer.Position);
         Pick(new Vector3(hsv.X, at.X, at.Y));
     }
 
-    void Pick(Vector3 picked)
+    private void Pick(Vector3 picked)
     {
         hsv = picked;
-        Take(FromHsv(hsv.X, hsv.Y, hsv.Z));
+        Take(Color.Hsv(hsv.X, hsv.Y, hsv.Z));
     }
 
-    void Take(Color chosen)
+    private void Take(Color chosen)
     {
         color = chosen;
         Hue.SetSilently(hsv.X);
-        HueFill.Color = FromHsv(hsv.X, 1, 1);
-        Marker.Color = FromHsv(hsv.X, hsv.Y, hsv.Z);
+        HueFill.Color = Color.Hsv(hsv.X, 1, 1);
+        Marker.Color = Color.Hsv(hsv.X, hsv.Y, hsv.Z);
         Marker.Rect.AnchorMin = Marker.Rect.AnchorMax = new Vector2(hsv.Y, hsv.Z);
         if (wasShown)
             Changed?.Invoke(color);

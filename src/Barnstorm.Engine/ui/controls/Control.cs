@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>Something a pointer can press anywhere in its rectangle.</summary>
 public abstract class Control : UiElement
 {
-    int holders;
+    private int holders;
 
     /// <summary>Whether presses are taken. A control that takes none is dimmed and still covers what lies beneath.</summary>
     public bool Interactable { get; set; } = true;
@@ -25,19 +25,23 @@ public abstract class Control : UiElement
 
     internal void Drag(Pointer pointer) => Guarded(pointer, static (control, p) => control.OnDrag(p));
 
-    internal void Release(Pointer pointer, bool asClick)
+    internal void Release(Pointer pointer)
     {
         holders--;
         Guarded(pointer, static (control, p) => control.OnRelease(p));
-        if (asClick && Interactable && IsRunning)
+    }
+
+    internal void Click(Pointer pointer)
+    {
+        if (Interactable && IsRunning)
             Guarded(pointer, static (control, p) => control.OnClick(p));
     }
 
     /// <summary>Changes how the control and its children are drawn, to show its state.</summary>
-    internal virtual void Respond(ref UiFrame frame, ref Vector4 tint)
+    internal virtual void Respond(ref UiFrame frame, ref Color tint)
     {
         if (!Interactable)
-            tint *= new Vector4(0.72f, 0.72f, 0.76f, 0.75f);
+            tint *= new Color(0.72f, 0.72f, 0.76f, 0.75f);
     }
 
     private protected virtual void OnPress(Pointer pointer) { }
@@ -48,7 +52,7 @@ public abstract class Control : UiElement
 
     private protected virtual void OnClick(Pointer pointer) { }
 
-    void Guarded(Pointer pointer, Action<Control, Pointer> call)
+    private void Guarded(Pointer pointer, Action<Control, Pointer> call)
     {
         if (!this.Exists())
             return;

@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>One choice out of a list that opens on a click.</summary>
 public sealed class Dropdown : Clickable
 {
-    int value;
+    private int value;
 
     /// <summary>The choice changed, by a click or from code.</summary>
     public event Action<int>? Changed;
@@ -47,13 +47,13 @@ public sealed class Dropdown : Clickable
     /// <summary>Closes the list.</summary>
     public void Close() => List.SetActive(false);
 
-    protected override void OnDisable() => Close();
+    protected internal override void OnDisable() => Close();
 
     private protected override void Activate()
     {
         // The list opens towards the middle of the screen, where there is room.
         var list = UiRect.Of(List);
-        float side = Rect.ScreenRect.Center.Y < Screen.Height / 2f ? 1 : 0;
+        float side = Rect.ScreenRect.Center.Y < Input.ScreenSize.Y / 2 ? 1 : 0;
         list.AnchorMin = new Vector2(0, side);
         list.AnchorMax = new Vector2(1, side);
         list.Pivot = new Vector2(0.5f, 1 - side);

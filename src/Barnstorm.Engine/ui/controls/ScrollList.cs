@@ -3,10 +3,10 @@ namespace Barnstorm.Engine;
 /// <summary>A window onto longer content, moved by the wheel or by dragging, with a little glide after a flick.</summary>
 public sealed class ScrollList : Control
 {
-    const float WheelStep = 70, GlideDrag = 5, StopSpeed = 5, ShortestThumb = 0.1f;
+    private const float WheelStep = 70, GlideDrag = 5, StopSpeed = 5, ShortestThumb = 0.1f;
 
-    float offset, speed;
-    bool holdsThumb;
+    private float offset, speed;
+    private bool holdsThumb;
 
     /// <summary>The child that moves; it is anchored to the top, or to the left of a horizontal list.</summary>
     public UiRect Content { get; set; } = null!;
@@ -32,9 +32,9 @@ public sealed class ScrollList : Control
 
     internal bool CanScroll => Travel > 0;
 
-    int Axis => Horizontal ? 0 : 1;
+    private int Axis => Horizontal ? 0 : 1;
 
-    float Travel => Math.Max(0, Content.Size[Axis] - Rect.Size[Axis]);
+    private float Travel => Math.Max(0, Content.Size[Axis] - Rect.Size[Axis]);
 
     /// <summary>Scrolls so that one of the list's items is in the middle, as far as the ends allow.</summary>
     public void Reveal(UiRect item)
@@ -49,7 +49,7 @@ public sealed class ScrollList : Control
         Offset -= notches * WheelStep;
     }
 
-    protected override void OnLateFrame()
+    protected internal override void OnLateFrame()
     {
         if (!IsPressed)
         {
@@ -74,9 +74,9 @@ public sealed class ScrollList : Control
         speed = holdsThumb || Time.Delta <= 0 ? 0 : moved / Time.Delta;
     }
 
-    float Along(Vector2 movement) => Horizontal ? -movement.X : movement.Y;
+    private float Along(Vector2 movement) => Horizontal ? -movement.X : movement.Y;
 
-    void ShowThumb()
+    private void ShowThumb()
     {
         if (Thumb == null)
             return;

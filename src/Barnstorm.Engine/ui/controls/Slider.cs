@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>A number chosen by dragging a handle along a track.</summary>
 public sealed class Slider : Control
 {
-    float value, min, max = 1;
+    private float value, min, max = 1;
 
     /// <summary>The value changed, by a drag or from code.</summary>
     public event Action<float>? Changed;
@@ -52,7 +52,7 @@ public sealed class Slider : Control
 
     internal override bool KeepsDrag => true;
 
-    int Axis => Vertical ? 1 : 0;
+    private int Axis => Vertical ? 1 : 0;
 
     /// <summary>Sets both ends at once, and brings the value between them.</summary>
     public void SetRange(float lowest, float highest)

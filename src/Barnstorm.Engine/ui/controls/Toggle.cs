@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>A switch that a click flips.</summary>
 public sealed class Toggle : Clickable
 {
-    bool isOn;
+    private bool isOn;
 
     /// <summary>The state changed, by a click or from code.</summary>
     public event Action<bool>? Changed;

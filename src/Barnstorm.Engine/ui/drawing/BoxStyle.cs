@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine;
 
 /// <summary>Everything about a rounded box but its place and size.</summary>
-readonly record struct BoxStyle(
+internal readonly record struct BoxStyle(
     Color Color,
     Color BorderColor = default,
     float Radius = 0,

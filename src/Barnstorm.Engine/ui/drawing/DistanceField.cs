@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Barnstorm.Engine;
 
 /// <summary>Turns a drawing into a signed distance field, which stays sharp at any size and gives outlines for free.</summary>
-static class DistanceField
+internal static class DistanceField
 {
-    const float Far = 1e10f;
+    private const float Far = 1e10f;
 
     /// <summary>One byte per pixel, top row first: 128 on the edge, 255 at <paramref name="spread"/> pixels inside.</summary>
     public static byte[] Render(int width, int height, float spread, Action<SKCanvas> draw)
@@ -40,7 +40,7 @@ static class DistanceField
         return field;
     }
 
-    static void Spread(float[] squared, int width, int height)
+    private static void Spread(float[] squared, int width, int height)
     {
         for (int x = 0; x < width; x++)
             SpreadLine(squared, x, width, height);
@@ -49,7 +49,7 @@ static class DistanceField
     }
 
     /// <summary>The squared-distance transform of one row or column, as the lower envelope of parabolas.</summary>
-    static void SpreadLine(float[] grid, int offset, int stride, int length)
+    private static void SpreadLine(float[] grid, int offset, int stride, int length)
     {
         Span<float> source = stackalloc float[length];
         Span<float> starts = stackalloc float[length + 1];

@@ -6,13 +6,13 @@ namespace Barnstorm.Engine;
 public sealed class DrawList
 {
     /// <summary>Room round a box for its smoothed edge, in canvas units.</summary>
-    const float EdgeMargin = 1.5f;
+    private const float EdgeMargin = 1.5f;
 
-    readonly List<UiVertex> vertices = [];
-    readonly List<DrawBatch> batches = [];
-    Matrix4x4 matrix;
-    Vector4 tint;
-    Rect? clip;
+    private readonly List<UiVertex> vertices = [];
+    private readonly List<DrawBatch> batches = [];
+    private Matrix4x4 matrix;
+    private Color tint;
+    private Rect? clip;
 
     /// <summary>The vertices: lower left, lower right, upper right, upper left.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -56,21 +56,21 @@ public sealed class DrawList
         AddQuad(vertex, center + min, center + max, (min + half) / size, (max + half) / size, center, style.Color, style.Shade, style.Texture);
     }
 
-    void Collect(ReadOnlySpan<Placement> placements)
+    private void Collect(ReadOnlySpan<Placement> placements)
     {
         Atlas = Runtime.Current.Get<FieldAtlas>();
         vertices.Clear();
         batches.Clear();
         foreach (ref readonly var placed in placements)
         {
-            if (placed.Element is not Graphic { Alpha: > 0 } graphic || placed.Tint.W <= 0 || !placed.IsInView)
+            if (placed.Element is not Graphic { Alpha: > 0 } graphic || placed.Tint.A <= 0 || !placed.IsInView)
                 continue;
             (matrix, tint, clip) = (placed.Frame.Matrix, placed.Tint, placed.Clip);
             graphic.Draw(this, placed.Frame);
         }
     }
 
-    void AddQuad(UiVertex vertex, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Vector2 center, Color color, float shade, Texture? texture)
+    private void AddQuad(UiVertex vertex, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Vector2 center, Color color, float shade, Texture? texture)
     {
         JoinBatch(texture);
         uint top = Pack(color, 1), bottom = shade == 0 ? top : Pack(color, 1 - shade);
@@ -87,7 +87,7 @@ public sealed class DrawList
     }
 
     /// <summary>Quads without a picture fit any batch, so only a second picture or another clip starts a new one.</summary>
-    void JoinBatch(Texture? texture)
+    private void JoinBatch(Texture? texture)
     {
         if (batches.Count > 0)
         {
@@ -102,10 +102,5 @@ public sealed class DrawList
         batches.Add(new DrawBatch(vertices.Count / 4, 1, texture, clip));
     }
 
-    uint Pack(Color color, float brightness)
-    {
-        var value = new Vector4(color.R * brightness, color.G * brightness, color.B * brightness, color.A) * tint;
-        value = Vector4.Clamp(value, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)value.X | (uint)value.Y << 8 | (uint)value.Z << 16 | (uint)value.W << 24;
-    }
+    private uint Pack(Color color, float brightness) => (color * tint * new Color(brightness, brightness, brightness)).Pack();
 }

@@ -8,11 +8,11 @@ public sealed class FieldAtlas : EngineSystem
     /// <summary>The side of the texture in pixels.</summary>
     public const int Size = 2048;
 
-    const float GlyphPixels = 44;
-    const int GlyphSpread = 9;
-    const int ShapePixels = 72;
-    const int ShapeSpread = 10;
-    const float CornerRounding = 0.8f;
+    private const float GlyphPixels = 44;
+    private const int GlyphSpread = 9;
+    private const int ShapePixels = 72;
+    private const int ShapeSpread = 10;
+    private const float CornerRounding = 0.8f;
 
     /// <summary>How many ems the full range of a glyph's field spans.</summary>
     internal const float GlyphRange = 2 * GlyphSpread / GlyphPixels;
@@ -23,10 +23,10 @@ public sealed class FieldAtlas : EngineSystem
     /// <summary>A picture's corners (y up; ems for glyphs, 0..1 for icons) and the same corners in the texture.</summary>
     internal readonly record struct Entry(Vector2 Min, Vector2 Max, Vector2 UvMin, Vector2 UvMax);
 
-    readonly Dictionary<(Typeface, ushort), Entry> glyphs = [];
-    readonly Dictionary<ShapeLayer, Entry> layers = new(ReferenceEqualityComparer.Instance);
-    int shelfX, shelfY, shelfHeight;
-    (int First, int End) changedRows = (0, Size);
+    private readonly Dictionary<(Typeface, ushort), Entry> glyphs = [];
+    private readonly Dictionary<ShapeLayer, Entry> layers = new(ReferenceEqualityComparer.Instance);
+    private int shelfX, shelfY, shelfHeight;
+    private (int First, int End) changedRows = (0, Size);
 
     /// <summary>The texture's bytes, top row first.</summary>
     public byte[] Pixels { get; } = new byte[Size * Size];
@@ -44,7 +44,7 @@ public sealed class FieldAtlas : EngineSystem
 
     internal Entry Layer(ShapeLayer layer) => layers.TryGetValue(layer, out var entry) ? entry : layers[layer] = RenderLayer(layer);
 
-    Entry RenderGlyph(Typeface face, ushort id)
+    private Entry RenderGlyph(Typeface face, ushort id)
     {
         using var path = face.Outline(id);
         if (path == null || path.IsEmpty)
@@ -65,7 +65,7 @@ public sealed class FieldAtlas : EngineSystem
         return Store(field, width, height, new Vector2(left, -top - height) / GlyphPixels, new Vector2(left + width, -top) / GlyphPixels);
     }
 
-    Entry RenderLayer(ShapeLayer layer)
+    private Entry RenderLayer(ShapeLayer layer)
     {
         const int side = ShapePixels + 2 * ShapeSpread;
         var field = DistanceField.Render(side, side, ShapeSpread, canvas =>
@@ -80,7 +80,7 @@ public sealed class FieldAtlas : EngineSystem
         return Store(field, side, side, -margin, Vector2.One + margin);
     }
 
-    static void Draw(SKCanvas canvas, string? data, SKPaintStyle style, float strokeWidth, SKBlendMode blend)
+    private static void Draw(SKCanvas canvas, string? data, SKPaintStyle style, float strokeWidth, SKBlendMode blend)
     {
         if (data == null)
             return;
@@ -101,7 +101,7 @@ public sealed class FieldAtlas : EngineSystem
         }
     }
 
-    Entry Store(byte[] field, int width, int height, Vector2 min, Vector2 max)
+    private Entry Store(byte[] field, int width, int height, Vector2 min, Vector2 max)
     {
         if (shelfX + width > Size)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight + 1, 0);
@@ -117,7 +117,7 @@ public sealed class FieldAtlas : EngineSystem
     }
 
     /// <summary>Chat can bring any number of glyphs. Entries are looked up each frame, so a full atlas just refills.</summary>
-    void StartOver()
+    private void StartOver()
     {
         glyphs.Clear();
         layers.Clear();

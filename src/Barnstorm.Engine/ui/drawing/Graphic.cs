@@ -19,10 +19,10 @@ public abstract class Graphic : UiElement
     public float Alpha
     {
         get => Color.A;
-        set => Color = new Color(Color.R, Color.G, Color.B, value);
+        set => Color = Color.WithAlpha(value);
     }
 
-    private protected Color FadedOutline => new(OutlineColor.R, OutlineColor.G, OutlineColor.B, OutlineColor.A * Alpha);
+    private protected Color FadedOutline => OutlineColor.WithAlpha(OutlineColor.A * Alpha);
 
     internal abstract void Draw(DrawList list, in UiFrame frame);
 }

@@ -43,7 +43,7 @@ public sealed class Image : Graphic
             DrawBox(list, frame);
     }
 
-    void DrawShape(DrawList list, in UiFrame frame, Shape shape)
+    private void DrawShape(DrawList list, in UiFrame frame, Shape shape)
     {
         float side = Math.Min(frame.Size.X, frame.Size.Y);
         var origin = frame.Center - new Vector2(side / 2);
@@ -55,13 +55,13 @@ public sealed class Image : Graphic
             list.AddField(list.Atlas.Layer(layers[i]), origin, new Vector2(side), Color * (layers[i].Color ?? Color.White), 0, Shade);
     }
 
-    void DrawBox(DrawList list, in UiFrame frame)
+    private void DrawBox(DrawList list, in UiFrame frame)
     {
         var size = frame.Size;
         if (KeepsAspect && Texture != null)
             size = new Vector2(Texture.Width, Texture.Height) * Math.Min(size.X / Texture.Width, size.Y / Texture.Height);
         var style = new BoxStyle(
-            Hollow ? new Color(Color.R, Color.G, Color.B, 0) : Color,
+            Hollow ? Color.WithAlpha(0) : Color,
             Hollow ? Color : FadedOutline,
             CornerRadius, Outline, Softness, Shade, Math.Min(FillAmount, 1), FillKind, Texture);
         list.AddBox(frame.Center, size, style);

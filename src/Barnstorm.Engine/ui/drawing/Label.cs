@@ -3,21 +3,21 @@ namespace Barnstorm.Engine;
 /// <summary>Text. It is shaped only when drawn, and shrinks until it fits its rectangle.</summary>
 public sealed class Label : Graphic
 {
-    const float SmallestScale = 0.3f;
-    const float ShrinkStep = 0.93f;
+    private const float SmallestScale = 0.3f;
+    private const float ShrinkStep = 0.93f;
 
     /// <summary>The part of a line's height that letters rarely reach, and that may therefore hang over the edge.</summary>
-    const float Slack = 0.2f;
+    private const float Slack = 0.2f;
 
     /// <summary>How far below its letters a heading's outline is repeated, relative to its width.</summary>
-    const float OutlineDrop = 0.7f;
+    private const float OutlineDrop = 0.7f;
 
-    readonly record struct Fitting(Vector2 Room, float FontSize, bool Wraps, bool Shrinks);
+    private readonly record struct Fitting(Vector2 Room, float FontSize, bool Wraps, bool Shrinks);
 
-    TextBlock? block;
-    (string, Font, bool) shaped;
-    Fitting fitted;
-    float size;
+    private TextBlock? block;
+    private (string, Font, bool) shaped;
+    private Fitting fitted;
+    private float size;
 
     /// <summary>The text, which may hold bold and colour tags.</summary>
     public string Text
@@ -81,7 +81,7 @@ public sealed class Label : Graphic
         return Enumerable.Range(0, Text.Length + 1).MinBy(index => Vector2.DistanceSquared(CaretMiddle(frame, text, index), point));
     }
 
-    TextBlock Fit(Vector2 room)
+    private TextBlock Fit(Vector2 room)
     {
         block ??= new TextBlock();
         var fitting = new Fitting(room, FontSize, Wraps, Shrinks);
@@ -101,23 +101,23 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The left end of a line's baseline.</summary>
-    Vector2 LineOrigin(in UiFrame frame, TextBlock text, int line)
+    private Vector2 LineOrigin(in UiFrame frame, TextBlock text, int line)
     {
         float x = frame.Min.X + (frame.Size.X - text.LineWidths[line] * size) * ((int)Align % 3) / 2;
         float top = frame.Max.Y - (frame.Size.Y - text.Size.Y * size) * ((int)Align / 3) / 2;
         return new Vector2(x, top - (line * TextBlock.LineHeight + TextBlock.Ascent) * size);
     }
 
-    Vector2 OnLine(in UiFrame frame, TextBlock text, int line, float x) =>
+    private Vector2 OnLine(in UiFrame frame, TextBlock text, int line, float x) =>
         LineOrigin(frame, text, line) + new Vector2(x, TextBlock.Ascent - TextBlock.LineHeight / 2) * size;
 
-    Vector2 CaretMiddle(in UiFrame frame, TextBlock text, int character)
+    private Vector2 CaretMiddle(in UiFrame frame, TextBlock text, int character)
     {
         var (line, x) = text.Caret(character);
         return OnLine(frame, text, line, x);
     }
 
-    void DrawGlyphs(DrawList list, in UiFrame frame, TextBlock text, bool asOutline)
+    private void DrawGlyphs(DrawList list, in UiFrame frame, TextBlock text, bool asOutline)
     {
         var scale = new Vector2(size * Font.Width, size);
         foreach (var glyph in text.Glyphs)
@@ -134,15 +134,15 @@ public sealed class Label : Graphic
                 list.AddField(entry, origin - new Vector2(0, Outline * OutlineDrop * size), scale, FadedOutline, spread);
                 continue;
             }
-            var color = glyph.Style.Color is { } tagged ? new Color(tagged.R, tagged.G, tagged.B, tagged.A * Alpha) : Color;
+            var color = glyph.Style.Color is { } tagged ? tagged.WithAlpha(tagged.A * Alpha) : Color;
             list.AddField(entry, origin, scale, color, thickening / FieldAtlas.GlyphRange);
         }
     }
 
-    void DrawEditing(DrawList list, in UiFrame frame, TextBlock text, int anchor, int caret, bool caretLit)
+    private void DrawEditing(DrawList list, in UiFrame frame, TextBlock text, int anchor, int caret, bool caretLit)
     {
         const float caretWidth = 2, selectionAlpha = 0.25f;
-        var selection = new BoxStyle(new Color(Color.R, Color.G, Color.B, selectionAlpha));
+        var selection = new BoxStyle(Color.WithAlpha(selectionAlpha));
         foreach (var glyph in text.Glyphs)
             if (glyph.Character >= Math.Min(anchor, caret) && glyph.Character < Math.Max(anchor, caret))
                 list.AddBox(OnLine(frame, text, glyph.Line, glyph.X + glyph.Advance / 2), new Vector2(glyph.Advance, TextBlock.LineHeight) * size, selection);

@@ -9,7 +9,9 @@ public sealed class KeyShortcut : UiElement
     /// <summary>The keys; any of them works.</summary>
     public IReadOnlyList<Key> Keys { get; init; } = [];
 
-    protected override void OnEnable() => UiSystem.Current.Shortcuts.Add(this);
+    internal bool Has(Key key) => Keys.Contains(key);
 
-    protected override void OnDisable() => UiSystem.Current.Shortcuts.Remove(this);
+    protected internal override void OnEnable() => UiSystem.Current.Shortcuts.Add(this);
+
+    protected internal override void OnDisable() => UiSystem.Current.Shortcuts.Remove(this);
 }

@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine;
 
 /// <summary>A graphic or control with everything it inherits from the objects above it.</summary>
-readonly record struct Placement(UiElement Element, UiFrame Frame, Vector4 Tint, Rect? Clip)
+internal readonly record struct Placement(UiElement Element, UiFrame Frame, Color Tint, Rect? Clip)
 {
     /// <summary>False for the rows of a list that are scrolled away.</summary>
     public bool IsInView

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Barnstorm.Engine;
 
 /// <summary>Walks canvases, running their layouts, and lists what is on them from bottom to top. Drawing and pointing share it.</summary>
-sealed class Placer
+internal sealed class Placer
 {
-    readonly List<Placement> placements = [];
-    readonly Queue<(SceneObject, UiFrame, Vector4)> raised = [];
+    private readonly List<Placement> placements = [];
+    private readonly Queue<(SceneObject, UiFrame, Color)> raised = [];
 
     public ReadOnlySpan<Placement> Placements => CollectionsMarshal.AsSpan(placements);
 
@@ -14,7 +14,7 @@ sealed class Placer
 
     public void Add(Canvas canvas)
     {
-        Visit(canvas.Object, canvas.Rect, canvas.Frame, Vector4.One, null);
+        Visit(canvas.Object, canvas.Rect, canvas.Frame, Color.White, null);
         while (raised.TryDequeue(out var next))
         {
             var (target, parentFrame, tint) = next;
@@ -23,9 +23,9 @@ sealed class Placer
         }
     }
 
-    void Visit(SceneObject target, UiRect? rect, UiFrame frame, Vector4 tint, Rect? clip)
+    private void Visit(SceneObject target, UiRect? rect, UiFrame frame, Color tint, Rect? clip)
     {
-        tint.W *= rect?.Opacity ?? 1;
+        tint.A *= rect?.Opacity ?? 1;
         // A pressed button is drawn smaller, but is hit at its full size.
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
@@ -40,7 +40,7 @@ sealed class Placer
                 placements.Add(new Placement(graphic, frame, tint, clip));
 
         if (rect is { Clips: true })
-            clip = Intersect(clip, frame.Bounds);
+            clip = clip?.Intersection(frame.Bounds) ?? frame.Bounds;
         if (target.Get<Layout>() is { Enabled: true, FitsContent: false } layout)
             layout.Arrange(frame.Size);
         var children = target.Children;
@@ -48,7 +48,7 @@ sealed class Placer
             VisitChild(children[i], frame, tint, clip);
     }
 
-    void VisitChild(SceneObject child, in UiFrame parentFrame, Vector4 tint, Rect? clip)
+    private void VisitChild(SceneObject child, in UiFrame parentFrame, Color tint, Rect? clip)
     {
         if (!child.ActiveSelf)
             return;
@@ -59,14 +59,5 @@ sealed class Placer
             raised.Enqueue((child, parentFrame, tint));
         else
             Visit(child, rect, rect == null ? parentFrame : parentFrame.Child(rect), tint, clip);
-    }
-
-    static Rect Intersect(Rect? outer, Rect inner)
-    {
-        if (outer is not { } limit)
-            return inner;
-        var min = Vector2.Max(limit.Min, inner.Min);
-        var size = Vector2.Max(Vector2.Min(limit.Max, inner.Max) - min, Vector2.Zero);
-        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 }

@@ -47,5 +47,5 @@ public sealed class StackLayout : Layout
         }
     }
 
-    bool Grows(UiRect child) => child.Grow > 0 && !FitsContent;
+    private bool Grows(UiRect child) => child.Grow > 0 && !FitsContent;
 }

@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine;
 
 /// <summary>A rectangle resolved to its place: corners measured from the pivot, and the matrix to the screen or the world.</summary>
-readonly record struct UiFrame(Matrix4x4 Matrix, Vector2 Min, Vector2 Size)
+internal readonly record struct UiFrame(Matrix4x4 Matrix, Vector2 Min, Vector2 Size)
 {
     public Vector2 Max => Min + Size;
     public Vector2 Center => Min + Size / 2;

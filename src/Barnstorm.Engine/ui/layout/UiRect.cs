@@ -6,7 +6,7 @@ namespace Barnstorm.Engine;
 /// </summary>
 public sealed class UiRect : Component
 {
-    static readonly Vector2 middle = new(0.5f);
+    private static readonly Vector2 middle = new(0.5f);
 
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin { get; set; } = middle;
@@ -87,7 +87,7 @@ public sealed class UiRect : Component
     /// <summary>The pixels that the rectangle covers.</summary>
     public Rect ScreenRect => UiFrame.Of(this).Bounds;
 
-    Vector2 ParentSize => Parent?.Size ?? Vector2.Zero;
+    private Vector2 ParentSize => Parent?.Size ?? Vector2.Zero;
 
     /// <summary>An object's rectangle; one that fills its parent is added when it has none.</summary>
     public static UiRect Of(SceneObject target) =>

@@ -1,0 +1,36 @@
+namespace Barnstorm.Engine;
+
+/// <summary>Questions about the interface as a whole.</summary>
+public static class Ui
+{
+    /// <summary>Whether a text box has the keyboard.</summary>
+    public static bool IsTyping => Input.IsTyping;
+
+    /// <summary>Played on every click of a button, toggle or dropdown.</summary>
+    public static Action? ClickSound
+    {
+        get => UiSystem.Current.ClickSound;
+        set => UiSystem.Current.ClickSound = value;
+    }
+
+    /// <summary>The pixels that an interface object covers, after laying out every list.</summary>
+    public static Rect ScreenRect(SceneObject target)
+    {
+        UiSystem.Current.PlaceScreen();
+        return UiRect.Of(target).ScreenRect;
+    }
+
+    /// <summary>Whether an object is shown and nothing that stops pointers lies over its middle.</summary>
+    public static bool IsUncovered(SceneObject target) =>
+        target.IsActive && UiSystem.Current.PlaceScreen().UncoveredDepth(target) >= 0;
+
+    /// <summary>The topmost object that stops a pointer at a screen pixel.</summary>
+    public static SceneObject? ObjectAt(Vector2 screenPoint) => UiSystem.Current.PlaceScreen().At(screenPoint)?.Object;
+
+    /// <summary>Scrolls the list that holds an object until the object is in view.</summary>
+    public static void Reveal(SceneObject target)
+    {
+        UiSystem.Current.PlaceScreen();
+        target.Parent?.GetInParents<ScrollList>()?.Reveal(UiRect.Of(target));
+    }
+}
