@@ -10,5 +10,6 @@ internal readonly record struct BoxStyle(
     float Shade = 0,
     float Fill = 1,
     FillKind FillKind = FillKind.Horizontal,
-    Texture? Texture = null
+    Texture? Texture = null,
+    float Lip = 0
 );

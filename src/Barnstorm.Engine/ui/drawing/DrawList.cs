@@ -44,6 +44,7 @@ public sealed class DrawList
             BorderColor = Pack(style.BorderColor, 1),
             Box = new Vector4(0, 0, half.X, half.Y),
             Style = new Vector4(style.Texture == null ? UiVertex.PlainBox : UiVertex.PictureBox, radius, style.Border, style.Softness),
+            Lip = style.Lip,
             Sweep = style.FillKind == FillKind.Radial ? style.Fill : 1,
         };
         var min = -half - new Vector2(EdgeMargin + style.Softness / 2);

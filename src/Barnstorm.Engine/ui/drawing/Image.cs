@@ -27,6 +27,9 @@ public sealed class Image : Graphic
     /// <summary>How much darker the bottom is than the top, 0..1.</summary>
     public float Shade { get; set; }
 
+    /// <summary>The height of a darker band along a box's lower edge, which makes it look thick.</summary>
+    public float Lip { get; set; }
+
     /// <summary>How much of the image is drawn, 0..1.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -63,7 +66,7 @@ public sealed class Image : Graphic
         var style = new BoxStyle(
             Hollow ? Color.WithAlpha(0) : Color,
             Hollow ? Color : FadedOutline,
-            CornerRadius, Outline, Softness, Shade, Math.Min(FillAmount, 1), FillKind, Texture);
+            CornerRadius, Outline, Softness, Shade, Math.Min(FillAmount, 1), FillKind, Texture, Lip);
         list.AddBox(frame.Center, size, style);
     }
 }

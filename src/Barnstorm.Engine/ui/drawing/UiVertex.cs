@@ -26,4 +26,7 @@ public struct UiVertex
 
     /// <summary>The fraction of a full turn that is drawn.</summary>
     public float Sweep;
+
+    /// <summary>The height of the darker band along the lower edge.</summary>
+    public float Lip;
 }

@@ -4,7 +4,7 @@ namespace Barnstorm.Engine;
 /// The rectangle of an interface object, in canvas units with y up. The object's local position is the offset of the pivot
 /// from the anchors; its local scale and rotation turn about the pivot. Use <see cref="ScreenPosition"/>, not the world position.
 /// </summary>
-public sealed class UiRect : Component
+public sealed class UiRect : UiElement
 {
     private static readonly Vector2 middle = new(0.5f);
 
