@@ -11,7 +11,8 @@ internal static class Bidi
         Number,
     }
 
-    public static bool IsRightToLeft(char c) => c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
+    public static bool IsRightToLeft(char c) =>
+        c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
 
     /// <summary>Writes the embedding level of each character of one paragraph; odd levels run right to left.</summary>
     public static void Resolve(ReadOnlySpan<char> text, Span<byte> levels)
@@ -49,7 +50,12 @@ internal static class Bidi
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
-            bool joinsDigits = c is '.' or ',' or ':' or '/' && i > 0 && i + 1 < text.Length && char.IsDigit(text[i - 1]) && char.IsDigit(text[i + 1]);
+            bool joinsDigits =
+                c is '.' or ',' or ':' or '/'
+                && i > 0
+                && i + 1 < text.Length
+                && char.IsDigit(text[i - 1])
+                && char.IsDigit(text[i + 1]);
             kinds[i] =
                 char.IsDigit(c) || joinsDigits ? Kind.Number
                 : IsRightToLeft(c) ? Kind.RightToLeft

@@ -5,7 +5,17 @@ using System.Text;
 namespace Barnstorm.Engine;
 
 /// <summary>A glyph in its place: ems from the left end of its line's baseline.</summary>
-internal readonly record struct PlacedGlyph(Typeface Face, ushort Id, int Character, int Line, float X, float Advance, Vector2 Offset, TextStyle Style, bool RightToLeft);
+internal readonly record struct PlacedGlyph(
+    Typeface Face,
+    ushort Id,
+    int Character,
+    int Line,
+    float X,
+    float Advance,
+    Vector2 Offset,
+    TextStyle Style,
+    bool RightToLeft
+);
 
 /// <summary>Shaped text broken into lines. Everything is measured in ems, so one shaping serves every size.</summary>
 internal sealed class TextBlock
@@ -19,7 +29,17 @@ internal sealed class TextBlock
     public const float BoldThickening = 0.018f;
 
     /// <summary>Characters that share a face, a style and a direction, and hold no place to break a line.</summary>
-    private readonly record struct Run(int Start, Typeface? Face, ShapedGlyph[] Glyphs, TextStyle Style, byte Level, float Width, float Spacing, bool IsSpace, bool EndsLine);
+    private readonly record struct Run(
+        int Start,
+        Typeface? Face,
+        ShapedGlyph[] Glyphs,
+        TextStyle Style,
+        byte Level,
+        float Width,
+        float Spacing,
+        bool IsSpace,
+        bool EndsLine
+    );
 
     private readonly List<Run> runs = [];
     private readonly List<Run> lineRuns = [];
@@ -132,7 +152,8 @@ internal sealed class TextBlock
         return end;
     }
 
-    private static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
+    private static Rune RuneAt(string text, int index) =>
+        Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
 
     private TextStyle StyleAt(int index) => index < styles.Count ? styles[index] : default;
 
@@ -152,7 +173,19 @@ internal sealed class TextBlock
         foreach (var glyph in run.Glyphs)
         {
             float advance = glyph.Advance * font.Width + run.Spacing;
-            Glyphs.Add(new(run.Face!, glyph.Id, run.Start + glyph.Cluster, LineWidths.Count, x, advance, glyph.Offset, run.Style, run.Level % 2 == 1));
+            Glyphs.Add(
+                new(
+                    run.Face!,
+                    glyph.Id,
+                    run.Start + glyph.Cluster,
+                    LineWidths.Count,
+                    x,
+                    advance,
+                    glyph.Offset,
+                    run.Style,
+                    run.Level % 2 == 1
+                )
+            );
             x += advance;
         }
         LineWidths.Add(x);

@@ -3,7 +3,11 @@ namespace Barnstorm.Engine;
 /// <summary>A control that swells under the mouse, sinks when pressed and answers a click with the interface's sound.</summary>
 public abstract class Clickable : Control
 {
-    private const float HoverGrowth = 5, PressShrink = 7, HoverBrightness = 0.09f, PressDarkness = 0.12f, ResponseRate = 14;
+    private const float HoverGrowth = 5,
+        PressShrink = 7,
+        HoverBrightness = 0.09f,
+        PressDarkness = 0.12f,
+        ResponseRate = 14;
 
     /// <summary>Eases between pressed (-1), at rest (0) and hovered (1).</summary>
     private float lift;
@@ -15,7 +19,11 @@ public abstract class Clickable : Control
     internal override void Respond(ref UiFrame frame, ref Color tint)
     {
         base.Respond(ref frame, ref tint);
-        float wanted = !Interactable ? 0 : IsPressed ? -1 : IsHovered ? 1 : 0;
+        float wanted =
+            !Interactable ? 0
+            : IsPressed ? -1
+            : IsHovered ? 1
+            : 0;
         lift = Maths.MoveTowards(lift, wanted, (Time.Now - liftedAt) * ResponseRate);
         liftedAt = Time.Now;
         if (lift == 0)

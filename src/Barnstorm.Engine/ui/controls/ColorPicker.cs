@@ -30,7 +30,10 @@ public sealed class ColorPicker : UiElement
         {
             var next = ToHsv(value);
             // Greys have no hue of their own, so the slider stays where it is.
-            hsv = next with { X = next.Y > 0 ? next.X : hsv.X };
+            hsv = next with
+            {
+                X = next.Y > 0 ? next.X : hsv.X,
+            };
             Take(value);
         }
     }

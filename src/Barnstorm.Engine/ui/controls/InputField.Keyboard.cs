@@ -6,7 +6,8 @@ public sealed partial class InputField
 
     /// <summary>Some layouts report their third-level key as Ctrl with right Alt; that is typing, not a command.</summary>
     private static bool IsCommandHeld =>
-        (Input.IsHeld(Key.LeftCtrl) || Input.IsHeld(Key.RightCtrl) || Input.IsHeld(Key.LeftCommand)) && !Input.IsHeld(Key.RightAlt);
+        (Input.IsHeld(Key.LeftCtrl) || Input.IsHeld(Key.RightCtrl) || Input.IsHeld(Key.LeftCommand))
+        && !Input.IsHeld(Key.RightAlt);
 
     private int SelectionStart => Math.Min(anchor, caret);
     private int SelectionEnd => Math.Max(anchor, caret);
@@ -95,7 +96,8 @@ public sealed partial class InputField
 
     private void Insert(string typed)
     {
-        string before = text[..SelectionStart], after = text[SelectionEnd..];
+        string before = text[..SelectionStart],
+            after = text[SelectionEnd..];
         string allowed = string.Concat(typed.Where(c => !char.IsControl(c) || c == '\n' && IsMultiline));
         allowed = Cut(allowed, Math.Max(0, MaxLength - before.Length - after.Length));
         MoveCaret(before.Length + allowed.Length, select: false);

@@ -7,7 +7,8 @@ public sealed partial class InputField : Control
     private const char Bullet = '•';
 
     private string text = "";
-    private int anchor, caret;
+    private int anchor,
+        caret;
     private float editedAt;
     private bool placesCaret;
 

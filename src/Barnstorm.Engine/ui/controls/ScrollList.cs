@@ -3,9 +3,13 @@ namespace Barnstorm.Engine;
 /// <summary>A window onto longer content, moved by the wheel or by dragging, with a little glide after a flick.</summary>
 public sealed class ScrollList : Control
 {
-    private const float WheelStep = 70, GlideDrag = 5, StopSpeed = 5, ShortestThumb = 0.1f;
+    private const float WheelStep = 70,
+        GlideDrag = 5,
+        StopSpeed = 5,
+        ShortestThumb = 0.1f;
 
-    private float offset, speed;
+    private float offset,
+        speed;
     private bool holdsThumb;
 
     /// <summary>The child that moves; it is anchored to the top, or to the left of a horizontal list.</summary>

@@ -3,7 +3,9 @@ namespace Barnstorm.Engine;
 /// <summary>A number chosen by dragging a handle along a track.</summary>
 public sealed class Slider : Control
 {
-    private float value, min, max = 1;
+    private float value,
+        min,
+        max = 1;
 
     /// <summary>The value changed, by a drag or from code.</summary>
     public event Action<float>? Changed;
@@ -79,5 +81,6 @@ public sealed class Slider : Control
 
     private protected override void OnPress(Pointer pointer) => OnDrag(pointer);
 
-    private protected override void OnDrag(Pointer pointer) => Value = min + (max - min) * (Track ?? Rect).ToFraction(pointer.Position)[Axis];
+    private protected override void OnDrag(Pointer pointer) =>
+        Value = min + (max - min) * (Track ?? Rect).ToFraction(pointer.Position)[Axis];
 }

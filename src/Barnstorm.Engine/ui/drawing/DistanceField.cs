@@ -25,8 +25,14 @@ internal static class DistanceField
         {
             byte covered = coverage[i / width * bitmap.RowBytes + i % width];
             float toEdge = 0.5f - covered / 255f;
-            outside[i] = covered == 0 ? Far : toEdge > 0 ? toEdge * toEdge : 0;
-            inside[i] = covered == 255 ? Far : toEdge < 0 ? toEdge * toEdge : 0;
+            outside[i] =
+                covered == 0 ? Far
+                : toEdge > 0 ? toEdge * toEdge
+                : 0;
+            inside[i] =
+                covered == 255 ? Far
+                : toEdge < 0 ? toEdge * toEdge
+                : 0;
         }
         Spread(outside, width, height);
         Spread(inside, width, height);

@@ -29,10 +29,27 @@ public sealed class DrawList
     /// <summary>Fills the list with the world canvases on the given layers.</summary>
     public void CollectWorld(LayerMask layers) => Collect(UiSystem.Current.PlaceWorld(layers));
 
-    internal void AddField(in FieldAtlas.Entry entry, Vector2 origin, Vector2 scale, Color color, float thickening, float shade = 0)
+    internal void AddField(
+        in FieldAtlas.Entry entry,
+        Vector2 origin,
+        Vector2 scale,
+        Color color,
+        float thickening,
+        float shade = 0
+    )
     {
         var vertex = new UiVertex { Style = new Vector4(UiVertex.Field, thickening, 0, 0), Sweep = 1 };
-        AddQuad(vertex, origin + entry.Min * scale, origin + entry.Max * scale, entry.UvMin, entry.UvMax, default, color, shade, null);
+        AddQuad(
+            vertex,
+            origin + entry.Min * scale,
+            origin + entry.Max * scale,
+            entry.UvMin,
+            entry.UvMax,
+            default,
+            color,
+            shade,
+            null
+        );
     }
 
     internal void AddBox(Vector2 center, Vector2 size, in BoxStyle style)
@@ -43,7 +60,12 @@ public sealed class DrawList
         {
             BorderColor = Pack(style.BorderColor, 1),
             Box = new Vector4(0, 0, half.X, half.Y),
-            Style = new Vector4(style.Texture == null ? UiVertex.PlainBox : UiVertex.PictureBox, radius, style.Border, style.Softness),
+            Style = new Vector4(
+                style.Texture == null ? UiVertex.PlainBox : UiVertex.PictureBox,
+                radius,
+                style.Border,
+                style.Softness
+            ),
             Lip = style.Lip,
             Sweep = style.FillKind == FillKind.Radial ? style.Fill : 1,
         };
@@ -54,7 +76,17 @@ public sealed class DrawList
             int axis = style.FillKind == FillKind.Horizontal ? 0 : 1;
             max[axis] = size[axis] * style.Fill - half[axis];
         }
-        AddQuad(vertex, center + min, center + max, (min + half) / size, (max + half) / size, center, style.Color, style.Shade, style.Texture);
+        AddQuad(
+            vertex,
+            center + min,
+            center + max,
+            (min + half) / size,
+            (max + half) / size,
+            center,
+            style.Color,
+            style.Shade,
+            style.Texture
+        );
     }
 
     private void Collect(ReadOnlySpan<Placement> placements)
@@ -71,13 +103,25 @@ public sealed class DrawList
         }
     }
 
-    private void AddQuad(UiVertex vertex, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Vector2 center, Color color, float shade, Texture? texture)
+    private void AddQuad(
+        UiVertex vertex,
+        Vector2 min,
+        Vector2 max,
+        Vector2 uvMin,
+        Vector2 uvMax,
+        Vector2 center,
+        Color color,
+        float shade,
+        Texture? texture
+    )
     {
         JoinBatch(texture);
-        uint top = Pack(color, 1), bottom = shade == 0 ? top : Pack(color, 1 - shade);
+        uint top = Pack(color, 1),
+            bottom = shade == 0 ? top : Pack(color, 1 - shade);
         for (int corner = 0; corner < 4; corner++)
         {
-            bool right = corner is 1 or 2, upper = corner >= 2;
+            bool right = corner is 1 or 2,
+                upper = corner >= 2;
             var point = new Vector2(right ? max.X : min.X, upper ? max.Y : min.Y);
             vertex.Position = Vector3.Transform(new Vector3(point, 0), matrix);
             vertex.Uv = new Vector2(right ? uvMax.X : uvMin.X, upper ? uvMax.Y : uvMin.Y);

@@ -25,7 +25,9 @@ public sealed class FieldAtlas : EngineSystem
 
     private readonly Dictionary<(Typeface, ushort), Entry> glyphs = [];
     private readonly Dictionary<ShapeLayer, Entry> layers = new(ReferenceEqualityComparer.Instance);
-    private int shelfX, shelfY, shelfHeight;
+    private int shelfX,
+        shelfY,
+        shelfHeight;
     private (int First, int End) changedRows = (0, Size);
 
     /// <summary>The texture's bytes, top row first.</summary>
@@ -42,7 +44,8 @@ public sealed class FieldAtlas : EngineSystem
     internal Entry Glyph(Typeface face, ushort id) =>
         glyphs.TryGetValue((face, id), out var entry) ? entry : glyphs[(face, id)] = RenderGlyph(face, id);
 
-    internal Entry Layer(ShapeLayer layer) => layers.TryGetValue(layer, out var entry) ? entry : layers[layer] = RenderLayer(layer);
+    internal Entry Layer(ShapeLayer layer) =>
+        layers.TryGetValue(layer, out var entry) ? entry : layers[layer] = RenderLayer(layer);
 
     private Entry RenderGlyph(Typeface face, ushort id)
     {
@@ -55,27 +58,43 @@ public sealed class FieldAtlas : EngineSystem
         int top = (int)MathF.Floor(bounds.Top * scale) - GlyphSpread;
         int width = (int)MathF.Ceiling(bounds.Right * scale) + GlyphSpread - left;
         int height = (int)MathF.Ceiling(bounds.Bottom * scale) + GlyphSpread - top;
-        var field = DistanceField.Render(width, height, GlyphSpread, canvas =>
-        {
-            using var paint = new SKPaint { IsAntialias = true };
-            canvas.Translate(-left, -top);
-            canvas.Scale(scale);
-            canvas.DrawPath(path, paint);
-        });
-        return Store(field, width, height, new Vector2(left, -top - height) / GlyphPixels, new Vector2(left + width, -top) / GlyphPixels);
+        var field = DistanceField.Render(
+            width,
+            height,
+            GlyphSpread,
+            canvas =>
+            {
+                using var paint = new SKPaint { IsAntialias = true };
+                canvas.Translate(-left, -top);
+                canvas.Scale(scale);
+                canvas.DrawPath(path, paint);
+            }
+        );
+        return Store(
+            field,
+            width,
+            height,
+            new Vector2(left, -top - height) / GlyphPixels,
+            new Vector2(left + width, -top) / GlyphPixels
+        );
     }
 
     private Entry RenderLayer(ShapeLayer layer)
     {
         const int side = ShapePixels + 2 * ShapeSpread;
-        var field = DistanceField.Render(side, side, ShapeSpread, canvas =>
-        {
-            canvas.Translate(ShapeSpread, ShapeSpread);
-            canvas.Scale(ShapePixels / Shape.Grid);
-            Draw(canvas, layer.Fill, SKPaintStyle.StrokeAndFill, CornerRounding, SKBlendMode.SrcOver);
-            Draw(canvas, layer.Line, SKPaintStyle.Stroke, layer.LineWidth, SKBlendMode.SrcOver);
-            Draw(canvas, layer.Cut, SKPaintStyle.Fill, 0, SKBlendMode.DstOut);
-        });
+        var field = DistanceField.Render(
+            side,
+            side,
+            ShapeSpread,
+            canvas =>
+            {
+                canvas.Translate(ShapeSpread, ShapeSpread);
+                canvas.Scale(ShapePixels / Shape.Grid);
+                Draw(canvas, layer.Fill, SKPaintStyle.StrokeAndFill, CornerRounding, SKBlendMode.SrcOver);
+                Draw(canvas, layer.Line, SKPaintStyle.Stroke, layer.LineWidth, SKBlendMode.SrcOver);
+                Draw(canvas, layer.Cut, SKPaintStyle.Fill, 0, SKBlendMode.DstOut);
+            }
+        );
         var margin = new Vector2(ShapeSpread / (float)ShapePixels);
         return Store(field, side, side, -margin, Vector2.One + margin);
     }

@@ -53,9 +53,22 @@ public sealed class Image : Graphic
         var layers = shape.Layers;
         if (Outline > 0)
             for (int i = 0; i < layers.Count; i++)
-                list.AddField(list.Atlas.Layer(layers[i]), origin, new Vector2(side), FadedOutline, Outline / FieldAtlas.ShapeRange);
+                list.AddField(
+                    list.Atlas.Layer(layers[i]),
+                    origin,
+                    new Vector2(side),
+                    FadedOutline,
+                    Outline / FieldAtlas.ShapeRange
+                );
         for (int i = 0; i < layers.Count; i++)
-            list.AddField(list.Atlas.Layer(layers[i]), origin, new Vector2(side), Color * (layers[i].Color ?? Color.White), 0, Shade);
+            list.AddField(
+                list.Atlas.Layer(layers[i]),
+                origin,
+                new Vector2(side),
+                Color * (layers[i].Color ?? Color.White),
+                0,
+                Shade
+            );
     }
 
     private void DrawBox(DrawList list, in UiFrame frame)
@@ -66,7 +79,15 @@ public sealed class Image : Graphic
         var style = new BoxStyle(
             Hollow ? Color.WithAlpha(0) : Color,
             Hollow ? Color : FadedOutline,
-            CornerRadius, Outline, Softness, Shade, Math.Min(FillAmount, 1), FillKind, Texture, Lip);
+            CornerRadius,
+            Outline,
+            Softness,
+            Shade,
+            Math.Min(FillAmount, 1),
+            FillKind,
+            Texture,
+            Lip
+        );
         list.AddBox(frame.Center, size, style);
     }
 }

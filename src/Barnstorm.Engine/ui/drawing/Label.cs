@@ -78,7 +78,9 @@ public sealed class Label : Graphic
         var frame = UiFrame.Of(Rect);
         var text = Fit(frame.Size);
         var point = frame.ToLocal(screenPoint);
-        return Enumerable.Range(0, Text.Length + 1).MinBy(index => Vector2.DistanceSquared(CaretMiddle(frame, text, index), point));
+        return Enumerable
+            .Range(0, Text.Length + 1)
+            .MinBy(index => Vector2.DistanceSquared(CaretMiddle(frame, text, index), point));
     }
 
     private TextBlock Fit(Vector2 room)
@@ -126,7 +128,8 @@ public sealed class Label : Graphic
             if (entry.Min == entry.Max)
                 continue;
             var origin = LineOrigin(frame, text, glyph.Line) + new Vector2(glyph.X * size, 0) + glyph.Offset * scale;
-            float thickening = (glyph.RightToLeft ? 0 : Font.Thickening) + (Bold || glyph.Style.Bold ? TextBlock.BoldThickening : 0);
+            float thickening =
+                (glyph.RightToLeft ? 0 : Font.Thickening) + (Bold || glyph.Style.Bold ? TextBlock.BoldThickening : 0);
             if (asOutline)
             {
                 float spread = (thickening + Outline) / FieldAtlas.GlyphRange;
@@ -141,12 +144,21 @@ public sealed class Label : Graphic
 
     private void DrawEditing(DrawList list, in UiFrame frame, TextBlock text, int anchor, int caret, bool caretLit)
     {
-        const float caretWidth = 2, selectionAlpha = 0.25f;
+        const float caretWidth = 2,
+            selectionAlpha = 0.25f;
         var selection = new BoxStyle(Color.WithAlpha(selectionAlpha));
         foreach (var glyph in text.Glyphs)
             if (glyph.Character >= Math.Min(anchor, caret) && glyph.Character < Math.Max(anchor, caret))
-                list.AddBox(OnLine(frame, text, glyph.Line, glyph.X + glyph.Advance / 2), new Vector2(glyph.Advance, TextBlock.LineHeight) * size, selection);
+                list.AddBox(
+                    OnLine(frame, text, glyph.Line, glyph.X + glyph.Advance / 2),
+                    new Vector2(glyph.Advance, TextBlock.LineHeight) * size,
+                    selection
+                );
         if (caretLit)
-            list.AddBox(CaretMiddle(frame, text, caret), new Vector2(caretWidth, size * TextBlock.LineHeight), new BoxStyle(Color));
+            list.AddBox(
+                CaretMiddle(frame, text, caret),
+                new Vector2(caretWidth, size * TextBlock.LineHeight),
+                new BoxStyle(Color)
+            );
     }
 }

@@ -6,4 +6,10 @@ namespace Barnstorm.Engine;
 /// <param name="Cut">Areas to remove afterwards.</param>
 /// <param name="LineWidth">The width of the lines in grid units.</param>
 /// <param name="Color">Multiplies the image's colour; white when left out.</param>
-public sealed record ShapeLayer(string? Fill = null, string? Line = null, string? Cut = null, float LineWidth = 3, Color? Color = null);
+public sealed record ShapeLayer(
+    string? Fill = null,
+    string? Line = null,
+    string? Cut = null,
+    float LineWidth = 3,
+    Color? Color = null
+);

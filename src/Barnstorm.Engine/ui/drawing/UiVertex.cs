@@ -7,7 +7,9 @@ namespace Barnstorm.Engine;
 public struct UiVertex
 {
     /// <summary>The value of <see cref="Style"/>.X for a plain box, a box showing a picture, and a distance field.</summary>
-    public const float PlainBox = 0, PictureBox = 1, Field = 2;
+    public const float PlainBox = 0,
+        PictureBox = 1,
+        Field = 2;
 
     /// <summary>Screen pixels, or world units on a world canvas.</summary>
     public Vector3 Position;
@@ -16,7 +18,8 @@ public struct UiVertex
     public Vector2 Uv;
 
     /// <summary>Red in the lowest byte; straight alpha.</summary>
-    public uint Color, BorderColor;
+    public uint Color,
+        BorderColor;
 
     /// <summary>The corner measured from the middle of its box (xy), and half the box's size (zw).</summary>
     public Vector4 Box;

@@ -32,7 +32,12 @@ internal sealed class ShortcutRouter
         wanted.Clear();
         foreach (var shortcut in shortcuts)
             for (int i = 0; i < shortcut.Keys.Count; i++)
-                if (shortcut.Keys[i] is var key && (Input.IsHeld(key) || Input.WasPressed(key)) && !spent.Contains(key) && !wanted.Contains(key))
+                if (
+                    shortcut.Keys[i] is var key
+                    && (Input.IsHeld(key) || Input.WasPressed(key))
+                    && !spent.Contains(key)
+                    && !wanted.Contains(key)
+                )
                     wanted.Add(key);
         foreach (var key in wanted)
         {
@@ -67,7 +72,12 @@ internal sealed class ShortcutRouter
     {
         (Control? Control, int Depth) best = (null, -1);
         foreach (var shortcut in shortcuts)
-            if (shortcut.Has(key) && shortcut.Get<Control>() is { } control && Depth(ui, control) is var depth && depth > best.Depth)
+            if (
+                shortcut.Has(key)
+                && shortcut.Get<Control>() is { } control
+                && Depth(ui, control) is var depth
+                && depth > best.Depth
+            )
                 best = (control, depth);
         return best.Control;
     }

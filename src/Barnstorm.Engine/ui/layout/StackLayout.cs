@@ -12,8 +12,10 @@ public sealed class StackLayout : Layout
     internal override void Arrange(Vector2 size)
     {
         var children = Object.Children;
-        int along = Horizontal ? 0 : 1, across = 1 - along;
-        float used = -Spacing, shares = 0;
+        int along = Horizontal ? 0 : 1,
+            across = 1 - along;
+        float used = -Spacing,
+            shares = 0;
         for (int i = 0; i < children.Count; i++)
         {
             if (Managed(children[i]) is not { } child)

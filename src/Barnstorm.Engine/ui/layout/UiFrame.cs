@@ -12,7 +12,9 @@ internal readonly record struct UiFrame(Matrix4x4 Matrix, Vector2 Min, Vector2 S
         get
         {
             var center = Vector2.Transform(Center, Matrix);
-            var extent = Vector2.Abs(new Vector2(Matrix.M11, Matrix.M12) * Size.X) + Vector2.Abs(new Vector2(Matrix.M21, Matrix.M22) * Size.Y);
+            var extent =
+                Vector2.Abs(new Vector2(Matrix.M11, Matrix.M12) * Size.X)
+                + Vector2.Abs(new Vector2(Matrix.M21, Matrix.M22) * Size.Y);
             return new Rect(center.X - extent.X / 2, center.Y - extent.Y / 2, extent.X, extent.Y);
         }
     }
@@ -37,7 +39,10 @@ internal readonly record struct UiFrame(Matrix4x4 Matrix, Vector2 Min, Vector2 S
     }
 
     public UiFrame ScaledAboutCenter(float scale) =>
-        this with { Matrix = Matrix4x4.CreateScale(scale, new Vector3(Center, 0)) * Matrix };
+        this with
+        {
+            Matrix = Matrix4x4.CreateScale(scale, new Vector3(Center, 0)) * Matrix,
+        };
 
     public Vector2 ToLocal(Vector2 point)
     {
