@@ -1,0 +1,158 @@
+namespace Barnstorm.Engine.Tests;
+
+public class BodyTests : PhysicsTest
+{
+    [Theory]
+    [InlineData("box", false)]
+    [InlineData("box", true)]
+    [InlineData("sphere", true)]
+    [InlineData("capsule", true)]
+    [InlineData("hull", true)]
+    [InlineData("mesh", false)]
+    public void ABodyComesToRestAndFallsWhenItsGroundGoes(string kind, bool mesh)
+    {
+        var ground = Ground(mesh);
+        var body = Crate(new(0.3f, 3, 0.4f), kind);
+        body.Mass = 0.05f;
+        Seconds(5);
+        Assert.Equal(0.5f, body.Object.Position.Y, 0.03f);
+        Assert.True(body.IsSleeping);
+
+        ground.Object.Destroy();
+        Seconds(1);
+        Assert.True(body.Object.Position.Y < -3);
+    }
+
+    [Fact]
+    public void AStackStandsAndABlastScattersIt()
+    {
+        Ground();
+        var stack = Enumerable.Range(0, 5).Select(i => Crate(new(0, 0.5f + i, 0))).ToList();
+        Seconds(5);
+        AssertNear(new(0, 4.5f, 0), stack[4].Object.Position, 0.1f);
+        Assert.All(stack, crate => Assert.True(crate.IsSleeping));
+
+        stack[1].AddExplosion(900, new(-2, 1.5f, 0), radius: 7);
+        Seconds(3);
+        Assert.True(stack[1].Object.Position.X > 2);
+        Assert.True(stack[4].Object.Position.Y < 4);
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("mesh")]
+    public void AFastBoxDoesNotPassAThinWall(string kind)
+    {
+        Shape(new SceneObject("Wall") { Position = new(0, 0, 10), LocalScale = new(60, 60, 0.05f) }, kind);
+        var boxes = Enumerable.Range(0, 8).Select(i => Crate(new(i * 3 - 12, 0, i * 0.2f))).ToList();
+        foreach (var box in boxes)
+            (box.Object.LocalScale, box.Object.Euler, box.Velocity) = (new(0.3f), new(0, box.Object.Position.X * 7, 0), new(0, 0, 80));
+        Seconds(1);
+        Assert.All(boxes, box => Assert.InRange(box.Object.Position.Z, -20, 10));
+    }
+
+    [Fact]
+    public void ABoxSlidesOverSeamsWithoutTripping()
+    {
+        Ground(mesh: true);
+        var box = Crate(new(0.3f, 0.5f, 0));
+        (box.Friction, box.Velocity) = (0, new(3, 0, 10));
+        Seconds(3);
+        AssertNear(new(3, 0, 10), box.Velocity, 0.3f);
+    }
+
+    [Fact]
+    public void ABodyIsDrawnEvenlyBetweenStepsAndTeleportsWithItsObject()
+    {
+        var body = Crate(default);
+        (body.UseGravity, body.Velocity) = (false, new(6, 0, 0));
+        Frames(5);
+        for (var i = 0; i < 20; i++)
+        {
+            var before = body.Object.Position.X;
+            Frames();
+            Assert.Equal(0.1f, body.Object.Position.X - before, 1e-3f);
+        }
+
+        body.Object.Position = new(0, 50, 0);
+        Assert.True(Physics.CastRay(new(0, 60, 0), Vector3.Down, out _));
+        Frames(2);
+        AssertNear(new(0, 50, 0), body.Object.Position, 0.3f);
+    }
+
+    [Fact]
+    public void FreedomChangesAtRunTimeAndBadForcesAreRefused()
+    {
+        var body = Crate(default);
+        body.AddForce(new(float.NaN, 0, 0), Push.Impulse);
+        body.Velocity = new(float.PositiveInfinity);
+        Seconds(1);
+        Assert.Equal(-4.9f, body.Object.Position.Y, 0.2f);
+
+        body.IsKinematic = true;
+        var held = body.Object.Position;
+        Seconds(1);
+        Assert.Equal(held, body.Object.Position);
+
+        (body.IsKinematic, body.Locks, body.Mass) = (false, BodyLocks.PositionY, 2);
+        body.AddForce(new(4, 0, 0), Push.Impulse);
+        Seconds(1);
+        AssertNear(held + new Vector3(2, 0, 0), body.Object.Position, 0.1f);
+
+        body.Remove();
+        Frames(2);
+        Assert.Single(Physics.StaticColliders());
+    }
+
+    [Fact]
+    public void AContactIsHeardOnceAndInTimeToIgnoreIt()
+    {
+        Ground();
+        var resting = Crate(new(5, 1, 0)).Object.Add<Witness>();
+        var ghost = Crate(new(0, 1, 0));
+        ghost.Object.Add(new Witness { React = other => Physics.IgnorePair(ghost.Get<Collider>()!, other) });
+        Seconds(3);
+        Assert.Equal(["contact"], resting.Events);
+        Assert.Equal(1 - 9.81f * 4.5f, ghost.Object.Position.Y, 1f);
+    }
+
+    [Fact]
+    public void AJointTowsUntilItIsLetGo()
+    {
+        var (front, back) = (Crate(default), Crate(new(0, 0, -2)));
+        front.UseGravity = back.UseGravity = false;
+        var joint = back.Object.Add(new Joint { ConnectedBody = front, Anchor = new(0, 0, 1), ConnectedAnchor = new(0, 0, -1) });
+        front.Velocity = new(0, 0, 4);
+        Seconds(1);
+        AssertNear(new(0, 0, 2), back.Velocity, 0.1f);
+
+        joint.ConnectedBody = null;
+        front.Velocity = new(0, 0, 9);
+        Seconds(1);
+        AssertNear(new(0, 0, 2), back.Velocity, 0.1f);
+    }
+
+    [Fact]
+    public void SteppingAllocatesNothing()
+    {
+        Ground(mesh: true);
+        var slider = Crate(new(0, 0.5f, 0));
+        (slider.Friction, slider.Velocity) = (0, new(2, 0, 0));
+        slider.Object.Add<Witness>();
+        Block(default, new(90)).IsTrigger = true;
+        var walker = new SceneObject("Walker") { Position = new(0, 1.1f, 5) }.Add<CharacterMover>();
+
+        Assert.Contains(0, Enumerable.Range(0, 4).Select(_ => AllocatedInASecond()));
+
+        long AllocatedInASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++)
+            {
+                Frames();
+                walker.Walk(Vector3.Forward);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
