@@ -79,7 +79,7 @@ public sealed partial class Body
 
     private void UpdateFreedom(bool force = false)
     {
-        bool free = IsSimulated && !IsKinematic;
+        var free = IsSimulated && !IsKinematic;
         if (IsKinematic)
             storedVelocity = storedSpin = default;
         if (world is null || (free == IsFree && !force))
@@ -166,7 +166,7 @@ public sealed partial class Body
         isTeleported = false;
         var written = new Pose(Object.Position, Object.Rotation);
         bool isShifted = Vector3.DistanceSquared(written.Position, shown.Position) > 1e-9f;
-        bool isTurned = (written.Rotation - shown.Rotation).LengthSquared() > 1e-12f;
+        var isTurned = (written.Rotation - shown.Rotation).LengthSquared() > 1e-12f;
         var solved = SolvedPose;
         if (isShifted || isTurned)
             PlaceSolved(
@@ -273,7 +273,7 @@ public sealed partial class Body
     {
         var from = previous.Position + Vector3.Transform(coreOffset, previous.Rotation);
         var travel = pose.Position + Vector3.Transform(coreOffset, pose.Rotation) - from;
-        float length = travel.Length();
+        var length = travel.Length();
         if (Hull is null || length < coreRadius)
             return pose;
         if (

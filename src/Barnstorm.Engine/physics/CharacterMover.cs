@@ -70,7 +70,7 @@ public sealed class CharacterMover : CapsuleCollider
 
     private void LeaveOverlaps()
     {
-        for (int i = 0; i < Slides; i++)
+        for (var i = 0; i < Slides; i++)
         {
             var overlaps = Proxy!.World.Overlap(capsule with { Radius = capsule.Radius - Skin / 2 }, Obstacles);
             if (overlaps.Count == 0)
@@ -83,7 +83,7 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>Moves straight until something is hit, and gives what is left of the offset.</summary>
     private bool Travel(Vector3 offset, out Hit hit, out Vector3 rest)
     {
-        float length = offset.Length();
+        var length = offset.Length();
         bool isStopped = Proxy!.World.Cast(capsule, offset, length, Obstacles, out hit);
         rest = isStopped ? offset * (1 - hit.Distance / length) : default;
         capsule = capsule.Shifted(offset - rest);
@@ -93,7 +93,7 @@ public sealed class CharacterMover : CapsuleCollider
     private bool Rise(float height)
     {
         var offset = Vector3.UnitY * height;
-        for (int i = 0; i < Slides && Travel(offset, out var hit, out offset); i++)
+        for (var i = 0; i < Slides && Travel(offset, out var hit, out offset); i++)
         {
             if (IsWalkable(-hit.Normal))
                 return true;
@@ -113,9 +113,9 @@ public sealed class CharacterMover : CapsuleCollider
 
         var slid = capsule;
         capsule = start;
-        float floor = Feet;
+        var floor = Feet;
         Travel(Vector3.UnitY * StepHeight, out _, out _);
-        bool isClear = Slide(offset);
+        var isClear = Slide(offset);
         if (
             Vector3.Dot(capsule.From - slid.From, offset) > Negligible * Negligible
             && Travel(-Vector3.UnitY * (Feet - floor + Skin), out var ground, out _)
@@ -130,8 +130,8 @@ public sealed class CharacterMover : CapsuleCollider
     private bool Slide(Vector3 offset)
     {
         var wish = offset;
-        bool isClear = true;
-        for (int i = 0; i < Slides && offset.Length() > Negligible && Travel(offset, out var hit, out offset); i++)
+        var isClear = true;
+        for (var i = 0; i < Slides && offset.Length() > Negligible && Travel(offset, out var hit, out offset); i++)
         {
             if (IsWalkable(hit.Normal))
             {
@@ -151,7 +151,7 @@ public sealed class CharacterMover : CapsuleCollider
     private bool Fall(float height)
     {
         var offset = -Vector3.UnitY * height;
-        for (int i = 0; i < Slides; i++)
+        for (var i = 0; i < Slides; i++)
         {
             if (!Travel(offset, out var hit, out offset))
                 return false;

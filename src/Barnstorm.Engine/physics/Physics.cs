@@ -61,7 +61,7 @@ public static class Physics
     {
         var found = World.Overlap(new Probe(center, center, radius), new QueryFilter(mask, triggers));
         int count = Math.Min(found.Count, results.Length);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             results[i] = found[i].Collider;
         return count;
     }

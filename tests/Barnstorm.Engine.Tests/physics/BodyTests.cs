@@ -46,7 +46,11 @@ public class BodyTests : PhysicsTest
         Shape(new SceneObject("Wall") { Position = new(0, 0, 10), LocalScale = new(60, 60, 0.05f) }, kind);
         var boxes = Enumerable.Range(0, 8).Select(i => Crate(new(i * 3 - 12, 0, i * 0.2f))).ToList();
         foreach (var box in boxes)
-            (box.Object.LocalScale, box.Object.Euler, box.Velocity) = (new(0.3f), new(0, box.Object.Position.X * 7, 0), new(0, 0, 80));
+            (box.Object.LocalScale, box.Object.Euler, box.Velocity) = (
+                new(0.3f),
+                new(0, box.Object.Position.X * 7, 0),
+                new(0, 0, 80)
+            );
         Seconds(1);
         Assert.All(boxes, box => Assert.InRange(box.Object.Position.Z, -20, 10));
     }
@@ -121,7 +125,14 @@ public class BodyTests : PhysicsTest
     {
         var (front, back) = (Crate(default), Crate(new(0, 0, -2)));
         front.UseGravity = back.UseGravity = false;
-        var joint = back.Object.Add(new Joint { ConnectedBody = front, Anchor = new(0, 0, 1), ConnectedAnchor = new(0, 0, -1) });
+        var joint = back.Object.Add(
+            new Joint
+            {
+                ConnectedBody = front,
+                Anchor = new(0, 0, 1),
+                ConnectedAnchor = new(0, 0, -1),
+            }
+        );
         front.Velocity = new(0, 0, 4);
         Seconds(1);
         AssertNear(new(0, 0, 2), back.Velocity, 0.1f);

@@ -4,7 +4,15 @@ public class CharacterMoverTests : PhysicsTest
 {
     private readonly CharacterMover mover;
 
-    public CharacterMoverTests() => mover = new SceneObject("Walker").Add(new CharacterMover { Radius = 0.4f, Height = 1.7f, Center = new(0, 0.85f, 0) });
+    public CharacterMoverTests() =>
+        mover = new SceneObject("Walker").Add(
+            new CharacterMover
+            {
+                Radius = 0.4f,
+                Height = 1.7f,
+                Center = new(0, 0.85f, 0),
+            }
+        );
 
     private Vector3 Feet => mover.Object.Position;
 
@@ -32,7 +40,15 @@ public class CharacterMoverTests : PhysicsTest
     public void WalksUpAndDownRampsWithinItsLimit(float degrees, string kind, bool climbs)
     {
         Ground();
-        Shape(new SceneObject("Ramp") { Position = new(0, 0, 3), Euler = new(-degrees, 0, 0), LocalScale = new(6, 0.2f, 40) }, kind);
+        Shape(
+            new SceneObject("Ramp")
+            {
+                Position = new(0, 0, 3),
+                Euler = new(-degrees, 0, 0),
+                LocalScale = new(6, 0.2f, 40),
+            },
+            kind
+        );
         Walk(new(0, 0, 5), 2);
         Assert.True(climbs ? Feet.Y > 5.5f : Feet.Y < 0.5f, $"at {Feet}");
         Assert.True(Walk(new(0, 0, -5), 2), "left the ground on the way down");

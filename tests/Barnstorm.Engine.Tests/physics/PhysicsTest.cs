@@ -13,19 +13,23 @@ public abstract class PhysicsTest : EngineTest
             return Block(new(0, -1, 0), new(half * 2, 2, half * 2));
         var side = (int)half + 1;
         var points = Enumerable.Range(0, side * side).Select(i => new Vector3(i % side * 2 - half, 0, i / side * 2 - half));
-        var indices = Enumerable.Range(0, side * (side - 1)).Where(i => i % side < side - 1)
+        var indices = Enumerable
+            .Range(0, side * (side - 1))
+            .Where(i => i % side < side - 1)
             .SelectMany(i => new[] { i, i + side, i + 1, i + 1, i + side, i + side + 1 });
         return new SceneObject("Ground").Add(new MeshCollider { Mesh = new([.. points], [.. indices]) });
     }
 
     protected static Collider Shape(SceneObject target, string kind) =>
-        target.Add<Collider>(kind switch
-        {
-            "box" => new BoxCollider(),
-            "sphere" => new SphereCollider(),
-            "capsule" => new CapsuleCollider { Axis = 0 },
-            _ => new MeshCollider { Mesh = Cube(), IsConvex = kind == "hull" },
-        });
+        target.Add<Collider>(
+            kind switch
+            {
+                "box" => new BoxCollider(),
+                "sphere" => new SphereCollider(),
+                "capsule" => new CapsuleCollider { Axis = 0 },
+                _ => new MeshCollider { Mesh = Cube(), IsConvex = kind == "hull" },
+            }
+        );
 
     protected static Body Crate(Vector3 at, string kind = "box")
     {

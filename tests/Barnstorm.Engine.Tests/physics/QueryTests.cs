@@ -14,7 +14,10 @@ public class QueryTests : PhysicsTest
         Assert.False(Physics.CastRay(default, Vector3.Forward, out _));
         Assert.False(Physics.CastSphere(default, 0.1f, Vector3.Forward, out _));
 
-        collider.Object.SetParent(new SceneObject("Parent") { Position = new(0, 0, 10), LocalScale = new(-4, 4, 4) }, keepWorldPose: false);
+        collider.Object.SetParent(
+            new SceneObject("Parent") { Position = new(0, 0, 10), LocalScale = new(-4, 4, 4) },
+            keepWorldPose: false
+        );
         Assert.True(Physics.CastRay(default, Vector3.Forward, out var hit));
         Assert.Same(collider, hit.Collider);
         AssertNear(new(0, 0, 8), hit.Point, 0.01f);

@@ -54,9 +54,20 @@ public class TriggerTests : PhysicsTest
     {
         Block(new(0, 0, 5), new(9, 9, 0.05f));
         Physics.IgnoreLayers(0, 3);
-        var missiles = new[] { 0, 3 }.Select(layer => new SceneObject("Missile") { Layer = layer, Position = new(layer, 0, 0) }).ToList();
+        var missiles = new[] { 0, 3 }
+            .Select(layer => new SceneObject("Missile") { Layer = layer, Position = new(layer, 0, 0) })
+            .ToList();
         foreach (var missile in missiles)
-            missile.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true, IsSwept = true }).Object.Add<Witness>();
+            missile
+                .Add(
+                    new SphereCollider
+                    {
+                        Radius = 0.1f,
+                        IsTrigger = true,
+                        IsSwept = true,
+                    }
+                )
+                .Object.Add<Witness>();
         Frames(2);
         missiles.ForEach(missile => missile.Position += new Vector3(0, 0, 9));
         Frames(2);

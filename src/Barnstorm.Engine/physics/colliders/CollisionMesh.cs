@@ -46,10 +46,10 @@ public sealed class CollisionMesh
         const float goldenAngle = 2.3999632f;
         var size = Vector3.Max(Box.Max - Box.Min, new Vector3(1e-3f));
         var extremes = new HashSet<Vector3>();
-        for (int i = 0; i < HullDirections; i++)
+        for (var i = 0; i < HullDirections; i++)
         {
-            float y = 1 - (i + 0.5f) * 2 / HullDirections;
-            float ring = MathF.Sqrt(1 - y * y);
+            var y = 1 - (i + 0.5f) * 2 / HullDirections;
+            var ring = MathF.Sqrt(1 - y * y);
             var direction = new Vector3(ring * MathF.Cos(i * goldenAngle), y, ring * MathF.Sin(i * goldenAngle)) / size;
             extremes.Add(positions.MaxBy(point => Vector3.Dot(point, direction)));
         }

@@ -23,7 +23,7 @@ public sealed class MeshCollider : Collider
     public override void CollectTriangles(List<Vector3> corners)
     {
         var world = Object.WorldMatrix;
-        for (int i = 0; i < Mesh.TriangleCount; i++)
+        for (var i = 0; i < Mesh.TriangleCount; i++)
         {
             var triangle = Mesh.Triangle(i, world, mirrored: world.GetDeterminant() < 0);
             corners.AddRange([triangle.X, triangle.Y, triangle.Z]);

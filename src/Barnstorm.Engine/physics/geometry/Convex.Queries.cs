@@ -78,7 +78,7 @@ internal partial struct Convex
 
         // The gap is a convex function of the distance travelled, so following its tangent never overshoots.
         distance = 0;
-        for (int i = 0; ; i++)
+        for (var i = 0; ; i++)
         {
             float gap = Gap(probe.Shifted(direction * distance), out point, out normal);
             float approach = -Vector3.Dot(direction, normal);
@@ -106,7 +106,7 @@ internal partial struct Convex
     private readonly bool CastRayAtBox(Vector3 origin, Vector3 direction, out float enter, out Vector3 normal)
     {
         (enter, normal) = (float.MinValue, default);
-        float leave = float.MaxValue;
+        var leave = float.MaxValue;
         foreach (var axis in (ReadOnlySpan<Vector3>)[X, Y, Z])
         {
             float half = axis.LengthSquared(),
@@ -177,9 +177,9 @@ internal partial struct Convex
             return;
         float low = 0,
             high = 1;
-        for (int i = 0; i < Bisections; i++)
+        for (var i = 0; i < Bisections; i++)
         {
-            float middle = (low + high) / 2;
+            var middle = (low + high) / 2;
             onSegment = from + along * middle;
             here = NearestCore(onSegment);
             if (Vector3.Dot(onSegment - here, along) < 0)
@@ -223,7 +223,7 @@ internal partial struct Convex
     private static Vector3 NearestOnSegment(Vector3 from, Vector3 to, Vector3 point)
     {
         var along = to - from;
-        float squared = along.LengthSquared();
+        var squared = along.LengthSquared();
         return squared < 1e-12f ? from : from + along * Math.Clamp(Vector3.Dot(point - from, along) / squared, 0, 1);
     }
 }

@@ -114,7 +114,7 @@ internal partial struct Convex : ISupportMappable
             default:
                 Vector3 local = new(x, y, z),
                     best = default;
-                float reach = float.MinValue;
+                var reach = float.MinValue;
                 foreach (var point in points!)
                     if (Vector3.Dot(point, local) is var along && along > reach)
                         (reach, best) = (along, point);
@@ -139,7 +139,7 @@ internal partial struct Convex : ISupportMappable
         ReadOnlySpan<Vector3> axes = [box.X, box.Y, box.Z];
         for (int face = 0; face < 6; face++)
         {
-            float side = face < 3 ? 1 : -1;
+            var side = face < 3 ? 1 : -1;
             Vector3 middle = box.Center + axes[face % 3] * side,
                 u = axes[(face + 1) % 3] * side,
                 v = axes[(face + 2) % 3];

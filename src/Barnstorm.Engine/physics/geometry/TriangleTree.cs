@@ -16,7 +16,7 @@ internal sealed class TriangleTree
     {
         var boxes = new Aabb[indices.Length / 3];
         var kept = new List<int>(boxes.Length);
-        for (int i = 0; i < boxes.Length; i++)
+        for (var i = 0; i < boxes.Length; i++)
         {
             var (a, b, c) = (positions[indices[i * 3]], positions[indices[i * 3 + 1]], positions[indices[i * 3 + 2]]);
             boxes[i] = new Aabb(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
@@ -33,7 +33,7 @@ internal sealed class TriangleTree
     public void Collect(in SweptBox sweep, List<int> found)
     {
         found.Clear();
-        for (int i = 0; i < nodes.Length; )
+        for (var i = 0; i < nodes.Length; )
         {
             ref readonly var node = ref nodes[i];
             if (!sweep.Touches(node.Box.Min, node.Box.Max))
@@ -49,10 +49,10 @@ internal sealed class TriangleTree
     private void Build(List<Node> built, Aabb[] boxes, float[] keys, int first, int count)
     {
         var box = boxes[triangles[first]];
-        for (int i = first + 1; i < first + count; i++)
+        for (var i = first + 1; i < first + count; i++)
             box = box.With(boxes[triangles[i]]);
 
-        int index = built.Count;
+        var index = built.Count;
         built.Add(default);
         if (count > LeafSize)
         {
@@ -61,7 +61,7 @@ internal sealed class TriangleTree
                 half.X >= half.Y && half.X >= half.Z ? 0
                 : half.Y >= half.Z ? 1
                 : 2;
-            for (int i = first; i < first + count; i++)
+            for (var i = first; i < first + count; i++)
                 keys[i] = boxes[triangles[i]].Center[axis];
             Array.Sort(keys, triangles, first, count);
             Build(built, boxes, keys, first, count / 2);

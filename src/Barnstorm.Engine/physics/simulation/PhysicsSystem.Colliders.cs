@@ -80,7 +80,7 @@ internal sealed partial class PhysicsSystem
             return;
 
         var body = FindOwners(proxy);
-        bool isFree = body is { IsFree: true };
+        var isFree = body is { IsFree: true };
         if (proxy.IsReshaped || body != proxy.Body || isFree != proxy.IsFree)
             Detach(proxy);
         else if (!isFree && (shape.Center, shape.X, shape.Y) != (proxy.Shape.Center, proxy.Shape.X, proxy.Shape.Y))

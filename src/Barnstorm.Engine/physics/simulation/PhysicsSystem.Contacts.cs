@@ -69,7 +69,7 @@ internal sealed partial class PhysicsSystem
         if (!(IsAwake(a) || IsAwake(b)) || !a.Blocks(b))
             return;
 
-        bool isHeard = a.HearsContacts || b.HearsContacts;
+        var isHeard = a.HearsContacts || b.HearsContacts;
         bool isNew = isHeard && !touches.ContainsKey((a.Id, b.Id));
         if (!Collide(a, b, register: !isNew, out var point, out var normal) || !isHeard)
             return;

@@ -20,7 +20,7 @@ internal sealed partial class PhysicsSystem
     {
         nearest = default;
         reach = MathF.Min(reach, Physics.Far);
-        float length = direction.Length();
+        var length = direction.Length();
         if (!(length > 1e-9f && reach > 0 && float.IsFinite(length + Vector3.Sum(probe.From))))
             return false;
         direction /= length;

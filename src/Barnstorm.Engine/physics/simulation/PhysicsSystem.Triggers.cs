@@ -145,7 +145,7 @@ internal sealed partial class PhysicsSystem
 
         void AddListeners(SceneObject at)
         {
-            for (int i = 0; i < at.Components.Count; i++)
+            for (var i = 0; i < at.Components.Count; i++)
                 if (at.Components[i] is T)
                     listeners.Add(at.Components[i]);
         }
