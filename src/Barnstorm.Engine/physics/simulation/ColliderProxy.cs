@@ -67,7 +67,7 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
 
     public ref struct Pieces(ColliderProxy proxy, List<int> triangles)
     {
-        var index = -1;
+        private int index = -1;
 
         public readonly (Convex Shape, int Index) Current =>
             proxy.Surface is { } surface
