@@ -24,5 +24,5 @@ public abstract class Graphic : UiElement
 
     private protected Color FadedOutline => OutlineColor.WithAlpha(OutlineColor.A * Alpha);
 
-    internal abstract void Draw(DrawList list, in UiFrame frame);
+    internal abstract void Draw(UiDrawList list, in UiFrame frame);
 }

@@ -36,7 +36,7 @@ public sealed class Image : Graphic
     /// <summary>How the image is cut when it is not full.</summary>
     public FillKind FillKind { get; set; }
 
-    internal override void Draw(DrawList list, in UiFrame frame)
+    internal override void Draw(UiDrawList list, in UiFrame frame)
     {
         if (FillAmount <= 0 || frame.Size.X <= 0 || frame.Size.Y <= 0)
             return;
@@ -46,7 +46,7 @@ public sealed class Image : Graphic
             DrawBox(list, frame);
     }
 
-    private void DrawShape(DrawList list, in UiFrame frame, Shape shape)
+    private void DrawShape(UiDrawList list, in UiFrame frame, Shape shape)
     {
         float side = Math.Min(frame.Size.X, frame.Size.Y);
         var origin = frame.Center - new Vector2(side / 2);
@@ -71,7 +71,7 @@ public sealed class Image : Graphic
             );
     }
 
-    private void DrawBox(DrawList list, in UiFrame frame)
+    private void DrawBox(UiDrawList list, in UiFrame frame)
     {
         var size = frame.Size;
         if (KeepsAspect && Texture != null)

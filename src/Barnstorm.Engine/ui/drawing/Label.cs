@@ -60,7 +60,7 @@ public sealed class Label : Graphic
         }
     }
 
-    internal override void Draw(DrawList list, in UiFrame frame)
+    internal override void Draw(UiDrawList list, in UiFrame frame)
     {
         if (Text.Length == 0 && Editing == null)
             return;
@@ -119,7 +119,7 @@ public sealed class Label : Graphic
         return OnLine(frame, text, line, x);
     }
 
-    private void DrawGlyphs(DrawList list, in UiFrame frame, TextBlock text, bool asOutline)
+    private void DrawGlyphs(UiDrawList list, in UiFrame frame, TextBlock text, bool asOutline)
     {
         var scale = new Vector2(size * Font.Width, size);
         foreach (var glyph in text.Glyphs)
@@ -142,7 +142,7 @@ public sealed class Label : Graphic
         }
     }
 
-    private void DrawEditing(DrawList list, in UiFrame frame, TextBlock text, int anchor, int caret, bool caretLit)
+    private void DrawEditing(UiDrawList list, in UiFrame frame, TextBlock text, int anchor, int caret, bool caretLit)
     {
         const float caretWidth = 2,
             selectionAlpha = 0.25f;

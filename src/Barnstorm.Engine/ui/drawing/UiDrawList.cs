@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Barnstorm.Engine;
 
 /// <summary>The quads of one pass over the interface, in drawing order, four vertices each.</summary>
-public sealed class DrawList
+public sealed class UiDrawList
 {
     /// <summary>Room round a box for its smoothed edge, in canvas units.</summary>
     private const float EdgeMargin = 1.5f;
