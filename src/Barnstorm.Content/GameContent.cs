@@ -6,5 +6,8 @@ public static class GameContent
     public const string FirstScene = "MainMenu";
 
     /// <summary>Registers every scene and every template that is asked for by name. Nothing is built until it is used.</summary>
-    public static void Install() { }
+    public static void Install()
+    {
+        Theme.Install();
+    }
 }

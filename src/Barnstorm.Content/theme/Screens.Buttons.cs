@@ -55,7 +55,7 @@ public static partial class Screens
         where T : Control
     {
         control.With(new KeyShortcut { Keys = binding.Keys });
-        if (!Machine.Current.IsMobile && (binding.Caption != null || binding.Icon != null))
+        if (binding.Caption != null || binding.Icon != null)
             control.KeyCap(binding).At(Anchor.BottomRight, -5, -9);
         return control;
     }
