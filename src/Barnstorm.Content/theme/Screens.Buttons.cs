@@ -3,9 +3,17 @@ namespace Barnstorm.Content;
 public static partial class Screens
 {
     /// <summary>A button with a caption, an icon before it, or both. Its <c>Get&lt;Image&gt;()</c> is its face.</summary>
-    public static Button Button(this UiElement parent, string name, string english, Action? onClick = null, Color? color = null, Shape? icon = null)
+    public static Button Button(
+        this UiElement parent,
+        string name,
+        string english,
+        Action? onClick = null,
+        Color? color = null,
+        Shape? icon = null
+    )
     {
-        const float iconSize = 28, side = 14;
+        const float iconSize = 28,
+            side = 14;
         var button = parent.Tile(name, onClick, color ?? Theme.Blue).Wide(220).Tall(Theme.ControlHeight + 4);
         if (icon != null)
             button.Icon(icon, iconSize).At(Anchor.Left, side, Theme.Lip / 2);
@@ -17,7 +25,14 @@ public static partial class Screens
     public static Label CaptionLabel(this Button button) => button.Object.GetInChildren<Label>(includeInactive: true)!;
 
     /// <summary>A square button with an icon.</summary>
-    public static Button IconButton(this UiElement parent, string name, Shape icon, Action? onClick = null, Color? color = null, float size = 56)
+    public static Button IconButton(
+        this UiElement parent,
+        string name,
+        Shape icon,
+        Action? onClick = null,
+        Color? color = null,
+        float size = 56
+    )
     {
         var button = parent.Tile(name, onClick, color ?? Theme.Blue).Sized(size, size);
         button.Icon(icon, size * 0.54f).At(Anchor.Center, 0, Theme.Lip / 2);
@@ -35,7 +50,13 @@ public static partial class Screens
     /// <summary>A quiet, see-through button over the running game. It makes no sound; hold it with <see cref="Held"/>.</summary>
     public static Button HudButton(this UiElement parent, string name, Shape icon, Action? onClick = null, float size = 56)
     {
-        var face = new Image { Color = Theme.Glass, CornerRadius = size * 0.3f, Outline = 2, OutlineColor = Color.White.WithAlpha(0.4f) };
+        var face = new Image
+        {
+            Color = Theme.Glass,
+            CornerRadius = size * 0.3f,
+            Outline = 2,
+            OutlineColor = Color.White.WithAlpha(0.4f),
+        };
         var button = parent.Node(name, size, size).Sized(size, size).With(face).With(new Button { IsSilent = true });
         button.Icon(icon, size * 0.58f).Outline = 0;
         button.Clicked += onClick;

@@ -8,21 +8,34 @@ public static partial class Screens
 
     /// <summary>White to the left and black to the bottom, laid over a pure hue.</summary>
     private static Texture Shades =>
-        field ??= Gradient(64, 64, (saturation, darkness) =>
-        {
-            float alpha = 1 - saturation * (1 - darkness);
-            float grey = alpha > 0 ? (1 - saturation) * (1 - darkness) / alpha : 1;
-            return new Color(grey, grey, grey, alpha);
-        });
+        field ??= Gradient(
+            64,
+            64,
+            (saturation, darkness) =>
+            {
+                float alpha = 1 - saturation * (1 - darkness);
+                float grey = alpha > 0 ? (1 - saturation) * (1 - darkness) / alpha : 1;
+                return new Color(grey, grey, grey, alpha);
+            }
+        );
 
     /// <summary>A caption with a switch at its right end. An empty caption leaves only the switch.</summary>
-    public static Toggle Toggle(this UiElement parent, string name, string english, Action<bool>? onChange = null, bool isOn = false)
+    public static Toggle Toggle(
+        this UiElement parent,
+        string name,
+        string english,
+        Action<bool>? onChange = null,
+        bool isOn = false
+    )
     {
-        const float width = 62, height = 34;
+        const float width = 62,
+            height = 34;
         var row = parent.Node(name, english == "" ? width : 320, 42).GrowingInRow();
         if (english != "")
             row.Caption(english, align: TextAlign.Left).Stretched(0, 0, width + Theme.Gap, 0);
-        var toggle = row.With(new Toggle { OnLook = Look("On", Theme.Green, Anchor.Right), OffLook = Look("Off", Theme.Well, Anchor.Left) });
+        var toggle = row.With(
+            new Toggle { OnLook = Look("On", Theme.Green, Anchor.Right), OffLook = Look("Off", Theme.Well, Anchor.Left) }
+        );
         toggle.SetSilently(isOn);
         toggle.Changed += onChange;
         return toggle;
@@ -35,15 +48,33 @@ public static partial class Screens
         }
     }
 
-    public static Slider Slider(this UiElement parent, string name, float min, float max, Action<float>? onChange = null, float? value = null, bool vertical = false)
+    public static Slider Slider(
+        this UiElement parent,
+        string name,
+        float min,
+        float max,
+        Action<float>? onChange = null,
+        float? value = null,
+        bool vertical = false
+    )
     {
-        const float length = 260, breadth = 40, grooveBreadth = 16;
+        const float length = 260,
+            breadth = 40,
+            grooveBreadth = 16;
         var root = vertical ? parent.Node(name, breadth, length) : parent.Node(name, length, breadth).GrowingInRow();
         var track = root.Group("Track").Stretched(KnobSize / 2).With(Groove(Theme.Well, grooveBreadth / 2));
         _ = vertical ? track.Wide(grooveBreadth) : track.Tall(grooveBreadth);
         var fill = track.Group("Fill").With(Groove(Theme.Gold, grooveBreadth / 2));
         var handle = track.Knob("Handle", KnobSize);
-        var slider = root.With(new Slider { Track = track.Rect, Fill = fill.Rect, Handle = handle.Rect, Vertical = vertical });
+        var slider = root.With(
+            new Slider
+            {
+                Track = track.Rect,
+                Fill = fill.Rect,
+                Handle = handle.Rect,
+                Vertical = vertical,
+            }
+        );
         slider.SetRange(min, max);
         slider.SetSilently(value ?? min);
         slider.Changed += onChange;
@@ -58,7 +89,14 @@ public static partial class Screens
         (focus.Hollow, focus.Outline) = (true, Theme.Border + 1);
         var hint = box.Caption(placeholder, align: TextAlign.Left).Tinted(Theme.Ink.WithAlpha(0.45f)).Stretched(16, 4, 16, 4);
         var display = box.Text("Typed", align: TextAlign.Left).Verbatim().Tinted(Theme.Ink).Stretched(16, 4, 16, 4);
-        var input = box.With(new InputField { Display = display, Placeholder = hint, FocusLook = focus.Object });
+        var input = box.With(
+            new InputField
+            {
+                Display = display,
+                Placeholder = hint,
+                FocusLook = focus.Object,
+            }
+        );
         input.Changed += onChange;
         return input;
     }
@@ -66,14 +104,23 @@ public static partial class Screens
     /// <summary>A dropdown. Its choices are shown as given, and their buttons are named after it with their index appended.</summary>
     public static Dropdown Dropdown(this UiElement parent, string name, string[] options, Action<int>? onChange = null)
     {
-        const float rowHeight = 38, padding = 8, outsideReach = 4000;
+        const float rowHeight = 38,
+            padding = 8,
+            outsideReach = 4000;
         var face = parent.Node(name, 260, Theme.ControlHeight).GrowingInRow().With(Chunky(Theme.Blue, Theme.Radius));
         var caption = face.Text("Choice", align: TextAlign.Left).Outlined().Stretched(16, 4, 44, Theme.Lip + 3);
         face.Icon(Icons.Down, 20).At(Anchor.Right, 16, Theme.Lip / 2);
 
         var list = face.Node("List", 0, options.Length * rowHeight + 2 * padding + Theme.Lip).Hidden();
         list.Raised = true;
-        var dropdown = face.With(new Dropdown { Options = options, Caption = caption, List = list.Object });
+        var dropdown = face.With(
+            new Dropdown
+            {
+                Options = options,
+                Caption = caption,
+                List = list.Object,
+            }
+        );
         list.Node(name + "Outside", 2 * outsideReach, outsideReach).With(new PointerArea()).Pressed += _ => dropdown.Close();
         var column = list.Panel("Card", Theme.Well).Column(gap: 0, padding: padding);
         foreach (var (index, option) in options.Index())
@@ -94,12 +141,29 @@ public static partial class Screens
         var root = parent.Node(name, 280, 230);
         var square = root.Plate(name + "Square", Color.White).Stretched(0, 0, 0, hueHeight + 4);
         square.Group("Shades").With(Groove(Color.White, square.CornerRadius)).Texture = Shades;
-        var marker = square.Node("Marker", 22, 22).With(new Image { CornerRadius = 11, Outline = Theme.Border, OutlineColor = Color.White });
+        var marker = square
+            .Node("Marker", 22, 22)
+            .With(
+                new Image
+                {
+                    CornerRadius = 11,
+                    Outline = Theme.Border,
+                    OutlineColor = Color.White,
+                }
+            );
         var hue = root.Slider(name + "Hue", 0, 1).Along(Anchor.Bottom, hueHeight);
         hue.Fill!.Hidden();
         var band = hue.Track!.Get<Image>()!.Tinted(Color.White);
         band.Texture = Rainbow;
-        var picker = root.With(new ColorPicker { Square = square.With(new PointerArea()), HueFill = square, Marker = marker, Hue = hue });
+        var picker = root.With(
+            new ColorPicker
+            {
+                Square = square.With(new PointerArea()),
+                HueFill = square,
+                Marker = marker,
+                Hue = hue,
+            }
+        );
         picker.Changed += onChange;
         return picker;
     }
@@ -115,7 +179,13 @@ public static partial class Screens
     }
 
     private static Image Groove(Color color, float radius) =>
-        new() { Color = color, CornerRadius = radius, Outline = Theme.Border, OutlineColor = Theme.Ink };
+        new()
+        {
+            Color = color,
+            CornerRadius = radius,
+            Outline = Theme.Border,
+            OutlineColor = Theme.Ink,
+        };
 
     private static Image Knob(this UiElement parent, string name, float size)
     {

@@ -50,7 +50,8 @@ public static partial class Screens
         public T Along(Anchor edge, float thickness, float inset = 0, float margin = 0)
         {
             var rect = element.At(edge).Rect;
-            int along = edge is Anchor.Top or Anchor.Bottom ? 0 : 1, across = 1 - along;
+            int along = edge is Anchor.Top or Anchor.Bottom ? 0 : 1,
+                across = 1 - along;
             rect.AnchorMin = rect.AnchorMin.WithElement(along, 0);
             rect.AnchorMax = rect.AnchorMax.WithElement(along, 1);
             rect.ExtraSize = new Vector2(thickness).WithElement(along, -2 * margin);
@@ -82,7 +83,10 @@ public static partial class Screens
         {
             var rect = element.Rect;
             float middle = (rect.AnchorMin[axis] + rect.AnchorMax[axis]) / 2;
-            (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.WithElement(axis, middle), rect.AnchorMax.WithElement(axis, middle));
+            (rect.AnchorMin, rect.AnchorMax) = (
+                rect.AnchorMin.WithElement(axis, middle),
+                rect.AnchorMax.WithElement(axis, middle)
+            );
             rect.ExtraSize = rect.ExtraSize.WithElement(axis, length);
             // Without a stack yet, as in an item template, the element is taken to be bound for a column.
             if ((element.Stack()?.Horizontal ?? false) == (axis == 0))

@@ -19,7 +19,14 @@ public static partial class Screens
     public static Canvas Canvas(string name, int order = 0) => new SceneObject(name).Add(new Canvas { Order = order });
 
     /// <summary>A canvas standing in the world, so many units wide and high, facing whoever looks along the parent's forward.</summary>
-    public static Canvas WorldCanvas(this SceneObject parent, string name, float width, float height, float metresPerUnit, Vector3 at = default)
+    public static Canvas WorldCanvas(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height,
+        float metresPerUnit,
+        Vector3 at = default
+    )
     {
         var sign = parent.Child(name, at);
         sign.LocalScale = new Vector3(metresPerUnit);
@@ -28,8 +35,7 @@ public static partial class Screens
     }
 
     /// <summary>A template of a list row, tile or button. The function adds one element, and that becomes the template's root.</summary>
-    public static Template Item(string name, Action<UiElement> build) =>
-        new(name, root => build(new ItemRoot(root)));
+    public static Template Item(string name, Action<UiElement> build) => new(name, root => build(new ItemRoot(root)));
 
     /// <summary>An unseen rectangle that fills its parent, or the spare room of a stack.</summary>
     public static UiRect Group(this UiElement parent, string name)
@@ -58,27 +64,77 @@ public static partial class Screens
     /// A window in the middle of a dimmed screen. With <paramref name="onClose"/> it has a close button, named after the
     /// window with "Close" appended, which Escape presses. At most 1240 by 660 fits every screen.
     /// </summary>
-    public static Window Window(this UiElement parent, string name, string title, float width, float height, Action? onClose = null)
+    public static WindowFrame Window(
+        this UiElement parent,
+        string name,
+        string title,
+        float width,
+        float height,
+        Action? onClose = null
+    )
     {
         var page = parent.Page(name, Theme.Backdrop);
         var card = page.Panel("Card").Sized(width, height).At(Anchor.Center, 0, -TitleHeight / 4);
         card.Object.Add<PopIn>();
-        var banner = card.Node("Banner", Math.Min(width - 150, 440), TitleHeight).At(Anchor.Top, 0, -TitleHeight / 2).With(Chunky(Theme.Red, Theme.Radius + 4));
+        var banner = card.Node("Banner", Math.Min(width - 150, 440), TitleHeight)
+            .At(Anchor.Top, 0, -TitleHeight / 2)
+            .With(Chunky(Theme.Red, Theme.Radius + 4));
         var heading = banner.Heading(title).Stretched(16, 2, 16, Theme.Lip + 2);
-        var body = card.Column("Body").Stretched(Theme.Margin + 4, TitleHeight / 2 + 14, Theme.Margin + 4, Theme.Margin + Theme.Lip);
+        var body = card.Column("Body")
+            .Stretched(Theme.Margin + 4, TitleHeight / 2 + 14, Theme.Margin + 4, Theme.Margin + Theme.Lip);
         if (onClose != null)
-            card.IconButton(name + "Close", Icons.Close, onClose, Theme.Red, 48).At(Anchor.TopRight, -14, -16).Key(KeyMap.Back.Unmarked);
-        return page.With(new Window { Card = card, Title = heading, Body = body });
+            card.IconButton(name + "Close", Icons.Close, onClose, Theme.Red, 48)
+                .At(Anchor.TopRight, -14, -16)
+                .Key(KeyMap.Back.Unmarked);
+        return page.With(
+            new WindowFrame
+            {
+                Card = card,
+                Title = heading,
+                Body = body,
+            }
+        );
     }
 
     /// <summary>Children from top to bottom, each as wide as the column.</summary>
-    public static StackLayout Column(this UiElement parent, string name = "Column", float gap = Theme.Gap, float padding = 0, float gather = 0) =>
-        parent.Group(name).With(new StackLayout { Spacing = gap, Padding = new Vector2(padding), Gather = gather });
+    public static StackLayout Column(
+        this UiElement parent,
+        string name = "Column",
+        float gap = Theme.Gap,
+        float padding = 0,
+        float gather = 0
+    ) =>
+        parent
+            .Group(name)
+            .With(
+                new StackLayout
+                {
+                    Spacing = gap,
+                    Padding = new Vector2(padding),
+                    Gather = gather,
+                }
+            );
 
     /// <summary>Children from left to right, each as high as the row, gathered in its middle. In a column it is one control high.</summary>
-    public static StackLayout Row(this UiElement parent, string name = "Row", float gap = Theme.Gap, float padding = 0, float gather = 0.5f)
+    public static StackLayout Row(
+        this UiElement parent,
+        string name = "Row",
+        float gap = Theme.Gap,
+        float padding = 0,
+        float gather = 0.5f
+    )
     {
-        var row = parent.Group(name).With(new StackLayout { Horizontal = true, Spacing = gap, Padding = new Vector2(padding, 0), Gather = gather });
+        var row = parent
+            .Group(name)
+            .With(
+                new StackLayout
+                {
+                    Horizontal = true,
+                    Spacing = gap,
+                    Padding = new Vector2(padding, 0),
+                    Gather = gather,
+                }
+            );
         return row.Stack() is { Horizontal: false } ? row.Tall(Theme.ControlHeight) : row;
     }
 
@@ -111,7 +167,8 @@ public static partial class Screens
 
     private static ScrollList Scroller(this UiElement parent, string name, bool horizontal, Layout layout)
     {
-        const float barWidth = 12, inset = 3;
+        const float barWidth = 12,
+            inset = 3;
         var well = parent.Plate(name, Theme.Well);
         var view = well.Group("View").Stretched(inset);
         view.Clips = true;
@@ -122,7 +179,14 @@ public static partial class Screens
         content.With(layout);
         var track = well.Group("Track").Along(horizontal ? Anchor.Bottom : Anchor.Right, barWidth, margin: 8);
         var thumb = track.Plate("Thumb", Theme.Muted.WithAlpha(0.8f)).Stretched(inset).Hidden();
-        return well.With(new ScrollList { Content = content, Thumb = thumb.Rect, Horizontal = horizontal });
+        return well.With(
+            new ScrollList
+            {
+                Content = content,
+                Thumb = thumb.Rect,
+                Horizontal = horizontal,
+            }
+        );
     }
 
     /// <summary>A new child rectangle of a fixed size, in the middle of the parent.</summary>
@@ -131,7 +195,7 @@ public static partial class Screens
         var target = parent switch
         {
             ItemRoot item => item.Root,
-            Window window => window.Body.Object.Child(name),
+            WindowFrame window => window.Body.Object.Child(name),
             ScrollList list => list.Content.Object.Child(name),
             _ => parent.Object.Child(name),
         };
@@ -139,7 +203,16 @@ public static partial class Screens
     }
 
     private static Image Chunky(Color color, float radius, bool blocks = false) =>
-        new() { Color = color, CornerRadius = radius, Outline = Theme.Border, OutlineColor = Theme.Ink, Lip = Theme.Lip, Shade = 0.12f, BlocksPointer = blocks };
+        new()
+        {
+            Color = color,
+            CornerRadius = radius,
+            Outline = Theme.Border,
+            OutlineColor = Theme.Ink,
+            Lip = Theme.Lip,
+            Shade = 0.12f,
+            BlocksPointer = blocks,
+        };
 
     /// <summary>Stands for a parent while an item template is built, so that the first element lands on the root itself.</summary>
     private sealed class ItemRoot(SceneObject root) : UiElement

@@ -24,15 +24,23 @@ public static class Theme
     public static readonly Color Muted = Color.Hex(0xB4C6F0);
 
     /// <summary>Windows, the hollows sunk into them, and the rows that lie in those.</summary>
-    public static readonly Color Panel = Color.Hex(0x31519E), Well = Color.Hex(0x1F3470), Row = Color.Hex(0x4168BE);
+    public static readonly Color Panel = Color.Hex(0x31519E),
+        Well = Color.Hex(0x1F3470),
+        Row = Color.Hex(0x4168BE);
 
     /// <summary>The see-through ground of things shown over the running game.</summary>
     public static readonly Color Glass = Color.Hex(0x111A36, 0.58f);
     public static readonly Color Backdrop = Color.Hex(0x0B1128, 0.6f);
 
     /// <summary>Buttons: green goes ahead, gold costs or earns, red ends or removes, blue and slate do the rest.</summary>
-    public static readonly Color Green = Color.Hex(0x5DCB45), Gold = Color.Hex(0xFFBE2E), Red = Color.Hex(0xF0544A), Blue = Color.Hex(0x3BA9F7), Slate = Color.Hex(0x6C83C4);
-    public static readonly Color Orange = Color.Hex(0xFF8A34), Purple = Color.Hex(0xA971F2), Teal = Color.Hex(0x2CCBB8);
+    public static readonly Color Green = Color.Hex(0x5DCB45),
+        Gold = Color.Hex(0xFFBE2E),
+        Red = Color.Hex(0xF0544A),
+        Blue = Color.Hex(0x3BA9F7),
+        Slate = Color.Hex(0x6C83C4);
+    public static readonly Color Orange = Color.Hex(0xFF8A34),
+        Purple = Color.Hex(0xA971F2),
+        Teal = Color.Hex(0x2CCBB8);
 
     /// <summary>Registers what the engine asks the theme for.</summary>
     public static void Install()
