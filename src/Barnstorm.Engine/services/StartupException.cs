@@ -1,0 +1,4 @@
+namespace Barnstorm.Engine;
+
+/// <summary>The game cannot start; the message is one line that tells the player what to do.</summary>
+public sealed class StartupException(string message) : Exception(message);

@@ -1,0 +1,75 @@
+using System.Text.Json;
+
+namespace Barnstorm.Engine;
+
+/// <summary>The preferences on disk: the current file, the last good copy, and damaged files set aside.</summary>
+sealed class PreferenceFile(string folder)
+{
+    sealed class Contents
+    {
+        public required SortedDictionary<string, int> ints;
+        public required SortedDictionary<string, float> floats;
+        public required SortedDictionary<string, string> texts;
+    }
+
+    readonly string current = Path.Combine(folder, "preferences.json");
+    readonly string lastGood = Path.Combine(folder, "preferences.previous.json");
+    bool unreadable;
+
+    public string Folder => folder;
+
+    public Dictionary<string, object> Load(out string? problem)
+    {
+        problem = null;
+        foreach (var path in new[] { current, lastGood }.Where(File.Exists))
+        {
+            try
+            {
+                if (Parse(File.ReadAllText(path)) is { } values)
+                    return values;
+                problem = $"{path} is damaged. It was set aside as {SetAside(path)}.";
+            }
+            catch (Exception e) when (AtomicFile.IsDiskError(e))
+            {
+                // What could not be read may still be the player's whole progress.
+                unreadable = true;
+                problem = $"{path} cannot be read, so progress will not be saved. ({e.Message})";
+            }
+        }
+        return [];
+    }
+
+    public void Save(Dictionary<string, object> values)
+    {
+        if (unreadable)
+            return;
+        var contents = new Contents { ints = OfType<int>(values), floats = OfType<float>(values), texts = OfType<string>(values) };
+        AtomicFile.Write(current, JsonSerializer.SerializeToUtf8Bytes(contents, Json.Indented), lastGood);
+    }
+
+    static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
+        new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
+
+    static Dictionary<string, object>? Parse(string text)
+    {
+        if (Json.Read<Contents>(text) is not { ints: not null, floats: not null, texts: not null } contents)
+            return null;
+        var values = new Dictionary<string, object>();
+        foreach (var (key, value) in contents.ints)
+            values[key] = value;
+        foreach (var (key, value) in contents.floats)
+            values[key] = value;
+        foreach (var (key, value) in contents.texts)
+            values[key] = value ?? "";
+        return values;
+    }
+
+    static string SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(path, aside);
+        return Path.GetFileName(aside);
+    }
+}

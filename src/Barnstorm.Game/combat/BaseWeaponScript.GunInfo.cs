@@ -1,0 +1,11 @@
+namespace Barnstorm.Game;
+
+public partial class BaseWeaponScript
+{
+    /// <summary>A gun's shop and balance record.</summary>
+    public sealed class GunInfo
+    {
+        public int price;
+        public bool lootBoxDropable;
+    }
+}

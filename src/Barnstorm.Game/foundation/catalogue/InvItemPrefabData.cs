@@ -1,0 +1,33 @@
+namespace Barnstorm.Game;
+
+/// <summary>An item or vehicle that can be placed from the build menu.</summary>
+public class InvItemPrefabData : BasePreviewPrefabItem
+{
+    const int HexLength = 6;
+    const int NoChoice = -1;
+
+    public InventoryCategoryType categoryType;
+
+    /// <summary>The item's size; a large one appears further from the player.</summary>
+    public float linearSize;
+    public bool raycastGroundForSpawnPoint;
+
+    /// <summary>The most copies that may stand at once; 0 for no limit.</summary>
+    public int spawnLimitCount;
+
+    /// <summary>The chosen paint: a colour packed as RRRGGGBBB in decimal, else a texture's index, else -1.</summary>
+    public int TextureColorCode
+    {
+        get
+        {
+            var hex = Preferences.GetString(id + "_color");
+            if (hex.Length != HexLength)
+                return Preferences.GetInt(id + "_texture", NoChoice);
+            var color = GeneralUtils.HexToColor(hex);
+            return GeneralUtils.ChannelByte(color.R) * 1_000_000 + GeneralUtils.ChannelByte(color.G) * 1000 + GeneralUtils.ChannelByte(color.B);
+        }
+    }
+
+    /// <summary>The chosen wheel in the catalogue's list; 255 keeps the vehicle's own.</summary>
+    public byte WheelIndex => Preferences.GetInt(id + "_wheel", NoChoice) is >= 0 and var index ? GeneralUtils.ByteIt(index) : byte.MaxValue;
+}

@@ -1,0 +1,88 @@
+namespace Barnstorm.Game;
+
+/// <summary>The coin wallet.</summary>
+public sealed class LocalStore : Component
+{
+    const string BalanceKey = "Currency";
+    const int NeverInitialised = -1;
+    const int StartingCoins = 10;
+    const int StartingExp = 1;
+    const int DevelopmentExp = 1000;
+    const int LargestMatchReward = 300;
+
+    public static LocalStore instance = null!;
+    static bool initialized;
+
+    public static event Action<int>? CurrencyBalanceChanged;
+
+    public static int currencyBalance
+    {
+        get => Preferences.GetInt(BalanceKey, NeverInitialised);
+        set
+        {
+            Preferences.SetInt(BalanceKey, value);
+            CurrencyBalanceChanged?.Invoke(value);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (!instance.Exists())
+            instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        if (!initialized && currencyBalance == NeverInitialised)
+        {
+            currencyBalance = StartingCoins;
+            DataModel.instance.AddExp(StartingExp);
+        }
+        initialized = true;
+        if (StorageController.instance.isDevelopmentBuild)
+            StatisticsManager.AddExp(DevelopmentExp);
+        AnaliticsManager.LogCurrencyCount(currencyBalance);
+    }
+
+    /// <summary>Pays a reward earned in play; one too large to be honest is ignored.</summary>
+    public static void GiveMoney(int val)
+    {
+        if (val <= LargestMatchReward)
+            AddAndBackUp(val);
+    }
+
+    public static void GiveRewardedMoney(int val) => AddAndBackUp(val);
+
+    public static void GiveGiftMoney(int val) => AddAndBackUp(val);
+
+    public static bool TakeMoney(int count)
+    {
+        if (currencyBalance < count)
+            return false;
+        currencyBalance -= count;
+        return true;
+    }
+
+    public static bool BuyItem(int price)
+    {
+        if (currencyBalance < price)
+            return false;
+        AddAndBackUp(-price);
+        return true;
+    }
+
+    public static bool BuyItem(BasePreviewPrefabItem item)
+    {
+        if (item.price > currencyBalance)
+            return false;
+        item.IsBought = true;
+        AddAndBackUp(-item.price);
+        return true;
+    }
+
+    static void AddAndBackUp(int coins)
+    {
+        currencyBalance += coins;
+        GameProgressSaveManager.instance.OrNull()?.SaveGameProgress();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Barnstorm.Game;
+
+public enum VehicleType { Car, Moto, Heli, Plane, Horse, Chair, TankIO }
