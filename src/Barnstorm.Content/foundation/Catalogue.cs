@@ -25,7 +25,18 @@ static partial class Catalogue
     {
         var catalogue = new InvItemsPrefabDatabase
         {
-            InventoryCategories = [.. Categories.Select((tab, order) => new InventoryCategoryData { order = order, name = tab.Name, categoryType = tab.Type })],
+            InventoryCategories =
+            [
+                .. Categories.Select(
+                    (tab, order) =>
+                        new InventoryCategoryData
+                        {
+                            order = order,
+                            name = tab.Name,
+                            categoryType = tab.Type,
+                        }
+                ),
+            ],
         };
         AddClothes(catalogue);
         AddTaunts(catalogue);
@@ -44,11 +55,17 @@ static partial class Catalogue
     }
 
     static partial void AddClothes(InvItemsPrefabDatabase catalogue);
+
     static partial void AddTaunts(InvItemsPrefabDatabase catalogue);
+
     static partial void AddGuns(InvItemsPrefabDatabase catalogue);
+
     static partial void AddProps(InvItemsPrefabDatabase catalogue);
+
     static partial void AddVehicles(InvItemsPrefabDatabase catalogue);
+
     static partial void AddPets(InvItemsPrefabDatabase catalogue);
+
     static partial void AddMaps(List<Map> maps);
 
     /// <summary>Lists placeable items, each under the tab of its category.</summary>

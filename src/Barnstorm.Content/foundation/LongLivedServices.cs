@@ -29,7 +29,9 @@ public static class LongLivedServices
         root.Add<LowMemoryTrigger>();
 
         var backup = root.Add<GameProgressSaveManager>();
-        backup._gpsController = root.Add(new GPSController { _gameProgressSaveManager = backup, playerLevelLeaderboardId = "player_level" });
+        backup._gpsController = root.Add(
+            new GPSController { _gameProgressSaveManager = backup, playerLevelLeaderboardId = "player_level" }
+        );
 
         root.Add(
             new AdsController

@@ -16,6 +16,8 @@ public static class PictureFile
         if (codec is not { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } size })
             return null;
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        return codec.GetPixels(format, out var pixels) == SKCodecResult.Success ? new Texture(size.Width, size.Height, pixels) : null;
+        return codec.GetPixels(format, out var pixels) == SKCodecResult.Success
+            ? new Texture(size.Width, size.Height, pixels)
+            : null;
     }
 }

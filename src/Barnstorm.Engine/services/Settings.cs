@@ -61,7 +61,9 @@ public sealed class Settings : EngineSystem
         {
             if (!File.Exists(path))
                 AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new Settings(), Format));
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw Broken(path, "it holds no settings");
+            var settings =
+                JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format)
+                ?? throw Broken(path, "it holds no settings");
             return settings.FindMistake() is { } mistake ? throw Broken(path, mistake) : settings;
         }
         catch (JsonException e)

@@ -12,7 +12,13 @@ public sealed class UserData : IDisposable
 
     /// <summary>Where the game keeps its files on this system (under XDG_DATA_HOME on Linux).</summary>
     public static string DefaultFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "barnstorm");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "barnstorm"
+        );
 
     /// <summary>The contents of settings.json.</summary>
     public Settings Settings { get; }
@@ -36,7 +42,12 @@ public sealed class UserData : IDisposable
             {
                 Directory.CreateDirectory(profile);
                 // The system lets go of the lock when the process ends, however it ends.
-                var claim = new FileStream(Path.Combine(profile, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                var claim = new FileStream(
+                    Path.Combine(profile, "lock"),
+                    FileMode.OpenOrCreate,
+                    FileAccess.ReadWrite,
+                    FileShare.None
+                );
                 return new UserData(settings, number, profile, claim);
             }
             catch (Exception e) when (AtomicFile.IsDiskError(e))

@@ -82,7 +82,8 @@ public sealed class DataModel : Component
     {
         if (mode != GameMode.TanksTF || Maps.Exists(map => map.mapID == mapID && map.TanksTeamFightCompatible))
             return;
-        //ROOM
+        Network.Room?.IsOpen = false;
+        Network.Room?.IsVisible = false;
     }
 
     public Color TeamColor(TeamID team) =>

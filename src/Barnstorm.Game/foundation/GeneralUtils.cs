@@ -12,18 +12,21 @@ public static class GeneralUtils
     const int HexLength = 6;
     const int MaxPictureBytes = 4 << 20;
 
-    public static string ColorToHex(Color color) => $"{ChannelByte(color.R):X2}{ChannelByte(color.G):X2}{ChannelByte(color.B):X2}";
+    public static string ColorToHex(Color color) =>
+        $"{ChannelByte(color.R):X2}{ChannelByte(color.G):X2}{ChannelByte(color.B):X2}";
 
     /// <summary>The colour of six hexadecimal digits; magenta for any other text, since it may come from a peer.</summary>
     public static Color HexToColor(string? text) =>
-        text is { Length: >= HexLength } && uint.TryParse(text.AsSpan(0, HexLength), NumberStyles.AllowHexSpecifier, null, out var rgb)
+        text is { Length: >= HexLength }
+        && uint.TryParse(text.AsSpan(0, HexLength), NumberStyles.AllowHexSpecifier, null, out var rgb)
             ? Color.Hex(rgb)
             : Color.Magenta;
 
     /// <summary>A colour channel from 0 to 255, halves rounded to even.</summary>
     public static byte ChannelByte(float channel) => ByteIt(MathF.Round(channel * byte.MaxValue));
 
-    public static short ShortIt(float value) => float.IsNaN(value) ? (short)0 : (short)Math.Clamp(value, short.MinValue, short.MaxValue);
+    public static short ShortIt(float value) =>
+        float.IsNaN(value) ? (short)0 : (short)Math.Clamp(value, short.MinValue, short.MaxValue);
 
     public static byte ByteIt(float value) => value > 0 ? (byte)Math.Min(value, byte.MaxValue) : (byte)0;
 
@@ -32,7 +35,8 @@ public static class GeneralUtils
 
     public static float ByteToAngle(byte angle) => angle * DegreesPerByteStep;
 
-    public static string RemoveTagsAndBadWords(string? text) => ProfanityFilter.Clean((text ?? "").Replace("<", "").Replace(">", ""));
+    public static string RemoveTagsAndBadWords(string? text) =>
+        ProfanityFilter.Clean((text ?? "").Replace("<", "").Replace(">", ""));
 
     public static void SetLayerRecursively(SceneObject target, int layer)
     {

@@ -1,3 +1,12 @@
 namespace Barnstorm.Game;
 
-public enum VehicleType { Car, Moto, Heli, Plane, Horse, Chair, TankIO }
+public enum VehicleType
+{
+    Car,
+    Moto,
+    Heli,
+    Plane,
+    Horse,
+    Chair,
+    TankIO,
+}

@@ -21,7 +21,11 @@ public sealed class OutsideTextTests
         for (var length = 0; length < whole.Length; length++)
             Assert.Null(LooseJson.Parse(whole[..length]));
         Assert.Null(LooseJson.Parse(new string('[', 100_000)));
-        Gen.String[Gen.Char["{}[]\",:\\u1a "], 0, 24].Sample(text => { LooseJson.Parse(text); });
+        Gen.String[Gen.Char["{}[]\",:\\u1a "], 0, 24]
+            .Sample(text =>
+            {
+                LooseJson.Parse(text);
+            });
     }
 
     [Theory]

@@ -44,11 +44,16 @@ public sealed class PreferencesTests : IDisposable
         RunGame(() =>
         {
             var count = 0;
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                Preferences.SetInt("frames", ++count);
-                return File.Exists(folder["preferences.json"]);
-            }, TimeSpan.FromSeconds(30)));
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        Preferences.SetInt("frames", ++count);
+                        return File.Exists(folder["preferences.json"]);
+                    },
+                    TimeSpan.FromSeconds(30)
+                )
+            );
         });
 
     [Theory]

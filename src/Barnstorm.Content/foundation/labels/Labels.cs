@@ -8,7 +8,9 @@ namespace Barnstorm.Content;
 /// </summary>
 public static partial class Labels
 {
-    static readonly Dictionary<string, string[]> ByEnglish = Lines().DistinctBy(texts => texts[0]).ToDictionary(texts => texts[0]);
+    static readonly Dictionary<string, string[]> ByEnglish = Lines()
+        .DistinctBy(texts => texts[0])
+        .ToDictionary(texts => texts[0]);
 
     /// <summary>The fixed labels built so far that have no line in the table.</summary>
     public static SortedSet<string> Untranslated { get; } = new(StringComparer.Ordinal);
@@ -29,7 +31,13 @@ public static partial class Labels
             label.Object.Add(
                 new LocalizedLabel2
                 {
-                    spanishText = es, portugueseText = pt, russianText = ru, frenchText = fr, ukrainianText = uk, germanText = de, arabicText = ar,
+                    spanishText = es,
+                    portugueseText = pt,
+                    russianText = ru,
+                    frenchText = fr,
+                    ukrainianText = uk,
+                    germanText = de,
+                    arabicText = ar,
                     saveMyFont = true,
                 }
             );

@@ -24,7 +24,9 @@ sealed class GamesAccount
         {
             if (!File.Exists(path))
                 return new();
-            return Json.Read<GamesAccount>(File.ReadAllText(path)) is { scores: not null, savedGames: not null } account ? account : null;
+            return Json.Read<GamesAccount>(File.ReadAllText(path)) is { scores: not null, savedGames: not null } account
+                ? account
+                : null;
         }
         catch (Exception e) when (AtomicFile.IsDiskError(e))
         {

@@ -26,7 +26,9 @@ public sealed class LocalGamesService(string? profileFolder = null) : IGamesServ
         {
             account ??= profileFolder is null ? new() : GamesAccount.Load(profileFolder);
             if (account is null)
-                Log.Warning($"{Path.Combine(profileFolder!, GamesAccount.FileName)} cannot be read. Restore or delete it to sign in.");
+                Log.Warning(
+                    $"{Path.Combine(profileFolder!, GamesAccount.FileName)} cannot be read. Restore or delete it to sign in."
+                );
             answer(IsSignedIn);
         });
 
@@ -73,14 +75,22 @@ public sealed class LocalGamesService(string? profileFolder = null) : IGamesServ
             answers.Post(() => answer(SavedGameStatus.NotSignedIn));
             return;
         }
-        account.savedGames[name] = new() { data = data, playedSeconds = playedTime.TotalSeconds, description = description };
+        account.savedGames[name] = new()
+        {
+            data = data,
+            playedSeconds = playedTime.TotalSeconds,
+            description = description,
+        };
         Store(account, answer);
     }
 
     public void ShowSavedGames(string title, int maxShown, bool allowCreate, bool allowDelete)
     {
         if (account is not null)
-            SavedGamesRequested?.Invoke(title, [.. account.savedGames.Take(maxShown).Select(game => (game.Key, game.Value.description))]);
+            SavedGamesRequested?.Invoke(
+                title,
+                [.. account.savedGames.Take(maxShown).Select(game => (game.Key, game.Value.description))]
+            );
     }
 
     public void DeliverAnswers() => answers.Deliver();
@@ -95,19 +105,22 @@ public sealed class LocalGamesService(string? profileFolder = null) : IGamesServ
             return;
         }
         var contents = Encoding.UTF8.GetBytes(Json.Write(stored));
-        writing = writing.ContinueWith(_ =>
-        {
-            var status = SavedGameStatus.Success;
-            try
+        writing = writing.ContinueWith(
+            _ =>
             {
-                AtomicFile.Write(Path.Combine(profileFolder, GamesAccount.FileName), contents);
-            }
-            catch (Exception e) when (AtomicFile.IsDiskError(e))
-            {
-                status = SavedGameStatus.StorageError;
-            }
-            answers.Post(() => answer?.Invoke(status));
-        }, TaskScheduler.Default);
+                var status = SavedGameStatus.Success;
+                try
+                {
+                    AtomicFile.Write(Path.Combine(profileFolder, GamesAccount.FileName), contents);
+                }
+                catch (Exception e) when (AtomicFile.IsDiskError(e))
+                {
+                    status = SavedGameStatus.StorageError;
+                }
+                answers.Post(() => answer?.Invoke(status));
+            },
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Waits for the writes that are under way.</summary>

@@ -77,7 +77,15 @@ sealed class LooseJsonReader(string text)
     {
         var c = Next();
         if (c != 'u')
-            return c switch { 'n' => '\n', 'r' => '\r', 't' => '\t', 'b' => '\b', 'f' => '\f', _ => c };
+            return c switch
+            {
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'b' => '\b',
+                'f' => '\f',
+                _ => c,
+            };
         if (at + EscapeDigits > text.Length)
             throw new FormatException();
         at += EscapeDigits;

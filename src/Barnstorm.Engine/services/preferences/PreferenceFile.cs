@@ -43,7 +43,12 @@ sealed class PreferenceFile(string folder)
     {
         if (unreadable)
             return;
-        var contents = new Contents { ints = OfType<int>(values), floats = OfType<float>(values), texts = OfType<string>(values) };
+        var contents = new Contents
+        {
+            ints = OfType<int>(values),
+            floats = OfType<float>(values),
+            texts = OfType<string>(values),
+        };
         AtomicFile.Write(current, JsonSerializer.SerializeToUtf8Bytes(contents, Json.Indented), lastGood);
     }
 

@@ -36,14 +36,23 @@ public sealed class MediationAdsController : Component, IAdsListener
     }
 
     public void onInitializationFinished(IReadOnlyList<string> errors) { }
+
     public void onInterstitialLoaded(bool precached) => Log.Message("Interstitial loaded");
+
     public void onInterstitialFailedToLoad() => Log.Message("Interstitial failed to load");
+
     public void onInterstitialShowFailed() => Log.Message("Interstitial show failed");
+
     public void onInterstitialShown() => RestartPause("Interstitial shown");
+
     public void onInterstitialClosed() => RestartPause("Interstitial closed");
+
     public void onInterstitialClicked() => Log.Message("Interstitial clicked");
+
     public void onInterstitialExpired() => Log.Message("Interstitial expired");
+
     public void onRewardedVideoLoaded(bool precached) => Log.Message("RewardedVideo loaded");
+
     public void onRewardedVideoFailedToLoad() => Log.Message("RewardedVideo failed to load");
 
     public void onRewardedVideoShowFailed()
@@ -60,8 +69,11 @@ public sealed class MediationAdsController : Component, IAdsListener
     }
 
     public void onRewardedVideoFinished(double amount, string name) => Log.Message("RewardedVideo finished");
+
     public void onRewardedVideoClosed(bool finished) => RestartPause("RewardedVideo closed");
+
     public void onRewardedVideoExpired() => Log.Message("RewardedVideo expired");
+
     public void onRewardedVideoClicked() => Log.Message("RewardedVideo clicked");
 
     static void RestartPause(string logLine)

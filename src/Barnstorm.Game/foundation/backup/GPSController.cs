@@ -3,7 +3,11 @@ namespace Barnstorm.Game;
 /// <summary>The link to the games service: sign-in, leaderboards and the one saved game that holds the backup.</summary>
 public sealed class GPSController : Component
 {
-    public enum SaveProgressState { Writing, Loading }
+    public enum SaveProgressState
+    {
+        Writing,
+        Loading,
+    }
 
     const string SlotName = "backup";
     const string EverSignedInKey = "HasEverSuccessfullyAuthenticated";
@@ -118,5 +122,6 @@ public sealed class GPSController : Component
 
     public void ShowLeaderboard(string leaderboardId) => Service.ShowLeaderboard(leaderboardId);
 
-    public void ShowSavedGames() => Service.ShowSavedGames("Select saved game", MaxSavedGamesShown, allowCreate: false, allowDelete: true);
+    public void ShowSavedGames() =>
+        Service.ShowSavedGames("Select saved game", MaxSavedGamesShown, allowCreate: false, allowDelete: true);
 }

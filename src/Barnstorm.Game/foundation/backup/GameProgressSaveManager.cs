@@ -8,7 +8,12 @@ public sealed class GameProgressSaveManager : Component
     const float SaveAfterMergeDelay = 0.1f;
 
     static readonly InventoryCategoryType[] BackedUpCategories =
-        [InventoryCategoryType.Vehicles, InventoryCategoryType.OtherVehicles, InventoryCategoryType.Pets, InventoryCategoryType.Horses];
+    [
+        InventoryCategoryType.Vehicles,
+        InventoryCategoryType.OtherVehicles,
+        InventoryCategoryType.Pets,
+        InventoryCategoryType.Horses,
+    ];
 
     public static GameProgressSaveManager instance = null!;
 
@@ -76,8 +81,16 @@ public sealed class GameProgressSaveManager : Component
 
     static BasePreviewPrefabItem[] BackedUpItems() =>
         [
-            .. Catalogue.Shoes, .. Catalogue.Hats, .. Catalogue.Eyes, .. Catalogue.Smiles, .. Catalogue.PlayerGuns, .. Catalogue.Attachments,
-            .. Catalogue.Tails, .. Catalogue.Skins, .. Catalogue.SkinSuits, .. BackedUpCategories.SelectMany(Catalogue.GetCategoryItems),
+            .. Catalogue.Shoes,
+            .. Catalogue.Hats,
+            .. Catalogue.Eyes,
+            .. Catalogue.Smiles,
+            .. Catalogue.PlayerGuns,
+            .. Catalogue.Attachments,
+            .. Catalogue.Tails,
+            .. Catalogue.Skins,
+            .. Catalogue.SkinSuits,
+            .. BackedUpCategories.SelectMany(Catalogue.GetCategoryItems),
         ];
 
     public void ApplySavedProgress(byte[] data)

@@ -1,4 +1,10 @@
 namespace Barnstorm.Game;
 
 /// <summary>The four places on the body where an attachment is worn.</summary>
-public enum AttachmentPosType { Side, SideTop, Back, Front }
+public enum AttachmentPosType
+{
+    Side,
+    SideTop,
+    Back,
+    Front,
+}

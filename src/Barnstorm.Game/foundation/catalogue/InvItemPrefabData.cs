@@ -24,10 +24,13 @@ public class InvItemPrefabData : BasePreviewPrefabItem
             if (hex.Length != HexLength)
                 return Preferences.GetInt(id + "_texture", NoChoice);
             var color = GeneralUtils.HexToColor(hex);
-            return GeneralUtils.ChannelByte(color.R) * 1_000_000 + GeneralUtils.ChannelByte(color.G) * 1000 + GeneralUtils.ChannelByte(color.B);
+            return GeneralUtils.ChannelByte(color.R) * 1_000_000
+                + GeneralUtils.ChannelByte(color.G) * 1000
+                + GeneralUtils.ChannelByte(color.B);
         }
     }
 
     /// <summary>The chosen wheel in the catalogue's list; 255 keeps the vehicle's own.</summary>
-    public byte WheelIndex => Preferences.GetInt(id + "_wheel", NoChoice) is >= 0 and var index ? GeneralUtils.ByteIt(index) : byte.MaxValue;
+    public byte WheelIndex =>
+        Preferences.GetInt(id + "_wheel", NoChoice) is >= 0 and var index ? GeneralUtils.ByteIt(index) : byte.MaxValue;
 }

@@ -1,4 +1,19 @@
 namespace Barnstorm.Game;
 
 /// <summary>The tabs of the build menu.</summary>
-public enum InventoryCategoryType { Props, Vehicles, Buildings, Pets, Memes, OtherVehicles, Horses, Food, Interior, TankIO, Props3, FX, Environment }
+public enum InventoryCategoryType
+{
+    Props,
+    Vehicles,
+    Buildings,
+    Pets,
+    Memes,
+    OtherVehicles,
+    Horses,
+    Food,
+    Interior,
+    TankIO,
+    Props3,
+    FX,
+    Environment,
+}

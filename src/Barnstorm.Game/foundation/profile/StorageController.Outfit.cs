@@ -22,12 +22,36 @@ public sealed partial class StorageController
 
     public static void SetSelectedSkinSuit(string suitId, string skin) => Preferences.SetString(SuitKeyPrefix + skin, suitId);
 
-    public static string SelectedHat { get => Preferences.GetString("Hat"); set => Preferences.SetString("Hat", value); }
-    public static string SelectedEyes { get => Preferences.GetString("Eyes"); set => Preferences.SetString("Eyes", value); }
-    public static string SelectedEyesOnly { get => Preferences.GetString("EyesOnly"); set => Preferences.SetString("EyesOnly", value); }
-    public static string SelectedSmile { get => Preferences.GetString("Smile"); set => Preferences.SetString("Smile", value); }
-    public static string SelectedShoes { get => Preferences.GetString("Shoes"); set => Preferences.SetString("Shoes", value); }
-    public static string SelectedTail { get => Preferences.GetString("Tail"); set => Preferences.SetString("Tail", value); }
+    public static string SelectedHat
+    {
+        get => Preferences.GetString("Hat");
+        set => Preferences.SetString("Hat", value);
+    }
+    public static string SelectedEyes
+    {
+        get => Preferences.GetString("Eyes");
+        set => Preferences.SetString("Eyes", value);
+    }
+    public static string SelectedEyesOnly
+    {
+        get => Preferences.GetString("EyesOnly");
+        set => Preferences.SetString("EyesOnly", value);
+    }
+    public static string SelectedSmile
+    {
+        get => Preferences.GetString("Smile");
+        set => Preferences.SetString("Smile", value);
+    }
+    public static string SelectedShoes
+    {
+        get => Preferences.GetString("Shoes");
+        set => Preferences.SetString("Shoes", value);
+    }
+    public static string SelectedTail
+    {
+        get => Preferences.GetString("Tail");
+        set => Preferences.SetString("Tail", value);
+    }
 
     public static string AttachSide => Preferences.GetString(nameof(AttachSide));
     public static string AttachSideTop => Preferences.GetString(nameof(AttachSideTop));
@@ -35,8 +59,11 @@ public sealed partial class StorageController
     public static string AttachFront => Preferences.GetString(nameof(AttachFront));
 
     public static void SetAttachmentSide(string val) => Preferences.SetString(nameof(AttachSide), val);
+
     public static void SetAttachmentSideTop(string val) => Preferences.SetString(nameof(AttachSideTop), val);
+
     public static void SetAttachmentBack(string val) => Preferences.SetString(nameof(AttachBack), val);
+
     public static void SetAttachmentFront(string val) => Preferences.SetString(nameof(AttachFront), val);
 
     public static void ApplyAttachment(AttachmentItemPrefabData item)

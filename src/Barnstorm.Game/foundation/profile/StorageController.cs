@@ -11,12 +11,31 @@ public sealed partial class StorageController : Component
     public static StorageController instance = null!;
 
     public static readonly string[] RandomNamesEN =
-        ["KoKoKo", "General KoKoKo", "Angry Rooster", "Boss", "Pilo", "Roostinator", "Doodle-Doo", "Rooster soldier", "Roosterman"];
+    [
+        "KoKoKo",
+        "General KoKoKo",
+        "Angry Rooster",
+        "Boss",
+        "Pilo",
+        "Roostinator",
+        "Doodle-Doo",
+        "Rooster soldier",
+        "Roosterman",
+    ];
 
     public static readonly string[] RandomNamesRU =
     [
-        "Петушок", "Генерал КоКоКо", "Сержант Кукареку", "Злой Петух", "Апасный тип", "Перелетный Петух", "Босс", "Директор курятника",
-        "Roostinator", "Пернатый гай", "Курятник",
+        "Петушок",
+        "Генерал КоКоКо",
+        "Сержант Кукареку",
+        "Злой Петух",
+        "Апасный тип",
+        "Перелетный Петух",
+        "Босс",
+        "Директор курятника",
+        "Roostinator",
+        "Пернатый гай",
+        "Курятник",
     ];
 
     static float _mouseSenseK = -1;

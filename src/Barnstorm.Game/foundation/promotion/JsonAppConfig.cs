@@ -10,7 +10,8 @@ public sealed class JsonAppConfig
     public string? Id;
 
     /// <summary>The latest version on each platform.</summary>
-    public int v_and, v_ios;
+    public int v_and,
+        v_ios;
 
     /// <summary>Seconds between interstitials.</summary>
     public int AdsPeriod;

@@ -27,7 +27,9 @@ public sealed class NetworkManager : Component
         {
             using var download = new Download(configsUrl, MaxConfigBytes);
             yield return Wait.Until(() => download.IsDone);
-            CashedAppsData = download.Bytes is { } file ? Json.Read<AppsData>(Encoding.UTF8.GetString(file).TrimStart('\uFEFF')) : null;
+            CashedAppsData = download.Bytes is { } file
+                ? Json.Read<AppsData>(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'))
+                : null;
             if (CashedAppsData is null)
             {
                 Log.Warning($"The configuration at {configsUrl} is skipped: {download.Error ?? "it is malformed"}");

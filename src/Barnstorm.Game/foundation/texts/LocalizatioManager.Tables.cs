@@ -62,12 +62,26 @@ public sealed partial class LocalizatioManager
         ("update", "Update", "Обновить"),
         ("not_now_update", "Not now", "Не сейчас"),
         ("new_version_msg", "New version available.\nIt's better to update", "Новая версия доступна, пожалуйста обновите"),
-        ("too_many_objects", "Too many objects in the scene, remove some to create new", "Слишком много объектов на сцене, удалите некоторые чтобы создать новые"),
-        ("too_many_vehicles", "Too many vehicles in the scene, remove some to create new", "Слишком много машин на сцене, удалите некоторые чтобы создать новые"),
+        (
+            "too_many_objects",
+            "Too many objects in the scene, remove some to create new",
+            "Слишком много объектов на сцене, удалите некоторые чтобы создать новые"
+        ),
+        (
+            "too_many_vehicles",
+            "Too many vehicles in the scene, remove some to create new",
+            "Слишком много машин на сцене, удалите некоторые чтобы создать новые"
+        ),
         ("incorrect_password", "Incorrect password", "Неверный пароль"),
     ];
 
-    public static readonly Dictionary<string, string> localizedStringsEnglish = Texts.ToDictionary(text => text.Key, text => text.English);
-    public static readonly Dictionary<string, string> localizedStringsRussian = Texts.ToDictionary(text => text.Key, text => text.Russian);
+    public static readonly Dictionary<string, string> localizedStringsEnglish = Texts.ToDictionary(
+        text => text.Key,
+        text => text.English
+    );
+    public static readonly Dictionary<string, string> localizedStringsRussian = Texts.ToDictionary(
+        text => text.Key,
+        text => text.Russian
+    );
     public static Dictionary<string, string> currentLocDic = localizedStringsEnglish;
 }

@@ -4,7 +4,17 @@ namespace Barnstorm.Game;
 public sealed class LocalizedLabel2 : Component
 {
     /// <summary>The label languages; profiles store the number.</summary>
-    public enum LanguageCode { English, Spanish, Portuguese, Russian, French, Ukrainian, German, Arabic }
+    public enum LanguageCode
+    {
+        English,
+        Spanish,
+        Portuguese,
+        Russian,
+        French,
+        Ukrainian,
+        German,
+        Arabic,
+    }
 
     public static LanguageCode currentLanguageCode;
 

@@ -1,7 +1,7 @@
 namespace Barnstorm.Game;
 
 /// <summary>The menu screen on which the player picks the language of the labels.</summary>
-public sealed class MainMenuSettingsScreen : BaseScreen
+public sealed class MainMenuSettingsScreen : Component
 {
     /// <summary>Lists the languages in the order of their codes.</summary>
     public Dropdown languageDropDown = null!;
@@ -9,7 +9,9 @@ public sealed class MainMenuSettingsScreen : BaseScreen
     public static event Action<LocalizedLabel2.LanguageCode>? LanguageCodeChanged;
 
     protected override void OnStart() =>
-        languageDropDown.Value = (int)(StorageController.LanguageCodeEverInited ? StorageController.LanguageCode : LocalizedLabel2.GetDeviceLanguageCode());
+        languageDropDown.Value = (int)(
+            StorageController.LanguageCodeEverInited ? StorageController.LanguageCode : LocalizedLabel2.GetDeviceLanguageCode()
+        );
 
     public void OnLanguageDropDownChanged()
     {

@@ -1,0 +1,52 @@
+namespace Barnstorm.Game;
+
+/// <summary>Replays the poses that a vehicle's stream hands it a moment late, so that there is a next one to move towards.</summary>
+public sealed class SmoothMove : Component
+{
+    const int Capacity = 4;
+    const float ReplayDelay = 0.2f;
+    const float SilenceLimit = 0.8f;
+
+    /// <summary>The view whose owner moves the object itself; the object's own unless set.</summary>
+    public NetworkView? networkView;
+
+    public List<BufferRecord> BufferedPositions { get; } = new(Capacity + 1);
+
+    float _lastActTime;
+
+    protected override void OnWake()
+    {
+        networkView ??= Object.Get<NetworkView>();
+        AddStreamPack(Object.Position, Object.Rotation, Object.LocalScale.X);
+    }
+
+    public void AddStreamPack(Vector3 position, Quaternion rotation, float scale)
+    {
+        BufferedPositions.Add(new(position, rotation, Network.Time, scale));
+        if (BufferedPositions.Count > Capacity)
+            BufferedPositions.RemoveAt(0);
+        _lastActTime = Time.Now;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - _lastActTime > SilenceLimit || networkView is { IsMine: true })
+            return;
+        var shown = RecordAt(Network.Time - ReplayDelay);
+        Object.SetPose(shown.pos, shown.rot);
+        if (Object.LocalScale != new Vector3(shown.scaleX))
+            Object.LocalScale = new(shown.scaleX);
+    }
+
+    BufferRecord RecordAt(double time)
+    {
+        var index = BufferedPositions.Count - 1;
+        while (index >= 0 && BufferedPositions[index].time >= time)
+            index--;
+        if (index < 0 || index == BufferedPositions.Count - 1)
+            return BufferedPositions[Math.Max(index, 0)];
+        var (from, to) = (BufferedPositions[index], BufferedPositions[index + 1]);
+        var share = (float)((time - from.time) / (to.time - from.time));
+        return from with { pos = Maths.Lerp(from.pos, to.pos, share), rot = Maths.Lerp(from.rot, to.rot, share) };
+    }
+}
