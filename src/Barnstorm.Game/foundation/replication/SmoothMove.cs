@@ -45,8 +45,8 @@ public sealed class SmoothMove : Component
             index--;
         if (index < 0 || index == BufferedPositions.Count - 1)
             return BufferedPositions[Math.Max(index, 0)];
-        var (from, to) = (BufferedPositions[index], BufferedPositions[index + 1]);
-        var share = (float)((time - from.time) / (to.time - from.time));
-        return from with { pos = Maths.Lerp(from.pos, to.pos, share), rot = Maths.Lerp(from.rot, to.rot, share) };
+        var (earlier, later) = (BufferedPositions[index], BufferedPositions[index + 1]);
+        var share = (float)((time - earlier.time) / (later.time - earlier.time));
+        return earlier with { pos = Maths.Lerp(earlier.pos, later.pos, share), rot = Maths.Lerp(earlier.rot, later.rot, share) };
     }
 }
