@@ -2,5 +2,19 @@ namespace Barnstorm.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        try
+        {
+            using var game = new DesktopGame(UserData.DefaultFolder);
+            while (game.IsRunning)
+                game.RunFrame();
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
 }

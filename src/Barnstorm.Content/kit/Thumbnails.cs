@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+
+namespace Barnstorm.Content;
+
+/// <summary>Pictures of templates under studio lights. Each is rendered when first shown, so asking for one costs nothing.</summary>
+public static class Thumbnails
+{
+    private const int Side = 192;
+    private const float FieldOfView = 24;
+    private const float Fill = 0.92f;
+
+    /// <summary>Things this many times longer than wide, such as guns, say more from the side.</summary>
+    private const float Slender = 2.6f;
+
+    private static readonly ConditionalWeakTable<Template, Texture> Made = [];
+
+    /// <summary>The template's one shared thumbnail: filling a square, on a transparent background.</summary>
+    /// <param name="template">What to show. It is never woken, so only what its builder adds is seen.</param>
+    /// <param name="from">The direction from it to the eye; by default its front right, or its side if it is slender.</param>
+    public static Texture Of(Template template, Vector3? from = null) =>
+        Made.GetValue(template, _ => Make(template, Side, Side, from));
+
+    /// <summary>A new picture of any size that the template fills.</summary>
+    public static Texture Make(Template template, int width, int height, Vector3? from = null) =>
+        Texture.Deferred(width, height, picture => Capture(Frame(template.Prototype, (float)width / height, from), picture));
+
+    /// <summary>A new picture of a template, such as a map's scenery, from a chosen spot and under a summer sky.</summary>
+    public static Texture View(Template template, int width, int height, Vector3 eye, Vector3 lookAt) =>
+        Texture.Deferred(
+            width,
+            height,
+            picture =>
+                Capture(
+                    new Shot
+                    {
+                        Subject = template.Prototype,
+                        Position = eye,
+                        Rotation = Quaternion.Look(lookAt - eye),
+                        FieldOfView = 45,
+                        Focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt))),
+                    },
+                    picture
+                )
+        );
+
+    private static void Capture(in Shot shot, Texture picture) =>
+        Runtime.Current.Get<RenderWorld>().Device?.Capture(shot, picture);
+
+    private static Shot Frame(SceneObject subject, float aspect, Vector3? from)
+    {
+        var points = MeshRenderer
+            .ShownUnder(subject)
+            .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Object.ToWorld(vertex.Position)))
+            .DefaultIfEmpty()
+            .ToArray();
+        var bounds = points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var rotation = Quaternion.Look(-(from ?? BestSide(bounds.Size)));
+
+        // The eye sits where the planes that touch the outline on its four sides meet.
+        var slope = new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Fill;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            var seen = rotation.Inverted * point;
+            low = Vector2.Min(low, new Vector2(seen.X, seen.Y) + slope * seen.Z);
+            high = Vector2.Max(high, new Vector2(seen.X, seen.Y) - slope * seen.Z);
+        }
+        var depths = (low - high) / (2 * slope);
+        var eye = rotation * new Vector3((low + high) / 2, Math.Min(depths.X, depths.Y));
+
+        float distance = Math.Max(0.01f, Vector3.Distance(eye, bounds.Center));
+        return new Shot
+        {
+            Subject = subject,
+            Position = eye,
+            Rotation = rotation,
+            FieldOfView = FieldOfView,
+            NearClip = distance / 10,
+            FarClip = distance * 10,
+            Background = Color.Clear,
+            Focus = Bounds.Around(bounds.Center, bounds.Size + new Vector3(0.01f)),
+        };
+    }
+
+    private static Vector3 BestSide(Vector3 size) =>
+        size.Z > size.X * Slender ? new Vector3(1, 0.3f, 0.36f) : new Vector3(0.62f, 0.45f, 1);
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Barnstorm.Desktop;
+
+/// <summary>Keeps meshes and textures in graphics memory for as long as they are drawn.</summary>
+public sealed class GpuCache : IDisposable
+{
+    private const int FramesKeptUnused = 3600;
+
+    private readonly GL gl;
+    private readonly DeviceProfile device;
+    private readonly Dictionary<object, GpuResource> resources = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture> unpainted = [];
+    private long frame;
+    private int meshCount;
+
+    internal GpuCache(GL gl, DeviceProfile device) => (this.gl, this.device) = (gl, device);
+
+    /// <summary>How many meshes and textures are held.</summary>
+    public int Count => resources.Count;
+
+    /// <summary>Whether a deferred picture was on show in the last frame and is still blank.</summary>
+    public bool HasUnpainted => unpainted.Count > 0;
+
+    /// <summary>Binds a texture to a unit. Its first row is the picture's top.</summary>
+    public void Bind(Texture texture, int unit = 0)
+    {
+        if (texture.AwaitsPainting && !unpainted.Contains(texture))
+            unpainted.Add(texture);
+        Get(texture).Bind(texture, unit);
+    }
+
+    public void Dispose() => Release(unusedFor: -1);
+
+    internal GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(gl, device));
+
+    internal GpuMesh Get(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gl, mesh, meshCount++));
+
+    internal GpuTextureArray Get(TextureArray array) =>
+        Find<GpuTextureArray>(array) ?? Keep(array, new GpuTextureArray(gl, device, array));
+
+    /// <summary>Paints the deferred pictures on show, as many as fit the time and at least one.</summary>
+    internal void BeginFrame(TimeSpan paintingTime)
+    {
+        if (++frame % FramesKeptUnused == 0)
+            Release(FramesKeptUnused);
+
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < unpainted.Count && Stopwatch.GetElapsedTime(start) < paintingTime; i++)
+        {
+            try
+            {
+                unpainted[i].Paint();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "A deferred picture");
+            }
+        }
+        unpainted.Clear();
+    }
+
+    /// <summary>Frees what has not been drawn for more than so many frames.</summary>
+    internal void Release(int unusedFor)
+    {
+        foreach (var (source, resource) in resources)
+        {
+            if (frame - resource.LastUsed <= unusedFor)
+                continue;
+            resource.Dispose();
+            resources.Remove(source);
+        }
+    }
+
+    private T? Find<T>(object source)
+        where T : GpuResource
+    {
+        if (!resources.TryGetValue(source, out var resource))
+            return null;
+        resource.LastUsed = frame;
+        return (T)resource;
+    }
+
+    private T Keep<T>(object source, T resource)
+        where T : GpuResource
+    {
+        resource.LastUsed = frame;
+        resources[source] = resource;
+        return resource;
+    }
+}

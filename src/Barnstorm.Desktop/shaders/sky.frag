@@ -1,0 +1,42 @@
+in vec2 vAt;
+out vec4 result;
+
+uniform sampler2D noise;
+uniform vec3 ahead;
+uniform vec3 across;
+uniform vec3 upward;
+
+vec3 starlight(vec3 ray) {
+  vec3 cell = floor(ray * 110.0);
+  vec3 hash = fract(cell * vec3(0.1031, 0.1030, 0.0973));
+  hash += dot(hash, hash.yxz + 33.33);
+  hash = fract((hash.xxy + hash.yxx) * hash.zyx);
+  float disc = smoothstep(0.32, 0.05, length(fract(ray * 110.0) - 0.5));
+  return vec3(0.85, 0.9, 1.0) * disc * step(0.955, hash.x) * (0.45 + hash.y) * stars;
+}
+
+void main() {
+  vec3 ray = normalize(ahead + across * (vAt.x * 2.0 - 1.0) + upward * (vAt.y * 2.0 - 1.0));
+  vec3 color = skyGradient(ray.y);
+#ifdef STARS
+  color += starlight(ray) * clamp(ray.y * 5.0, 0.0, 1.0);
+#endif
+
+  float fromSun = length(ray - toSun);
+  float glare = 1.0 / (1.0 + fromSun * sunGlare);
+  color += (1.0 - color) * sunColor * glare * glare;
+  color = mix(color, max(color, sunColor + 0.25), smoothstep(sunRadius, sunRadius * 0.85, fromSun) * min(sunColor.r * 3.0, 1.0));
+
+  vec2 layer = ray.xz / (abs(ray.y) + 0.22) * 0.17 + time * vec2(0.0016, 0.0006);
+  vec4 heap = textureLod(noise, layer, 0.0);
+  float puff = textureLod(noise, layer * 2.7 + time * 0.001, 0.0).r;
+  float thickness = heap.r * 0.84 + puff * 0.16 - mix(0.8, 0.28, cloudCover);
+  float belly = smoothstep(0.02, 0.2, thickness + dot(heap.gb - 0.5, ray.xz) * 0.1);
+  vec3 cloud = mix(cloudColor, cloudColor * 0.66 + zenithColor * 0.2 + horizonColor * 0.06, belly * 0.8) + sunColor * glare * glare * 0.3;
+  color = mix(color, cloud, smoothstep(0.0, 0.035, thickness) * smoothstep(0.015, 0.16, ray.y) * 0.96);
+
+  color = mix(color, groundColor, smoothstep(0.0, -0.1, ray.y));
+  color = mix(color, fogColor, horizonFog * smoothstep(0.05 + fogDensity * 14.0, 0.0, ray.y));
+  // A little noise hides the steps of a slow gradient.
+  result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7548, 0.5698))) - 0.5) / 255.0, 1.0);
+}
