@@ -1,3 +1,0 @@
-namespace Barnstorm.Testing;
-
-internal static class Placeholder;

@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+
+namespace Barnstorm.Testing;
+
+/// <summary>Whole clients and one server, stepped frame by frame on a virtual clock. A logged error ends the step with an exception.</summary>
+public sealed partial class TestWorld(int seed = 1) : IDisposable
+{
+    private readonly List<TestClient> clients = [];
+    private int clientsCreated;
+
+    public MemoryNetwork Network { get; } = new();
+    public IReadOnlyList<TestClient> Clients => clients;
+
+    /// <summary>The length of a frame. Longer frames make long waits cheaper.</summary>
+    public double FrameTime { get; set; } = 1.0 / 60;
+
+    /// <summary>Starts a client and runs it to its first screen.</summary>
+    /// <param name="prepare">Runs inside the client before the first scene, for instance to write preferences.</param>
+    /// <param name="install">Gives the engine systems of the test's own, such as settings or a stored profile.</param>
+    public TestClient AddClient(Action? prepare = null, Action<Runtime>? install = null)
+    {
+        var number = clientsCreated++;
+        var client = new TestClient(this, $"client {(char)('A' + number % 26)}", seed * 1000 + number, install);
+        clients.Add(client);
+        if (prepare is not null)
+            client.Do(prepare);
+        client.Do(static () => Scenes.Load(GameContent.FirstScene));
+        Step(3);
+        return client;
+    }
+
+    /// <summary>Quits a client and starts it again with the same preferences.</summary>
+    public TestClient Restart(TestClient client)
+    {
+        client.Engine.MakeCurrent();
+        var profile = client.Engine.Get<PreferenceStore>().Copy();
+        Quit(client);
+        return AddClient(install: engine => engine.Install(profile));
+    }
+
+    /// <summary>Ends a client's program, wherever it is.</summary>
+    public void Quit(TestClient client)
+    {
+        clients.Remove(client);
+        client.Shut();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Network.Step(FrameTime);
+            foreach (var client in clients)
+                client.Step(FrameTime);
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-6));
+
+    /// <summary>Steps until the condition holds, and returns the seconds that took.</summary>
+    public double WaitUntil(
+        Func<bool> condition,
+        double within = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var start = Network.Now;
+        while (!condition())
+        {
+            if (Network.Now - start > within)
+                throw new PlayException(
+                    $"Waited {within} s in vain for: {what}\n{string.Join('\n', clients.Select(client => client.Describe()))}"
+                );
+            Step();
+        }
+        return Network.Now - start;
+    }
+
+    public void Dispose()
+    {
+        while (clients.Count > 0)
+            Quit(clients[^1]);
+    }
+}
