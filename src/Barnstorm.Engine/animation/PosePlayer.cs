@@ -137,10 +137,10 @@ public abstract class PosePlayer : Component
 
     private SceneObject? FindBone(string name) =>
         name == MotionClip.Root ? Object
-        : name.Contains('/') ? Object.Find(name)
+        : name.Split('/', 2) is [var first, var rest] ? Nearest(first)?.Find(rest)
         : Nearest(name);
 
-    /// <summary>Breadth first, so that a part of something worn or carried never takes a bone's place.</summary>
+    /// <summary>Of several objects with the name, the one fewest levels down.</summary>
     private SceneObject? Nearest(string name)
     {
         var queue = new Queue<SceneObject>(Object.Children);
