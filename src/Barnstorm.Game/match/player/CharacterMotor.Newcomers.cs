@@ -1,0 +1,50 @@
+namespace Barnstorm.Game;
+
+public sealed partial class CharacterMotor
+{
+    /// <summary>Tells a player who has just entered the room what it has missed of this character.</summary>
+    public void OnNewPlayerJoinedRoom(RoomPlayer newcomer)
+    {
+        if (!View.IsMine || newcomer == View.Owner)
+            return;
+        short hp = playerInfo.hitPoints;
+        byte kills = GeneralUtils.ByteIt(fragsCount);
+        short score = GeneralUtils.ShortIt(playerInfo.score);
+        byte gun = (byte)playerWeaponManager.CurrentWeaponIndex;
+        byte skin = playerWeaponManager.CurrentWeapon.OrNull()?.GetCurrentSkinIndex() ?? PlayerWeaponManager.None;
+
+        if (mySittingCarViewID == NoVehicle)
+            View.Send(newcomer, nameof(UpdStateOnNewR), hp, kills, score, gun, skin, CurrentScale);
+        else if (MyPassengerIndex == NoSeat)
+            View.Send(newcomer, nameof(UpdStateOnNewR2), hp, kills, score, mySittingCarViewID, gun, skin, CurrentScale);
+        else
+            View.Send(newcomer, nameof(UpdStateOnNewR3), hp, kills, score, mySittingCarViewID, MyPassengerIndex, gun, skin, CurrentScale);
+        playerTauntsManager.OnNewPlayerJoined(newcomer);
+    }
+
+    [Rpc(From.Owner)]
+    public void UpdStateOnNewR(short hp, byte kills, short score, byte gun, byte skin, float scale)
+    {
+        if (View.IsMine)
+            return;
+        playerInfo.hitPoints = hp;
+        fragsCount = kills;
+        SetScore(score);
+        SetScale(scale);
+        playerWeaponManager.CreateWeaponRPC(gun, skin);
+    }
+
+    [Rpc(From.Owner)]
+    public void UpdStateOnNewR2(short hp, byte kills, short score, int vehicleId, byte gun, byte skin, float scale)
+    {
+        UpdStateOnNewR(hp, kills, score, gun, skin, scale);
+        OnEnterCarRPC(vehicleId);
+    }
+
+    [Rpc(From.Owner)]
+    public void UpdStateOnNewR3(short hp, byte kills, short score, int vehicleId, int seat, byte gun, byte skin, float scale)
+    {
+        UpdStateOnNewR(hp, kills, score, gun, skin, scale);
+        SitAsPassengerR(vehicleId, seat);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Barnstorm.Game;
+
+public sealed partial class CharacterMotor
+{
+    /// <summary>Until the heal a respawned player has no hit points, and so takes no hits.</summary>
+    private const float HealDelay = 0.5f;
+
+    /// <summary>Between the end of a match and playing again.</summary>
+    public bool isPaused;
+
+    public void Respawn()
+    {
+        if (!View.IsMine)
+            return;
+        Object.SetActive(true);
+        View.Send(To.All, nameof(RespawnRPC));
+        Weapon?.ResetAmmoCount();
+    }
+
+    public void GoToSpawnPoint()
+    {
+        if (!View.IsMine)
+            return;
+        var point = SpawnPoint();
+        Object.SetPose(point.Position, point.Rotation);
+    }
+
+    public void RespawnAfterFall() => PlaceOnFoot(ArenaScript.instance.GetTeamRespawnPoint(myTeam));
+
+    public void EnterPauseMode()
+    {
+        isPaused = true;
+        PlaceOnFoot(ArenaScript.instance.HiddenPoint);
+        if (View.IsMine)
+            GameInputController.instance.StopAll();
+        StopShootingRPC();
+        // The reload clip is cut off before the event that would end the reload.
+        Weapon?.StopReloading();
+        characterAnimation.EnterPauseMode();
+    }
+
+    public void OutFromPauseMode()
+    {
+        isPaused = false;
+        if (!isInCar)
+            CarOrPlayerSwitcher.instance.activeCamera.Enable();
+        if (!View.IsMine)
+            return;
+        View.Send(To.All, nameof(OutFromPauseModeRPC));
+        GameInputController.instance.StopAll();
+    }
+
+    public void ResetOnPlayAgain()
+    {
+        if (!View.IsMine)
+            return;
+        damageReciver.Heal(playerInfo.max_hp);
+        ResetFragsCount();
+        myJetPack.UpdateUI();
+    }
+
+    [Rpc(From.Owner)]
+    public void RespawnRPC()
+    {
+        lastKillerId = Nobody;
+        StartRoutine(ComeBackToLife());
+    }
+
+    [Rpc(From.Owner)]
+    public void OutFromPauseModeRPC()
+    {
+        isPaused = false;
+        Object.SetActive(true);
+        RespawnRPC();
+    }
+
+    private SceneObject SpawnPoint() =>
+        Mode.SpawnsByTeam ? ArenaScript.instance.GetTeamRespawnPoint(myTeam) : ArenaScript.instance.GetRandomRespawnPoint();
+
+    private void PlaceOnFoot(SceneObject point)
+    {
+        if (!isInCar)
+            Object.Position = point.Position;
+    }
+
+    private IEnumerator<Wait> ComeBackToLife()
+    {
+        lastDamagedMeViewID = Nobody;
+        characterAnimation.OnRespawn();
+        if (View.IsMine)
+        {
+            var duel = Mode == GameMode.Duel ? DuelLobbyManager.instance.OrNull() : null;
+            PlaceOnFoot(duel?.GetGameRespPoint((int)myTeam) ?? SpawnPoint());
+        }
+        playerWeaponManager.OnRespawn();
+        playerTauntsManager.StopTauntR();
+        PlayerRespawned?.Invoke(this);
+        ShowBody();
+        yield return Wait.Frame;
+
+        characterController.Enabled = !isInCar;
+        yield return Wait.Seconds(HealDelay);
+
+        if (View.IsMine)
+            damageReciver.Heal(playerInfo.max_hp);
+    }
+}

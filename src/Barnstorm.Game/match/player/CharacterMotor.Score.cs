@@ -1,0 +1,65 @@
+namespace Barnstorm.Game;
+
+public sealed partial class CharacterMotor
+{
+    public int fragsCount;
+
+    public void AddScore(int score)
+    {
+        playerInfo.score += score;
+        GameController.instance.AddTeamScore(score, myTeam);
+        ScoreChanged?.Invoke(this);
+    }
+
+    public void SetScore(int score)
+    {
+        playerInfo.score = score;
+        ScoreChanged?.Invoke(this);
+    }
+
+    public void HandleMakeKill()
+    {
+        fragsCount++;
+        SynsProps();
+    }
+
+    public void HandleMakeKillAssist()
+    {
+        playerInfo.killAssistsCount++;
+        SynsProps();
+    }
+
+    /// <summary>The count travels with the next <see cref="SynsProps"/>.</summary>
+    public void HandleMyDeath() => playerInfo.deathCount++;
+
+    public void HandleRevenge() => lastKillerId = -1;
+
+    public void ResetFragsCount()
+    {
+        fragsCount = playerInfo.deathCount = playerInfo.killAssistsCount = 0;
+        SetScore(0);
+        SynsProps();
+    }
+
+    /// <summary>Sends the counters, of which the wire carries the low eight bits.</summary>
+    public void SynsProps() =>
+        View.Send(
+            To.Others,
+            nameof(SynsPropsR),
+            (byte)fragsCount,
+            (byte)playerInfo.killAssistsCount,
+            (byte)playerInfo.deathCount,
+            GeneralUtils.ShortIt(playerInfo.score)
+        );
+
+    [Rpc(From.Owner)]
+    public void SynsPropsR(byte kills, byte assists, byte deaths, short score)
+    {
+        fragsCount = kills;
+        playerInfo.killAssistsCount = assists;
+        playerInfo.deathCount = deaths;
+        SetScore(score);
+        GameWindow.instance.OrNull()?.UpdateFragsCount();
+        PropsUpdated?.Invoke(this);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Barnstorm.Game;
+
+public sealed partial class CharacterMotor
+{
+    private const int NoVehicle = -1;
+    private const int NoSeat = -1;
+    private const float ExitHeight = 2;
+
+    /// <summary>A truck gains its trailer's seats a frame after it starts.</summary>
+    private const int FramesToWaitForTrailer = 10;
+
+    /// <summary>On the owner's client the vehicle on offer or in use; on the others, a passenger's vehicle.</summary>
+    public ISitable? myCar;
+    public bool isInCar;
+    public int mySittingCarViewID = NoVehicle;
+
+    private Routine? seatWait;
+
+    public int MyPassengerIndex =>
+        myCar.OrNull()?.GetPassengerPlacePivotsList() is { } seats && Object.Parent is { } seat ? seats.IndexOf(seat) : NoSeat;
+
+    public void OnEnterCar(ISitable vehicle)
+    {
+        var view = vehicle.GetNetworkView();
+        if (vehicle.IsDriverPlaceFree())
+        {
+            if (!view.IsMine)
+                view.RequestOwnership();
+            View.Send(To.All, nameof(OnEnterCarRPC), view.Id);
+        }
+        else if (vehicle.GetPassengerPlaceIndex() is var seat and not NoSeat)
+        {
+            View.Send(To.All, nameof(SitAsPassengerR), view.Id, seat);
+        }
+        else
+        {
+            return;
+        }
+        playerClothingManager.ShowHead();
+        mySittingCarViewID = view.Id;
+    }
+
+    public void OnLeaveCar(ISitable? vehicle)
+    {
+        if (!Mode.IsVehicleOnly)
+            View.Send(To.All, nameof(OnLeaveCarRPC), ViewIdOf(vehicle));
+    }
+
+    [Rpc(From.Owner)]
+    public void OnEnterCarRPC(int vehicleId)
+    {
+        isInCar = true;
+        shadowPlane.SetActive(false);
+        if (FindVehicle(vehicleId) is not { } vehicle)
+            return;
+        vehicle.SetDriver(this);
+        vehicle.OnPlayerSitMeRPC(ViewID);
+        TakeSeat(vehicle.PlayerPlacePivot);
+        characterAnimation.OnEnterCar(vehicle);
+        PlayerSitCar?.Invoke(vehicle);
+    }
+
+    [Rpc(From.Owner)]
+    public void SitAsPassengerR(int vehicleId, int seat)
+    {
+        seatWait?.Stop();
+        if (seat >= 0 && FindVehicle(vehicleId) is { } vehicle)
+            seatWait = StartRoutine(SitOnceTheSeatExists(vehicle, seat));
+    }
+
+    [Rpc(From.Owner)]
+    public void OnLeaveCarRPC(int vehicleId)
+    {
+        seatWait?.Stop();
+        // A copy thrown out of a wreck hears of it again from its owner.
+        if (Mode.IsVehicleOnly || !isInCar)
+            return;
+        isInCar = false;
+        mySittingCarViewID = NoVehicle;
+        if (View.IsMine)
+            playerClothingManager.HideHead();
+        if (FindVehicle(vehicleId) is { } vehicle)
+        {
+            vehicle.VehicleDestroyed -= OnVehicleDestroyed;
+            if (MyPassengerIndex == NoSeat)
+            {
+                vehicle.SetDriver(null);
+                if (View.IsMine)
+                    vehicle.OnPlayerLeaveMe(this);
+            }
+        }
+        myCar = null;
+        characterAnimation.OnLeaveCar();
+        Object.SetParent(null);
+        Object.SetPose(Object.Position + Vector3.Up * ExitHeight, Quaternion.Euler(0, Object.Euler.Y, 0));
+        Object.LocalScale = new(CurrentScale);
+        characterController.Enabled = true;
+    }
+
+    internal static int ViewIdOf(ISitable? vehicle) => vehicle.OrNull()?.GetNetworkView().Id ?? NoVehicle;
+
+    private static Vehicle? FindVehicle(int viewId) => Network.FindView(viewId)?.Get<Vehicle>();
+
+    private void OfferVehicle(Vehicle? vehicle)
+    {
+        if (!View.IsMine || playerInventaryManager.HasSelection || vehicle is not { AreFreeForSitting: true })
+            return;
+        OwnWindow?.ShowGetInCarBtn(true);
+        myCar = vehicle;
+    }
+
+    private IEnumerator<Wait> SitOnceTheSeatExists(Vehicle vehicle, int seat)
+    {
+        for (int frame = 0; seat >= (vehicle.GetPassengerPlacePivotsList()?.Count ?? 0); frame++)
+        {
+            yield return Wait.Frame;
+            if (frame == FramesToWaitForTrailer || !vehicle.Exists())
+                yield break;
+        }
+        isInCar = true;
+        myCar = vehicle;
+        vehicle.VehicleDestroyed += OnVehicleDestroyed;
+        shadowPlane.SetActive(false);
+        characterAnimation.OnEnterCar(vehicle, passenger: true);
+        vehicle.OnPassengerSitMe(ViewID);
+        TakeSeat(vehicle.GetPassengerPivot(seat));
+    }
+
+    private void TakeSeat(SceneObject seat)
+    {
+        characterController.Enabled = false;
+        Object.SetParent(seat);
+        Object.ResetAllLocals();
+    }
+
+    private void OnVehicleDestroyed(ISitable vehicle)
+    {
+        if (!this.Exists() || !isInCar || vehicle != myCar || MyPassengerIndex == NoSeat)
+            return;
+        if (View.IsMine)
+            CarOrPlayerSwitcher.instance.GetOutFromCar(true);
+        else
+            OnLeaveCarRPC(ViewIdOf(vehicle));
+    }
+}
