@@ -11,7 +11,14 @@ public static class RoosterAnimator
             .Default(Names.SeatPose, CharacterAnimation.OnFoot)
             .Layer(Names.LegsLayer, ease: 0.12f)
             .State("Stand", GaitClips.Idle)
-            .Blend("Move", Names.Speed, 0.05f, (0, GaitClips.Retreat), (CharacterAnimation.Standing, GaitClips.Idle), (1, GaitClips.Run))
+            .Blend(
+                "Move",
+                Names.Speed,
+                0.05f,
+                (0, GaitClips.Retreat),
+                (CharacterAnimation.Standing, GaitClips.Idle),
+                (1, GaitClips.Run)
+            )
             .State(GaitClips.Flutter)
             .When("Stand", "Move", Names.Walks)
             .When("Move", "Flutter", Names.Airborne)
@@ -39,5 +46,6 @@ public static class RoosterAnimator
             .State(GaitClips.Death)
             .When("Alive", "Death", Names.Dead);
 
-    private static IEnumerable<MotionClip> PerFamily(Func<WeaponFamily, MotionClip> clip) => Enum.GetValues<WeaponFamily>().Select(clip);
+    private static IEnumerable<MotionClip> PerFamily(Func<WeaponFamily, MotionClip> clip) =>
+        Enum.GetValues<WeaponFamily>().Select(clip);
 }

@@ -7,5 +7,7 @@ public partial class BaseWeaponScript
     {
         public int price;
         public bool lootBoxDropable;
+        public Texture? gunIcon;
+        public bool isFreeItem => price == 0;
     }
 }

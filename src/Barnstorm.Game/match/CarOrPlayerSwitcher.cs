@@ -200,7 +200,9 @@ public sealed class CarOrPlayerSwitcher : Component
 
     private void DisableAllCams()
     {
-        foreach (var camera in (ReadOnlySpan<BaseCamera>)[fpsCam, tpsCam, carCamera, heliCamera, horseCamera, planeCamera, tankCamera])
+        foreach (
+            var camera in (ReadOnlySpan<BaseCamera>)[fpsCam, tpsCam, carCamera, heliCamera, horseCamera, planeCamera, tankCamera]
+        )
             camera.Disable();
     }
 

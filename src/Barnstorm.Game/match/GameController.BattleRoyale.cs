@@ -6,7 +6,7 @@ public sealed partial class GameController
 
     public bool battleRoyaleMatchFinished;
 
-    public void StartBattleRoyaleGame() => View.Send(To.All, nameof(StartBattleRoyaleR));
+    public void StartBattleRoyaleGame() => View.Send(nameof(StartBattleRoyaleR), To.All);
 
     /// <summary>After a death or a departure the master announces the winner, if there is one by now.</summary>
     public void CheckBattleRoyaleAlives()
@@ -17,12 +17,12 @@ public sealed partial class GameController
         if (Mode == GameMode.BattleRoyalePvP)
         {
             if (alive.Count <= 1)
-                View.Send(To.All, nameof(BattleRoyalePvPFinishedR), alive is [var winner] ? winner.ViewID : NoWinner);
+                View.Send(nameof(BattleRoyalePvPFinishedR), To.All, alive is [var winner] ? winner.ViewID : NoWinner);
             return;
         }
         var teams = alive.Select(player => player.myTeam).Where(team => team != TeamID.None).Distinct().ToList();
         if (teams.Count <= 1)
-            View.Send(To.All, nameof(BattleRoyaleTeamsFinishedR), (byte)teams.FirstOrDefault(TeamID.None));
+            View.Send(nameof(BattleRoyaleTeamsFinishedR), To.All, (byte)teams.FirstOrDefault(TeamID.None));
     }
 
     [Rpc(From.Anyone)]
@@ -31,7 +31,8 @@ public sealed partial class GameController
         if (!Mode.IsBattleRoyale || !BattleRoyaleLobby.isWaiting || !OurPlayer.Exists())
             return;
         var arena = ArenaScript.instance;
-        var point = Mode == GameMode.BattleRoyaleTeams ? arena.GetTeamRespawnPoint(OurPlayer.myTeam) : arena.GetRandomRespawnPoint();
+        var point =
+            Mode == GameMode.BattleRoyaleTeams ? arena.GetTeamRespawnPoint(OurPlayer.myTeam) : arena.GetRandomRespawnPoint();
         OurPlayer.Object.SetPose(point.Position, point.Rotation);
         BattleRoyaleStarted?.Invoke();
         CloseRoom();

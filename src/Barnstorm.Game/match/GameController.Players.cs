@@ -23,7 +23,7 @@ public sealed partial class GameController
         var point = FirstSpawnPoint(team);
         var look = LookProperties.FromProfile(team);
         Network.LocalPlayer.SetProperties(look.Table);
-        OurPlayer = Network.Instantiate(PlayerTemplate, point.Position, point.Rotation, look.Config)?.Get<CharacterMotor>();
+        OurPlayer = Network.Spawn(PlayerTemplate, point.Position, point.Rotation, look.Config)?.Get<CharacterMotor>();
         if (OurPlayer is null)
             return;
         Network.LocalPlayer.Nickname = StorageController.PlayerName;
@@ -73,7 +73,8 @@ public sealed partial class GameController
         OurPlayer?.HandleMakeKill();
     }
 
-    public CharacterMotor? GetPlayerMotor(RoomPlayer player) => Players.Find(motor => motor.Exists() && motor.View.Owner == player);
+    public CharacterMotor? GetPlayerMotor(RoomPlayer player) =>
+        Players.Find(motor => motor.Exists() && motor.View.Owner == player);
 
     /// <summary>One character per room player, for the result tables.</summary>
     public List<CharacterMotor> AllPlayersNotDublicated() =>

@@ -63,8 +63,11 @@ public sealed partial class GameController
             return;
         var position = new Vector3(item.pos_x, item.pos_y, item.pos_z);
         var rotation = Quaternion.Euler(item.rot_x, item.rot_y, item.rot_z);
-        var prop = Network.InstantiateForRoom(item.prefabName, position, rotation, new object?[] { item.extraData });
-        if (prop is not null && item is { scaleX: > SmallestSavedScale, scaleY: > SmallestSavedScale, scaleZ: > SmallestSavedScale })
+        var prop = Network.SpawnRoomObject(item.prefabName, position, rotation, new object?[] { item.extraData });
+        if (
+            prop is not null
+            && item is { scaleX: > SmallestSavedScale, scaleY: > SmallestSavedScale, scaleZ: > SmallestSavedScale }
+        )
             prop.LocalScale = new(item.scaleX, item.scaleY, item.scaleZ);
     }
 

@@ -16,7 +16,12 @@ public sealed partial class GameController
     }
 
     public void SyncTeamScore() =>
-        View.Send(To.All, nameof(SyncTeamScoreR), GeneralUtils.ShortIt(teamScores.TeamAScore), GeneralUtils.ShortIt(teamScores.TeamBScore));
+        View.Send(
+            nameof(SyncTeamScoreR),
+            To.All,
+            GeneralUtils.ShortIt(teamScores.TeamAScore),
+            GeneralUtils.ShortIt(teamScores.TeamBScore)
+        );
 
     public void ResetTeamScore()
     {

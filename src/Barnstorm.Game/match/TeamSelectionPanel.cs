@@ -82,7 +82,9 @@ public sealed class TeamSelectionPanel : Component
         if (timeCounter < LoadingAt)
             loading.SetActive(true);
         if (timeCounter < JoinAt)
-            JoinToTeam(teamA_count < teamB_count || (teamA_count == teamB_count && Rng.Value > 0.5f) ? TeamID.TeamA : TeamID.TeamB);
+            JoinToTeam(
+                teamA_count < teamB_count || (teamA_count == teamB_count && Rng.Value > 0.5f) ? TeamID.TeamA : TeamID.TeamB
+            );
     }
 
     protected override void OnDestroy()
@@ -91,7 +93,8 @@ public sealed class TeamSelectionPanel : Component
         GameController.PlayerDisconnected -= UpdateTables;
     }
 
-    private static List<CharacterMotor> MembersOf(TeamID team) => GameController.instance.Players.FindAll(player => player.myTeam == team);
+    private static List<CharacterMotor> MembersOf(TeamID team) =>
+        GameController.instance.Players.FindAll(player => player.myTeam == team);
 
     private void OfferChoice()
     {

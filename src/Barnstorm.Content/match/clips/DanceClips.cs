@@ -18,7 +18,14 @@ public static class DanceClips
             .Bob(HandL, y: 0.2f, cycles: 4)
             .Bob(HandR, y: 0.2f, cycles: 4),
         Dance("Disco Fever", 2)
-            .Move(HandR, (0, -0.6f, -0.2f, 0.25f), (0.25f, 0.2f, 0.85f, 0), (0.5f, -0.6f, -0.2f, 0.25f), (0.75f, 0.2f, 0.85f, 0), (1, -0.6f, -0.2f, 0.25f))
+            .Move(
+                HandR,
+                (0, -0.6f, -0.2f, 0.25f),
+                (0.25f, 0.2f, 0.85f, 0),
+                (0.5f, -0.6f, -0.2f, 0.25f),
+                (0.75f, 0.2f, 0.85f, 0),
+                (1, -0.6f, -0.2f, 0.25f)
+            )
             .Tilt(HandR, x: -60)
             .Shift(HandL, 0.08f, -0.22f, -0.1f)
             .Sway(WingR, z: 65, cycles: 2, phase: -0.25f)
@@ -77,7 +84,14 @@ public static class DanceClips
         Dance("Sunrise Crow", 2.6f)
             .Turn(Torso, (0, 0, 0, 0), (0.2f, 24, 0, 0), (0.34f, -22, 0, 0), (0.82f, -26, 0, 0), (1, 0, 0, 0))
             .Turn(Head, (0, 0, 0, 0), (0.2f, 25, 0, 0), (0.34f, -38, 0, 0), (0.82f, -44, 0, 0), (1, 0, 0, 0))
-            .Scale(Torso, (0, 1, 1, 1), (0.2f, 1.12f, 0.86f, 1.12f), (0.36f, 0.96f, 1.16f, 1.04f), (0.82f, 0.94f, 1.2f, 1), (1, 1, 1, 1))
+            .Scale(
+                Torso,
+                (0, 1, 1, 1),
+                (0.2f, 1.12f, 0.86f, 1.12f),
+                (0.36f, 0.96f, 1.16f, 1.04f),
+                (0.82f, 0.94f, 1.2f, 1),
+                (1, 1, 1, 1)
+            )
             .Turn(WingL, (0.2f, 0, 0, 0), (0.34f, 0, 0, -125), (0.82f, 0, 0, -115), (1, 0, 0, 0))
             .Turn(WingR, (0.2f, 0, 0, 0), (0.34f, 0, 0, 125), (0.82f, 0, 0, 115), (1, 0, 0, 0))
             .Move(HandL, (0.2f, 0, 0, 0), (0.34f, -0.3f, 0.55f, -0.2f), (0.82f, -0.3f, 0.55f, -0.2f), (1, 0, 0, 0))
@@ -111,7 +125,16 @@ public static class DanceClips
 
     /// <summary>Every dance takes over the whole bird, so that no waddle shows through.</summary>
     private static MotionClip Dance(string title, float seconds) =>
-        MotionClip.Loop(title, seconds).PoseLegs(0).Flap(0).Tilt(Torso).Tilt(Head).Tilt(Tail).Shift(Legs).Shift(Torso).Shift(Head);
+        MotionClip
+            .Loop(title, seconds)
+            .PoseLegs(0)
+            .Flap(0)
+            .Tilt(Torso)
+            .Tilt(Head)
+            .Tilt(Tail)
+            .Shift(Legs)
+            .Shift(Torso)
+            .Shift(Head);
 
     private static MotionClip Hands(this MotionClip clip, float outward, float up, float forward) =>
         clip.Shift(HandL, -outward, up, forward).Shift(HandR, outward, up, forward);

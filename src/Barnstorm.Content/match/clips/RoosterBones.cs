@@ -37,8 +37,7 @@ internal static class RoosterBones
         public MotionClip Jump(float height, float hops) => clip.Hop(Legs, height, hops).Hop(Torso, height, hops);
 
         /// <summary>Squashes the body on each landing and stretches it in between.</summary>
-        public MotionClip Squash(float amount, float cycles) =>
-            clip.Pulse(Torso, amount, -amount, amount, cycles, phase: 0.25f);
+        public MotionClip Squash(float amount, float cycles) => clip.Pulse(Torso, amount, -amount, amount, cycles, phase: 0.25f);
 
         /// <summary>Poses both legs alike: forward from the hip, and apart.</summary>
         public MotionClip PoseLegs(float forward, float apart = 0, float toesDown = 0) =>

@@ -11,7 +11,11 @@ internal static class SeatClips
     public static MotionClip[] All =>
         [
             MotionClip.Still("OnFoot"),
-            Seated("Sitting").PoseLegs(62, 6, 30).PoseHands(0, -0.12f, 0).Sway(LegL, x: 9, cycles: 2).Sway(LegR, x: -9, cycles: 2),
+            Seated("Sitting")
+                .PoseLegs(62, 6, 30)
+                .PoseHands(0, -0.12f, 0)
+                .Sway(LegL, x: 9, cycles: 2)
+                .Sway(LegR, x: -9, cycles: 2),
             Breathing("Lying")
                 .Tilt(Body, x: -90)
                 .Shift(Body, 0, HipHeight, 0.9f)
@@ -45,8 +49,18 @@ internal static class SeatClips
                 .PoseHands(0.45f, 0.1f, -0.35f)
                 .Sway(Torso, z: 6, cycles: 2)
                 .Flap(58, 10, cycles: 2),
-            Seated("SittingArmchair").Tilt(Torso, x: -16).Tilt(Head, x: 12).PoseLegs(84, 12, 5).PoseHands(0.2f, -0.08f, -0.14f).Flap(20),
-            Seated("MotoSit").Tilt(Torso, x: 20).Tilt(Head, x: -20).PoseLegs(18, 34, 10).PoseHands(0, 0.18f, 0.12f).Flap(28, 6, cycles: 16),
+            Seated("SittingArmchair")
+                .Tilt(Torso, x: -16)
+                .Tilt(Head, x: 12)
+                .PoseLegs(84, 12, 5)
+                .PoseHands(0.2f, -0.08f, -0.14f)
+                .Flap(20),
+            Seated("MotoSit")
+                .Tilt(Torso, x: 20)
+                .Tilt(Head, x: -20)
+                .PoseLegs(18, 34, 10)
+                .PoseHands(0, 0.18f, 0.12f)
+                .Flap(28, 6, cycles: 16),
         ];
 
     private static MotionClip Breathing(string name) =>

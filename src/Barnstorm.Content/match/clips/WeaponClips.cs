@@ -14,7 +14,13 @@ internal static class WeaponClips
         MotionClip
             .Once("GrenadeThrow", 0.7f)
             .Show(GrenadeHand, 0, 0.5f)
-            .Move(GrenadeHand, (0, 0, -0.2f, 0), (0.22f, 0, 0.15f, 0.02f), (0.38f, 0.08f, 0.36f, -0.2f), (0.52f, -0.12f, 0.25f, 0.3f))
+            .Move(
+                GrenadeHand,
+                (0, 0, -0.2f, 0),
+                (0.22f, 0, 0.15f, 0.02f),
+                (0.38f, 0.08f, 0.36f, -0.2f),
+                (0.52f, -0.12f, 0.25f, 0.3f)
+            )
             .Turn(GrenadeHand, (0.2f, 0, 0, 0), (0.38f, -55, 0, 0), (0.52f, 35, 0, 0))
             .Move(Gun, (0, 0, 0, 0), (0.15f, -0.3f, -0.35f, -0.1f), (0.7f, -0.3f, -0.35f, -0.1f), (1, 0, 0, 0))
             .Turn(Gun, (0, 0, 0, 0), (0.15f, 35, -30, 0), (0.7f, 35, -30, 0), (1, 0, 0, 0))
@@ -62,9 +68,23 @@ internal static class WeaponClips
         var clip = MotionClip.Once("Reload", ReloadSeconds(family)).With(Stance(family));
         if (family is Revolver)
             clip.Turn(Gun, (0.66f, 0, 0, 0), (0.96f, -360, 0, 0));
-        return clip.Move(Gun, (0, 0, 0, 0), (0.16f, -0.07f, -0.03f, -0.04f), (0.36f, -0.07f, -0.09f, -0.04f), (0.52f, -0.07f, -0.09f, -0.04f))
+        return clip.Move(
+                Gun,
+                (0, 0, 0, 0),
+                (0.16f, -0.07f, -0.03f, -0.04f),
+                (0.36f, -0.07f, -0.09f, -0.04f),
+                (0.52f, -0.07f, -0.09f, -0.04f)
+            )
             .Move(Gun, (0.52f, 0, 0, 0), (0.58f, 0, 0.1f, 0), (0.68f, 0, 0.06f, 0), (0.95f, 0.07f, 0.09f, 0.04f))
-            .Turn(Gun, (0, 0, 0, 0), (0.16f, -24, -26, -28), (0.5f, -14, -30, -34), (0.58f, -30, -26, -24), (0.75f, -10, -10, 10), (1, 0, 0, 0))
+            .Turn(
+                Gun,
+                (0, 0, 0, 0),
+                (0.16f, -24, -26, -28),
+                (0.5f, -14, -30, -34),
+                (0.58f, -30, -26, -24),
+                (0.75f, -10, -10, 10),
+                (1, 0, 0, 0)
+            )
             .Turn(Head, (0, 0, 0, 0), (0.16f, 20, 14, 0), (0.75f, 20, 14, 0), (1, 0, 0, 0))
             .Event(0.1f, nameof(Events.PlayReloadSound))
             .Event(0.76f, nameof(Events.PlayBoltSound))
@@ -123,14 +143,28 @@ internal static class WeaponClips
             .Event(0, nameof(Events.ShootEvent));
 
     private static MotionClip Loose(MotionClip clip) =>
-        clip.Move(Gun, (0, 0, 0, 0), (0.22f, -0.04f, 0.03f, -0.09f), (0.28f, -0.04f, 0.03f, 0.06f), (0.6f, 0, -0.1f, 0), (0.9f, 0, 0, 0))
+        clip.Move(
+                Gun,
+                (0, 0, 0, 0),
+                (0.22f, -0.04f, 0.03f, -0.09f),
+                (0.28f, -0.04f, 0.03f, 0.06f),
+                (0.6f, 0, -0.1f, 0),
+                (0.9f, 0, 0, 0)
+            )
             .Turn(Torso, (0, 0, 0, 0), (0.22f, -5, 18, 0), (0.5f, 0, 0, 0))
             .Event(0.24f, nameof(Events.ShootEvent))
             .Event(0.24f, nameof(Events.HideArrow))
             .Event(0.62f, nameof(Events.ShowArrow));
 
     private static MotionClip Fling(MotionClip clip) =>
-        clip.Move(Gun, (0, 0, 0, 0), (0.22f, 0.06f, 0.16f, -0.16f), (0.4f, -0.12f, 0.08f, 0.22f), (0.65f, 0, -0.2f, 0), (1, 0, 0, 0))
+        clip.Move(
+                Gun,
+                (0, 0, 0, 0),
+                (0.22f, 0.06f, 0.16f, -0.16f),
+                (0.4f, -0.12f, 0.08f, 0.22f),
+                (0.65f, 0, -0.2f, 0),
+                (1, 0, 0, 0)
+            )
             .Turn(Gun, (0, 0, 0, 0), (0.22f, -35, 0, 0), (0.4f, 5, 0, 0), (0.65f, 40, 0, 0), (1, 0, 0, 0))
             .With(Lunge(windUp: 0.22f, strike: 0.4f))
             .Event(0.38f, nameof(Events.ShootEvent));
@@ -148,7 +182,14 @@ internal static class WeaponClips
             .Event(0.28f, nameof(Events.MeleeAttackEvent));
 
     private static MotionClip Smash(MotionClip clip) =>
-        clip.Move(Gun, (0, 0, 0, 0), (0.26f, -0.02f, 0.36f, -0.12f), (0.42f, -0.24f, 0.02f, 0.2f), (0.58f, -0.24f, 0, 0.18f), (1, 0, 0, 0))
+        clip.Move(
+                Gun,
+                (0, 0, 0, 0),
+                (0.26f, -0.02f, 0.36f, -0.12f),
+                (0.42f, -0.24f, 0.02f, 0.2f),
+                (0.58f, -0.24f, 0, 0.18f),
+                (1, 0, 0, 0)
+            )
             .Turn(Gun, (0, 0, 0, 0), (0.26f, -48, 0, 0), (0.42f, 82, -14, 0), (0.58f, 76, -14, 0), (1, 0, 0, 0))
             .With(Lunge(windUp: 0.26f, strike: 0.42f))
             .Event(0.35f, nameof(Events.MeleeAttackEvent));

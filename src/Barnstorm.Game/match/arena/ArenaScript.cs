@@ -63,7 +63,8 @@ public sealed class ArenaScript : Component
 
     public SceneObject GetTeamRespawnPoint(TeamID team) => Pick(TeamPoints(team));
 
-    public SceneObject GetTeamRespawnPoint(TeamID team, int index) => TeamPoints(team).ElementAtOrDefault(index) ?? TeamPoints(team)[0];
+    public SceneObject GetTeamRespawnPoint(TeamID team, int index) =>
+        TeamPoints(team).ElementAtOrDefault(index) ?? TeamPoints(team)[0];
 
     public SceneObject GetBattleRoyalePvPLobbyPoint() => Pick(BattleRoyalePvPLobbyPoints);
 
@@ -72,7 +73,8 @@ public sealed class ArenaScript : Component
 
     public SceneObject GetEliteSquadLobbyPoint() => Pick(EliteSquadLobbyPoints);
 
-    public SceneObject GetBattleRoyalePvPPointAtIndex(int index) => RespawnPoints.ElementAtOrDefault(index) ?? GetRandomRespawnPoint();
+    public SceneObject GetBattleRoyalePvPPointAtIndex(int index) =>
+        RespawnPoints.ElementAtOrDefault(index) ?? GetRandomRespawnPoint();
 
     public SceneObject GetHiddedRespawnPoint() => HiddenPoint;
 
@@ -124,7 +126,9 @@ public sealed class ArenaScript : Component
 
     protected override void OnStart()
     {
-        WeaponsPoolManager.instance.OrNull()?.floorTriggerPrefab?.Instantiate(Vector3.Down * FloorDepth, Quaternion.Euler(-90, 0, 0));
+        WeaponsPoolManager
+            .instance.OrNull()
+            ?.floorTriggerPrefab?.Instantiate(Vector3.Down * FloorDepth, Quaternion.Euler(-90, 0, 0));
         SetCamDistance();
         ManageShadows();
     }

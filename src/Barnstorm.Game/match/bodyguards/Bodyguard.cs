@@ -26,7 +26,7 @@ public class Bodyguard : NetworkComponent, IDestroyable
 
     public void SetOwner(CharacterMotor owner) => myOwner = owner;
 
-    public virtual void ApplyDamage(float val, int fromWhom) => View.Send(To.All, nameof(DamageRPC), val, fromWhom);
+    public virtual void ApplyDamage(float val, int fromWhom) => View.Send(nameof(DamageRPC), To.All, val, fromWhom);
 
     /// <summary>Bodyguards do not heal.</summary>
     public virtual void ApplyHeal(float val) { }
@@ -47,7 +47,7 @@ public class Bodyguard : NetworkComponent, IDestroyable
     public void DamageRPC(float damage, int fromWhom)
     {
         if (View.IsMine && hp > 0 && DamageReciver2.IsValidDamage(damage))
-            View.Send(To.All, nameof(UpdateHP), hp - damage);
+            View.Send(nameof(UpdateHP), To.All, hp - damage);
     }
 
     [Rpc(From.Owner)]
@@ -84,9 +84,9 @@ public class Bodyguard : NetworkComponent, IDestroyable
             StopAttack();
     }
 
-    protected virtual void StartAttack() => View.Send(To.All, nameof(StartAttackR), 0);
+    protected virtual void StartAttack() => View.Send(nameof(StartAttackR), To.All, 0);
 
-    protected virtual void StopAttack() => View.Send(To.All, nameof(StopAttackR));
+    protected virtual void StopAttack() => View.Send(nameof(StopAttackR), To.All);
 
     protected override void OnWake()
     {
@@ -124,20 +124,23 @@ public class Bodyguard : NetworkComponent, IDestroyable
         {
             if (!isChasingOwner || Time.Now - lastChTime1 <= RestAfter)
                 return;
-            View.Send(To.All, nameof(SyncAnimIdle));
+            View.Send(nameof(SyncAnimIdle), To.All);
             isChasingOwner = false;
             return;
         }
         Object.LookAt(owner.Object.Position with { Y = Object.Position.Y });
         characterController.Walk(Object.Forward * speed);
         if (!isChasingOwner)
-            View.Send(To.All, nameof(SyncAnimRun));
+            View.Send(nameof(SyncAnimRun), To.All);
         (lastChTime1, isChasingOwner) = (Time.Now, true);
     }
 
     private void OnMyOwnerDamaged(CharacterMotor owner, int attackerId)
     {
-        if (Network.FindView(attackerId) is { } attacker && Vector3.Distance(attacker.Object.Position, owner.Object.Position) < GuardedRadius)
+        if (
+            Network.FindView(attackerId) is { } attacker
+            && Vector3.Distance(attacker.Object.Position, owner.Object.Position) < GuardedRadius
+        )
             myEnemy = attacker;
     }
 }

@@ -33,7 +33,8 @@ public sealed class DamageZome : Component, ITriggerEnter, ITriggerStay, ITrigge
         }
     }
 
-    public void OnTriggerExited(Collider other) => targets.RemoveAll(target => target.collider == other || !target.collider.Exists());
+    public void OnTriggerExited(Collider other) =>
+        targets.RemoveAll(target => target.collider == other || !target.collider.Exists());
 
     protected override void OnEnable()
     {

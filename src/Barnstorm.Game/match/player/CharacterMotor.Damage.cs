@@ -43,7 +43,7 @@ public sealed partial class CharacterMotor
         if (val >= playerInfo.hitPoints + playerInfo.armor)
             PlayKillFX();
         if (View.Owner is { } owner)
-            View.Send(owner, nameof(DamageRPC), val, fromWhom);
+            View.Send(nameof(DamageRPC), owner, val, fromWhom);
     }
 
     public void ApplyHeal(float val)
@@ -66,11 +66,11 @@ public sealed partial class CharacterMotor
         DamagedBySomeone?.Invoke(this, attacker);
 
         if (hp == 0 && Mode == GameMode.CaptureFlag)
-            View.Send(To.All, nameof(UpdateHP_CF), hp, armor, attacker, playerWeaponManager.GetDropGun());
+            View.Send(nameof(UpdateHP_CF), To.All, hp, armor, attacker, playerWeaponManager.GetDropGun());
         else if (hp == 0 && Mode == GameMode.PlantBomb)
-            View.Send(To.All, nameof(UpdateHP_PB), hp, armor, attacker, playerWeaponManager.GetDropGun());
+            View.Send(nameof(UpdateHP_PB), To.All, hp, armor, attacker, playerWeaponManager.GetDropGun());
         else if (hp == 0 && Mode.IsBattleRoyale)
-            View.Send(To.All, nameof(UpdateHP_BR), hp, armor, attacker, playerWeaponManager.GetDropGuns());
+            View.Send(nameof(UpdateHP_BR), To.All, hp, armor, attacker, playerWeaponManager.GetDropGuns());
         else
             SendHitPoints(hp, armor, attacker);
     }
@@ -131,7 +131,7 @@ public sealed partial class CharacterMotor
         Mode == GameMode.EliteSquad || (Mode.ProtectsTeamMates && myTeam != TeamID.None && damager.myTeam == myTeam);
 
     private void SendHitPoints(int hp, int armor, int attacker = Nobody) =>
-        View.Send(To.All, nameof(UpdateHP_R), (short)hp, (short)armor, attacker);
+        View.Send(nameof(UpdateHP_R), To.All, (short)hp, (short)armor, attacker);
 
     private void ShowHitPoints()
     {

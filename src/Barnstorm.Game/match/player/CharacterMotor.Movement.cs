@@ -44,13 +44,13 @@ public sealed partial class CharacterMotor
     public void OnStartJetFlying()
     {
         OnStartJetFlyingRPC();
-        View.Send(To.Others, nameof(OnStartJetFlyingRPC));
+        View.Send(nameof(OnStartJetFlyingRPC), To.Others);
     }
 
     public void OnStopJetFlying()
     {
         OnStopJetFlyingRPC();
-        View.Send(To.Others, nameof(OnStopJetFlyingRPC));
+        View.Send(nameof(OnStopJetFlyingRPC), To.Others);
     }
 
     [Rpc(From.Owner)]

@@ -14,11 +14,22 @@ public sealed partial class CharacterMotor
         byte skin = playerWeaponManager.CurrentWeapon.OrNull()?.GetCurrentSkinIndex() ?? PlayerWeaponManager.None;
 
         if (mySittingCarViewID == NoVehicle)
-            View.Send(newcomer, nameof(UpdStateOnNewR), hp, kills, score, gun, skin, CurrentScale);
+            View.Send(nameof(UpdStateOnNewR), newcomer, hp, kills, score, gun, skin, CurrentScale);
         else if (MyPassengerIndex == NoSeat)
-            View.Send(newcomer, nameof(UpdStateOnNewR2), hp, kills, score, mySittingCarViewID, gun, skin, CurrentScale);
+            View.Send(nameof(UpdStateOnNewR2), newcomer, hp, kills, score, mySittingCarViewID, gun, skin, CurrentScale);
         else
-            View.Send(newcomer, nameof(UpdStateOnNewR3), hp, kills, score, mySittingCarViewID, MyPassengerIndex, gun, skin, CurrentScale);
+            View.Send(
+                nameof(UpdStateOnNewR3),
+                newcomer,
+                hp,
+                kills,
+                score,
+                mySittingCarViewID,
+                MyPassengerIndex,
+                gun,
+                skin,
+                CurrentScale
+            );
         playerTauntsManager.OnNewPlayerJoined(newcomer);
     }
 

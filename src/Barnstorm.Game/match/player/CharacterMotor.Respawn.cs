@@ -13,7 +13,7 @@ public sealed partial class CharacterMotor
         if (!View.IsMine)
             return;
         Object.SetActive(true);
-        View.Send(To.All, nameof(RespawnRPC));
+        View.Send(nameof(RespawnRPC), To.All);
         Weapon?.ResetAmmoCount();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class CharacterMotor
             CarOrPlayerSwitcher.instance.activeCamera.Enable();
         if (!View.IsMine)
             return;
-        View.Send(To.All, nameof(OutFromPauseModeRPC));
+        View.Send(nameof(OutFromPauseModeRPC), To.All);
         GameInputController.instance.StopAll();
     }
 

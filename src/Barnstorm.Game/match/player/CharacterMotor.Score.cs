@@ -44,8 +44,8 @@ public sealed partial class CharacterMotor
     /// <summary>Sends the counters, of which the wire carries the low eight bits.</summary>
     public void SynsProps() =>
         View.Send(
-            To.Others,
             nameof(SynsPropsR),
+            To.Others,
             (byte)fragsCount,
             (byte)playerInfo.killAssistsCount,
             (byte)playerInfo.deathCount,

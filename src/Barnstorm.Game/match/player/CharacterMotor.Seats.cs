@@ -25,12 +25,12 @@ public sealed partial class CharacterMotor
         if (vehicle.IsDriverPlaceFree())
         {
             if (!view.IsMine)
-                view.RequestOwnership();
-            View.Send(To.All, nameof(OnEnterCarRPC), view.Id);
+                view.Take();
+            View.Send(nameof(OnEnterCarRPC), To.All, view.Id);
         }
         else if (vehicle.GetPassengerPlaceIndex() is var seat and not NoSeat)
         {
-            View.Send(To.All, nameof(SitAsPassengerR), view.Id, seat);
+            View.Send(nameof(SitAsPassengerR), To.All, view.Id, seat);
         }
         else
         {
@@ -43,7 +43,7 @@ public sealed partial class CharacterMotor
     public void OnLeaveCar(ISitable? vehicle)
     {
         if (!Mode.IsVehicleOnly)
-            View.Send(To.All, nameof(OnLeaveCarRPC), ViewIdOf(vehicle));
+            View.Send(nameof(OnLeaveCarRPC), To.All, ViewIdOf(vehicle));
     }
 
     [Rpc(From.Owner)]

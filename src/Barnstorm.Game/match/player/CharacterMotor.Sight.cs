@@ -28,7 +28,8 @@ public sealed partial class CharacterMotor
         lastSpotTime = Time.Now;
         var match = GameController.instance;
         foreach (var player in match.Players)
-            player.lastAtGunPointTime = Mode == GameMode.EliteSquad || match.IsTeamMate(player.myTeam) || CanSee(player) ? Time.Now : -1;
+            player.lastAtGunPointTime =
+                Mode == GameMode.EliteSquad || match.IsTeamMate(player.myTeam) || CanSee(player) ? Time.Now : -1;
     }
 
     private bool CanSee(CharacterMotor player)

@@ -28,7 +28,7 @@ public sealed partial class CharacterMotor
         if (!View.IsMine)
             return;
         StartShootRPC();
-        View.Send(To.Others, nameof(StartShootRPC));
+        View.Send(nameof(StartShootRPC), To.Others);
     }
 
     public void StopShooting()
@@ -36,7 +36,7 @@ public sealed partial class CharacterMotor
         if (!View.IsMine)
             return;
         StopShootingRPC();
-        View.Send(To.Others, nameof(StopShootingRPC));
+        View.Send(nameof(StopShootingRPC), To.Others);
     }
 
     public void OnCursorFindAim() => StartShoot(0);
@@ -51,23 +51,23 @@ public sealed partial class CharacterMotor
             playerWeaponManager.ApplyMeleeAttack();
     }
 
-    public void PushBulletForRPC(Vector3 pos, Vector3 euler) => View.Send(To.All, nameof(PushBulletRPC), pos, euler);
+    public void PushBulletForRPC(Vector3 pos, Vector3 euler) => View.Send(nameof(PushBulletRPC), To.All, pos, euler);
 
     public void ThrowBulletForRPC(Vector3 pos, Vector3 euler, float strength) =>
-        View.Send(To.All, nameof(ThrowBulletRPC), pos, euler, strength);
+        View.Send(nameof(ThrowBulletRPC), To.All, pos, euler, strength);
 
     public void ThrowGrenade(int type)
     {
         if (!View.IsMine || playerWeaponManager.GrenadeCount((BulletType)type) <= 0)
             return;
         FaceThirdPersonAim();
-        View.Send(To.All, nameof(ThrowGrenadeRPC), (byte)type);
+        View.Send(nameof(ThrowGrenadeRPC), To.All, (byte)type);
     }
 
     public void ThrowGrenadeAnimEvent()
     {
         if (View.IsMine && IsAlive)
-            View.Send(To.All, nameof(ThrowGrenadeEvR), grenagePivot.Position, grenagePivot.Forward, bufGrenadeType);
+            View.Send(nameof(ThrowGrenadeEvR), To.All, grenagePivot.Position, grenagePivot.Forward, bufGrenadeType);
     }
 
     public void ThrowGrenadeAnimEventEnd() => playerWeaponManager.HideCurrentGun(false);

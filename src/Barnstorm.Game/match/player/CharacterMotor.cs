@@ -4,7 +4,13 @@ namespace Barnstorm.Game;
 /// A player's character. On its owner's client it follows input and decides its own fate;
 /// everywhere else it replays what the owner sends.
 /// </summary>
-public sealed partial class CharacterMotor : NetworkComponent, IIShootableThrowable, IDestroyable, IStateStream, ITriggerEnter, ITriggerExit
+public sealed partial class CharacterMotor
+    : NetworkComponent,
+        IIShootableThrowable,
+        IDestroyable,
+        IStateStream,
+        ITriggerEnter,
+        ITriggerExit
 {
     private const float MinScale = 0.25f;
     private const float MaxScale = 2;
@@ -78,7 +84,7 @@ public sealed partial class CharacterMotor : NetworkComponent, IIShootableThrowa
     {
         float scale = Object.LocalScale.X;
         if (View.IsMine && scale is >= MinScale and <= MaxScale)
-            View.Send(To.All, nameof(OnPortalScaleR), scale * multiplier);
+            View.Send(nameof(OnPortalScaleR), To.All, scale * multiplier);
     }
 
     [Rpc(From.Owner)]
@@ -159,7 +165,7 @@ public sealed partial class CharacterMotor : NetworkComponent, IIShootableThrowa
 
     private void ApplySkinClothing()
     {
-        if (View is not { Data: [byte team, ..], Owner: { } owner })
+        if (View is not { SpawnData: [byte team, ..], Owner: { } owner })
             return;
         playerInfo.name = GeneralUtils.RemoveTagsAndBadWords(owner.Nickname);
         myTeam = Enum.IsDefined((TeamID)team) ? (TeamID)team : TeamID.None;

@@ -17,13 +17,13 @@ public sealed class PlaayerTauntsManager : NetworkComponent
     public void PlayTaunt(TauntItemData taunt)
     {
         if (View.IsMine)
-            View.Send(To.All, nameof(PlayTauntR), GeneralUtils.ByteIt(Taunts.FindIndex(item => item.id == taunt.id)));
+            View.Send(nameof(PlayTauntR), To.All, GeneralUtils.ByteIt(Taunts.FindIndex(item => item.id == taunt.id)));
     }
 
     public void StopTaunt()
     {
         if (View.IsMine)
-            View.Send(To.All, nameof(StopTauntR));
+            View.Send(nameof(StopTauntR), To.All);
     }
 
     public void OnNewPlayerJoined(RoomPlayer newcomer)
@@ -77,6 +77,10 @@ public sealed class PlaayerTauntsManager : NetworkComponent
         yield return Wait.Frame;
         yield return Wait.Seconds(NewcomerDelay);
         if (currentTaunt is { } taunt)
-            View.Send(newcomer, nameof(PlayTauntR), GeneralUtils.ByteIt(Taunts.FindIndex(item => item.animationIndex == taunt.animationIndex)));
+            View.Send(
+                nameof(PlayTauntR),
+                newcomer,
+                GeneralUtils.ByteIt(Taunts.FindIndex(item => item.animationIndex == taunt.animationIndex))
+            );
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class PlayerWeaponManager
     public int MAX_SMOKE_GRENADES;
     public int MAX_MOLOTOV_GRENADES;
 
-    public static bool IsGrenade(BulletType kind) => kind is BulletType.Grenade or BulletType.SmokeGrenade or BulletType.MolotovGrenade;
+    public static bool IsGrenade(BulletType kind) =>
+        kind is BulletType.Grenade or BulletType.SmokeGrenade or BulletType.MolotovGrenade;
 
     public int GrenadeCount(BulletType kind) => IsGrenade(kind) ? Count(kind) : 0;
 
@@ -39,9 +40,9 @@ public sealed partial class PlayerWeaponManager
     }
 
     private ref int Count(BulletType kind) =>
-        ref kind == BulletType.Grenade ? ref grenadesCount
-        : ref kind == BulletType.SmokeGrenade ? ref smokeGrenadesCount
-        : ref molotovGrenadesCount;
+        ref kind == BulletType.Grenade
+            ? ref grenadesCount
+            : ref kind == BulletType.SmokeGrenade ? ref smokeGrenadesCount : ref molotovGrenadesCount;
 
     private int Maximum(BulletType kind) =>
         kind switch

@@ -72,9 +72,9 @@ public sealed partial class PlayerWeaponManager : NetworkComponent
         if (gunPrefabsdata.ElementAtOrDefault(index)?.GetCurrentSkinIndex() is not { } skin)
             return;
         if (skin == None)
-            View.Send(To.All, nameof(CreateWeaponRPC), (byte)index);
+            View.Send(nameof(CreateWeaponRPC), To.All, (byte)index);
         else
-            View.Send(To.All, nameof(CreateWeaponRPC), (byte)index, skin);
+            View.Send(nameof(CreateWeaponRPC), To.All, (byte)index, skin);
     }
 
     /// <summary>Takes a gun in hand without telling anybody, as the shop's preview does.</summary>

@@ -7,7 +7,7 @@ public sealed class SecretCase : NetworkComponent
 
     public bool IsPickable => !carrier.Exists();
 
-    public void SetOwner(CharacterMotor player) => View.Send(To.All, nameof(SetOwnerR), player.ViewID);
+    public void SetOwner(CharacterMotor player) => View.Send(nameof(SetOwnerR), To.All, player.ViewID);
 
     [Rpc(From.Anyone)]
     public void SetOwnerR(int carrierViewId) => carrier = CharacterMotor.Find(carrierViewId);

@@ -13,9 +13,11 @@ public sealed class DuelLobbyManager : Component
     public SceneObject teamAGamePoints = null!;
     public SceneObject teamBGamePoints = null!;
 
-    public SceneObject GetLobbyRespPoint(TeamID team) => Rng.Pick((team == TeamID.TeamA ? teamALobbyPoints : teamBLobbyPoints).Children);
+    public SceneObject GetLobbyRespPoint(TeamID team) =>
+        Rng.Pick((team == TeamID.TeamA ? teamALobbyPoints : teamBLobbyPoints).Children);
 
-    public SceneObject GetGameRespPoint(int team) => Rng.Pick((team == (int)TeamID.TeamA ? teamAGamePoints : teamBGamePoints).Children);
+    public SceneObject GetGameRespPoint(int team) =>
+        Rng.Pick((team == (int)TeamID.TeamA ? teamAGamePoints : teamBGamePoints).Children);
 
     protected override void OnWake() => instance = this;
 }

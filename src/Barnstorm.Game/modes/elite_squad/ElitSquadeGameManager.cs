@@ -10,7 +10,7 @@ public sealed class ElitSquadeGameManager : NetworkComponent
     public void OnSecretDocCollected(SecretDoc document)
     {
         if (secretDocs.IndexOf(document) is var index and >= 0)
-            View.Send(To.All, nameof(OnSecretDocCollectedR), (byte)index);
+            View.Send(nameof(OnSecretDocCollectedR), To.All, (byte)index);
     }
 
     [Rpc(From.Anyone)]

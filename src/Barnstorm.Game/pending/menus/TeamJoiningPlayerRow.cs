@@ -1,0 +1,6 @@
+namespace Barnstorm.Game;
+
+public sealed class TeamJoiningPlayerRow : Component
+{
+    public void SetPlayerName(string name) { }
+}
