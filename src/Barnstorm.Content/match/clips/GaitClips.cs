@@ -6,7 +6,7 @@ namespace Barnstorm.Content;
 internal static class GaitClips
 {
     /// <summary>Two steps; the footstep sound has the same length.</summary>
-    public const float StrideSeconds = 0.46f;
+    private const float StrideSeconds = 0.56f;
 
     /// <summary>Breathing, with the sudden glances of a bird.</summary>
     public static MotionClip Idle { get; } =

@@ -3,7 +3,7 @@ namespace Barnstorm.Content;
 /// <summary>The names by which clips find the bones of a <see cref="RoosterRig"/>, and moves that several bones make together.</summary>
 internal static class RoosterBones
 {
-    public const string Body = nameof(RoosterRig.Body);
+    public const string Whole = nameof(RoosterRig.Body);
     public const string Legs = nameof(RoosterRig.Legs);
     public const string LegL = nameof(RoosterRig.LegL);
     public const string LegR = nameof(RoosterRig.LegR);

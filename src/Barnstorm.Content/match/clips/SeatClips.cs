@@ -17,8 +17,8 @@ internal static class SeatClips
                 .Sway(LegL, x: 9, cycles: 2)
                 .Sway(LegR, x: -9, cycles: 2),
             Breathing("Lying")
-                .Tilt(Body, x: -90)
-                .Shift(Body, 0, HipHeight, 0.9f)
+                .Tilt(Whole, x: -90)
+                .Shift(Whole, 0, HipHeight, 0.9f)
                 .Tilt(Tail, x: -70)
                 .Tilt(Head, x: 10)
                 .PoseLegs(-8, 12)
@@ -67,5 +67,5 @@ internal static class SeatClips
         MotionClip.Loop(name, 4).Pulse(Torso, 0.012f, 0.018f, 0.012f, cycles: 2).Sway(Head, y: 9);
 
     private static MotionClip Seated(string name) =>
-        Breathing(name).Shift(Body, y: -HipHeight).Shift(Legs, z: 0.16f).Tilt(Tail, x: 35);
+        Breathing(name).Shift(Whole, y: -HipHeight).Shift(Legs, z: 0.16f).Tilt(Tail, x: 35);
 }
