@@ -12,7 +12,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
     private readonly UiPass ui;
-    private readonly FrameBuffer frame;
+    private readonly EdgeSmoothing smoothing;
     private readonly FrameBuffer picture;
     private readonly FrameBuffer resolved;
     private readonly uint textureTarget;
@@ -23,14 +23,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
         gpu = new Gpu(gl);
         scene = new SceneRenderer(gpu);
         ui = new UiPass(gl, gpu.Cache);
-        frame = new FrameBuffer(
-            gl,
-            InternalFormat.Rgba8,
-            InternalFormat.DepthComponent24,
-            Environment.GetEnvironmentVariable("MS") == "1" ? 4
-                : gpu.Device.IsSoftware ? 1
-                : gpu.Device.Samples
-        );
+        smoothing = new EdgeSmoothing(gpu);
         picture = new FrameBuffer(gl, InternalFormat.Rgba8, InternalFormat.DepthComponent24, gpu.Device.Samples);
         resolved = new FrameBuffer(gl, InternalFormat.Rgba8, null);
         textureTarget = gl.GenFramebuffer();
@@ -46,7 +39,11 @@ public sealed class Graphics : IRenderDevice, IDisposable
     public void Attach(Runtime runtime) => runtime.Get<RenderWorld>().Device = this;
 
     /// <summary>Draws the current engine's cameras and interface into the window.</summary>
-    public void DrawFrame() => DrawFrame(toWindow: true);
+    public void DrawFrame()
+    {
+        smoothing.CountFrame();
+        DrawFrame(toWindow: true);
+    }
 
     /// <summary>Draws what <see cref="DrawFrame()"/> would into a picture, with every deferred picture on show painted.</summary>
     public Texture CaptureFrame()
@@ -96,13 +93,14 @@ public sealed class Graphics : IRenderDevice, IDisposable
     {
         gpu.Cache.Release(unusedFor: -1);
         scene.ForgetScene();
+        smoothing.Reset();
     }
 
     public void Dispose()
     {
         scene.Dispose();
         ui.Dispose();
-        frame.Dispose();
+        smoothing.Dispose();
         picture.Dispose();
         resolved.Dispose();
         gl.DeleteFramebuffer(textureTarget);
@@ -134,7 +132,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
 
         (int width, int height) = (Screen.Width, Screen.Height);
         if (shown is not null)
-            DrawView(new SceneView(shown.Shot, width, height, topRowFirst: false), frame, leads: true);
+            DrawView(new SceneView(shown.Shot, width, height, topRowFirst: false), smoothing.Frame, leads: true);
 
         if (toWindow)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowBuffer);
@@ -146,7 +144,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
         gl.Disable(EnableCap.ScissorTest);
         if (shown is not null)
         {
-            ShowScene();
+            smoothing.Show();
         }
         else
         {
@@ -161,17 +159,5 @@ public sealed class Graphics : IRenderDevice, IDisposable
         scene.Draw(view, target, leads);
         if (view.Shot.Subject is null)
             gpu.CountDraw(triangles: 0, calls: ui.DrawWorld(view.ViewProjection, view.Shot.CullingMask));
-    }
-
-    private void ShowScene()
-    {
-        if (!gpu.Device.IsSoftware || Environment.GetEnvironmentVariable("MS") is not null)
-        {
-            frame.CopyToBound(ClearBufferMask.ColorBufferBit);
-            return;
-        }
-        gl.BindAt(TextureSlot.Picture, frame.ColorTexture);
-        gpu.Shaders.Use("screen.vert", "smooth.frag").Set("pixel", new Vector2(1f / frame.Width, 1f / frame.Height));
-        gpu.CoverTarget();
     }
 }

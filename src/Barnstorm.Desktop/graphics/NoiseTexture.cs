@@ -1,6 +1,6 @@
 namespace Barnstorm.Desktop;
 
-/// <summary>The tiling noise behind clouds, waves and lava: height in red, its slope in green and blue, plates in alpha.</summary>
+/// <summary>The tiling noise behind waves and lava: height in red, its slope in green and blue, plates in alpha.</summary>
 internal static class NoiseTexture
 {
     private const int Size = 256;

@@ -38,6 +38,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
             gl.UniformBlockBinding(program.Handle, block, SceneBlock);
         program.Use();
         program.Set("picture", TextureSlot.Picture);
+        program.Set("clouds", TextureSlot.Picture);
         program.Set("details", TextureSlot.Details);
         program.Set("shadowMap", TextureSlot.ShadowMap);
         program.Set("cornerMap", TextureSlot.CornerMap);

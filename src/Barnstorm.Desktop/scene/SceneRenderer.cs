@@ -20,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GL gl;
     private readonly uint uniformBuffer;
     private readonly Texture noise = NoiseTexture.Make();
+    private readonly Texture clouds = CloudTexture.Make();
     private readonly List<SceneItem> items = [];
     private readonly DrawList solid;
     private readonly DrawList blended;
@@ -208,6 +209,7 @@ internal sealed class SceneRenderer : IDisposable
         program.Set("ahead", view.Forward);
         program.Set("across", Vector3.Transform(Vector3.UnitX * half.X, view.Shot.Rotation));
         program.Set("upward", Vector3.Transform(Vector3.UnitY * (view.TopRowFirst ? -half.Y : half.Y), view.Shot.Rotation));
+        gpu.Cache.Bind(clouds, TextureSlot.Picture);
         gl.DepthMask(false);
         gpu.CoverTarget();
     }

@@ -1,7 +1,7 @@
 in vec2 vAt;
 out vec4 result;
 
-uniform sampler2D noise;
+uniform sampler2D clouds;
 uniform vec3 ahead;
 uniform vec3 across;
 uniform vec3 upward;
@@ -27,13 +27,15 @@ void main() {
   color += (1.0 - color) * sunColor * glare * glare;
   color = mix(color, max(color, sunColor + 0.25), smoothstep(sunRadius, sunRadius * 0.85, fromSun) * min(sunColor.r * 3.0, 1.0));
 
-  vec2 layer = ray.xz / (abs(ray.y) + 0.22) * 0.17 + time * vec2(0.0016, 0.0006);
-  vec4 heap = textureLod(noise, layer, 0.0);
-  float puff = textureLod(noise, layer * 2.7 + time * 0.001, 0.0).r;
-  float thickness = heap.r * 0.84 + puff * 0.16 - mix(0.8, 0.28, cloudCover);
-  float belly = smoothstep(0.02, 0.2, thickness + dot(heap.gb - 0.5, ray.xz) * 0.1);
-  vec3 cloud = mix(cloudColor, cloudColor * 0.66 + zenithColor * 0.2 + horizonColor * 0.06, belly * 0.8) + sunColor * glare * glare * 0.3;
-  color = mix(color, cloud, smoothstep(0.0, 0.035, thickness) * smoothstep(0.015, 0.16, ray.y) * 0.96);
+  // The layer curves down like a dome, so that far clouds keep some height.
+  vec2 layer = ray.xz / (abs(ray.y) + 0.4) * 0.36 + time * vec2(0.0014, 0.0005);
+  float level = mix(0.9, 0.03, sqrt(cloudCover));
+  float thickness = textureLod(clouds, layer, 0.0).r - level;
+  float below = textureLod(clouds, layer + ray.xz * 0.011, 0.0).r - level;
+  float belly = smoothstep(0.22, -0.2, below) * 0.85 + smoothstep(0.1, 0.7, thickness) * 0.15;
+  vec3 shaded = cloudColor * 0.68 + zenithColor * 0.16 + horizonColor * 0.12;
+  vec3 cloud = mix(cloudColor, shaded, belly) + sunColor * glare * glare * 0.3;
+  color = mix(color, cloud, smoothstep(0.0, 0.07, thickness) * smoothstep(0.02, 0.17, ray.y) * min(cloudCover * 20.0, 0.96));
 
   color = mix(color, groundColor, smoothstep(0.0, -0.1, ray.y));
   color = mix(color, fogColor, horizonFog * smoothstep(0.05 + fogDensity * 14.0, 0.0, ray.y));

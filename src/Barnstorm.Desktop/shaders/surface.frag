@@ -86,7 +86,7 @@ vec4 shade(vec4 base, vec3 toEye) {
 
   float crest = smoothstep(0.07, 0.0, abs(a.r + b.r - 1.0)) * smoothstep(0.1, 0.6, a.a);
   float foam = smoothstep(0.45, 0.6, vPlace.w + (a.r + b.r - 1.0) * 0.9 * min(vPlace.w * 4.0, 1.0));
-  vec3 body = toLinear(liquidColor.rgb * base.rgb) * (1.0 + (slope.x + slope.y) * waves.z) + crest * 0.3 * waves.z;
+  vec3 body = toLinear(liquidColor.rgb * base.rgb) * (1.0 + (slope.x + slope.y) * waves.z) + crest * vec3(0.35, 0.6, 0.6) * waves.z;
   vec3 color = mix(body, vec3(0.9), foam) * light;
 
   vec3 mirrored = reflect(-toEye, normal);

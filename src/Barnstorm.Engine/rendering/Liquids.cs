@@ -53,6 +53,6 @@ public static class Liquids
             Color = glow ?? Color.Hex(0xFF5A12),
         }
             .Set(CrustColor, crust ?? Color.Hex(0x4A1712))
-            .Set(WaveScale, 0.045f)
+            .Set(WaveScale, 0.075f)
             .Set(WaveSpeed, new Vector4(3, 1.5f, -2, 2.5f));
 }

@@ -47,13 +47,23 @@ internal sealed class LightingPages : IGalleryPages
             .Scatter(40, (120, 0, 70), wood => wood.Place(Tree), at: (-15, 0, -46))
     );
 
+    private static readonly Model Coast = new(m =>
+        m.Slab((600, 1, 600), Sand, (0, -2, 0))
+            .Box((4, 3, 300), Masonry, (0, -0.5, -140))
+            .Scatter(14, (16, 0, 24), reef => reef.Rock(1.4, Stone, (0, -0.7, 0)), at: (-11, 0, 0), vary: 0.5)
+            .Corners(post => post.Box((0.4, 3, 0.4), Wood, on: (1.6, 1, 2)))
+            .Gable((4.6, 1.2, 5.4), RoofTiles, on: (0, 4, 0))
+            .Box((3.2, 2, 0.3), Plaster, on: (0, 1, -2))
+    );
+
     private static readonly Model Pool = new(m => m.Cylinder(1, 0.02, White, on: (0, 0.14, 0), sides: 24));
 
     public void AddTo(Gallery gallery)
     {
-        gallery.Scene("LightingDay", Eye, Middle, () => Build(new Vector3(46, 150, 0), Color.Hex(0xFFF3DC), lampIntensity: 0));
+        gallery.Scene("LightingDay", Eye, Middle, () => Build(new Vector3(44, 245, 0), Color.Hex(0xFFF3DC), lampIntensity: 0));
         gallery.Scene("LightingDusk", Eye, Middle, Dusk);
         gallery.Scene("LightingNight", Eye, Middle, Night);
+        gallery.Scene("LightingShore", new Vector3(0, 5, 16), new Vector3(0, 0, -4), Shore);
         gallery.Items(
             "LightingSamples",
             () =>
@@ -62,6 +72,17 @@ internal sealed class LightingPages : IGalleryPages
                     root => root.AddModel(sample.Item2)
                 ))
         );
+    }
+
+    private static void Shore()
+    {
+        var shore = new SceneObject("Shore").AddScenery(Coast);
+        shore
+            .Pivot("Sea", (-300, 0, 0), (90, 0, 0))
+            .Add(new MeshRenderer { Mesh = Mesh.Quad(600, 600), Material = Liquids.Water(Color.Hex(0x1C9BD6)) });
+        shore
+            .Pivot("Lava", (300, 0, 0), (90, 0, 0))
+            .Add(new MeshRenderer { Mesh = Mesh.Quad(600, 600), Material = Liquids.Lava() });
     }
 
     private static void Dusk()

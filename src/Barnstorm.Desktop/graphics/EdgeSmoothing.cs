@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Barnstorm.Desktop;
+
+/// <summary>
+/// Holds the frame that the scene is drawn into and smooths its edges: by several samples per pixel, or by a cheaper
+/// filter for the rest of a scene in which a software renderer falls behind.
+/// </summary>
+internal sealed class EdgeSmoothing(Gpu gpu) : IDisposable
+{
+    private const int SlowFramesTolerated = 12;
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(1 / 30.0);
+
+    private readonly FrameBuffer sampled = new(gpu.Gl, InternalFormat.Rgba8, InternalFormat.DepthComponent24, gpu.Device.Samples);
+    private readonly FrameBuffer plain = new(gpu.Gl, InternalFormat.Rgba8, InternalFormat.DepthComponent24);
+    private readonly Stopwatch sinceLastFrame = new();
+    private int slowFrames;
+
+    /// <summary>What to draw the scene into.</summary>
+    public FrameBuffer Frame => slowFrames < SlowFramesTolerated ? sampled : plain;
+
+    /// <summary>Call it before each frame that goes to the window.</summary>
+    public void CountFrame()
+    {
+        if (gpu.Device.IsSoftware && Frame == sampled)
+            slowFrames = Math.Max(0, slowFrames + (sinceLastFrame.Elapsed > SlowFrame ? 1 : -1));
+        sinceLastFrame.Restart();
+    }
+
+    /// <summary>Gives sampling another try.</summary>
+    public void Reset() => slowFrames = 0;
+
+    /// <summary>Puts the finished frame into the bound frame buffer.</summary>
+    public void Show()
+    {
+        if (Frame == sampled)
+        {
+            sampled.CopyToBound(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+        gpu.Gl.BindAt(TextureSlot.Picture, plain.ColorTexture);
+        gpu.Shaders.Use("screen.vert", "smooth.frag").Set("pixel", new Vector2(1f / plain.Width, 1f / plain.Height));
+        gpu.CoverTarget();
+    }
+
+    public void Dispose()
+    {
+        sampled.Dispose();
+        plain.Dispose();
+    }
+}
