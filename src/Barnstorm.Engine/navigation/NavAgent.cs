@@ -114,7 +114,7 @@ public sealed class NavAgent : Component
             bool passed =
                 distance < Radius
                 && nextCorner + 1 < route.Count
-                && World.Surface.Walk(node, position, route[nextCorner + 1]) != NavSurface.None;
+                && World.Surface.Walk(node, position, route[nextCorner + 1], keepClear: true) != NavSurface.None;
             if (distance > CornerReach && !passed)
                 return ahead * Math.Min(1, Speed * Time.Delta / distance);
         }

@@ -35,7 +35,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void An_agent_walks_round_a_thin_wall_and_up_a_flight_of_stairs()
     {
-        var wall = Block(new(0, 1.5f, 0), new(16, 3, 0.05f)).Get<Collider>()!;
+        Block(new(0, 1.5f, 0), new(16, 3, 0.05f));
         Loft();
         var goal = new Vector3(-5, 3, 15);
         var agent = new SceneObject("Agent") { Position = new(0, 0, -4) }.Add(
@@ -49,7 +49,11 @@ public sealed class NavigationTests : IDisposable
 
         Run(
             10,
-            () => Assert.False(Math.Abs(agent.Object.Position.Z) < 0.3f && Math.Abs(agent.Object.Position.X) < wall.Bounds.Max.X)
+            () =>
+                Assert.False(
+                    Math.Abs(agent.Object.Position.Z) < 0.3f && Math.Abs(agent.Object.Position.X) < 8,
+                    $"In the wall at {agent.Object.Position}"
+                )
         );
 
         Assert.InRange(Vector3.Distance(agent.Object.Position, goal), 0.8f, 1.05f);
