@@ -5,6 +5,9 @@ namespace Barnstorm.Desktop;
 /// <summary>The game in a window: joins the engine to the computer and runs its frames.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>What the program prints once the menu is on the screen.</summary>
+    public const string ReadyLine = "Barnstorm is ready.";
+
     private const string Title = "Barnstorm";
 
     /// <summary>A minimised game still has to keep up with its room.</summary>

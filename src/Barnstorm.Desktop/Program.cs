@@ -7,6 +7,8 @@ internal static class Program
         try
         {
             using var game = new DesktopGame(UserData.DefaultFolder);
+            game.RunFrame();
+            Console.WriteLine(DesktopGame.ReadyLine);
             while (game.IsRunning)
                 game.RunFrame();
             return 0;

@@ -31,22 +31,38 @@ internal sealed class EdgeSmoothing(Gpu gpu) : IDisposable
     /// <summary>Gives sampling another try.</summary>
     public void Reset() => slowFrames = 0;
 
-    /// <summary>Puts the finished frame into the bound frame buffer.</summary>
-    public void Show()
+    /// <summary>Puts the finished frame into a frame buffer of its size, and leaves that bound.</summary>
+    public void ShowIn(uint destination)
     {
-        if (Frame == sampled)
+        if (Frame == plain)
         {
-            sampled.CopyToBound(ClearBufferMask.ColorBufferBit);
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+            Filter();
             return;
         }
-        gpu.Gl.BindAt(TextureSlot.Picture, plain.ColorTexture);
-        gpu.Shaders.Use("screen.vert", "smooth.frag").Set("pixel", new Vector2(1f / plain.Width, 1f / plain.Height));
-        gpu.CoverTarget();
+
+        var source = sampled;
+        // Some drivers merge samples only into the very same format, and the window's is not ours to choose.
+        if (!gpu.Device.IsSoftware)
+        {
+            plain.Bind(sampled.Width, sampled.Height);
+            sampled.CopyToBound(ClearBufferMask.ColorBufferBit);
+            source = plain;
+        }
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+        source.CopyToBound(ClearBufferMask.ColorBufferBit);
     }
 
     public void Dispose()
     {
         sampled.Dispose();
         plain.Dispose();
+    }
+
+    private void Filter()
+    {
+        gpu.Gl.BindAt(TextureSlot.Picture, plain.ColorTexture);
+        gpu.Shaders.Use("screen.vert", "smooth.frag").Set("pixel", new Vector2(1f / plain.Width, 1f / plain.Height));
+        gpu.CoverTarget();
     }
 }

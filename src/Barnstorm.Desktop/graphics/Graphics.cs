@@ -134,20 +134,20 @@ public sealed class Graphics : IRenderDevice, IDisposable
         if (shown is not null)
             DrawView(new SceneView(shown.Shot, width, height, topRowFirst: false), smoothing.Frame, leads: true);
 
-        if (toWindow)
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowBuffer);
-        else
+        if (!toWindow)
             resolved.Bind(width, height);
+        uint destination = toWindow ? WindowBuffer : resolved.Handle;
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         if (shown is not null)
         {
-            smoothing.Show();
+            smoothing.ShowIn(destination);
         }
         else
         {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }

@@ -26,6 +26,12 @@ vec3 toDisplay(vec3 light) {
   return sqrt(light - excess + excess * 0.25 / (0.25 + excess));
 }
 
+// From 0 at start to 1 at end. Unlike smoothstep, it is defined when start is the greater.
+float ease(float start, float end, float value) {
+  float t = clamp((value - start) / (end - start), 0.0, 1.0);
+  return t * t * (3.0 - 2.0 * t);
+}
+
 float fogAt(float range) {
   float clear = exp2(-fogDensity * range) * clamp(1.0 - (range - fogStart) * fogSlope, 0.0, 1.0);
   return 1.0 - clear;

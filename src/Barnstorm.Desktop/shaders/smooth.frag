@@ -13,6 +13,6 @@ void main() {
   float c = brightness(at(vec2(-0.5, 0.5))), d = brightness(at(vec2(0.5, 0.5)));
   vec2 along = vec2((c + d) - (a + b), (a + c) - (b + d));
   float contrast = max(abs(along.x), abs(along.y));
-  along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -3.5, 3.5) * 0.33 * smoothstep(0.03, 0.09, contrast);
+  along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -3.5, 3.5) * 0.33 * ease(0.03, 0.09, contrast);
   result = vec4(0.5 * (at(along) + at(-along)), 1.0);
 }

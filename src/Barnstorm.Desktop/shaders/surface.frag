@@ -84,15 +84,15 @@ vec4 shade(vec4 base, vec3 toEye) {
   float sun = sunlit(vPlace.xyz, vFacing.xyz);
   vec3 light = skyLight + sunLight * max(toSun.y, 0.0) * sun + lampLight(vPlace.xyz, normal);
 
-  float crest = smoothstep(0.07, 0.0, abs(a.r + b.r - 1.0)) * smoothstep(0.1, 0.6, a.a);
-  float foam = smoothstep(0.45, 0.6, vPlace.w + (a.r + b.r - 1.0) * 0.9 * min(vPlace.w * 4.0, 1.0));
+  float crest = ease(0.07, 0.0, abs(a.r + b.r - 1.0)) * ease(0.1, 0.6, a.a);
+  float foam = ease(0.45, 0.6, vPlace.w + (a.r + b.r - 1.0) * 0.9 * min(vPlace.w * 4.0, 1.0));
   vec3 body = toLinear(liquidColor.rgb * base.rgb) * (1.0 + (slope.x + slope.y) * waves.z) + crest * vec3(0.35, 0.6, 0.6) * waves.z;
   vec3 color = mix(body, vec3(0.9), foam) * light;
 
   vec3 mirrored = reflect(-toEye, normal);
   float grazing = 1.0 - abs(dot(normal, toEye));
   float mirror = (0.04 + 0.6 * grazing * grazing * grazing * grazing) * waves.w;
-  float glint = smoothstep(0.992, 0.997, dot(mirrored, toSun)) * sun * waves.w;
+  float glint = ease(0.992, 0.997, dot(mirrored, toSun)) * sun * waves.w;
   color = mix(color, toLinear(skyGradient(abs(mirrored.y))), mirror) + sunLight * glint;
   return vec4(toDisplay(color + vEmission), base.a * min(mix(liquidColor.a, 1.0, grazing * grazing) + glint + foam, 1.0));
 }
@@ -105,8 +105,8 @@ vec4 shade(vec4 base, vec3 toEye) {
   vec4 plates = waveLayer(place + (swell.gb - 0.5) * 0.9, drift.xy, 1.0);
   float heat = clamp(swell.r * 1.7 - plates.a * 1.25 + 0.06 * sin(time * 1.3 + swell.r * 18.0), 0.0, 1.0);
   vec3 crust = liquidColor.rgb * (0.75 + plates.r * 0.6);
-  vec3 color = mix(crust, base.rgb, smoothstep(0.05, 0.4, heat));
-  return vec4(color + sqrt(base.rgb) * smoothstep(0.45, 1.0, heat) * 0.85, base.a);
+  vec3 color = mix(crust, base.rgb, ease(0.05, 0.4, heat));
+  return vec4(color + sqrt(base.rgb) * ease(0.45, 1.0, heat) * 0.85, base.a);
 }
 
 #elif defined(UNLIT)
@@ -129,7 +129,7 @@ vec4 shade(vec4 base, vec3 toEye) {
   float tightness = 12.0 + 110.0 * gloss * gloss;
   float highlight = aligned / (tightness - (tightness - 1.0) * aligned);
   float grazing = 1.0 - abs(dot(normal, toEye));
-  float mirrorsSky = smoothstep(-0.15, 0.35, reflect(-toEye, normal).y);
+  float mirrorsSky = ease(-0.15, 0.35, reflect(-toEye, normal).y);
   color += gloss * (sun * highlight * highlight * 1.1 + skyLight * open * mirrorsSky * (0.07 + 0.7 * grazing * grazing * grazing));
 #endif
   return vec4(toDisplay(mix(color, albedo * 1.3, vPlace.w) + vEmission), base.a);

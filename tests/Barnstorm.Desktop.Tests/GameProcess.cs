@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Barnstorm.Desktop.Tests;
+
+/// <summary>The built program, running on a virtual screen with a data folder of its own.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("barnstorm-data");
+    private readonly Process process;
+    private readonly TaskCompletionSource ready = new();
+    private readonly Task<string> errors;
+
+    /// <param name="screen">Where to open the window.</param>
+    /// <param name="settings">The contents of settings.json; none for a first start.</param>
+    /// <param name="variable">One NAME=VALUE to add to the environment.</param>
+    public GameProcess(VirtualScreen screen, string? settings = null, string? variable = null)
+    {
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(home.CreateSubdirectory("barnstorm").FullName, "settings.json"), settings);
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = screen.Display,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["XDG_DATA_HOME"] = home.FullName,
+                ["LC_ALL"] = "C.UTF-8",
+            },
+        };
+        if (variable?.Split('=') is [var name, var value])
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is DesktopGame.ReadyLine or null)
+                ready.TrySetResult();
+        };
+        process.BeginOutputReadLine();
+    }
+
+    public void WaitUntilReady()
+    {
+        Assert.True(ready.Task.Wait(Patience), "The game never showed its menu.");
+        if (process.HasExited)
+            Assert.Fail(errors.Result);
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public (int Code, string Errors) Quit()
+    {
+        Signal.Terminate(process);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        home.Delete(recursive: true);
+    }
+}
