@@ -31,4 +31,13 @@ public static class Layers
     public static LayerMask Shootable => LayerMask.Of(Default, Vehicles, Props, HitBoxes, Monsters);
 
     public static LayerMask FirstPersonView => LayerMask.All.Without(FirstPersonHidden);
+
+    /// <summary>Switches off the contacts that no rule wants.</summary>
+    public static void SetUpContacts()
+    {
+        const int layerCount = 32;
+        for (int layer = 0; layer < layerCount; layer++)
+            Physics.IgnoreLayers(HitBoxes, layer, ignore: layer != Projectiles);
+        Physics.IgnoreLayers(Sensors, Sensors);
+    }
 }

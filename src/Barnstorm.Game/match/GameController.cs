@@ -77,6 +77,7 @@ public sealed partial class GameController : NetworkComponent
     {
         if (Mode == GameMode.Racing && !RaceGameController.instance.Exists())
             CloseRoom();
+        Layers.SetUpContacts();
         Physics.IgnoreLayers(Layers.Vehicles, Layers.Vehicles, Mode == GameMode.Racing);
         teamScores = default;
         yield return Wait.Frame;

@@ -5,8 +5,8 @@ namespace Barnstorm.Content;
 /// <summary>How a rooster stands, waddles, flutters and falls.</summary>
 internal static class GaitClips
 {
-    /// <summary>Two steps; the footstep sound has the same length.</summary>
-    private const float StrideSeconds = 0.56f;
+    /// <summary>Two steps; the footstep sound is sped up to match.</summary>
+    public const float StrideSeconds = 0.42f;
 
     /// <summary>Breathing, with the sudden glances of a bird.</summary>
     public static MotionClip Idle { get; } =
