@@ -17,7 +17,9 @@ public static class Farm2
             .Cylinder(3, 11, Tin, on: (24, 0, 24))
             .Solid()
             .Dome(3.1, Red, (24, 11, 24))
-            .Corners(corner => corner.Box((3, 1.4, 1.6), Hay, on: (11, 0, 12)).Solid().Box((1.5, 1.5, 1.5), Planks, on: (19, 0, 6)).Solid())
+            .Corners(corner =>
+                corner.Box((3, 1.4, 1.6), Hay, on: (11, 0, 12)).Solid().Box((1.5, 1.5, 1.5), Planks, on: (19, 0, 6)).Solid()
+            )
             .Around(14, ring => ring.Cylinder(0.4, 3, Bark, on: (0, 0, 48)).Solid().Rock(2.6, Leaves, (0, 4.6, 48)))
     );
 

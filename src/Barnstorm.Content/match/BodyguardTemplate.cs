@@ -21,13 +21,17 @@ public static class BodyguardTemplate
     );
 
     private static readonly Model Leg = new(m =>
-        m.Rod((0, 0.05, 0), (0, -0.4, 0), 0.035, Orange).Plan([(0, -0.06), (0.13, 0.22), (-0.13, 0.22)], 0.04, Orange, (0, -0.42, 0))
+        m.Rod((0, 0.05, 0), (0, -0.4, 0), 0.035, Orange)
+            .Plan([(0, -0.06), (0.13, 0.22), (-0.13, 0.22)], 0.04, Orange, (0, -0.42, 0))
     );
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(
         MotionClip.Loop("Idle", 4).Sway("Neck", y: 45).Pulse("Torso", 0.02f, 0.02f, 0.02f, cycles: 2),
         MotionClip.Loop("Run", 0.36f).Sway("LegL", x: 50).Sway("LegR", x: -50).Sway("Torso", z: 10).Tilt("Neck", x: 30),
-        MotionClip.Once("Die", 0.6f).Turn("Goose", (0, 0, 0, 0), (1, 0, 0, 100)).Move("Goose", (0, 0, 0, 0), (0.4f, 0.2f, 0.6f, 0), (1, 0.5f, 0.45f, 0))
+        MotionClip
+            .Once("Die", 0.6f)
+            .Turn("Goose", (0, 0, 0, 0), (1, 0, 0, 100))
+            .Move("Goose", (0, 0, 0, 0), (0.4f, 0.2f, 0.6f, 0), (1, 0.5f, 0.45f, 0))
     )
         .Layer("Beak", additive: true, ease: 0.1f)
         .State(MotionClip.Still("Shut"))
@@ -52,10 +56,25 @@ public static class BodyguardTemplate
                 goose.Child("Torso", Torso, (0, 0.42, 0)).Child("Neck", Neck, (0, 0.36, 0.34));
                 root.Add<NetworkView>();
                 root.Add<SyncMove>();
-                root.Add(new CharacterMover { Radius = 0.4f, Height = 1.5f, Center = new(0, 0.75f, 0) });
+                root.Add(
+                    new CharacterMover
+                    {
+                        Radius = 0.4f,
+                        Height = 1.5f,
+                        Center = new(0, 0.75f, 0),
+                    }
+                );
                 root.Add(new Animator(Graph));
                 root.Add<DamageReciver2>();
-                root.Add(new Bodyguard { hp = 200, damagePerAttack = 15, attackDist = 2.2f, hitAudio = root.AddSound(Sounds.Squawk) });
+                root.Add(
+                    new Bodyguard
+                    {
+                        hp = 200,
+                        damagePerAttack = 15,
+                        attackDist = 2.2f,
+                        hitAudio = root.AddSound(Sounds.Squawk),
+                    }
+                );
             }
         );
 }

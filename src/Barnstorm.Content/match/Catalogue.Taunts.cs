@@ -5,7 +5,13 @@ static partial class Catalogue
     static partial void AddTaunts(InvItemsPrefabDatabase catalogue) =>
         catalogue.DancingItems.AddRange(
             DanceClips.All.Select(
-                (dance, index) => new TauntItemData { id = "Dance" + dance.Name.Replace(" ", ""), animationIndex = index, order = (short)index }
+                (dance, index) =>
+                    new TauntItemData
+                    {
+                        id = "Dance" + dance.Name.Replace(" ", ""),
+                        animationIndex = index,
+                        order = (short)index,
+                    }
             )
         );
 }

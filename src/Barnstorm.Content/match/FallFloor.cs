@@ -14,7 +14,14 @@ public static class FallFloor
             root =>
             {
                 root.Layer = Layers.Sensors;
-                root.Add(new BoxCollider { Center = new(0, 0, -Thickness / 2), Size = new(Width, Width, Thickness), IsTrigger = true });
+                root.Add(
+                    new BoxCollider
+                    {
+                        Center = new(0, 0, -Thickness / 2),
+                        Size = new(Width, Width, Thickness),
+                        IsTrigger = true,
+                    }
+                );
                 root.Add<FloorTrigger>();
             }
         );

@@ -14,14 +14,20 @@ public static class MatchRig
         match.Add<GameController>();
         BuildLight(plan);
         BuildArena(plan);
-
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>
     public static void BuildLight(MapPlan plan)
     {
         var sun = new SceneObject("Sun") { Euler = new(plan.SunAngles.Pitch, plan.SunAngles.Yaw, 0) };
-        sun.Add(new Light { Kind = LightKind.Directional, Color = plan.SunColor, Intensity = plan.SunIntensity });
+        sun.Add(
+            new Light
+            {
+                Kind = LightKind.Directional,
+                Color = plan.SunColor,
+                Intensity = plan.SunIntensity,
+            }
+        );
         plan.Weather?.Invoke(Atmosphere.Current);
     }
 
@@ -76,5 +82,6 @@ public static class MatchRig
         return container;
     }
 
-    private static SceneObject Point(SceneObject container, Spot spot) => container.Pivot("Point", spot.Position, (0, spot.Yaw, 0));
+    private static SceneObject Point(SceneObject container, Spot spot) =>
+        container.Pivot("Point", spot.Position, (0, spot.Yaw, 0));
 }

@@ -45,7 +45,13 @@ internal static class PlayerModels
     public static Mesh ShadowMesh { get; } = BuildShadow();
 
     public static Material ShadowMaterial { get; } =
-        new() { Name = "BlobShadow", Shading = Shading.Unlit, Blend = Blend.Alpha, DoubleSided = true };
+        new()
+        {
+            Name = "BlobShadow",
+            Shading = Shading.Unlit,
+            Blend = Blend.Alpha,
+            DoubleSided = true,
+        };
 
     private static Mesh BuildShadow()
     {

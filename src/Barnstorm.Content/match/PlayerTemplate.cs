@@ -19,7 +19,14 @@ public static class PlayerTemplate
             new CharacterMotor
             {
                 playerInfo = new() { max_hp = 100, max_armor = 100 },
-                characterController = root.Add(new CharacterMover { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) }),
+                characterController = root.Add(
+                    new CharacterMover
+                    {
+                        Radius = Radius,
+                        Height = Height,
+                        Center = new(0, Height / 2, 0),
+                    }
+                ),
                 hudPivot = rig.Body.Pivot("HudPivot", (0, 2.25, 0)),
                 hudCollider = rig.Body.Pivot("HudCollider", (0, 1.2, 0)),
                 PlantBombPivot = rig.Torso.Pivot("PlantBombPivot", (0, 0.35, -0.6)),
@@ -55,12 +62,23 @@ public static class PlayerTemplate
         motor.BonusAudioSource = root.AddSound(range: 70);
         motor.bonusSounds = new(Sounds.Heal, Sounds.Pickup, PlayerSounds.Jump, PlayerSounds.Land, Sounds.Confirm);
         motor.killSXs = [PlayerSounds.Burst, Sounds.Squawk, Sounds.Cluck];
-        motor.characterAudioController = root.Add(new CharacterAudioController { audioSource = root.AddSound(), deathSound = Sounds.Squawk });
+        motor.characterAudioController = root.Add(
+            new CharacterAudioController { audioSource = root.AddSound(), deathSound = Sounds.Squawk }
+        );
     }
 
     private static void AddHitBoxes(RoosterRig rig, CharacterMotor motor)
     {
-        Add(BodyPart.Body, 1, new CapsuleCollider { Center = new(0, 0.64f, 0), Radius = 0.48f, Height = 1.28f });
+        Add(
+            BodyPart.Body,
+            1,
+            new CapsuleCollider
+            {
+                Center = new(0, 0.64f, 0),
+                Radius = 0.48f,
+                Height = 1.28f,
+            }
+        );
         Add(BodyPart.Head, HeadshotMultiplier, new SphereCollider { Center = new(0, 1.5f, 0.08f), Radius = 0.34f });
 
         void Add(BodyPart part, float multiplier, Collider shape)
@@ -68,7 +86,14 @@ public static class PlayerTemplate
             var box = rig.Body.Child($"{part}HitBox");
             (box.Layer, box.Tag, shape.IsTrigger) = (Layers.HitBoxes, Tags.BodyPart, true);
             box.Add(shape);
-            box.Add(new BodyPartDmgReceiver { myPlayer = motor, bodyPart = part, damageMultiplier = multiplier });
+            box.Add(
+                new BodyPartDmgReceiver
+                {
+                    myPlayer = motor,
+                    bodyPart = part,
+                    damageMultiplier = multiplier,
+                }
+            );
         }
     }
 
@@ -79,7 +104,14 @@ public static class PlayerTemplate
         body.AddSound(Sounds.Jet, range: 45, volume: 0.6f, loop: true, autoPlay: true);
         body.SetActive(false);
         var smoke = Particles.Smoke.Scaled(0.35f) with { Rate = 9, Direction = Vector3.Forward };
-        motor.myJetPack = pack.Add(new JetPack { myPlayer = motor, jetPackBody = body, jetFlames = [Flame(-1), Flame(1)] });
+        motor.myJetPack = pack.Add(
+            new JetPack
+            {
+                myPlayer = motor,
+                jetPackBody = body,
+                jetFlames = [Flame(-1), Flame(1)],
+            }
+        );
 
         // Below the body, so that a backpack which hides the body hides the flames too.
         ParticleEmitter Flame(int side) =>
@@ -90,7 +122,15 @@ public static class PlayerTemplate
     {
         rig.GrenadeHand.AddModel(PlayerModels.HeldGrenade, shadow: false);
         rig.Rig.Add(new AnimationsEventsHandler { characterMotor = motor, grenade = rig.GrenadeHand });
-        rig.Rig.Add(new AimLean { topBody = rig.TopBody, upright = rig.Upright, waist = rig.Waist, neck = rig.Neck });
+        rig.Rig.Add(
+            new AimLean
+            {
+                topBody = rig.TopBody,
+                upright = rig.Upright,
+                waist = rig.Waist,
+                neck = rig.Neck,
+            }
+        );
         motor.characterAnimation = root.Add(
             new CharacterAnimation
             {

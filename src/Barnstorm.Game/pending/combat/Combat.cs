@@ -125,5 +125,21 @@ public sealed class WeaponsPoolManager : Component
 
     public SceneObject? SpawnGrenade(Vector3 pos, Quaternion rot, byte type) => null;
 }
-public enum BonusType { Ammo, HP, Smoke, Molotov, JetPack, LootGun, Grenades, Armor, Random }
-public sealed class LootRespPoint : Component { public BonusType bonusType; }
+
+public enum BonusType
+{
+    Ammo,
+    HP,
+    Smoke,
+    Molotov,
+    JetPack,
+    LootGun,
+    Grenades,
+    Armor,
+    Random,
+}
+
+public sealed class LootRespPoint : Component
+{
+    public BonusType bonusType;
+}
