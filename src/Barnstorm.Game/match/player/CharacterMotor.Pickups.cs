@@ -21,7 +21,7 @@ public sealed partial class CharacterMotor
                 break;
             case Tags.LootGun:
                 if (item.Get<LootGunBonus>() is { } loot)
-                    playerWeaponManager.AddWeapon(loot.gunId);
+                    playerWeaponManager.AddWeapon(loot.id);
                 Collect(item, bonusSounds.ammo);
                 break;
             case Tags.Meds:

@@ -116,7 +116,7 @@ public sealed partial class CharacterMotor
         if (spawned?.Get<ArmGrenade>() is not { } grenade)
             return;
         grenade.Throw(ThrowStrength, Rng.Range(0, MaxThrowSpin));
-        grenade.parentNetworkView = View;
+        grenade.SetParentView(View);
     }
 
     /// <summary>Only the third-person camera keeps the look point fresh; in first person the body already faces the aim.</summary>

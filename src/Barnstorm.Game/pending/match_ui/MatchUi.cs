@@ -36,6 +36,8 @@ public sealed class FPSCamera : BaseCamera
 
     public void OnGoToMainMenu() { }
 
+    public Vector3 GetCamLookBulletPoint() => default;
+
     public void OnPlayerScale(float scale) { }
 }
 
@@ -91,12 +93,15 @@ public sealed class WeaponSelectionWidget : Component
     public void SetWeaponIcon(Texture? icon) { }
 
     public void UpdateGunsList() { }
+
+    public void SetAmmoCount(int ammo) { }
 }
 
 public sealed class GameInputController : Component
 {
     public static GameInputController instance = null!;
     public bool autoshootEnabled;
+    public SceneObject sniperModeBtn = null!;
     public ShootBtnMode shootBtnMode;
 
     public void StopAll() { }
@@ -132,7 +137,18 @@ public sealed class GameWindow : Component
 
     public void ShowCrosshair(bool show) { }
 
+    public void SetAmmo(int ammo) { }
+
+    public void OnEnterBinocularMode(bool enter) { }
+
     public void OnEnterSniperMode(bool enter) { }
 
     public void SetGrenades(int grenades, int smokes, int molotovs) { }
+}
+
+public sealed class HUDManager : Component
+{
+    public static HUDManager instance = null!;
+
+    public void ShowTextDamage(float damage, Vector3 point) { }
 }

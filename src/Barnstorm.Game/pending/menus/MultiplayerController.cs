@@ -2,6 +2,7 @@ namespace Barnstorm.Game;
 
 public sealed class MultiplayerController : Component
 {
+    public static Action? MasterClientChanged;
     public static GameMode gameType;
     public static MapID selectedMapID;
     public static TeamID playerSelectedTeamID;

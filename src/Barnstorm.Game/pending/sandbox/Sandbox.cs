@@ -63,3 +63,8 @@ public static class TakeScreenshot
 {
     public static Texture? TakePlayerPhoto(CharacterMotor player, Camera camera, int size) => null;
 }
+
+public class InventoryObject : InventoryItem
+{
+    public bool isSelected => false;
+}

@@ -29,6 +29,7 @@ public class Vehicle : NetworkComponent, ISitable
 {
     public SceneObject PlayerPlacePivot = null!;
     public Action<ISitable>? VehicleDestroyed;
+    public bool isBusyByPlayer => false;
     public bool AreFreeForSitting => false;
 
     public SceneObject? GetGameObject() => Object;

@@ -32,8 +32,6 @@ public sealed class AnimationsEventsHandler : Component
         Gun?.OnShootCycleEnded();
     }
 
-    public void PlayShootSound() => Gun?.PlayShootSound();
-
     public void PlayReloadSound() => Gun?.PlayReloadSound();
 
     public void PlayBoltSound() => Gun?.PlayBoltSound();

@@ -1,0 +1,35 @@
+namespace Barnstorm.Game;
+
+/// <summary>Blows up shortly after its death.</summary>
+public sealed class BombMonster : InvZombie
+{
+    const float Fuse = 1.2f;
+    const float EffectSeconds = 2;
+    const float RadiusFactor = 1.5f;
+    const float DamageFactor = 3.2f;
+
+    public SceneObject explosion = null!;
+    public SceneObject body = null!;
+
+    [Rpc(From.Owner)]
+    public override void DieR()
+    {
+        base.DieR();
+        CallLater(Explode, Fuse);
+    }
+
+    public void Explode()
+    {
+        body.SetActive(false);
+        explosion.SetParent(null);
+        explosion.Position = Object.Position;
+        explosion.SetActive(true);
+        WeaponsPoolManager.instance.RecycleAfter(explosion, EffectSeconds);
+        if (View.IsMine)
+            Strikes.DamageEach(
+                Strikes.InSphere(Object.Position, attackDist * RadiusFactor),
+                damagePerAttack * DamageFactor,
+                View.Id
+            );
+    }
+}

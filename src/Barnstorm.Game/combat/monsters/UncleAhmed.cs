@@ -1,0 +1,4 @@
+namespace Barnstorm.Game;
+
+/// <summary>The monster that an <see cref="UncleAhmedManager"/> summons.</summary>
+public sealed class UncleAhmed : InvZombie;

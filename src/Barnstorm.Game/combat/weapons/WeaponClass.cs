@@ -1,0 +1,7 @@
+namespace Barnstorm.Game;
+
+public enum WeaponClass
+{
+    Gun,
+    Melee,
+}

@@ -1,0 +1,4 @@
+namespace Barnstorm.Game;
+
+/// <summary>Marks the blade of a weapon.</summary>
+public sealed class MeleeSword : Component;

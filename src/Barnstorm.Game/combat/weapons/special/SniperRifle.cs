@@ -1,0 +1,3 @@
+namespace Barnstorm.Game;
+
+public sealed class SniperRifle : BaseWeaponScript;
