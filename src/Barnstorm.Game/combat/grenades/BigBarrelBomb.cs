@@ -38,7 +38,8 @@ public sealed class BigBarrelBomb : ArmGrenade
         foreach (var prop in props.Distinct().ToList())
             // Riders are children of their vehicle, and would be destroyed with it.
             if (
-                prop.OrNull() is { isSelected: false }
+                prop.Exists()
+                && !prop.isSelected
                 && prop.Get<Vehicle>() is not { isBusyByPlayer: true }
                 && prop.Object.GetInChildren<CharacterMotor>(includeInactive: true) is null
             )
