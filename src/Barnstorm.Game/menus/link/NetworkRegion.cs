@@ -1,0 +1,3 @@
+namespace Barnstorm.Game;
+
+public readonly record struct NetworkRegion(NetworkRegionCountryCode code, string title);

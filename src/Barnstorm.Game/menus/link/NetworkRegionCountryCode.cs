@@ -1,0 +1,8 @@
+namespace Barnstorm.Game;
+
+public enum NetworkRegionCountryCode
+{
+    eu,
+    us,
+    asia,
+}
