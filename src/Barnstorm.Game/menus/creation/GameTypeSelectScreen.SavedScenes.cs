@@ -48,7 +48,7 @@ public sealed partial class GameTypeSelectScreen
             return;
         Link.selectedMapID = map;
         GameController.gameConfigData.savedGame = saved;
-        MultiplayerController.gameType = saved.gameMode == GameMode.Racing ? GameMode.TeamFight : saved.gameMode;
+        MultiplayerController.gameType = saved.gameType == GameMode.Racing ? GameMode.TeamFight : saved.gameType;
         StartGame(gameTitleInput.Text.Length > 0 ? gameTitleInput.Text : title, Link.CurrentModeMaxPlayersCount);
     }
 }
