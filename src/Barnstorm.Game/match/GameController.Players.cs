@@ -19,7 +19,7 @@ public sealed partial class GameController
     {
         if (OurPlayer.Exists())
             return;
-        var team = MultiplayerController.playerSelectedTeamID;
+        var team = MultiplayerController.instance.playerSelectedTeamID;
         var point = FirstSpawnPoint(team);
         var look = LookProperties.FromProfile(team);
         Network.LocalPlayer.SetProperties(look.Table);

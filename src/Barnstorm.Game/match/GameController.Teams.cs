@@ -48,7 +48,9 @@ public sealed partial class GameController
             GameMode.Sandbox => Color.White,
             GameMode.FreeMode => DataModel.instance.freeModeColor,
             GameMode.EliteSquad => DataModel.instance.teamA_Color,
-            _ when team != TeamID.None && team == MultiplayerController.playerSelectedTeamID => DataModel.instance.teamA_Color,
+            _ when team != TeamID.None && team == MultiplayerController.instance.playerSelectedTeamID => DataModel
+                .instance
+                .teamA_Color,
             _ => DataModel.instance.teamB_Color,
         };
 

@@ -43,7 +43,7 @@ public sealed partial class GameController : NetworkComponent
 
     public void JustGoToMainMenu() => Scenes.Load(MenuScene);
 
-    public void CheckIsMapValid() => DataModel.instance.IsMapValidForMode(MultiplayerController.selectedMapID, Mode);
+    public void CheckIsMapValid() => DataModel.instance.IsMapValidForMode(MultiplayerController.instance.selectedMapID, Mode);
 
     protected override void OnWake()
     {

@@ -64,7 +64,7 @@ public sealed class TeamSelectionPanel : Component
     public void JoinToTeam(TeamID team)
     {
         GameWindow.instance.HideTeamJoiningPanel();
-        MultiplayerController.JoinToTeam(team);
+        MultiplayerController.instance.JoinToTeam(team);
         GameWindow.instance.ShowMainUI(true);
         joiningCompleted = true;
     }

@@ -72,7 +72,10 @@ public sealed partial class GameConnectionScreen
 
     /// <summary>The member that a filter names, or null for its first option, which means all.</summary>
     private static T? Chosen<T>(Dropdown filter)
-        where T : struct, Enum => filter.Value == 0 ? null : Enum.TryParse(filter.Options[filter.Value], ignoreCase: true, out T member) ? member : default(T);
+        where T : struct, Enum =>
+        filter.Value == 0 ? null
+        : Enum.TryParse(filter.Options[filter.Value], ignoreCase: true, out T member) ? member
+        : default(T);
 
     private bool PassesFilters(RoomListing room)
     {
@@ -80,7 +83,11 @@ public sealed partial class GameConnectionScreen
         var mode = room.Properties.ReadMode();
         var search = serverSearchInput.Text;
         return (isDevelopment || mode != GameMode.PlantBomb)
-            && (search.Length > 0 ? room.Name.Contains(search, StringComparison.OrdinalIgnoreCase) : isDevelopment || !IsFull(room))
+            && (
+                search.Length > 0
+                    ? room.Name.Contains(search, StringComparison.OrdinalIgnoreCase)
+                    : isDevelopment || !IsFull(room)
+            )
             && (Chosen<MapID>(mapsDropDown) is not { } map || room.Properties.ReadMap() == map)
             && (Chosen<GameMode>(modeDropDown) is not { } wanted || mode == wanted);
     }

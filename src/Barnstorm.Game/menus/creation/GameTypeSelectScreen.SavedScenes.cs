@@ -44,7 +44,11 @@ public sealed partial class GameTypeSelectScreen
 
     private void StartSavedGame(string title)
     {
-        if (GameSavingManager.GetSavedGame(title) is not { } saved || !Enum.TryParse(saved.sceneName, ignoreCase: true, out MapID map) || !Enum.IsDefined(map))
+        if (
+            GameSavingManager.GetSavedGame(title) is not { } saved
+            || !Enum.TryParse(saved.sceneName, ignoreCase: true, out MapID map)
+            || !Enum.IsDefined(map)
+        )
             return;
         Link.selectedMapID = map;
         GameController.gameConfigData.savedGame = saved;

@@ -25,5 +25,7 @@ public static class MapLists
 
     /// <summary>The mode's maps that this device can run, highest order first.</summary>
     public static IEnumerable<Map> For(GameMode mode) =>
-        DataModel.instance.Maps.Where(map => map.IsListedFor(mode) && map.minimalSupportedDevicePower <= Device.DevicePower).OrderByDescending(map => map.order);
+        DataModel
+            .instance.Maps.Where(map => map.IsListedFor(mode) && map.minimalSupportedDevicePower <= Device.DevicePower)
+            .OrderByDescending(map => map.order);
 }

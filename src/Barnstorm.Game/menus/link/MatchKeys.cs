@@ -25,5 +25,6 @@ public static class MatchKeys
         public bool IsLocked() => room.Get(HasPassword, false);
     }
 
-    private static byte? ReadByte(PropertyTable room, string key) => byte.TryParse(room.GetValueOrDefault(key)?.ToString(), out var value) ? value : null;
+    private static byte? ReadByte(PropertyTable room, string key) =>
+        byte.TryParse(room.GetValueOrDefault(key)?.ToString(), out var value) ? value : null;
 }

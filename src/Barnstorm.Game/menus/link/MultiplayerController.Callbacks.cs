@@ -128,7 +128,11 @@ public sealed partial class MultiplayerController : IRoomListener
 
     private static void CheckPlayerPassword(RoomPlayer player)
     {
-        if (!Network.IsMaster || player.IsLocal || Network.Room!.Properties.Get(MatchKeys.Password, "") is not { Length: > 0 } expected)
+        if (
+            !Network.IsMaster
+            || player.IsLocal
+            || Network.Room!.Properties.Get(MatchKeys.Password, "") is not { Length: > 0 } expected
+        )
             return;
         if (player.Properties.Get(MatchKeys.Password, "") == expected)
             player.SetProperty(MatchKeys.PasswordAccepted, true);
@@ -138,7 +142,10 @@ public sealed partial class MultiplayerController : IRoomListener
 
     private static void ListRoomUnlessFull()
     {
-        if (gameType is not (GameMode.PvP or GameMode.TeamFight or GameMode.Sandbox or GameMode.FreeMode) || Network.Room is not { } room)
+        if (
+            gameType is not (GameMode.PvP or GameMode.TeamFight or GameMode.Sandbox or GameMode.FreeMode)
+            || Network.Room is not { } room
+        )
             return;
         var hasSpace = room.PlayerCount != room.MaxPlayers;
         if (room.IsVisible != hasSpace)

@@ -40,7 +40,13 @@ public sealed partial class MultiplayerController : Component
     public static byte MaxPlayersCountPerMode(GameMode mode) =>
         mode switch
         {
-            GameMode.Sandbox or GameMode.CaptureFlag or GameMode.BattleRoyalePvP or GameMode.BattleRoyaleTeams or GameMode.FreeMode or GameMode.Racing or GameMode.TanksTF => 20,
+            GameMode.Sandbox
+            or GameMode.CaptureFlag
+            or GameMode.BattleRoyalePvP
+            or GameMode.BattleRoyaleTeams
+            or GameMode.FreeMode
+            or GameMode.Racing
+            or GameMode.TanksTF => 20,
             GameMode.PlantBomb => 18,
             GameMode.Duel => 6,
             GameMode.EliteSquad or GameMode.Z_WaVe => 4,
@@ -62,7 +68,8 @@ public sealed partial class MultiplayerController : Component
 
     public void DisconnectToServer() => Network.Disconnect();
 
-    public void JoinRandomGame() => Network.JoinRandomRoom(new PropertyTable { [MatchKeys.Mode] = (byte)gameType, [MatchKeys.HasPassword] = false });
+    public void JoinRandomGame() =>
+        Network.JoinRandomRoom(new PropertyTable { [MatchKeys.Mode] = (byte)gameType, [MatchKeys.HasPassword] = false });
 
     public void JoinRandomRoom(GameMode mode)
     {
@@ -72,7 +79,8 @@ public sealed partial class MultiplayerController : Component
 
     public void JoinRandomRoomWithThisName(string roomName) => JoinByName(roomName, "");
 
-    public void JoinRandomRoomWithThisNameAndPass(string roomName, string typedPassword) => JoinByName(roomName, password = typedPassword);
+    public void JoinRandomRoomWithThisNameAndPass(string roomName, string typedPassword) =>
+        JoinByName(roomName, password = typedPassword);
 
     public void CreateRoom(string roomName, int maxPlayers, bool visible, string roomPassword)
     {
@@ -134,7 +142,12 @@ public sealed partial class MultiplayerController : Component
     {
         if (!LongLived.Claim(ref instance, this))
             return;
-        NetworkRegions = [new(NetworkRegionCountryCode.eu, "Europe"), new(NetworkRegionCountryCode.us, "USA"), new(NetworkRegionCountryCode.asia, "Asia")];
+        NetworkRegions =
+        [
+            new(NetworkRegionCountryCode.eu, "Europe"),
+            new(NetworkRegionCountryCode.us, "USA"),
+            new(NetworkRegionCountryCode.asia, "Asia"),
+        ];
         Network.KeepAliveSeconds = BackgroundSeconds;
         if (gameType is not (GameMode.Duel or GameMode.Racing))
             Network.MayRemovePlayers = true;

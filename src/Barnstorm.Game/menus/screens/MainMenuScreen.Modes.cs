@@ -2,29 +2,29 @@ namespace Barnstorm.Game;
 
 public sealed partial class MainMenuScreen
 {
-public void OnTeamFightBtnClick() => QuickMatch(GameMode.TeamFight);
+    public void OnTeamFightBtnClick() => QuickMatch(GameMode.TeamFight);
 
-public void OnCaptureFlagBtnClick() => QuickMatch(GameMode.CaptureFlag);
+    public void OnCaptureFlagBtnClick() => QuickMatch(GameMode.CaptureFlag);
 
-public void OnPlantBombBtnClick() => QuickMatch(GameMode.PlantBomb);
+    public void OnPlantBombBtnClick() => QuickMatch(GameMode.PlantBomb);
 
-public void OnBattleRoyalePvPBtnClick() => QuickMatch(GameMode.BattleRoyalePvP);
+    public void OnBattleRoyalePvPBtnClick() => QuickMatch(GameMode.BattleRoyalePvP);
 
-public void OnBattleRoyaleTeamsBtnClick() => QuickMatch(GameMode.BattleRoyaleTeams);
+    public void OnBattleRoyaleTeamsBtnClick() => QuickMatch(GameMode.BattleRoyaleTeams);
 
-public void OnSandboxBtnClick() => QuickMatch(GameMode.Sandbox);
+    public void OnSandboxBtnClick() => QuickMatch(GameMode.Sandbox);
 
-public void OnFreeModeBtnClick() => QuickMatch(GameMode.FreeMode);
+    public void OnFreeModeBtnClick() => QuickMatch(GameMode.FreeMode);
 
-public void OnEliteSquadBtnClick() => QuickMatch(GameMode.EliteSquad);
+    public void OnEliteSquadBtnClick() => QuickMatch(GameMode.EliteSquad);
 
-public void OnZWaveClick() => QuickMatch(GameMode.Z_WaVe);
+    public void OnZWaveClick() => QuickMatch(GameMode.Z_WaVe);
 
-public void OnRacingBtnClick() => QuickMatch(GameMode.Racing);
+    public void OnRacingBtnClick() => QuickMatch(GameMode.Racing);
 
-public void OnTanksFightBtnClick() => QuickMatch(GameMode.TanksTF);
+    public void OnTanksFightBtnClick() => QuickMatch(GameMode.TanksTF);
 
-public void OnDuelBtnClick() => QuickMatch(GameMode.Duel);
+    public void OnDuelBtnClick() => QuickMatch(GameMode.Duel);
 
     public void OnMultiplayerBtnClick()
     {

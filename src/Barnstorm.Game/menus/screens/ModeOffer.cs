@@ -4,14 +4,22 @@ namespace Barnstorm.Game;
 public sealed class ModeOffer : Component
 {
     /// <summary>The modes whose rules run in a map. A mode joins the menus by being added here and given a map.</summary>
-    public static readonly GameMode[] ManagedModes = [GameMode.PvP, GameMode.TeamFight, GameMode.Sandbox, GameMode.FreeMode, GameMode.Single];
+    public static readonly GameMode[] ManagedModes =
+    [
+        GameMode.PvP,
+        GameMode.TeamFight,
+        GameMode.Sandbox,
+        GameMode.FreeMode,
+        GameMode.Single,
+    ];
 
     public GameMode mode;
 
     /// <summary>Shown while this is the chosen mode.</summary>
     public SceneObject? chosenMark;
 
-    protected override void OnStart() => Object.SetActive(ManagedModes.Contains(mode) && DataModel.instance.Maps.Exists(map => map.IsListedFor(mode)));
+    protected override void OnStart() =>
+        Object.SetActive(ManagedModes.Contains(mode) && DataModel.instance.Maps.Exists(map => map.IsListedFor(mode)));
 
     protected override void OnFrame() => chosenMark?.SetActive(MultiplayerController.gameType == mode);
 }

@@ -7,7 +7,10 @@ public sealed class NewVersionChecker : Component
 
     public void OnConfigsLoaded(AppsData? configs)
     {
-        if (DataModel.instance.storeType is not (StoreType.GooglePlay or StoreType.IOS_AppStore) || !ScreenManager.instance.IsINMainMenu())
+        if (
+            DataModel.instance.storeType is not (StoreType.GooglePlay or StoreType.IOS_AppStore)
+            || !ScreenManager.instance.IsINMainMenu()
+        )
             return;
         if (configs?.Apps?.Find(app => app?.Id == Machine.Current.ApplicationId) is not { } ours)
             return;

@@ -27,6 +27,8 @@ public sealed class SkyManager2 : Component
 public sealed class SavedGameInfo
 {
     public SavedInvItem[] items = [];
+    public string sceneName = "";
+    public GameMode gameType;
     public SavedSceneLightningParams? lightningParams;
     public float camPosX,
         camPosY,
