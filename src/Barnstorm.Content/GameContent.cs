@@ -11,5 +11,6 @@ public static class GameContent
         Theme.Install();
         MatchContent.Install();
         Scenes.Register(nameof(MapID.Farm2), Farm2.Build);
+        Clothes.Install();
     }
 }

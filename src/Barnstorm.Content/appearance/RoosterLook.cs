@@ -1,0 +1,112 @@
+namespace Barnstorm.Content;
+
+/// <summary>Hangs the heads, the default body and the pivots for clothes on a <see cref="RoosterRig"/>.</summary>
+public static class RoosterLook
+{
+    /// <summary>Gives a player's character its look. The caller sets <c>myPlayer</c>.</summary>
+    public static PlayerClothingManager Dress(SceneObject root, RoosterRig rig)
+    {
+        var clothing = Furnish(root, rig, new PlayerClothingManager
+        {
+            ArmsContainer = rig.Arms,
+            LegsContainer = rig.Legs,
+            legs = rig.Legs,
+            topBody = rig.TopBody,
+            JetPackPivot = rig.JetPackPivot,
+            sitLayHandLContainer = rig.SitHandL,
+            sitLayHandRContainer = rig.SitHandR,
+        });
+        SceneObject Container(ClothingSlot slot) => clothing.ScalingPivot(slot).Parent!.Parent!;
+        clothing.HatScalingPivot_Container0 = Container(ClothingSlot.Hat);
+        clothing.EyesScalingPivot_Container0 = Container(ClothingSlot.Eyes);
+        clothing.EyesOnlyScalingPivot_Container0 = Container(ClothingSlot.EyesOnly);
+        clothing.BeakScalingPivot_Container0 = Container(ClothingSlot.Beak);
+        clothing.AttackBackScalingPivot_Container0 = Container(ClothingSlot.AttachBack);
+        clothing.AttackSideTopScalingPivot_Container0 = Container(ClothingSlot.AttachSideTop);
+        clothing.AttackSideScalingPivot_Container0 = Container(ClothingSlot.AttachSide);
+        clothing.AttackFrontPivot_Container0 = Container(ClothingSlot.AttachFront);
+        clothing.leftShoesScalingPivot.Add(new RightShoesTransformCopy { rightShoesPivot = clothing.rightShoesScalingPivot });
+        return clothing;
+    }
+
+    /// <summary>Gives a figure that is no player, such as a mannequin, the look of a plain rooster that can be dressed.</summary>
+    public static Wardrobe BuildWardrobe(SceneObject root, RoosterRig rig) => Furnish(root, rig, new Wardrobe());
+
+    private static T Furnish<T>(SceneObject root, RoosterRig rig, T wardrobe)
+        where T : Wardrobe
+    {
+        var heads = rig.Head.Pivot("Heads", Anatomy.Skull);
+        var suits = rig.Torso.Child("Suit");
+        wardrobe.limbs = root.Add(new BodyLimbs
+        {
+            wings = Pair(rig.WingL, rig.WingR, "Wing"),
+            legs = Pair(rig.LegL, rig.LegR, "Shank"),
+            tail = rig.Tail.Child("OwnTail").AddMesh(null),
+            heads = heads,
+        });
+        Suits.DefaultBody(suits.Child("DefaultBody"), wardrobe.limbs);
+
+        var hat = Slot(rig.Head, "Hat", Anatomy.Skull + Anatomy.HatPivot, out wardrobe.hatScalingPivot);
+        var eyes = Slot(rig.Head, "Eyes", Anatomy.Skull + Anatomy.EyesPivot, out wardrobe.eyesScalingPivot);
+        var eyesOnly = Slot(rig.Head, "EyesOnly", Anatomy.Skull + Anatomy.EyesPivot, out wardrobe.eyesOnlyScalingPivot);
+        var beak = Slot(rig.Head, "Beak", Anatomy.Skull + Anatomy.BeakPivot, out wardrobe.beakScalingPivot);
+        var tail = Slot(rig.Tail, "Tail", default, out wardrobe.tailScalingPivot);
+        var leftShoe = Slot(rig.FootL, "LeftShoe", Anatomy.Sole, out wardrobe.leftShoesScalingPivot);
+        var rightShoe = Slot(rig.FootR, "RightShoe", Anatomy.Sole, out wardrobe.rightShoesScalingPivot);
+        var back = Slot(rig.Torso, "Back", Anatomy.Torso + Anatomy.BackPivot, out wardrobe.attachmentsBackScalingPivot);
+        var side = Slot(rig.Torso, "Side", Anatomy.Torso + Anatomy.SidePivot, out wardrobe.attachmentsSideScalingPivot);
+        var sideTop = Slot(rig.Torso, "SideTop", Anatomy.Torso + Anatomy.SideTopPivot, out wardrobe.attachmentsSideTopScalingPivot);
+        var front = Slot(rig.Torso, "Front", Anatomy.Torso + Anatomy.FrontPivot, out wardrobe.attachmentsFrontScalingPivot);
+
+        foreach (var breed in Breeds.All)
+            wardrobe.headSkins.Add(new()
+            {
+                skinType = breed.Type,
+                head = Head(heads, breed),
+                hatsContainer = hat,
+                eyesContainer = eyes,
+                eyesOnlyContainer = eyesOnly,
+                beaksContainer = beak,
+                tailsContainer = tail,
+                gunsContainer = rig.GunMount,
+                leftShoespivot = leftShoe,
+                rightShoePivot = rightShoe,
+                attachmentsBackPivot = back,
+                attachmentsSidePivot = side,
+                attachmentsSideTopPivot = sideTop,
+                attachmentsFrontPivot = front,
+                skinSuitParentPivot = suits,
+                leftHandPrefab = Suits.Hand(breed.Coat, breed.Accent, side: -1),
+                rightHandPrefab = Suits.Hand(breed.Coat, breed.Accent, side: 1),
+                KillFXs = KillEffects.Of(breed),
+            });
+        return root.Add(wardrobe);
+    }
+
+    /// <summary>Only the first head is shown; the others get their meshes when they are first worn.</summary>
+    private static SceneObject Head(SceneObject heads, Breed breed)
+    {
+        var head = heads.Child(breed.Type.ToString());
+        var eyes = head.Pivot("OwnEyes", Anatomy.EyesPivot);
+        eyes.Add<EyeBlink>();
+        var (skull, eyeballs) = (head.AddMesh(null), eyes.AddMesh(null, shadow: false));
+        void Show() => (skull.Mesh, eyeballs.Mesh) = (breed.Head.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
+        head.SetActive(breed.Type == default);
+        if (head.ActiveSelf)
+            Show();
+        head.Add(new BreedLook((_, _) => Show()));
+        return head;
+    }
+
+    /// <summary>Builds a slot's container. All heads share it, and its first child is the anchor of every item.</summary>
+    private static SceneObject Slot(SceneObject bone, string name, Xyz at, out SceneObject scalingPivot)
+    {
+        var container = bone.Pivot(name + "Slot", at);
+        container.Child("Anchor");
+        scalingPivot = container.Child("Holder").Child(name + "ScalingPivot");
+        return container;
+    }
+
+    private static MeshRenderer[] Pair(SceneObject left, SceneObject right, string name) =>
+        [left.Pivot(name, scale: (-1, 1, 1)).AddMesh(null), right.Pivot(name).AddMesh(null)];
+}

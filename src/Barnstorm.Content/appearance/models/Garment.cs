@@ -1,0 +1,11 @@
+namespace Barnstorm.Content;
+
+/// <summary>Something to wear, with its price in coins and the level that opens it.</summary>
+internal sealed record Garment(string Id, int Price, int Level, Action<Model> Shape)
+{
+    /// <summary>A mask that takes the beak's place.</summary>
+    public bool HidesBeak { get; init; }
+
+    /// <summary>A hat that leaves room for the comb.</summary>
+    public bool KeepsCrest { get; init; }
+}

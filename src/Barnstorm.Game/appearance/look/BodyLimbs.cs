@@ -1,0 +1,24 @@
+namespace Barnstorm.Game;
+
+/// <summary>The parts that hang on moving bones, and so cannot belong to a suit's own object. The suit chooses their meshes.</summary>
+public sealed class BodyLimbs : Component
+{
+    public MeshRenderer[] wings = [];
+    public MeshRenderer[] legs = [];
+
+    /// <summary>The breed's own tail, shown while no other is worn.</summary>
+    public MeshRenderer tail = null!;
+
+    /// <summary>Holds every head; a creature suit brings its own.</summary>
+    public SceneObject heads = null!;
+
+    public void Show(Mesh? wing, Mesh? leg, Mesh? ownTail, bool head)
+    {
+        foreach (var renderer in wings)
+            renderer.Mesh = wing;
+        foreach (var renderer in legs)
+            renderer.Mesh = leg;
+        tail.Mesh = ownTail;
+        heads.SetActive(head);
+    }
+}
