@@ -103,7 +103,7 @@ internal static class Clothes
         {
             var model = new Model(garment.Shape);
             var item = new AttachmentItemPrefabData { id = garment.Id, posType = slot };
-            yield return Wearable.Of(item, garment.Price, garment.Level, root => root.AddModel(model), m => m.Place(model), from);
+            yield return Wearable.Of(item, garment.Price, garment.Level, garment.Build ?? (root => root.AddModel(model)), m => m.Place(model), from);
         }
     }
 

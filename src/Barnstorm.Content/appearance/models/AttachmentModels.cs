@@ -18,7 +18,7 @@ internal static class AttachmentModels
             new("BackPack", 25, 0, m => m.Pillow((0.46, 0.44, 0.26), Orange, (0, 0.04, -0.08)).Pillow((0.3, 0.2, 0.12), Amber, (0, -0.03, -0.22)).Rod((-0.27, 0.3, -0.06), (0.27, 0.3, -0.06), 0.085, Forest, bevel: 0.02)),
             new("BackGuitar", 70, 4, m => m.At((0, -0.05, -0.12), (0, 180, 32), g => g.Rod((0, -0.1, -0.04), (0, -0.1, 0.04), 0.2, Red.Glossy(), bevel: 0.02).Rod((0, 0.1, -0.038), (0, 0.1, 0.038), 0.145, Red.Glossy(), bevel: 0.02).Spot(0.06, 0.06, Black, (0, 0.03, 0.042), 0.008).Box((0.06, 0.5, 0.04), DarkWood, (0, 0.38, 0.035)).Box((0.1, 0.14, 0.04), Cream, (0, 0.68, 0.03)))),
             new("BackCape", 110, 7, m => m.Lathe([(0.33, 0.17), (0.48, 0), (0.56, -0.3), (0.62, -0.62), (0.6, -0.62), (0.54, -0.3), (0.46, 0), (0.31, 0.17)], Crimson, (0, 0, 0.4), (0, 180, 0), 8, 130).Extrude(Outlines.Star(0.11), 0.03, Gold, (0, -0.42, -0.19), (12, 0, 0))),
-            new("BackWings", 260, 15, m => m.Mirror(s => s.Each([0, 1, 2, 3], (w, i) => w.Plume([(0.08, 0.05, -0.02), (0.38, 0.3 - i * 0.13, -0.16), (0.85 - i * 0.09, 0.58 - i * 0.24, -0.22)], 0.085, White.Fading(SkyBlue), 2, 6)))),
+            .. FlightPacks.All,
         ];
 
     public static Garment[] Side =>
