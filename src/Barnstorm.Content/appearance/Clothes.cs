@@ -9,16 +9,45 @@ internal static class Clothes
     private static readonly Vector3 Behind = new(1, 0.35f, -0.75f);
 
     private static readonly (int Price, int Level)[] HeadOffers =
-        [(0, 0), (40, 0), (90, 4), (250, 12), (50, 2), (110, 5), (75, 3), (130, 6), (320, 14), (160, 8), (200, 10), (400, 17)];
+    [
+        (0, 0),
+        (40, 0),
+        (90, 4),
+        (250, 12),
+        (50, 2),
+        (110, 5),
+        (75, 3),
+        (130, 6),
+        (320, 14),
+        (160, 8),
+        (200, 10),
+        (400, 17),
+    ];
 
     public static readonly Plain[] Heads = [.. Breeds.All.Select(Head)];
     public static readonly Wearable<SkinSuitPrefabItem>[] Bodies = [.. Suits.All];
     public static readonly Plain[] Hats = [Own("HatOwn", BodyParts.Crest, m => m.Face(Rooster)), .. HatModels.All.Select(Hat)];
     public static readonly Plain[] Eyewear = [.. FaceModels.Eyewear.Select(OnEyes)];
-    public static readonly Plain[] Eyeballs = [Free("OnlyNone", _ => { }, m => m.Face(Rooster)), .. FaceModels.Eyeballs.Select(OnEyes)];
-    public static readonly Plain[] Beaks = [Own("BeakOwn", BodyParts.Mouth, m => m.Face(Rooster)), .. FaceModels.Beaks.Select(Beak)];
-    public static readonly Plain[] Shoes = [Own("ShoesOwn", BodyParts.Foot, m => m.Paired(BodyParts.Foot(default))), .. ShoeModels.All.Select(Shoe)];
-    public static readonly Plain[] Tails = [Free("TailNone", root => ShowsOwnTail(root, true), m => m.Place(Rooster.Tail), Behind), .. TailModels.All.Select(Tail)];
+    public static readonly Plain[] Eyeballs =
+    [
+        Free("OnlyNone", _ => { }, m => m.Face(Rooster)),
+        .. FaceModels.Eyeballs.Select(OnEyes),
+    ];
+    public static readonly Plain[] Beaks =
+    [
+        Own("BeakOwn", BodyParts.Mouth, m => m.Face(Rooster)),
+        .. FaceModels.Beaks.Select(Beak),
+    ];
+    public static readonly Plain[] Shoes =
+    [
+        Own("ShoesOwn", BodyParts.Foot, m => m.Paired(BodyParts.Foot(default))),
+        .. ShoeModels.All.Select(Shoe),
+    ];
+    public static readonly Plain[] Tails =
+    [
+        Free("TailNone", root => ShowsOwnTail(root, true), m => m.Place(Rooster.Tail), Behind),
+        .. TailModels.All.Select(Tail),
+    ];
 
     /// <summary>Front comes first: an empty slot travels as index 0, and Front is dressed last, so it replaces nothing.</summary>
     public static readonly Wearable<AttachmentItemPrefabData>[] Attachments =
@@ -51,28 +80,55 @@ internal static class Clothes
         return Wearable.Of(new BasePreviewPrefabItem { id = breed.Type.ToString() }, price, level, _ => { }, m => m.Face(breed));
     }
 
-    private static Plain Hat(Garment hat) => Worn(hat, Anatomy.HatPivot, (m, shape) => m.Face(Rooster, crest: hat.KeepsCrest).With(shape), root =>
-    {
-        if (hat.KeepsCrest)
-            ShowByBreed(root, BodyParts.Crest);
-    });
+    private static Plain Hat(Garment hat) =>
+        Worn(
+            hat,
+            Anatomy.HatPivot,
+            (m, shape) => m.Face(Rooster, crest: hat.KeepsCrest).With(shape),
+            root =>
+            {
+                if (hat.KeepsCrest)
+                    ShowByBreed(root, BodyParts.Crest);
+            }
+        );
 
-    private static Plain OnEyes(Garment eyes) => Worn(eyes, Anatomy.EyesPivot, (m, shape) => m.Face(Rooster, crest: false, mouth: !eyes.HidesBeak).With(shape), root =>
-    {
-        if (eyes.HidesBeak)
-            root.Add<HideBeak>();
-    });
+    private static Plain OnEyes(Garment eyes) =>
+        Worn(
+            eyes,
+            Anatomy.EyesPivot,
+            (m, shape) => m.Face(Rooster, crest: false, mouth: !eyes.HidesBeak).With(shape),
+            root =>
+            {
+                if (eyes.HidesBeak)
+                    root.Add<HideBeak>();
+            }
+        );
 
-    private static Plain Beak(Garment beak) => Worn(beak, Anatomy.BeakPivot, (m, shape) => m.Face(Rooster, crest: false, mouth: false).With(shape));
+    private static Plain Beak(Garment beak) =>
+        Worn(beak, Anatomy.BeakPivot, (m, shape) => m.Face(Rooster, crest: false, mouth: false).With(shape));
 
     private static Plain Shoe(Garment shoe) => Worn(shoe, default, (m, shape) => m.Paired(new Model(shape)));
 
-    private static Plain Tail(Garment tail) => Worn(tail, default, (m, shape) => m.With(shape), root => ShowsOwnTail(root, false), Behind);
+    private static Plain Tail(Garment tail) =>
+        Worn(tail, default, (m, shape) => m.With(shape), root => ShowsOwnTail(root, false), Behind);
 
-    private static Plain Worn(Garment garment, Xyz pivot, Action<Model, Action<Model>> picture, Action<SceneObject>? extras = null, Vector3? from = null)
+    private static Plain Worn(
+        Garment garment,
+        Xyz pivot,
+        Action<Model, Action<Model>> picture,
+        Action<SceneObject>? extras = null,
+        Vector3? from = null
+    )
     {
         var model = new Model(m => m.At(pivot * -1, garment.Shape));
-        return Wearable.Of(new BasePreviewPrefabItem { id = garment.Id }, garment.Price, garment.Level, Build, m => picture(m, garment.Shape), from);
+        return Wearable.Of(
+            new BasePreviewPrefabItem { id = garment.Id },
+            garment.Price,
+            garment.Level,
+            Build,
+            m => picture(m, garment.Shape),
+            from
+        );
 
         void Build(SceneObject root)
         {
@@ -85,7 +141,8 @@ internal static class Clothes
         Wearable.Of(new BasePreviewPrefabItem { id = id }, 0, 0, build, picture, from);
 
     /// <summary>The item that stands for wearing nothing in a slot where every breed has something of its own.</summary>
-    private static Plain Own(string id, Func<SkinType, Model> part, Action<Model> picture) => Free(id, root => ShowByBreed(root, part), picture);
+    private static Plain Own(string id, Func<SkinType, Model> part, Action<Model> picture) =>
+        Free(id, root => ShowByBreed(root, part), picture);
 
     private static void ShowByBreed(SceneObject root, Func<SkinType, Model> part)
     {
@@ -93,17 +150,37 @@ internal static class Clothes
         root.Add(new BreedLook((type, _) => renderer.Mesh = part(type).Mesh));
     }
 
-    private static void ShowsOwnTail(SceneObject root, bool shown) => root.Add(new BreedLook((_, limbs) => limbs?.tail.Enabled = shown));
+    private static void ShowsOwnTail(SceneObject root, bool shown) =>
+        root.Add(new BreedLook((_, limbs) => limbs?.tail.Enabled = shown));
 
-    private static IEnumerable<Wearable<AttachmentItemPrefabData>> AttachedAt(AttachmentPosType slot, Xyz pivot, Garment[] garments, Vector3 from)
+    private static IEnumerable<Wearable<AttachmentItemPrefabData>> AttachedAt(
+        AttachmentPosType slot,
+        Xyz pivot,
+        Garment[] garments,
+        Vector3 from
+    )
     {
         var nothing = new AttachmentItemPrefabData { id = $"{slot}None", posType = slot };
-        yield return Wearable.Of(nothing, 0, 0, _ => { }, m => m.Figure(Rooster).At((0, 0.6, 0) + Anatomy.Torso + pivot * 1.45, sign => sign.Forbidden(from)), from);
+        yield return Wearable.Of(
+            nothing,
+            0,
+            0,
+            _ => { },
+            m => m.Figure(Rooster).At((0, 0.6, 0) + Anatomy.Torso + pivot * 1.45, sign => sign.Forbidden(from)),
+            from
+        );
         foreach (var garment in garments)
         {
             var model = new Model(garment.Shape);
             var item = new AttachmentItemPrefabData { id = garment.Id, posType = slot };
-            yield return Wearable.Of(item, garment.Price, garment.Level, garment.Build ?? (root => root.AddModel(model)), m => m.Place(model), from);
+            yield return Wearable.Of(
+                item,
+                garment.Price,
+                garment.Level,
+                garment.Build ?? (root => root.AddModel(model)),
+                m => m.Place(model),
+                from
+            );
         }
     }
 
@@ -111,7 +188,11 @@ internal static class Clothes
 
     /// <summary>A struck-through ring that marks which slot an item empties.</summary>
     private static Model Forbidden(this Model m, Vector3 facing) =>
-        m.At(facing * 0.25f, Quaternion.Look(facing).EulerAngles, sign => sign
-            .Ring(0.27, 0.055, Red.Glowing(0.5), default, (90, 0, 0), 18)
-            .Rod((-0.19, -0.19, 0), (0.19, 0.19, 0), 0.05, Red.Glowing(0.5)));
+        m.At(
+            facing * 0.25f,
+            Quaternion.Look(facing).EulerAngles,
+            sign =>
+                sign.Ring(0.27, 0.055, Red.Glowing(0.5), default, (90, 0, 0), 18)
+                    .Rod((-0.19, -0.19, 0), (0.19, 0.19, 0), 0.05, Red.Glowing(0.5))
+        );
 }

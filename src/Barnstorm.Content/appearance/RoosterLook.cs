@@ -6,16 +6,20 @@ public static class RoosterLook
     /// <summary>Gives a player's character its look. The caller sets <c>myPlayer</c>.</summary>
     public static PlayerClothingManager Dress(SceneObject root, RoosterRig rig)
     {
-        var clothing = Furnish(root, rig, new PlayerClothingManager
-        {
-            ArmsContainer = rig.Arms,
-            LegsContainer = rig.Legs,
-            legs = rig.Legs,
-            topBody = rig.TopBody,
-            JetPackPivot = rig.JetPackPivot,
-            sitLayHandLContainer = rig.SitHandL,
-            sitLayHandRContainer = rig.SitHandR,
-        });
+        var clothing = Furnish(
+            root,
+            rig,
+            new PlayerClothingManager
+            {
+                ArmsContainer = rig.Arms,
+                LegsContainer = rig.Legs,
+                legs = rig.Legs,
+                topBody = rig.TopBody,
+                JetPackPivot = rig.JetPackPivot,
+                sitLayHandLContainer = rig.SitHandL,
+                sitLayHandRContainer = rig.SitHandR,
+            }
+        );
         SceneObject Container(ClothingSlot slot) => clothing.ScalingPivot(slot).Parent!.Parent!;
         clothing.HatScalingPivot_Container0 = Container(ClothingSlot.Hat);
         clothing.EyesScalingPivot_Container0 = Container(ClothingSlot.Eyes);
@@ -37,13 +41,15 @@ public static class RoosterLook
     {
         var heads = rig.Head.Pivot("Heads", Anatomy.Skull);
         var suits = rig.Torso.Child("Suit");
-        wardrobe.limbs = root.Add(new BodyLimbs
-        {
-            wings = Pair(rig.WingL, rig.WingR, "Wing"),
-            legs = Pair(rig.LegL, rig.LegR, "Shank"),
-            tail = rig.Tail.Child("OwnTail").AddMesh(null),
-            heads = heads,
-        });
+        wardrobe.limbs = root.Add(
+            new BodyLimbs
+            {
+                wings = Pair(rig.WingL, rig.WingR, "Wing"),
+                legs = Pair(rig.LegL, rig.LegR, "Shank"),
+                tail = rig.Tail.Child("OwnTail").AddMesh(null),
+                heads = heads,
+            }
+        );
         Suits.DefaultBody(suits.Child("DefaultBody"), wardrobe.limbs);
 
         var hat = Slot(rig.Head, "Hat", Anatomy.Skull + Anatomy.HatPivot, out wardrobe.hatScalingPivot);
@@ -55,31 +61,38 @@ public static class RoosterLook
         var rightShoe = Slot(rig.FootR, "RightShoe", Anatomy.Sole, out wardrobe.rightShoesScalingPivot);
         var back = Slot(rig.Torso, "Back", Anatomy.Torso + Anatomy.BackPivot, out wardrobe.attachmentsBackScalingPivot);
         var side = Slot(rig.Torso, "Side", Anatomy.Torso + Anatomy.SidePivot, out wardrobe.attachmentsSideScalingPivot);
-        var sideTop = Slot(rig.Torso, "SideTop", Anatomy.Torso + Anatomy.SideTopPivot, out wardrobe.attachmentsSideTopScalingPivot);
+        var sideTop = Slot(
+            rig.Torso,
+            "SideTop",
+            Anatomy.Torso + Anatomy.SideTopPivot,
+            out wardrobe.attachmentsSideTopScalingPivot
+        );
         var front = Slot(rig.Torso, "Front", Anatomy.Torso + Anatomy.FrontPivot, out wardrobe.attachmentsFrontScalingPivot);
 
         foreach (var breed in Breeds.All)
-            wardrobe.headSkins.Add(new()
-            {
-                skinType = breed.Type,
-                head = Head(heads, breed),
-                hatsContainer = hat,
-                eyesContainer = eyes,
-                eyesOnlyContainer = eyesOnly,
-                beaksContainer = beak,
-                tailsContainer = tail,
-                gunsContainer = rig.GunMount,
-                leftShoespivot = leftShoe,
-                rightShoePivot = rightShoe,
-                attachmentsBackPivot = back,
-                attachmentsSidePivot = side,
-                attachmentsSideTopPivot = sideTop,
-                attachmentsFrontPivot = front,
-                skinSuitParentPivot = suits,
-                leftHandPrefab = Suits.Hand(breed.Coat, breed.Accent, side: -1),
-                rightHandPrefab = Suits.Hand(breed.Coat, breed.Accent, side: 1),
-                KillFXs = KillEffects.Of(breed),
-            });
+            wardrobe.headSkins.Add(
+                new()
+                {
+                    skinType = breed.Type,
+                    head = Head(heads, breed),
+                    hatsContainer = hat,
+                    eyesContainer = eyes,
+                    eyesOnlyContainer = eyesOnly,
+                    beaksContainer = beak,
+                    tailsContainer = tail,
+                    gunsContainer = rig.GunMount,
+                    leftShoespivot = leftShoe,
+                    rightShoePivot = rightShoe,
+                    attachmentsBackPivot = back,
+                    attachmentsSidePivot = side,
+                    attachmentsSideTopPivot = sideTop,
+                    attachmentsFrontPivot = front,
+                    skinSuitParentPivot = suits,
+                    leftHandPrefab = Suits.Hand(breed.Coat, breed.Accent, side: -1),
+                    rightHandPrefab = Suits.Hand(breed.Coat, breed.Accent, side: 1),
+                    KillFXs = KillEffects.Of(breed),
+                }
+            );
         return root.Add(wardrobe);
     }
 

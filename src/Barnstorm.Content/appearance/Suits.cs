@@ -34,7 +34,9 @@ internal static class Suits
         return m.Place(torso ?? BodyParts.Torso(breed.Type), (0, 0.6, 0))
             .At((0, 1.2, 0.05) + Anatomy.Skull, head => head.Face(breed))
             .Place(tail, (0, 0.9, -0.4))
-            .Mirror(side => side.Place(wing, (0.4, 1.08, 0)).Place(leg, (0.17, 0.52, 0)).Place(BodyParts.Foot(breed.Type), (0.17, 0, 0)));
+            .Mirror(side =>
+                side.Place(wing, (0.4, 1.08, 0)).Place(leg, (0.17, 0.52, 0)).Place(BodyParts.Foot(breed.Type), (0.17, 0, 0))
+            );
     }
 
     /// <summary>A breed's head round the origin, with its own eyes.</summary>
@@ -65,15 +67,21 @@ internal static class Suits
             leftHandPrefab = Hand(mitt, cuff, side: -1),
             rightHandPrefab = Hand(mitt, cuff, side: 1),
         };
-        return Wearable.Of(item, costume?.Price ?? 0, costume?.Level ?? 0,
+        return Wearable.Of(
+            item,
+            costume?.Price ?? 0,
+            costume?.Level ?? 0,
             root => root.AddModel(torso()).Add(new BreedLook((_, limbs) => Limbs(breed, costume).ShowOn(limbs))),
-            picture => picture.Figure(breed, torso(), costume));
+            picture => picture.Figure(breed, torso(), costume)
+        );
     }
 
-    private static LimbModels Limbs(Breed breed, Costume? costume) => new(
-        BodyParts.Wing((costume?.Sleeves ?? breed.Coat, breed.Accent, !breed.IsBird)),
-        BodyParts.Leg((costume?.Trousers ?? breed.Coat, breed.IsBird ? breed.Feet : breed.Coat, breed.IsBird)),
-        breed.Tail);
+    private static LimbModels Limbs(Breed breed, Costume? costume) =>
+        new(
+            BodyParts.Wing((costume?.Sleeves ?? breed.Coat, breed.Accent, !breed.IsBird)),
+            BodyParts.Leg((costume?.Trousers ?? breed.Coat, breed.IsBird ? breed.Feet : breed.Coat, breed.IsBird)),
+            breed.Tail
+        );
 
     private sealed record LimbModels(Model Wing, Model Leg, Model Tail)
     {

@@ -11,7 +11,14 @@ internal static class Wearable
     private static readonly Vector3 Front = new(0.5f, 0.3f, 1);
 
     /// <summary>Completes a record. The shop lists by level and then by price; its picture is of <paramref name="picture"/>.</summary>
-    public static Wearable<T> Of<T>(T item, int price, int level, Action<SceneObject> build, Action<Model> picture, Vector3? from = null)
+    public static Wearable<T> Of<T>(
+        T item,
+        int price,
+        int level,
+        Action<SceneObject> build,
+        Action<Model> picture,
+        Vector3? from = null
+    )
         where T : BasePreviewPrefabItem
     {
         const int OrdersPerLevel = 1000;

@@ -44,8 +44,18 @@ public static class PlayerTemplate
         AddJetPack(rig, motor);
         AddAnimation(root, rig, motor);
         root.Add(new PlaayerTauntsManager { myPlayer = motor, dancingGunSystemHands = rig.DanceHands });
+        var clothing = RoosterLook.Dress(root, rig);
+        clothing.myPlayer = motor;
         // Last, because it draws the first gun as it wakes.
         AddWeapons(root, rig, motor);
+        root.Add(
+            new PlayerShopPreview
+            {
+                characterMotor = motor,
+                playerClothingManager = clothing,
+                playerWeaponManager = motor.playerWeaponManager,
+            }
+        );
     }
 
     private static SceneObject BuildShadow(SceneObject root)

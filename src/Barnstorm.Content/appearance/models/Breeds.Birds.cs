@@ -20,18 +20,25 @@ internal static partial class Breeds
         {
             IsBird = true,
             Iris = Lime.Glowing(),
-            Head = new(m => m
-                .Skull(Bone)
-                .EachEye(e => e.Ball((0.135, 0.15, 0.055), Black, (0.01, 0, -0.008), sides: 12))
-                .OnSkull(48, -32, c => c.Extrude(Outlines.Lightning(0.16), 0.02, Slate))
-                .Mirror(s => s.Repeat(3, (0.045, 0.012, -0.03), t => t.Slab((0.012, 0.07, 0.03), Slate, (0.1, -0.19, 0.24), (35, 30, 0))))),
+            Head = new(m =>
+                m.Skull(Bone)
+                    .EachEye(e => e.Ball((0.135, 0.15, 0.055), Black, (0.01, 0, -0.008), sides: 12))
+                    .OnSkull(48, -32, c => c.Extrude(Outlines.Lightning(0.16), 0.02, Slate))
+                    .Mirror(s =>
+                        s.Repeat(
+                            3,
+                            (0.045, 0.012, -0.03),
+                            t => t.Slab((0.012, 0.07, 0.03), Slate, (0.1, -0.19, 0.24), (35, 30, 0))
+                        )
+                    )
+            ),
             Mouth = new(m => m.PointedBeak(Bone.Darker(0.12))),
             Crest = new(m => m.Comb(Purple.Fading(Lilac).Glowing(0.4))),
             Tail = new(m => m.Sickles(Purple, Black.Fading(Slate), Bone)),
-            Markings = m => m
-                .Each([-22, -2, 18], (r, up) => r.Band(up, up + 9, Bone, 0.025, 135))
-                .OnTorso(4, 0, s => s.Capsule((0, -0.16, -0.01), (0, 0.17, -0.01), 0.045, Bone, sides: 6))
-                .Each([-20, 0, 20, 40], (r, up) => r.OnTorso(up, 180, s => s.Spot(0.07, 0.05, Bone, thick: 0.04))),
+            Markings = m =>
+                m.Each([-22, -2, 18], (r, up) => r.Band(up, up + 9, Bone, 0.025, 135))
+                    .OnTorso(4, 0, s => s.Capsule((0, -0.16, -0.01), (0, 0.17, -0.01), 0.045, Bone, sides: 6))
+                    .Each([-20, 0, 20, 40], (r, up) => r.OnTorso(up, 180, s => s.Spot(0.07, 0.05, Bone, thick: 0.04))),
         };
 
     private static Breed Duck =>
@@ -50,15 +57,24 @@ internal static partial class Breeds
         {
             IsBird = true,
             Iris = Amber,
-            Head = new(m => m
-                .Skull(Brown)
-                .EachEye(e => e.Ball((0.17, 0.19, 0.075), Cream, (0.025, -0.01, -0.035), sides: 14))
-                .Mirror(s => s.Plume([(0.05, 0.2, 0.24), (0.22, 0.25, 0.16), (0.37, 0.37, 0.06)], 0.06, Chocolate))),
+            Head = new(m =>
+                m.Skull(Brown)
+                    .EachEye(e => e.Ball((0.17, 0.19, 0.075), Cream, (0.025, -0.01, -0.035), sides: 14))
+                    .Mirror(s => s.Plume([(0.05, 0.2, 0.24), (0.22, 0.25, 0.16), (0.37, 0.37, 0.06)], 0.06, Chocolate))
+            ),
             Mouth = new(m => m.Tube([(0, -0.03, 0.29), (0, -0.07, 0.37), (0, -0.18, 0.37)], 0.06, Horn, 0.01)),
             Crest = new(m => m.Tuft(Brown.Fading(Tan), 0.11)),
             Tail = new(m => m.Fan(Chocolate.Fading(Tan), 0.38)),
-            Markings = m => m.Each([(10, -20), (10, 0), (10, 20), (-10, -10), (-10, 10)], (b, at) =>
-                b.OnTorso(at.Item1, at.Item2, s => s.Extrude([(-0.045, 0.03), (0, -0.04), (0.045, 0.03), (0, 0.005)], 0.06, Brown))),
+            Markings = m =>
+                m.Each(
+                    [(10, -20), (10, 0), (10, 20), (-10, -10), (-10, 10)],
+                    (b, at) =>
+                        b.OnTorso(
+                            at.Item1,
+                            at.Item2,
+                            s => s.Extrude([(-0.045, 0.03), (0, -0.04), (0.045, 0.03), (0, 0.005)], 0.06, Brown)
+                        )
+                ),
         };
 
     private static Breed Penguin =>
@@ -66,12 +82,14 @@ internal static partial class Breeds
         {
             IsBird = true,
             Iris = SkyBlue,
-            Head = new(m => m
-                .Skull(Navy.Darker(0.3))
-                .Mirror(s => s
-                    .Ball((0.19, 0.22, 0.19), White, (0.075, -0.025, 0.125), sides: 14)
-                    .Plume([(0.1, 0.22, 0.23), (0.26, 0.22, 0.14), (0.4, 0.2, -0.02)], 0.04, Yellow))
-                .Cheeks(Blush)),
+            Head = new(m =>
+                m.Skull(Navy.Darker(0.3))
+                    .Mirror(s =>
+                        s.Ball((0.19, 0.22, 0.19), White, (0.075, -0.025, 0.125), sides: 14)
+                            .Plume([(0.1, 0.22, 0.23), (0.26, 0.22, 0.14), (0.4, 0.2, -0.02)], 0.04, Yellow)
+                    )
+                    .Cheeks(Blush)
+            ),
             Mouth = new(m => m.At((0, -0.02, 0.07), default, 0.8, b => b.PointedBeak(Orange.Glossy(0.5)))),
             Crest = new(m => m.Tuft(Navy.Fading(Blue), 0.13)),
             Tail = new(m => m.At((0, -0.15, 0.02), (-45, 0, 0), t => t.Fan(Navy, 0.28))),
@@ -82,29 +100,47 @@ internal static partial class Breeds
         {
             IsBird = true,
             Iris = Cyan.Glowing(),
-            Head = new(m => m
-                .Pillow((0.6, 0.58, 0.57), Steel, square: 0.42, sides: 16)
-                .Box((0.48, 0.28, 0.1), Charcoal, (0, 0.07, 0.235), bevel: 0.045)
-                .Mirror(s => s
-                    .Rod((0.27, 0, 0), (0.36, 0, 0), 0.1, Copper, bevel: 0.02)
-                    .Ball(0.045, Cyan.Glowing(), (0.36, 0, 0)))),
-            Mouth = new(m => m
-                .Taper((0.2, 0.2, 0.09), (0.05, 0.03), Brass, (0, -0.09, 0.37), (90, 0, 0))
-                .Taper((0.17, 0.15, 0.06), (0.05, 0.02), Copper, (0, -0.175, 0.33), (100, 0, 0))),
-            Crest = new(m => m
-                .Profile(Outlines.Star(0.2, 9, 0.72), 0.05, Red.Glossy(), (0, 0.27, 0), bevel: 0.01)
-                .Rod((-0.04, 0.33, 0), (0.04, 0.33, 0), 0.035, Brass)),
-            Tail = new(m => m
-                .Rod((0, 0, 0), (0, 0.04, -0.25), 0.035, Brass)
-                .Mirror(s => s.Ring(0.085, 0.03, Brass, (0.1, 0.05, -0.3), (10, 0, 0)))),
-            Markings = m => m
-                .Band(-28, -20, Copper, 0.03)
-                .OnTorso(8, 0, s => s.Ring(0.09, 0.025, Brass, (0, 0, 0.02), (90, 0, 0)).Spot(0.08, 0.08, Cyan.Glowing(), (0, 0, 0.03))),
+            Head = new(m =>
+                m.Pillow((0.6, 0.58, 0.57), Steel, square: 0.42, sides: 16)
+                    .Box((0.48, 0.28, 0.1), Charcoal, (0, 0.07, 0.235), bevel: 0.045)
+                    .Mirror(s =>
+                        s.Rod((0.27, 0, 0), (0.36, 0, 0), 0.1, Copper, bevel: 0.02).Ball(0.045, Cyan.Glowing(), (0.36, 0, 0))
+                    )
+            ),
+            Mouth = new(m =>
+                m.Taper((0.2, 0.2, 0.09), (0.05, 0.03), Brass, (0, -0.09, 0.37), (90, 0, 0))
+                    .Taper((0.17, 0.15, 0.06), (0.05, 0.02), Copper, (0, -0.175, 0.33), (100, 0, 0))
+            ),
+            Crest = new(m =>
+                m.Profile(Outlines.Star(0.2, 9, 0.72), 0.05, Red.Glossy(), (0, 0.27, 0), bevel: 0.01)
+                    .Rod((-0.04, 0.33, 0), (0.04, 0.33, 0), 0.035, Brass)
+            ),
+            Tail = new(m =>
+                m.Rod((0, 0, 0), (0, 0.04, -0.25), 0.035, Brass)
+                    .Mirror(s => s.Ring(0.085, 0.03, Brass, (0.1, 0.05, -0.3), (10, 0, 0)))
+            ),
+            Markings = m =>
+                m.Band(-28, -20, Copper, 0.03)
+                    .OnTorso(
+                        8,
+                        0,
+                        s => s.Ring(0.09, 0.025, Brass, (0, 0, 0.02), (90, 0, 0)).Spot(0.08, 0.08, Cyan.Glowing(), (0, 0, 0.03))
+                    ),
         };
 
     public static Model PointedBeak(this Model m, Paint paint) =>
-        m.At((0, -0.065, 0.26), (98, 0, 0), (1.15, 1, 0.72), b => b.Lathe([(0.105, 0), (0.1, 0.08), (0.06, 0.17), (0.02, 0.235), (0, 0.245)], paint, sides: 10))
-            .At((0, -0.125, 0.25), (114, 0, 0), (1.1, 1, 0.55), b => b.Lathe([(0.085, 0), (0.075, 0.08), (0.03, 0.165), (0, 0.18)], paint.Darker(0.1), sides: 8))
+        m.At(
+                (0, -0.065, 0.26),
+                (98, 0, 0),
+                (1.15, 1, 0.72),
+                b => b.Lathe([(0.105, 0), (0.1, 0.08), (0.06, 0.17), (0.02, 0.235), (0, 0.245)], paint, sides: 10)
+            )
+            .At(
+                (0, -0.125, 0.25),
+                (114, 0, 0),
+                (1.1, 1, 0.55),
+                b => b.Lathe([(0.085, 0), (0.075, 0.08), (0.03, 0.165), (0, 0.18)], paint.Darker(0.1), sides: 8)
+            )
             .Ball((0.085, 0.03, 0.08), Crimson.Darker(), (0, -0.118, 0.3), sides: 6);
 
     public static Model Bill(this Model m, Paint paint) =>
@@ -117,24 +153,49 @@ internal static partial class Breeds
         m.Mirror(s => s.Capsule((0.02, -0.17, 0.28), (0.045, -0.265, 0.3), 0.028, paint, 0.052, sides: 8));
 
     public static Model Comb(this Model m, Paint paint) =>
-        m.Each([(34, 0.07, 0.06), (10, 0.15, 0.08), (-17, 0.16, 0.085), (-43, 0.1, 0.07)], (c, lobe) =>
-            c.At(default, (lobe.Item1, 0, 0), (0.78, 1, 1), l =>
-                l.Capsule((0, 0.29, 0), (0, 0.3 + lobe.Item2, -0.015), lobe.Item3 * 0.85, paint, lobe.Item3, sides: 8)));
+        m.Each(
+            [(34, 0.07, 0.06), (10, 0.15, 0.08), (-17, 0.16, 0.085), (-43, 0.1, 0.07)],
+            (c, lobe) =>
+                c.At(
+                    default,
+                    (lobe.Item1, 0, 0),
+                    (0.78, 1, 1),
+                    l => l.Capsule((0, 0.29, 0), (0, 0.3 + lobe.Item2, -0.015), lobe.Item3 * 0.85, paint, lobe.Item3, sides: 8)
+                )
+        );
 
     /// <summary>The long curved feathers of a rooster's tail.</summary>
     public static Model Sickles(this Model m, Paint middle, Paint inner, Paint outer) =>
         m.Sickle(middle, 0, 1).Mirror(s => s.Sickle(inner, 26, 0.84).Sickle(outer, 56, 0.64));
 
     private static Model Sickle(this Model m, Paint paint, double lean, double size) =>
-        m.At((0, -0.03, 0.02), (0, 0, -lean), size, f =>
-            f.Plume([(0, 0, 0), (0, 0.26, -0.17), (0, 0.42, -0.38), (0, 0.36, -0.58), (0, 0.16, -0.66)], 0.095, paint, smooth: 2, sides: 6));
+        m.At(
+            (0, -0.03, 0.02),
+            (0, 0, -lean),
+            size,
+            f =>
+                f.Plume(
+                    [(0, 0, 0), (0, 0.26, -0.17), (0, 0.42, -0.38), (0, 0.36, -0.58), (0, 0.16, -0.66)],
+                    0.095,
+                    paint,
+                    smooth: 2,
+                    sides: 6
+                )
+        );
 
     private static Model Fan(this Model m, Paint paint, double length) =>
-        m.Around(3, f => f.Plume([(0, -0.05, 0), (0, 0, -length * 0.6), (0, length * 0.45, -length)], 0.08, paint, 2, 6), arc: 56);
+        m.Around(
+            3,
+            f => f.Plume([(0, -0.05, 0), (0, 0, -length * 0.6), (0, length * 0.45, -length)], 0.08, paint, 2, 6),
+            arc: 56
+        );
 
     private static Model Hackles(this Model m, Paint paint) =>
         m.Each(Enumerable.Range(0, 10), (h, i) => h.OnTorso(39, i * 36, f => f.Ball((0.105, 0.16, 0.045), paint, sides: 8)));
 
     private static Model CheekFeathers(this Model m, Paint paint) =>
-        m.Each([0.0, 0.07], (c, drop) => c.Capsule((0.27, -0.04 - drop, 0), (0.36 - drop / 3, -0.03 - drop * 1.6, -0.07), 0.055, paint, 0.015, 6));
+        m.Each(
+            [0.0, 0.07],
+            (c, drop) => c.Capsule((0.27, -0.04 - drop, 0), (0.36 - drop / 3, -0.03 - drop * 1.6, -0.07), 0.055, paint, 0.015, 6)
+        );
 }

@@ -16,13 +16,20 @@ public sealed class ClothingItemTransformData
     /// <summary>Six hexadecimal digits; empty for no tint.</summary>
     public string color = "";
 
-    public static ClothingItemTransformData Of(Vector3 scale, Vector3 position, Vector3 angles, string color) => new()
-    {
-        ScaleX = scale.X, ScaleY = scale.Y, ScaleZ = scale.Z,
-        PosX = position.X, PosY = position.Y, PosZ = position.Z,
-        RotX = angles.X, RotY = angles.Y, RotZ = angles.Z,
-        color = color,
-    };
+    public static ClothingItemTransformData Of(Vector3 scale, Vector3 position, Vector3 angles, string color) =>
+        new()
+        {
+            ScaleX = scale.X,
+            ScaleY = scale.Y,
+            ScaleZ = scale.Z,
+            PosX = position.X,
+            PosY = position.Y,
+            PosZ = position.Z,
+            RotX = angles.X,
+            RotY = angles.Y,
+            RotZ = angles.Z,
+            color = color,
+        };
 
     public Vector3 Scale() => new(ScaleX, ScaleY, ScaleZ);
 
@@ -30,5 +37,6 @@ public sealed class ClothingItemTransformData
 
     public Vector3 Angles() => new(RotX, RotY, RotZ);
 
-    public void ApplyTo(SceneObject pivot) => (pivot.LocalScale, pivot.LocalPosition, pivot.LocalEuler) = (Scale(), Position(), Angles());
+    public void ApplyTo(SceneObject pivot) =>
+        (pivot.LocalScale, pivot.LocalPosition, pivot.LocalEuler) = (Scale(), Position(), Angles());
 }

@@ -54,17 +54,28 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
         for (var slot = 0; slot < fits.Length; slot++)
         {
             var first = slot * ValuesPerFit;
-            if (Fractions(first) is not { } scale || Fractions(first + 3) is not { } position || Fractions(first + 6) is not { } angles)
+            if (
+                Fractions(first) is not { } scale
+                || Fractions(first + 3) is not { } position
+                || Fractions(first + 6) is not { } angles
+            )
                 return null;
             if (values[first + 9] is not (null or string))
                 return null;
             var color = values[first + 9] as string ?? "";
-            fits[slot] = ClothingItemTransformData.Of(MaxScale * scale, Spread(position, MaxPosAmp), Spread(angles, MaxAngleAmp), color);
+            fits[slot] = ClothingItemTransformData.Of(
+                MaxScale * scale,
+                Spread(position, MaxPosAmp),
+                Spread(angles, MaxAngleAmp),
+                color
+            );
         }
         return fits;
 
         Vector3? Fractions(int at) =>
-            values[at] is byte x && values[at + 1] is byte y && values[at + 2] is byte z ? new Vector3(x, y, z) / byte.MaxValue : null;
+            values[at] is byte x && values[at + 1] is byte y && values[at + 2] is byte z
+                ? new Vector3(x, y, z) / byte.MaxValue
+                : null;
 
         static Vector3 Spread(Vector3 fractions, float amplitude) => amplitude * fractions * 2 - new Vector3(amplitude);
     }
@@ -92,12 +103,12 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
     }
 
     static object?[] PackFit(ClothingItemTransformData fit) =>
-    [
-        .. Bytes(fit.Scale() / MaxScale),
-        .. Bytes((fit.Position() + new Vector3(MaxPosAmp)) / (MaxPosAmp * 2)),
-        .. Bytes((fit.Angles() + new Vector3(MaxAngleAmp)) / (MaxAngleAmp * 2)),
-        fit.color,
-    ];
+        [
+            .. Bytes(fit.Scale() / MaxScale),
+            .. Bytes((fit.Position() + new Vector3(MaxPosAmp)) / (MaxPosAmp * 2)),
+            .. Bytes((fit.Angles() + new Vector3(MaxAngleAmp)) / (MaxAngleAmp * 2)),
+            fit.color,
+        ];
 
     static object[] Bytes(Vector3 fractions)
     {
@@ -105,17 +116,18 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
         return [GeneralUtils.ByteIt(steps.X), GeneralUtils.ByteIt(steps.Y), GeneralUtils.ByteIt(steps.Z)];
     }
 
-    static int ElementOf(ClothingSlot slot) => slot switch
-    {
-        ClothingSlot.Hat => 1,
-        ClothingSlot.Eyes => 2,
-        ClothingSlot.Beak => 3,
-        ClothingSlot.Shoes => 4,
-        ClothingSlot.Tail => 5,
-        ClothingSlot.AttachSide => 6,
-        ClothingSlot.AttachSideTop => 7,
-        ClothingSlot.AttachBack => 8,
-        ClothingSlot.AttachFront => 11,
-        _ => 12,
-    };
+    static int ElementOf(ClothingSlot slot) =>
+        slot switch
+        {
+            ClothingSlot.Hat => 1,
+            ClothingSlot.Eyes => 2,
+            ClothingSlot.Beak => 3,
+            ClothingSlot.Shoes => 4,
+            ClothingSlot.Tail => 5,
+            ClothingSlot.AttachSide => 6,
+            ClothingSlot.AttachSideTop => 7,
+            ClothingSlot.AttachBack => 8,
+            ClothingSlot.AttachFront => 11,
+            _ => 12,
+        };
 }

@@ -6,8 +6,16 @@ public sealed partial class PlayerClothingManager
     // An empty attachment slot travels as index 0, a Front item, so Front must come after the other three.
     static readonly ClothingSlot[] DressingOrder =
     [
-        ClothingSlot.Hat, ClothingSlot.Beak, ClothingSlot.Shoes, ClothingSlot.Tail, ClothingSlot.Eyes,
-        ClothingSlot.AttachSide, ClothingSlot.AttachSideTop, ClothingSlot.AttachBack, ClothingSlot.AttachFront, ClothingSlot.EyesOnly,
+        ClothingSlot.Hat,
+        ClothingSlot.Beak,
+        ClothingSlot.Shoes,
+        ClothingSlot.Tail,
+        ClothingSlot.Eyes,
+        ClothingSlot.AttachSide,
+        ClothingSlot.AttachSideTop,
+        ClothingSlot.AttachBack,
+        ClothingSlot.AttachFront,
+        ClothingSlot.EyesOnly,
     ];
 
     public void OnPlayerPropsUpdated(PropertyTable properties) => StartRoutine(Dress(properties));
@@ -21,7 +29,10 @@ public sealed partial class PlayerClothingManager
 
     IEnumerator<Wait> Dress(PropertyTable properties)
     {
-        if (!properties.TryGetValue(LookProperties.FitsKey, out var packedFits) || !properties.TryGetValue(LookProperties.ConfigKey, out var indexes))
+        if (
+            !properties.TryGetValue(LookProperties.FitsKey, out var packedFits)
+            || !properties.TryGetValue(LookProperties.ConfigKey, out var indexes)
+        )
             yield break;
         if (LookProperties.UnpackFits(packedFits) is not { } fits || indexes is not object?[] config || !TryWearBody(config))
         {

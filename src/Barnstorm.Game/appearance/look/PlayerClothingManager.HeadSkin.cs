@@ -26,20 +26,22 @@ public sealed partial class PlayerClothingManager
         public List<Template> KillFXs = [];
 
         /// <summary>Where an item is put before it moves to its slot's scaling pivot; none when this head cannot wear it.</summary>
-        public SceneObject? AnchorFor(ClothingSlot slot, string itemId) => slot switch
-        {
-            ClothingSlot.Hat => Pick(hatsContainer, itemId),
-            ClothingSlot.Beak => Pick(beaksContainer, itemId),
-            ClothingSlot.Eyes => Pick(eyesContainer, itemId),
-            ClothingSlot.EyesOnly => Pick(eyesOnlyContainer, itemId),
-            ClothingSlot.Tail => Pick(tailsContainer, itemId),
-            ClothingSlot.Shoes => leftShoespivot,
-            ClothingSlot.AttachBack => attachmentsBackPivot,
-            ClothingSlot.AttachSide => attachmentsSidePivot,
-            ClothingSlot.AttachSideTop => attachmentsSideTopPivot,
-            _ => attachmentsFrontPivot,
-        };
+        public SceneObject? AnchorFor(ClothingSlot slot, string itemId) =>
+            slot switch
+            {
+                ClothingSlot.Hat => Pick(hatsContainer, itemId),
+                ClothingSlot.Beak => Pick(beaksContainer, itemId),
+                ClothingSlot.Eyes => Pick(eyesContainer, itemId),
+                ClothingSlot.EyesOnly => Pick(eyesOnlyContainer, itemId),
+                ClothingSlot.Tail => Pick(tailsContainer, itemId),
+                ClothingSlot.Shoes => leftShoespivot,
+                ClothingSlot.AttachBack => attachmentsBackPivot,
+                ClothingSlot.AttachSide => attachmentsSidePivot,
+                ClothingSlot.AttachSideTop => attachmentsSideTopPivot,
+                _ => attachmentsFrontPivot,
+            };
 
-        static SceneObject? Pick(SceneObject? container, string itemId) => container?.Find(itemId) ?? container?.Children.FirstOrDefault();
+        static SceneObject? Pick(SceneObject? container, string itemId) =>
+            container?.Find(itemId) ?? container?.Children.FirstOrDefault();
     }
 }

@@ -36,13 +36,16 @@ public sealed partial class PlayerClothingManager : Wardrobe
     /// <summary>The team modes tell the sides apart by their heads, whatever each player chose.</summary>
     public void SetSkin(GameMode mode, TeamID team, SkinType userCustomSkin)
     {
-        WearSkin(mode switch
-        {
-            GameMode.CaptureFlag or GameMode.BattleRoyaleTeams or GameMode.PlantBomb or GameMode.Duel =>
-                team == TeamID.TeamB ? SkinType.Melvin : SkinType.Pilo,
-            GameMode.TanksTF => team == TeamID.TeamB ? SkinType.Melvin2 : SkinType.Pilo,
-            _ => userCustomSkin,
-        });
+        WearSkin(
+            mode switch
+            {
+                GameMode.CaptureFlag or GameMode.BattleRoyaleTeams or GameMode.PlantBomb or GameMode.Duel => team == TeamID.TeamB
+                    ? SkinType.Melvin
+                    : SkinType.Pilo,
+                GameMode.TanksTF => team == TeamID.TeamB ? SkinType.Melvin2 : SkinType.Pilo,
+                _ => userCustomSkin,
+            }
+        );
         UpdSitLayHands();
     }
 
@@ -83,32 +86,37 @@ public sealed partial class PlayerClothingManager : Wardrobe
     }
 
     /// <summary>Where the holder of a slot's scaling pivot belongs while no creature suit carries it.</summary>
-    public SceneObject DefaultContainer(ClothingSlot slot) => slot switch
-    {
-        ClothingSlot.Hat => HatScalingPivot_Container0,
-        ClothingSlot.Beak => BeakScalingPivot_Container0,
-        ClothingSlot.Eyes => EyesScalingPivot_Container0,
-        ClothingSlot.EyesOnly => EyesOnlyScalingPivot_Container0,
-        ClothingSlot.AttachBack => AttackBackScalingPivot_Container0,
-        ClothingSlot.AttachSide => AttackSideScalingPivot_Container0,
-        ClothingSlot.AttachSideTop => AttackSideTopScalingPivot_Container0,
-        _ => AttackFrontPivot_Container0,
-    };
+    public SceneObject DefaultContainer(ClothingSlot slot) =>
+        slot switch
+        {
+            ClothingSlot.Hat => HatScalingPivot_Container0,
+            ClothingSlot.Beak => BeakScalingPivot_Container0,
+            ClothingSlot.Eyes => EyesScalingPivot_Container0,
+            ClothingSlot.EyesOnly => EyesOnlyScalingPivot_Container0,
+            ClothingSlot.AttachBack => AttackBackScalingPivot_Container0,
+            ClothingSlot.AttachSide => AttackSideScalingPivot_Container0,
+            ClothingSlot.AttachSideTop => AttackSideTopScalingPivot_Container0,
+            _ => AttackFrontPivot_Container0,
+        };
 
-    public List<BasePreviewPrefabItem> FilterHats(List<BasePreviewPrefabItem> items) => Anchored(items, CurrentSkin.hatsContainer);
+    public List<BasePreviewPrefabItem> FilterHats(List<BasePreviewPrefabItem> items) =>
+        Anchored(items, CurrentSkin.hatsContainer);
 
-    public List<BasePreviewPrefabItem> FilterBeaks(List<BasePreviewPrefabItem> items) => Anchored(items, CurrentSkin.beaksContainer);
+    public List<BasePreviewPrefabItem> FilterBeaks(List<BasePreviewPrefabItem> items) =>
+        Anchored(items, CurrentSkin.beaksContainer);
 
-    public List<BasePreviewPrefabItem> FilterEyes(List<BasePreviewPrefabItem> items) => Anchored(items, CurrentSkin.eyesContainer);
+    public List<BasePreviewPrefabItem> FilterEyes(List<BasePreviewPrefabItem> items) =>
+        Anchored(items, CurrentSkin.eyesContainer);
 
-    public List<BasePreviewPrefabItem> FilterTails(List<BasePreviewPrefabItem> items) => Anchored(items, CurrentSkin.tailsContainer);
+    public List<BasePreviewPrefabItem> FilterTails(List<BasePreviewPrefabItem> items) =>
+        Anchored(items, CurrentSkin.tailsContainer);
 
     public List<BasePreviewPrefabItem> FilterShoes(List<BasePreviewPrefabItem> items) =>
         [.. Anchored(items, commonShoesContainer), .. Anchored(items, CurrentSkin.shoesContainer)];
 
     protected override void OnWake()
     {
-        if (ScreenManager.IsInMenuScene)
+        if (ScreenManager.IsInMenuScene())
             WearSkin(ParseSkin(StorageController.SelectedSkin));
         if (IsMine)
             PauseWindow.YTcameraModeToggle += OnYTcameraModeToggle;

@@ -37,7 +37,8 @@ public partial class Wardrobe
 
     public void WearEyes(BasePreviewPrefabItem item, ClothingItemTransformData? fit) => Wear(ClothingSlot.Eyes, item, fit);
 
-    public void WearEyesOnly(BasePreviewPrefabItem item, ClothingItemTransformData? fit) => Wear(ClothingSlot.EyesOnly, item, fit);
+    public void WearEyesOnly(BasePreviewPrefabItem item, ClothingItemTransformData? fit) =>
+        Wear(ClothingSlot.EyesOnly, item, fit);
 
     public void WearTail(BasePreviewPrefabItem item, ClothingItemTransformData? fit) => Wear(ClothingSlot.Tail, item, fit);
 
@@ -83,13 +84,15 @@ public partial class Wardrobe
     protected virtual void OnItemWorn(SceneObject item) { }
 
     // The beak is not refused but hidden, so that it is there again as soon as nothing covers it.
-    bool SuitAllows(ClothingSlot slot) => currentSkinSuitDataItem is not { } suit || slot switch
-    {
-        ClothingSlot.Eyes or ClothingSlot.EyesOnly => suit.canWearEyes,
-        ClothingSlot.Tail => suit.canWearTail,
-        ClothingSlot.Shoes => suit.canWearShoes,
-        _ => true,
-    };
+    bool SuitAllows(ClothingSlot slot) =>
+        currentSkinSuitDataItem is not { } suit
+        || slot switch
+        {
+            ClothingSlot.Eyes or ClothingSlot.EyesOnly => suit.canWearEyes,
+            ClothingSlot.Tail => suit.canWearTail,
+            ClothingSlot.Shoes => suit.canWearShoes,
+            _ => true,
+        };
 
     void PutOn(ClothingSlot slot, BasePreviewPrefabItem item, ClothingItemTransformData? fit)
     {
@@ -113,7 +116,8 @@ public partial class Wardrobe
         RefreshBeak();
     }
 
-    void RefreshBeak() => curBeak?.SetActive(currentSkinSuitDataItem?.canWearBeak != false && !CoversBeak(curEyes) && !CoversBeak(curEyesOnly));
+    void RefreshBeak() =>
+        curBeak?.SetActive(currentSkinSuitDataItem?.canWearBeak != false && !CoversBeak(curEyes) && !CoversBeak(curEyesOnly));
 
     static bool CoversBeak(SceneObject? eyes) => eyes is { ActiveSelf: true } && eyes.Get<HideBeak>() is not null;
 }

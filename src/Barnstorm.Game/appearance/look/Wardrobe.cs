@@ -35,21 +35,23 @@ public partial class Wardrobe : Component
     public Template GetCurrentLeftHandPrefab => currentSkinSuitDataItem?.leftHandPrefab ?? CurrentSkin.leftHandPrefab;
 
     /// <summary>Reads a head's name; any other text gives the first head.</summary>
-    public static SkinType ParseSkin(string? name) => Enum.TryParse(name, out SkinType type) && Enum.IsDefined(type) ? type : default;
+    public static SkinType ParseSkin(string? name) =>
+        Enum.TryParse(name, out SkinType type) && Enum.IsDefined(type) ? type : default;
 
-    public SceneObject ScalingPivot(ClothingSlot slot) => slot switch
-    {
-        ClothingSlot.Hat => hatScalingPivot,
-        ClothingSlot.Beak => beakScalingPivot,
-        ClothingSlot.Eyes => eyesScalingPivot,
-        ClothingSlot.Shoes => leftShoesScalingPivot,
-        ClothingSlot.EyesOnly => eyesOnlyScalingPivot,
-        ClothingSlot.Tail => tailScalingPivot,
-        ClothingSlot.AttachBack => attachmentsBackScalingPivot,
-        ClothingSlot.AttachSide => attachmentsSideScalingPivot,
-        ClothingSlot.AttachSideTop => attachmentsSideTopScalingPivot,
-        _ => attachmentsFrontScalingPivot,
-    };
+    public SceneObject ScalingPivot(ClothingSlot slot) =>
+        slot switch
+        {
+            ClothingSlot.Hat => hatScalingPivot,
+            ClothingSlot.Beak => beakScalingPivot,
+            ClothingSlot.Eyes => eyesScalingPivot,
+            ClothingSlot.Shoes => leftShoesScalingPivot,
+            ClothingSlot.EyesOnly => eyesOnlyScalingPivot,
+            ClothingSlot.Tail => tailScalingPivot,
+            ClothingSlot.AttachBack => attachmentsBackScalingPivot,
+            ClothingSlot.AttachSide => attachmentsSideScalingPivot,
+            ClothingSlot.AttachSideTop => attachmentsSideTopScalingPivot,
+            _ => attachmentsFrontScalingPivot,
+        };
 
     public void WearSkin(BasePreviewPrefabItem skin) => WearSkin(ParseSkin(skin.id));
 
@@ -94,9 +96,12 @@ public partial class Wardrobe : Component
 
     /// <summary>Copies a template onto an anchor, on the anchor's layer.</summary>
     public static SceneObject? Create(Template? template, SceneObject anchor) =>
-        template?.Instantiate(anchor, copy =>
-        {
-            copy.ResetAllLocals();
-            GeneralUtils.SetLayerRecursively(copy, anchor.Layer);
-        });
+        template?.Instantiate(
+            anchor,
+            copy =>
+            {
+                copy.ResetAllLocals();
+                GeneralUtils.SetLayerRecursively(copy, anchor.Layer);
+            }
+        );
 }

@@ -60,16 +60,26 @@ public sealed class SavedSkinDataItem
     {
         switch (slot)
         {
-            case ClothingSlot.Hat: return ref hat;
-            case ClothingSlot.Beak: return ref beak;
-            case ClothingSlot.Eyes: return ref eyes;
-            case ClothingSlot.Shoes: return ref shoes;
-            case ClothingSlot.EyesOnly: return ref eyesOnly;
-            case ClothingSlot.Tail: return ref tail;
-            case ClothingSlot.AttachBack: return ref attachBack;
-            case ClothingSlot.AttachSide: return ref attachSide;
-            case ClothingSlot.AttachSideTop: return ref attachSideTop;
-            default: return ref attachFront;
+            case ClothingSlot.Hat:
+                return ref hat;
+            case ClothingSlot.Beak:
+                return ref beak;
+            case ClothingSlot.Eyes:
+                return ref eyes;
+            case ClothingSlot.Shoes:
+                return ref shoes;
+            case ClothingSlot.EyesOnly:
+                return ref eyesOnly;
+            case ClothingSlot.Tail:
+                return ref tail;
+            case ClothingSlot.AttachBack:
+                return ref attachBack;
+            case ClothingSlot.AttachSide:
+                return ref attachSide;
+            case ClothingSlot.AttachSideTop:
+                return ref attachSideTop;
+            default:
+                return ref attachFront;
         }
     }
 
@@ -77,16 +87,26 @@ public sealed class SavedSkinDataItem
     {
         switch (slot)
         {
-            case ClothingSlot.Hat: return ref hatTrData;
-            case ClothingSlot.Beak: return ref beakTrData;
-            case ClothingSlot.Eyes: return ref eyesTrData;
-            case ClothingSlot.Shoes: return ref shoesTrData;
-            case ClothingSlot.EyesOnly: return ref eyesOnlyTrData;
-            case ClothingSlot.Tail: return ref tailTrData;
-            case ClothingSlot.AttachBack: return ref attachBackTrData;
-            case ClothingSlot.AttachSide: return ref attachSideTrData;
-            case ClothingSlot.AttachSideTop: return ref attachSideTopTrData;
-            default: return ref attachFrontTrData;
+            case ClothingSlot.Hat:
+                return ref hatTrData;
+            case ClothingSlot.Beak:
+                return ref beakTrData;
+            case ClothingSlot.Eyes:
+                return ref eyesTrData;
+            case ClothingSlot.Shoes:
+                return ref shoesTrData;
+            case ClothingSlot.EyesOnly:
+                return ref eyesOnlyTrData;
+            case ClothingSlot.Tail:
+                return ref tailTrData;
+            case ClothingSlot.AttachBack:
+                return ref attachBackTrData;
+            case ClothingSlot.AttachSide:
+                return ref attachSideTrData;
+            case ClothingSlot.AttachSideTop:
+                return ref attachSideTopTrData;
+            default:
+                return ref attachFrontTrData;
         }
     }
 }

@@ -7,8 +7,14 @@ public sealed class SavedSkinUIBtn : Component
     public Button deleteBtn = null!;
 
     /// <summary>Replaces the rows of a list. Without <paramref name="delete"/> they have no delete button.</summary>
-    public static void Fill(List<SceneObject> rows, Template template, SceneObject parent, IEnumerable<SavedSkinDataItem> outfits,
-        Action<SavedSkinDataItem> choose, Action<SavedSkinDataItem>? delete = null)
+    public static void Fill(
+        List<SceneObject> rows,
+        Template template,
+        SceneObject parent,
+        IEnumerable<SavedSkinDataItem> outfits,
+        Action<SavedSkinDataItem> choose,
+        Action<SavedSkinDataItem>? delete = null
+    )
     {
         foreach (var old in rows)
         {

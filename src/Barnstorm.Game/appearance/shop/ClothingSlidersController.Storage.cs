@@ -13,5 +13,6 @@ public sealed partial class ClothingSlidersController
     public static ClothingItemTransformData? GetTrDataForItem(string itemId) =>
         Preferences.GetString(itemId + KeySuffix) is { Length: > 0 } text ? Json.Read<ClothingItemTransformData>(text) : null;
 
-    public static void SetTrDataForItem(string itemId, ClothingItemTransformData fit) => Preferences.SetString(itemId + KeySuffix, Json.Write(fit));
+    public static void SetTrDataForItem(string itemId, ClothingItemTransformData fit) =>
+        Preferences.SetString(itemId + KeySuffix, Json.Write(fit));
 }

@@ -12,29 +12,33 @@ public static class ProductModes
 
         public bool IsFittable => mode == ProductMode.Attachments || mode.Slot is not null;
 
-        public InventoryCategoryType? Category => mode switch
-        {
-            ProductMode.Vehicles => InventoryCategoryType.Vehicles,
-            ProductMode.Pets => InventoryCategoryType.Pets,
-            ProductMode.OtherVehicles => InventoryCategoryType.OtherVehicles,
-            ProductMode.Horses => InventoryCategoryType.Horses,
-            _ => null,
-        };
+        public InventoryCategoryType? Category =>
+            mode switch
+            {
+                ProductMode.Vehicles => InventoryCategoryType.Vehicles,
+                ProductMode.Pets => InventoryCategoryType.Pets,
+                ProductMode.OtherVehicles => InventoryCategoryType.OtherVehicles,
+                ProductMode.Horses => InventoryCategoryType.Horses,
+                _ => null,
+            };
 
         /// <summary>The one slot that all items of this mode are worn in.</summary>
-        public ClothingSlot? Slot => mode switch
-        {
-            ProductMode.Hats => ClothingSlot.Hat,
-            ProductMode.Shoes => ClothingSlot.Shoes,
-            ProductMode.Eyes => ClothingSlot.Eyes,
-            ProductMode.Smiles => ClothingSlot.Beak,
-            ProductMode.Tails => ClothingSlot.Tail,
-            ProductMode.EyesOnly => ClothingSlot.EyesOnly,
-            _ => null,
-        };
+        public ClothingSlot? Slot =>
+            mode switch
+            {
+                ProductMode.Hats => ClothingSlot.Hat,
+                ProductMode.Shoes => ClothingSlot.Shoes,
+                ProductMode.Eyes => ClothingSlot.Eyes,
+                ProductMode.Smiles => ClothingSlot.Beak,
+                ProductMode.Tails => ClothingSlot.Tail,
+                ProductMode.EyesOnly => ClothingSlot.EyesOnly,
+                _ => null,
+            };
 
         /// <summary>The slot in which an item listed in this mode is worn.</summary>
         public ClothingSlot? SlotOf(BasePreviewPrefabItem? item) =>
-            mode == ProductMode.Attachments && item is AttachmentItemPrefabData attachment ? ClothingSlots.Of(attachment.posType) : mode.Slot;
+            mode == ProductMode.Attachments && item is AttachmentItemPrefabData attachment
+                ? ClothingSlots.Of(attachment.posType)
+                : mode.Slot;
     }
 }

@@ -92,17 +92,18 @@ public sealed class MonsterSkin : Component
         scalingPivot.Parent?.ResetAllLocals();
     }
 
-    SceneObject AnchorOf(ClothingSlot slot) => slot switch
-    {
-        ClothingSlot.Hat => hatPivot,
-        ClothingSlot.Beak => beakPivot,
-        ClothingSlot.Eyes => eyesPivot,
-        ClothingSlot.EyesOnly => eyesOnlyPivot,
-        ClothingSlot.AttachBack => attachBackPivot,
-        ClothingSlot.AttachSide => attachSidePivot,
-        ClothingSlot.AttachSideTop => attachSideTopPivot,
-        _ => attachFrontPivot,
-    };
+    SceneObject AnchorOf(ClothingSlot slot) =>
+        slot switch
+        {
+            ClothingSlot.Hat => hatPivot,
+            ClothingSlot.Beak => beakPivot,
+            ClothingSlot.Eyes => eyesPivot,
+            ClothingSlot.EyesOnly => eyesOnlyPivot,
+            ClothingSlot.AttachBack => attachBackPivot,
+            ClothingSlot.AttachSide => attachSidePivot,
+            ClothingSlot.AttachSideTop => attachSideTopPivot,
+            _ => attachFrontPivot,
+        };
 
     void Unsubscribe()
     {

@@ -18,28 +18,44 @@ internal sealed class AppearancePages : IGalleryPages
         List("Shoes", () => Catalogue.Shoes);
         List("Tails", () => Catalogue.Tails);
         List("Attachments", () => Catalogue.Attachments);
-        Sheet("Outfits", () => Enum.GetValues<SkinType>().SelectMany(head => Enumerable.Range(0, OutfitsPerHead).Select(i => Portrait(head, i))));
-        gallery.Items("KillEffects", () => RoosterLook.BuildWardrobe(Figure(out var rig), rig).headSkins.Take(2).SelectMany(head => head.KillFXs));
-        gallery.Scene("Rooster", new(0, 1.5f, 3), new(0, 1, 0), () =>
-        {
-            LongLivedServices.Build();
-            new SceneObject("Ground").AddModel(new Model(m => m.Slab((40, 1, 40), Palette.Grass, (0, -0.5, 0))));
-            foreach (var (x, yaw) in (ReadOnlySpan<(float, float)>)[(1.7f, 35), (0, -20), (-1.7f, 200)])
+        Sheet(
+            "Outfits",
+            () =>
+                Enum.GetValues<SkinType>().SelectMany(head => Enumerable.Range(0, OutfitsPerHead).Select(i => Portrait(head, i)))
+        );
+        gallery.Items(
+            "KillEffects",
+            () => RoosterLook.BuildWardrobe(Figure(out var rig), rig).headSkins.Take(2).SelectMany(head => head.KillFXs)
+        );
+        gallery.Scene(
+            "Rooster",
+            new(0, 1.5f, 3),
+            new(0, 1, 0),
+            () =>
             {
-                var wardrobe = RoosterLook.BuildWardrobe(Figure(out var rig), rig);
-                wardrobe.Object.SetPose(new(x, 0, 0), Quaternion.Euler(0, yaw, 0));
-                wardrobe.CallLater(() => Dress(wardrobe, SkinType.Pilo, 0), 0);
+                LongLivedServices.Build();
+                new SceneObject("Ground").AddModel(new Model(m => m.Slab((40, 1, 40), Palette.Grass, (0, -0.5, 0))));
+                foreach (var (x, yaw) in (ReadOnlySpan<(float, float)>)[(1.7f, 35), (0, -20), (-1.7f, 200)])
+                {
+                    var wardrobe = RoosterLook.BuildWardrobe(Figure(out var rig), rig);
+                    wardrobe.Object.SetPose(new(x, 0, 0), Quaternion.Euler(0, yaw, 0));
+                    wardrobe.CallLater(() => Dress(wardrobe, SkinType.Pilo, 0), 0);
+                }
             }
-        });
+        );
 
         void List(string name, Func<IEnumerable<BasePreviewPrefabItem>> items) =>
             Sheet(name, () => items().Select(item => (item.id, item.thumbnail!)));
 
-        void Sheet(string name, Func<IEnumerable<(string, Texture)>> pictures) => gallery.Sheet(name, () =>
-        {
-            LongLivedServices.Build();
-            return pictures();
-        });
+        void Sheet(string name, Func<IEnumerable<(string, Texture)>> pictures) =>
+            gallery.Sheet(
+                name,
+                () =>
+                {
+                    LongLivedServices.Build();
+                    return pictures();
+                }
+            );
     }
 
     private static SceneObject Figure(out RoosterRig rig)
@@ -51,13 +67,16 @@ internal sealed class AppearancePages : IGalleryPages
 
     private static (string, Texture) Portrait(SkinType head, int outfit)
     {
-        var template = new Template($"{head} {outfit}", root =>
-        {
-            var wardrobe = RoosterLook.BuildWardrobe(root, RoosterRig.Build(root));
-            Dress(wardrobe, head, outfit);
-            // A picture's subject never wakes, so its parts are not told of the head by themselves.
-            wardrobe.WearSkin(head);
-        });
+        var template = new Template(
+            $"{head} {outfit}",
+            root =>
+            {
+                var wardrobe = RoosterLook.BuildWardrobe(root, RoosterRig.Build(root));
+                Dress(wardrobe, head, outfit);
+                // A picture's subject never wakes, so its parts are not told of the head by themselves.
+                wardrobe.WearSkin(head);
+            }
+        );
         return (template.Name, Thumbnails.Make(template, 256, 256, new(outfit % 2 == 0 ? 0.5f : -0.6f, 0.2f, 1)));
     }
 
@@ -70,7 +89,10 @@ internal sealed class AppearancePages : IGalleryPages
         var turn = (int)head * (OutfitsPerHead - 1) + outfit;
         foreach (var slot in ClothingSlots.All)
         {
-            var plain = outfit == 0 || (slot != ClothingSlot.Hat && (turn + (int)slot) % 3 == 0) || (slot == ClothingSlot.EyesOnly && outfit != 1);
+            var plain =
+                outfit == 0
+                || (slot != ClothingSlot.Hat && (turn + (int)slot) % 3 == 0)
+                || (slot == ClothingSlot.EyesOnly && outfit != 1);
             wardrobe.Wear(slot, slot.At(plain ? 0 : (turn + (int)slot * 7) % slot.Items.Count), null);
         }
     }
