@@ -12,5 +12,6 @@ public static class GameContent
         MatchContent.Install();
         Scenes.Register(nameof(MapID.Farm2), Farm2.Build);
         Clothes.Install();
+        Props.Install();
     }
 }

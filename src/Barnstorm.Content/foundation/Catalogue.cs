@@ -4,21 +4,21 @@ namespace Barnstorm.Content;
 static partial class Catalogue
 {
     /// <summary>The tabs of the build menu, in the order shown.</summary>
-    static readonly (InventoryCategoryType Type, string Name)[] Categories =
+    static readonly (InventoryCategoryType Type, string Name, Shape Icon)[] Categories =
     [
-        (InventoryCategoryType.Props, "Props"),
-        (InventoryCategoryType.Buildings, "Building"),
-        (InventoryCategoryType.Interior, "Interior"),
-        (InventoryCategoryType.Environment, "Nature"),
-        (InventoryCategoryType.Props3, "Town"),
-        (InventoryCategoryType.Food, "Food"),
-        (InventoryCategoryType.Memes, "Toys"),
-        (InventoryCategoryType.FX, "Effects"),
-        (InventoryCategoryType.Vehicles, "Cars"),
-        (InventoryCategoryType.OtherVehicles, "Rides"),
-        (InventoryCategoryType.Horses, "Horses"),
-        (InventoryCategoryType.Pets, "Pets"),
-        (InventoryCategoryType.TankIO, "Tanks"),
+        (InventoryCategoryType.Props, "Props", Icons.Cube),
+        (InventoryCategoryType.Buildings, "Building", Icons.Barn),
+        (InventoryCategoryType.Interior, "Interior", Icons.Sofa),
+        (InventoryCategoryType.Environment, "Nature", Icons.Tree),
+        (InventoryCategoryType.Props3, "Town", Icons.Flag),
+        (InventoryCategoryType.Food, "Food", Icons.Apple),
+        (InventoryCategoryType.Memes, "Toys", Icons.Smile),
+        (InventoryCategoryType.FX, "Effects", Icons.Sparkle),
+        (InventoryCategoryType.Vehicles, "Cars", Icons.Car),
+        (InventoryCategoryType.OtherVehicles, "Rides", Icons.Plane),
+        (InventoryCategoryType.Horses, "Horses", Icons.Horseshoe),
+        (InventoryCategoryType.Pets, "Pets", Icons.Paw),
+        (InventoryCategoryType.TankIO, "Tanks", Icons.Tank),
     ];
 
     public static InvItemsPrefabDatabase Items()
@@ -32,7 +32,7 @@ static partial class Catalogue
                         new InventoryCategoryData
                         {
                             order = order,
-                            name = tab.Name,
+                            name = tab.Name, icon = tab.Icon,
                             categoryType = tab.Type,
                         }
                 ),

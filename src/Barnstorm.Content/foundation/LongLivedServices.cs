@@ -27,6 +27,8 @@ public static class LongLivedServices
         root.Add<LocalizatioManager>();
         root.Add<LocalStore>();
         root.Add<LowMemoryTrigger>();
+        root.Add(new SkyManager2 { skyboxItems = SkyPresets.All() });
+        ServiceOverlays.Build(root);
 
         var backup = root.Add<GameProgressSaveManager>();
         backup._gpsController = root.Add(

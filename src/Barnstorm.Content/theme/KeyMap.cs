@@ -31,6 +31,13 @@ public static class KeyMap
     public static readonly KeyBinding Take = Letter(Key.F);
     public static readonly KeyBinding PropMenu = Letter(Key.C);
     public static readonly KeyBinding PropPaint = Letter(Key.T);
+    public static readonly KeyBinding ThrowProp = Zoom;
+    public static readonly KeyBinding StretchProp = Letter(Key.N);
+    public static readonly (KeyBinding, KeyBinding) TurnProp = (Letter(Key.Q), Letter(Key.E));
+    public static readonly (KeyBinding, KeyBinding) TiltProp = (Letter(Key.Z), Letter(Key.C));
+    public static readonly (KeyBinding, KeyBinding) RollProp = (new([Key.Comma], ","), new([Key.Period], "."));
+    public static readonly (KeyBinding, KeyBinding) PropDistance = (Letter(Key.R), Letter(Key.T));
+    public static readonly (KeyBinding, KeyBinding) PropSize = (new([Key.Minus], "-"), new([Key.Equals], "="));
     public static readonly KeyBinding Remove = new([Key.X, Key.Delete], "X");
 
     public static readonly KeyBinding Boost = new([Key.LeftShift, Key.RightShift], "Shift");

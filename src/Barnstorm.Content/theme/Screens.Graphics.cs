@@ -29,7 +29,7 @@ public static partial class Screens
         string english,
         float size = Theme.BodySize,
         TextAlign align = TextAlign.Center
-    ) => parent.Text(english + " caption", english, size, align);
+    ) => parent.Text(english + " caption", english, size, align).Localized();
 
     /// <summary>Fixed text in the player's language, bold and outlined.</summary>
     public static Label Heading(

@@ -57,13 +57,11 @@ public sealed partial class GameController
         SkyManager2.instance.OrNull()?.ApplySavedLightningParams(look);
     }
 
-    private static void Restore(SavedInvItem? item)
+    private static void Restore(SavedInvItem item)
     {
-        if (string.IsNullOrEmpty(item?.prefabName) || Templates.Find(item.prefabName) is null)
+        if (string.IsNullOrEmpty(item.prefabName) || Templates.Find(item.prefabName) is null)
             return;
-        var position = new Vector3(item.pos_x, item.pos_y, item.pos_z);
-        var rotation = Quaternion.Euler(item.rot_x, item.rot_y, item.rot_z);
-        var prop = Network.SpawnRoomObject(item.prefabName, position, rotation, new object?[] { item.extraData });
+        var prop = Network.SpawnRoomObject(item.prefabName, item.pos, Quaternion.Euler(item.rot), new object?[] { item.extraData });
         if (
             prop is not null
             && item is { scaleX: > SmallestSavedScale, scaleY: > SmallestSavedScale, scaleZ: > SmallestSavedScale }

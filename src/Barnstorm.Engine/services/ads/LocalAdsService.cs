@@ -3,7 +3,8 @@ namespace Barnstorm.Engine;
 /// <summary>An ads service without a network: it has no interstitials, and its rewarded video is a clip that the game draws.</summary>
 public sealed class LocalAdsService : IAdsService
 {
-    const float ClipSeconds = 6;
+    /// <summary>The length of the clip.</summary>
+    public const float ClipSeconds = 6;
 
     readonly AnswerQueue answers = new();
     IAdsListener? listener;

@@ -9,7 +9,14 @@ public class InvItemPrefabData : BasePreviewPrefabItem
     public InventoryCategoryType categoryType;
 
     /// <summary>The item's size; a large one appears further from the player.</summary>
-    public float linearSize;
+    public float linearSize
+    {
+        get => measure?.Invoke() ?? field;
+        set;
+    }
+
+    /// <summary>Takes the size from the model when it is first needed, so that listing an item builds nothing.</summary>
+    public Func<float>? measure;
     public bool raycastGroundForSpawnPoint;
 
     /// <summary>The most copies that may stand at once; 0 for no limit.</summary>

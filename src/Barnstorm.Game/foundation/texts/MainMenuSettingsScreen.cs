@@ -1,7 +1,7 @@
 namespace Barnstorm.Game;
 
 /// <summary>The menu screen on which the player picks the language of the labels.</summary>
-public sealed class MainMenuSettingsScreen : Component
+public sealed class MainMenuSettingsScreen : BaseScreen
 {
     /// <summary>Lists the languages in the order of their codes.</summary>
     public Dropdown languageDropDown = null!;

@@ -176,7 +176,7 @@ public sealed partial class CharacterMotor
     private IEnumerator<Wait> TakePortrait()
     {
         yield return Wait.Frame;
-        myPhoto = TakeScreenshot.TakePlayerPhoto(this, CarOrPlayerSwitcher.instance.photoCam, MyPhotoSize);
+        myPhoto = TakeScreenshot.TakePlayerPhoto(this, CarOrPlayerSwitcher.instance.photoCam, MyPhotoSize, MyPhotoSize);
     }
 
     public sealed class PlayerInfo

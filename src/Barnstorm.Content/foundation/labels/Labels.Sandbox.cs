@@ -1,0 +1,30 @@
+namespace Barnstorm.Content;
+
+public static partial class Labels
+{
+    const string Sandbox = """
+        Build | Construir | Construir | Стройка | Construire | Будувати | Bauen | البناء
+        Props | Objetos | Objetos | Предметы | Objets | Предмети | Dinge | أغراض
+        Building | Obra | Construção | Стены | Bâtiment | Стіни | Bauteile | مبانٍ
+        Interior | Interior | Interior | Интерьер | Intérieur | Інтер'єр | Möbel | أثاث
+        Nature | Naturaleza | Natureza | Природа | Nature | Природа | Natur | طبيعة
+        Town | Ciudad | Cidade | Город | Ville | Місто | Stadt | مدينة
+        Food | Comida | Comida | Еда | Nourriture | Їжа | Essen | طعام
+        Toys | Juguetes | Brinquedos | Игрушки | Jouets | Іграшки | Spielzeug | ألعاب
+        Effects | Efectos | Efeitos | Эффекты | Effets | Ефекти | Effekte | مؤثرات
+        Cars | Coches | Carros | Машины | Voitures | Автівки | Autos | سيارات
+        Rides | Vehículos | Veículos | Транспорт | Engins | Транспорт | Fahrzeuge | مركبات
+        Horses | Caballos | Cavalos | Лошади | Chevaux | Коні | Pferde | خيول
+        Pets | Mascotas | Mascotes | Питомцы | Animaux | Улюбленці | Haustiere | حيوانات
+        Tanks | Tanques | Tanques | Танки | Chars | Танки | Panzer | دبابات
+        Turn | Girar | Girar | Поворот | Tourner | Поворот | Drehen | تدوير
+        Tilt | Inclinar | Inclinar | Наклон | Incliner | Нахил | Kippen | إمالة
+        Roll | Ladear | Rolar | Крен | Rouler | Крен | Rollen | لفّ
+        Distance | Distancia | Distância | Дальность | Distance | Відстань | Abstand | المسافة
+        Size | Tamaño | Tamanho | Размер | Taille | Розмір | Größe | الحجم
+        Hold Alt to use the mouse | Mantén Alt para usar el ratón | Segure Alt para usar o mouse | Удерживайте Alt для мыши | Maintiens Alt pour la souris | Утримуйте Alt для миші | Alt halten für die Maus | اضغط Alt لاستخدام الفأرة
+        Save scene | Guardar escena | Salvar cena | Сохранить сцену | Enregistrer la scène | Зберегти сцену | Szene speichern | حفظ المشهد
+        Scene title | Título de la escena | Título da cena | Название сцены | Titre de la scène | Назва сцени | Titel der Szene | عنوان المشهد
+        Load it later from the new game screen. | Cárgala luego desde la pantalla de nueva partida. | Carregue depois na tela de novo jogo. | Её можно загрузить на экране новой игры. | Recharge-la depuis l'écran de nouvelle partie. | Її можна завантажити на екрані нової гри. | Lade sie später über „Neues Spiel“. | حمّله لاحقًا من شاشة اللعبة الجديدة.
+        """;
+}

@@ -1,0 +1,28 @@
+namespace Barnstorm.Game;
+
+/// <summary>The tether from a player's muzzle to the prop that the player holds.</summary>
+public sealed class InventoryConnectionLine : Component
+{
+    public LineRenderer lineRenderer = null!;
+    public Vector3 endPos;
+
+    CharacterMotor myPlayer => field ??= Object.GetInParents<CharacterMotor>()!;
+
+    Vector3 Start => myPlayer.playerWeaponManager.FirstBulletPivot.Position;
+
+    protected override LateStage LateStage => LateStage.Overlay;
+
+    protected override void OnLateFrame() => (lineRenderer.Points[0], lineRenderer.Points[1]) = (Start, endPos);
+
+    public void Show(bool show)
+    {
+        if (show == Object.ActiveSelf)
+            return;
+        Object.SetActive(show);
+        lineRenderer.Points[0] = lineRenderer.Points[1] = endPos = Start;
+    }
+
+    public void SetEndPos(SceneObject end) => endPos = end.Position;
+
+    public void SetEndPos(Vector3 end) => endPos = end;
+}

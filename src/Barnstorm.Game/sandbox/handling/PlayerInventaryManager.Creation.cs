@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Barnstorm.Game;
+
+public sealed partial class PlayerInventaryManager
+{
+    const int MaxPets = 7;
+    const float GroundSearchDepth = 25;
+    const float GroundClearance = 0.02f;
+    const float LargeItemSize = 2.51f;
+    const float LargeItemPush = 0.4f;
+
+    static ArenaScript Arena => ArenaScript.instance;
+
+    static bool IsVehicle(InventoryCategoryType category) =>
+        category is InventoryCategoryType.Vehicles or InventoryCategoryType.OtherVehicles or InventoryCategoryType.Horses;
+
+    static bool HasCrew(Component prop) => prop.Get<Vehicle>() is { HasAnyCrew: true };
+
+    /// <summary>Asks the master client for an item, if the room's limits leave space for it.</summary>
+    public void CreateItem(InvItemPrefabData item)
+    {
+        if (HasSelection)
+            return;
+        if (MakeRoomFor(item, Scenes.FindAll<InventoryObject>()) is { } refusal)
+        {
+            GameWindow.instance.LogGameMessage(refusal);
+            return;
+        }
+        View.Send(nameof(CreateSceneObj), To.Master, item.prebabName, SpawnPoint(item), itemPivotContainer.Rotation, SpawnData(item));
+        GameWindow.instance.ShowInventary(false);
+    }
+
+    /// <summary>Evicts an empty vehicle when that makes room; otherwise says why there is none.</summary>
+    string? MakeRoomFor(InvItemPrefabData item, List<InventoryObject> props)
+    {
+        const string TooManyItems = "Too many items";
+        if (item.spawnLimitCount > 0 && props.Count(prop => prop.baseScrObjPreviewData.id == item.id) >= item.spawnLimitCount)
+            return TooManyItems;
+        if (item.categoryType == InventoryCategoryType.Pets && props.Count(prop => prop.Get<InvZombie>() is not null) >= MaxPets)
+            return TooManyItems;
+        if (!IsVehicle(item.categoryType))
+            return props.Count >= Arena.MaxInvObjectsCount ? TooManyItems : null;
+
+        var vehicles = props.FindAll(prop => IsVehicle(prop.category));
+        if (vehicles.Count < Arena.MaxVehiclesCount)
+            return null;
+        if (vehicles.Count(HasCrew) >= Arena.MaxVehiclesCount)
+        {
+            Log.Message("Too many vehicles in the scene!");
+            return "Too many vehicles";
+        }
+        View.Send(nameof(RemoveObject), To.All, Rng.Pick(vehicles.FindAll(vehicle => !HasCrew(vehicle))).View.Id);
+        return null;
+    }
+
+    Vector3 SpawnPoint(InvItemPrefabData item)
+    {
+        var point = itemPivotContainer.Position;
+        if (item.raycastGroundForSpawnPoint && Physics.CastRay(point, Vector3.Down, out var ground, GroundSearchDepth, Layers.Solid))
+            point = ground.Point with { Y = MathF.Max(ground.Point.Y + GroundClearance, myPlayer.Object.Position.Y) };
+        return item.linearSize > LargeItemSize ? point + itemPivotContainer.Forward * (item.linearSize * LargeItemPush) : point;
+    }
+
+    static object?[]? SpawnData(InvItemPrefabData item) =>
+        item.categoryType is InventoryCategoryType.Vehicles or InventoryCategoryType.OtherVehicles
+            ? [new[] { item.TextureColorCode.ToString(CultureInfo.InvariantCulture), item.WheelIndex.ToString() }]
+            : null;
+
+    [Rpc(From.Owner)]
+    void CreateSceneObj(string templateName, Vector3 position, Quaternion rotation, object?[]? data)
+    {
+        // The name comes from a peer, who must not get to create players or anything else that is registered.
+        if (!Network.IsMaster || !InvItemsPrefabDatabase.instance.AllPlaceables.Any(item => item.prebabName == templateName))
+            return;
+        // One over the requester's limits, since an eviction sent with the request may still be on its way.
+        var props = Scenes.FindAll<InventoryObject>();
+        if (props.Count(prop => IsVehicle(prop.category)) <= Arena.maxVehiclesCount && props.Count <= Arena.MaxInvObjectsCount)
+            Network.SpawnRoomObject(templateName, position, rotation, data);
+    }
+
+    [Rpc(From.Owner)]
+    void RemoveObject(int viewId)
+    {
+        if (Network.FindView(viewId) is { IsMine: true } view && view.Get<InventoryObject>() is { } prop && IsVehicle(prop.category) && !HasCrew(prop))
+            Network.Destroy(view.Object);
+    }
+
+    /// <summary>A developer's aid: creates every item of the catalogue, one a frame.</summary>
+    public IEnumerator<Wait> CreateTestItems()
+    {
+        const float Delay = 2;
+        const float Distance = 10;
+        yield return Wait.Seconds(Delay);
+        foreach (var item in InvItemsPrefabDatabase.instance.AllPlaceables)
+        {
+            Network.SpawnRoomObject(item.prebabName, Object.Position + Object.Forward * Distance, Quaternion.Identity);
+            yield return Wait.Frame;
+        }
+    }
+}

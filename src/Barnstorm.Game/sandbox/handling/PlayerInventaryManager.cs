@@ -1,0 +1,161 @@
+namespace Barnstorm.Game;
+
+/// <summary>A player's hands in the sandbox. The owner's copy acts; every copy replays what is held and draws the tether.</summary>
+public sealed partial class PlayerInventaryManager : NetworkComponent
+{
+    const float SelectionReach = 20;
+    const float InteractionReach = 4;
+
+    public CharacterMotor myPlayer = null!;
+
+    /// <summary>A level point in front of the player: where props appear, and what a held one turns with.</summary>
+    public SceneObject itemPivotContainer = null!;
+    public InventoryConnectionLine connectionLine = null!;
+    public LayerMask selectionLayers;
+    public InventoryObject? currentItemObject;
+
+    /// <summary>The edit controls, on the owner's client only.</summary>
+    public InventoryInputController? inventoryInputController;
+
+    SceneObject? bufSelectionPoint;
+
+    public bool HasSelection => currentItemObject.Exists();
+
+    protected override void OnStart()
+    {
+        GameController.PlayerJoined += OnNewPlayerJoined;
+        if (!View.IsMine)
+            return;
+        myPlayer.PlayerCrashed += OnPlayerCrash;
+        inventoryInputController = GameWindow.instance.OrNull()?.inventoryInputController;
+        inventoryInputController?.inventoryManager = this;
+        ShowControls(holding: false);
+    }
+
+    protected override void OnDestroy()
+    {
+        GameController.PlayerJoined -= OnNewPlayerJoined;
+        myPlayer.PlayerCrashed -= OnPlayerCrash;
+        // A player who leaves sends no release, and the prop would stay taken for good.
+        if (!Scenes.IsUnloading)
+            LetGo(selectorViewId: 0);
+        bufSelectionPoint.OrNull()?.Destroy();
+    }
+
+    void OnPlayerCrash(CharacterMotor player) => DeselectCurrentItem();
+
+    void OnNewPlayerJoined(CharacterMotor player)
+    {
+        if (View.IsMine && currentItemObject.Exists())
+            View.Send(nameof(UpdStateOnNew), To.Others, currentItemObject.View.Id, currentItemObject.Object.Position);
+    }
+
+    [Rpc(From.Owner)]
+    void UpdStateOnNew(int propViewId, Vector3 position) => ItemSelectedRPC(propViewId, View.Id, position);
+
+    void ShowControls(bool holding) => inventoryInputController.OrNull()?.OnItemSelected(holding);
+
+    /// <summary>Takes hold of the prop under the aim mark. It answers false either way, having switched the controls itself.</summary>
+    public bool SelectItemInFront()
+    {
+        if (HasSelection || PropInFront(SelectionReach, out var hit) is not { } prop || !prop.CanBeSelected())
+            return false;
+        View.Send(nameof(ItemSelectedRPC), To.All, prop.View.Id, View.Id, hit.Point);
+        if (!HasSelection)
+            return false;
+        if (!prop.View.IsMine)
+            prop.View.Take();
+        GameWindow.instance.ShowGetInCarBtn(false);
+        return false;
+    }
+
+    [Rpc(From.Owner)]
+    void ItemSelectedRPC(int propViewId, int selectorViewId, Vector3 hitPoint)
+    {
+        Enabled = true;
+        if (Muzzle is not { } muzzle || Network.FindView(propViewId)?.Get<InventoryObject>() is not { } prop)
+            return;
+        var point = bufSelectionPoint ??= new SceneObject("SelectionPoint");
+        point.SetPose(hitPoint, itemPivotContainer.Rotation);
+        dirToItem = muzzle.DirectionToLocal((hitPoint - muzzle.Position).Normalized);
+        distanceToSelectedItem = Vector3.Distance(muzzle.Position, hitPoint);
+
+        currentItemObject = prop;
+        prop.Select(selectorViewId);
+        prop.tempHitPoint = point;
+        connectionLine.Show(true);
+        if (View.IsMine)
+            prop.Object.SetParent(point);
+        ShowControls(holding: true);
+        // The body that a throw gave it goes again, so that it stays where it is put.
+        if (!prop.isPhysicsObject)
+            prop.Get<Body>()?.Remove();
+    }
+
+    public void DeselectCurrentItem()
+    {
+        if (HasSelection)
+            View.Send(nameof(DeselectItemRPC), To.All, View.Id);
+    }
+
+    [Rpc(From.Owner)]
+    void DeselectItemRPC(int selectorViewId)
+    {
+        LetGo(selectorViewId);
+        GoIdle();
+    }
+
+    void LetGo(int selectorViewId)
+    {
+        var prop = currentItemObject.OrNull();
+        currentItemObject = null;
+        if (prop is null)
+            return;
+        prop.Object.SetParent(null);
+        // Two players can grab one prop at the same moment; the loser's release must leave it with the winner.
+        var otherHolder = Scenes.FindAll<PlayerInventaryManager>().Find(other => other.currentItemObject == prop);
+        prop.tempHitPoint = otherHolder?.bufSelectionPoint;
+        if (otherHolder is null)
+            prop.Deselect(selectorViewId);
+        else if (otherHolder.View.IsMine)
+            prop.Object.SetParent(prop.tempHitPoint);
+    }
+
+    void GoIdle()
+    {
+        currentItemObject = null;
+        connectionLine.Show(false);
+        ShowControls(holding: false);
+    }
+
+    public void RemoveSelectedItem()
+    {
+        if (!currentItemObject.Exists() || !currentItemObject.CamBeRemoved())
+            return;
+        currentItemObject.Object.SetParent(null);
+        currentItemObject.CallNetworkDestroy();
+        GoIdle();
+    }
+
+    public void InteractWithItemInFront()
+    {
+        if (PropInFront(InteractionReach, out var hit) is { } prop && hit.Object.Tag == Tags.Interactable)
+            prop.Interact();
+    }
+
+    public void CallContextMenuWithItemInFront()
+    {
+        if (PropInFront(InteractionReach, out _) is { hasContextMenu: true } prop)
+            prop.CallContextMenu();
+    }
+
+    public void CallInvObjTextureContextMenuWithItemInFront() => PropInFront(InteractionReach, out _)?.CallInvObjTextureContextMenu();
+
+    static Camera MatchCamera => GameWindow.instance.gameInputController.camera;
+
+    InventoryObject? PropInFront(float reach, out Hit hit)
+    {
+        var aim = MatchCamera.ScreenRay(GameWindow.instance.AimSprite.Rect.ScreenPosition);
+        return Physics.CastRay(aim, out hit, reach, selectionLayers, triggers: true) ? hit.Object.GetInParents<InventoryObject>() : null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Barnstorm.Game;
+
+/// <summary>A motorbike as a prop.</summary>
+public sealed class InventoryMotoObject : InventoryCarObject;

@@ -1,0 +1,146 @@
+namespace Barnstorm.Game;
+
+/// <summary>A prop that players place, carry, throw and open. The prop kinds derive from it.</summary>
+public class InventoryObject : InventoryItem, ISelectable
+{
+    const float ThrownMass = 0.05f;
+    const byte Closed = 0;
+    const byte Open = 1;
+
+    /// <summary>Whether the prop falls and tumbles by itself. Any other stays where it is put, unless it is thrown.</summary>
+    public bool isPhysicsObject;
+    public Body? rb;
+    public bool isSelectable = true;
+    public bool allowThrowing = true;
+    public List<BodyLocks> rigidbodyConstraints = [];
+
+    /// <summary>The holder's selection point.</summary>
+    public SceneObject? tempHitPoint;
+    public bool interactable;
+    public float MAX_SCALE = 7;
+    public bool hasContextMenu;
+    public Animator? interactionAnimator;
+    public byte interactionState;
+
+    InvObjTextureContextMenuManager? _invTextMng;
+
+    public virtual bool isSelected { get; set; }
+
+    /// <summary>The extra data that the prop was created with; none when there was none.</summary>
+    protected string[]? SpawnExtraData => View.SpawnData is [string[] { Length: > 0 } extraData, ..] ? extraData : null;
+
+    protected override void OnWake()
+    {
+        if (isPhysicsObject)
+            EnsureBody();
+        if (!View.IsMine)
+            SetFalling(false);
+        GameController.PlayerJoined += OnNewPlayerJoined;
+    }
+
+    protected override void OnStart()
+    {
+        _invTextMng = Get<InvObjTextureContextMenuManager>();
+        CheckInteractableInstantiationData();
+    }
+
+    protected override void OnDestroy() => GameController.PlayerJoined -= OnNewPlayerJoined;
+
+    public virtual void CheckInteractableInstantiationData()
+    {
+        if (View.IsMine && byte.TryParse(SpawnExtraData?[0], out var state))
+            InteractR(state);
+    }
+
+    public virtual bool CanBeSelected() => isSelectable && !isSelected;
+
+    public virtual void Select()
+    {
+        isSelected = true;
+        rb.OrNull()?.IsKinematic = true;
+    }
+
+    public virtual void Select(int senderViewId) => Select();
+
+    public virtual void Deselect()
+    {
+        isSelected = false;
+        SetFalling(true);
+    }
+
+    public virtual void Deselect(int senderViewId)
+    {
+        isSelected = false;
+        if (View.IsMine)
+            SetFalling(true);
+    }
+
+    /// <summary>Only the owner's copy is simulated, and a prop changes owner when its last holder or the master leaves.</summary>
+    public void OnOwnerChanged() => SetFalling(View.IsMine && !isSelected);
+
+    protected void SetFalling(bool falling)
+    {
+        if (rb.Exists())
+            (rb.IsKinematic, rb.UseGravity) = (!falling, falling);
+    }
+
+    Body EnsureBody() => rb = rb.OrNull() ?? Get<Body>() ?? Object.Add<Body>();
+
+    public bool CanBeThrown() => allowThrowing && !Object.GetAll<MeshCollider>().Exists(IsHollow);
+
+    public void Thow(Vector3 velocity)
+    {
+        if (Object.GetAllInChildren<MeshCollider>().Exists(IsHollow))
+            return;
+        var body = EnsureBody();
+        foreach (var locks in rigidbodyConstraints)
+            body.Locks |= locks;
+        if (Get<WheeledVehicle>() is null)
+            body.Mass = ThrownMass;
+        SetFalling(true);
+        body.Velocity = velocity;
+    }
+
+    static bool IsHollow(MeshCollider collider) => !collider.IsConvex;
+
+    public virtual void Interact()
+    {
+        interactionState = interactionState == Closed ? Open : Closed;
+        Interact(interactionState);
+    }
+
+    public virtual void Interact(byte forceToState) => View.Send(nameof(InteractR), To.All, forceToState);
+
+    [Rpc(From.Anyone)]
+    public virtual void InteractR(byte state)
+    {
+        interactionState = state;
+        interactionAnimator?.Set(nameof(interactionState), state == Open);
+        interactionAnimator?.Play(state == Open ? "Open" : "Close");
+    }
+
+    public virtual void OnNewPlayerJoined(CharacterMotor player)
+    {
+        if (interactionState == Open && View.IsMine && player.Exists())
+            View.Send(nameof(UpdStateOnNew), player.View.Owner, interactionState);
+    }
+
+    [Rpc(From.Owner)]
+    public virtual void UpdStateOnNew(byte state) => InteractR(state);
+
+    public virtual void CallContextMenu()
+    {
+        if (hasContextMenu)
+            Get<InvObjContextMenuManager>()?.OnCallContextMenu(this);
+    }
+
+    public virtual void CallInvObjTextureContextMenu() => Get<InvObjTextureContextMenuManager>()?.OnCallContextMenu(this);
+
+    public virtual bool ShowInvObjTextureMenu() => _invTextMng is not null;
+
+    public override string[]? GetExtraDataArrayToSave() => DefaultExtraData();
+
+    /// <summary>The interaction state, the colour and the texture's index.</summary>
+    protected string[] DefaultExtraData() =>
+        [$"{interactionState}", _invTextMng is null ? "" : GeneralUtils.ColorToHex(_invTextMng.color), $"{_invTextMng?.textureIndex ?? 0}"];
+}
