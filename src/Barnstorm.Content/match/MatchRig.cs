@@ -3,6 +3,9 @@ namespace Barnstorm.Content;
 /// <summary>Turns a scene of scenery into a map on which every mode can be played.</summary>
 public static class MatchRig
 {
+    /// <summary>As many as players may ask for: with fewer, the master would refuse every prop once they are placed.</summary>
+    private const int MaxVehicles = 25;
+
     /// <summary>Far above the map, where the falling net cannot catch those who wait.</summary>
     private static readonly Vector3 HiddenPlace = new(0, 2000, 0);
 
@@ -54,7 +57,7 @@ public static class MatchRig
                 mapFence = Scenery(arena, "Fence", plan.Fence),
                 meshSkyIfExist = plan.MeshSky is null ? null : arena.Child("Sky").AddModel(plan.MeshSky, shadow: false),
                 maxInvObjectsCount = plan.MaxProps,
-                maxVehiclesCount = plan.AllowsVehicles ? 1 : 0,
+                maxVehiclesCount = plan.AllowsVehicles ? MaxVehicles : 0,
                 isNavMeshArena = plan.HasNavigation,
                 allowedInvCategories = [.. plan.AllowedCategories],
                 excludedInvCategories = [.. plan.ExcludedCategories],

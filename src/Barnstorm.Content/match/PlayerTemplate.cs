@@ -46,6 +46,7 @@ public static class PlayerTemplate
         root.Add(new PlaayerTauntsManager { myPlayer = motor, dancingGunSystemHands = rig.DanceHands });
         var clothing = RoosterLook.Dress(root, rig);
         clothing.myPlayer = motor;
+        BuildTools.Attach(root, motor);
         // Last, because it draws the first gun as it wakes.
         AddWeapons(root, rig, motor);
         root.Add(
