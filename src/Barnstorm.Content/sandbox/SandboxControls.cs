@@ -64,7 +64,7 @@ public static class SandboxControls
         button.Bar("Strength", Theme.Gold, out var strength, 56, 12).At(Anchor.Top, 0, -8);
         strength.FillAmount = 0;
         var hold = button.With(new LongTapButton { progressImg = strength });
-        button.Held(hold.OnDown, hold.OnUp);
+        button.Held(hold.OnTouchDown, hold.OnTouchUp);
         return hold;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PlayerInventaryManager
     static bool IsVehicle(InventoryCategoryType category) =>
         category is InventoryCategoryType.Vehicles or InventoryCategoryType.OtherVehicles or InventoryCategoryType.Horses;
 
-    static bool HasCrew(Component prop) => prop.Get<Vehicle>() is { HasAnyCrew: true };
+    static bool HasCrew(Component prop) => prop.Get<Vehicle>()?.HasAnyCrew() ?? false;
 
     /// <summary>Asks the master client for an item, if the room's limits leave space for it.</summary>
     public void CreateItem(InvItemPrefabData item)
