@@ -32,7 +32,8 @@ static partial class Catalogue
                         new InventoryCategoryData
                         {
                             order = order,
-                            name = tab.Name, icon = tab.Icon,
+                            name = tab.Name,
+                            icon = tab.Icon,
                             categoryType = tab.Type,
                         }
                 ),

@@ -25,8 +25,13 @@ public static class MenuServices
     {
         var slot = parent.Group("Account").Sized(56, 56);
         var widget = slot.With(new GamesServiceMenuWidget());
-        var offer = Screens.Canvas("SignInOffer", QuestionsOrder).Window("SignInPanel", "Sign in", 620, 290, widget.OnNoBtn).Hidden();
-        offer.Caption("Sign in to keep a backup of your coins and purchases on this computer, and to enter the leaderboard.").Growing();
+        var offer = Screens
+            .Canvas("SignInOffer", QuestionsOrder)
+            .Window("SignInPanel", "Sign in", 620, 290, widget.OnNoBtn)
+            .Hidden();
+        offer
+            .Caption("Sign in to keep a backup of your coins and purchases on this computer, and to enter the leaderboard.")
+            .Growing();
         var answers = offer.Row();
         answers.Button("SignInNo", "No", widget.OnNoBtn, Theme.Slate);
         answers.Button("SignInYes", "Yes", widget.OnYesBtn, Theme.Green, Icons.Check);
@@ -52,7 +57,11 @@ public static class MenuServices
         var consent = canvas.With(new AdsGDPRWindow { AdsPrivacyUrl = Settings.Current.AdsPrivacyUrl });
         var window = canvas.Window("Consent", "Your privacy", 700, 370).Hidden();
         consent.window = window.Object;
-        window.Caption("This version shows only its own clip and sends nothing to advertisers. If a later one has outside ads, may they be personalised?").Growing();
+        window
+            .Caption(
+                "This version shows only its own clip and sends nothing to advertisers. If a later one has outside ads, may they be personalised?"
+            )
+            .Growing();
         if (consent.AdsPrivacyUrl != "" || Settings.Current.PrivacyUrl != "")
         {
             var links = window.Row("Links");
@@ -100,7 +109,9 @@ public static class MenuServices
         var card = holder.Panel("NewGame").Sized(250, 230).At(Anchor.Left, Theme.Margin, -110);
         banner.gameTitle = card.Text("NewGameTitle").Verbatim().Outlined().Along(Anchor.Top, 32, 6, 30);
         banner.previewImage = card.Picture("NewGamePicture", standIn: Icons.Picture, radius: 10).Stretched(10, 42, 10, 70);
-        card.Button("NewGameTry", "Try it", banner.OnTryBtn, Theme.Green, Icons.Play).Sized(226, 48).At(Anchor.Bottom, 0, 10 + Theme.Lip);
+        card.Button("NewGameTry", "Try it", banner.OnTryBtn, Theme.Green, Icons.Play)
+            .Sized(226, 48)
+            .At(Anchor.Bottom, 0, 10 + Theme.Lip);
         card.IconButton("NewGameHide", Icons.Close, banner.OnHideBtn, Theme.Red, 36).At(Anchor.TopRight, -10, -10);
         banner.window = card.Object;
     }

@@ -35,7 +35,13 @@ static class ServiceOverlays
         Leaderboard(canvas);
         RewardedClip(canvas);
         var readout = canvas.Column("FrameRate", gap: 0).Sized(230, 140).At(Anchor.Left, 0, -90);
-        readout.With(new FPSLogger { frameRate = readout.Text("Frames", size: 45).Outlined(), ping = readout.Text("Ping", size: 45).Outlined() });
+        readout.With(
+            new FPSLogger
+            {
+                frameRate = readout.Text("Frames", size: 45).Outlined(),
+                ping = readout.Text("Ping", size: 45).Outlined(),
+            }
+        );
     }
 
     static void Leaderboard(UiElement canvas)
@@ -49,7 +55,11 @@ static class ServiceOverlays
         var list = window.ScrollList("Scores");
         screen.window = window.Object;
         screen.rowsContainer = list.Content.Object;
-        screen.emptyNotice = window.Card.Caption("Nobody is here yet. Reach the next level to be the first!").Sized(420, 90).At(Anchor.Center).Object;
+        screen.emptyNotice = window
+            .Card.Caption("Nobody is here yet. Reach the next level to be the first!")
+            .Sized(420, 90)
+            .At(Anchor.Center)
+            .Object;
     }
 
     /// <summary>A little film: a rooster hops home to the barn, gathering coins.</summary>
@@ -71,7 +81,14 @@ static class ServiceOverlays
         stage.Icon(Icons.Rooster, 130).Named("Hero").At(Anchor.Center, RunStart, -110);
         stage.Text("Title", "BARNSTORM", 76).Outlined().Tinted(Theme.Gold).Sized(620, 110).At(Anchor.Center, 0, 165);
         page.Bar("ClipProgress", Theme.Gold, out var progress, 960).At(Anchor.Center, 0, -262);
-        canvas.With(new RewardedClipScreen { window = page.Object, animator = stage.With(new Animator(Film)), progress = progress });
+        canvas.With(
+            new RewardedClipScreen
+            {
+                window = page.Object,
+                animator = stage.With(new Animator(Film)),
+                progress = progress,
+            }
+        );
     }
 
     /// <summary>How far along the run a coin hangs: at the top of one of the hops.</summary>
@@ -80,8 +97,12 @@ static class ServiceOverlays
     static MotionClip Choreography()
     {
         const int Hops = ClipCoins + 2;
-        var clip = MotionClip.Once(RewardedClipScreen.ClipState, LocalAdsService.ClipSeconds)
-            .Move("Hero", [.. Enumerable.Range(0, Hops + 1).Select(hop => (hop / (float)Hops, (RunEnd - RunStart) * hop / Hops, 0f, 0f))])
+        var clip = MotionClip
+            .Once(RewardedClipScreen.ClipState, LocalAdsService.ClipSeconds)
+            .Move(
+                "Hero",
+                [.. Enumerable.Range(0, Hops + 1).Select(hop => (hop / (float)Hops, (RunEnd - RunStart) * hop / Hops, 0f, 0f))]
+            )
             .Hop("Hero", 80, Hops)
             .Sway("Hero", z: 10, cycles: Hops)
             .Spin("Sun", z: -90)

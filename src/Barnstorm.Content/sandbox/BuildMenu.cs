@@ -39,12 +39,23 @@ static class BuildMenu
         }
     );
 
-    static Label Number(UiElement tile) => tile.Text("Number", size: 11, align: TextAlign.Left).Tinted(Theme.Muted).Sized(30, 16).At(Anchor.TopLeft, 10, 7);
+    static Label Number(UiElement tile) =>
+        tile.Text("Number", size: 11, align: TextAlign.Left).Tinted(Theme.Muted).Sized(30, 16).At(Anchor.TopLeft, 10, 7);
 
     public static InventaryWidget Build(UiElement hud, UiElement windows)
     {
-        var menu = hud.With(new InventaryWidget { categoryButtonPrefab = Tab, inventaryItenButtonPrefab = ItemTile, translate = Labels.Translate });
-        menu.mainCallBtn = hud.HudButton("Build", Icons.Hammer, menu.Show, 64).At(Anchor.Right, Theme.Margin, 40).Key(KeyMap.Build).Object;
+        var menu = hud.With(
+            new InventaryWidget
+            {
+                categoryButtonPrefab = Tab,
+                inventaryItenButtonPrefab = ItemTile,
+                translate = Labels.Translate,
+            }
+        );
+        menu.mainCallBtn = hud.HudButton("Build", Icons.Hammer, menu.Show, 64)
+            .At(Anchor.Right, Theme.Margin, 40)
+            .Key(KeyMap.Build)
+            .Object;
 
         var window = windows.Window("BuildMenu", "Build", 1160, 640, menu.CloseWidget).Hidden();
         // The key that opened the menu closes it too.

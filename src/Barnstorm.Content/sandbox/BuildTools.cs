@@ -6,7 +6,14 @@ public static class BuildTools
     // Level and beyond arm's length, so that walls appear upright and clear of the player wherever the player looks.
     static readonly Vector3 SpawnPoint = new(0, 1.2f, 3.2f);
 
-    static readonly Material Beam = new() { Name = "Tether", Shading = Shading.Unlit, Blend = Blend.Alpha, DoubleSided = true, Color = Color.Hex(0x5FF0FF, 0.85f) };
+    static readonly Material Beam = new()
+    {
+        Name = "Tether",
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        DoubleSided = true,
+        Color = Color.Hex(0x5FF0FF, 0.85f),
+    };
 
     public static PlayerInventaryManager Attach(SceneObject root, CharacterMotor motor)
     {

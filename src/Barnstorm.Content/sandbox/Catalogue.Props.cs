@@ -2,5 +2,6 @@ namespace Barnstorm.Content;
 
 static partial class Catalogue
 {
-    static partial void AddProps(InvItemsPrefabDatabase catalogue) => AddPlaceables(catalogue, Props.All.Select(prop => prop.Item));
+    static partial void AddProps(InvItemsPrefabDatabase catalogue) =>
+        AddPlaceables(catalogue, Props.All.Select(prop => prop.Item));
 }

@@ -18,15 +18,28 @@ public static class SandboxControls
         var controls = hud.With(new InventoryInputController());
         // Under the build button, and gone with it wherever nothing can be built.
         var tools = UiRect.Of(menu.mainCallBtn);
-        controls.selectItemBtn = Below(tools.HudButton("TakeProp", Icons.Hand, controls.SelectBtnClick, 64), 1).Key(KeyMap.Take).Object;
-        controls.deselectItemBtn = Below(tools.HudButton("ReleaseProp", Icons.Check, controls.DeselectBtnClick, 64).Lit(Theme.Green), 1).Key(KeyMap.Take).Object;
+        controls.selectItemBtn = Below(tools.HudButton("TakeProp", Icons.Hand, controls.SelectBtnClick, 64), 1)
+            .Key(KeyMap.Take)
+            .Object;
+        controls.deselectItemBtn = Below(
+                tools.HudButton("ReleaseProp", Icons.Check, controls.DeselectBtnClick, 64).Lit(Theme.Green),
+                1
+            )
+            .Key(KeyMap.Take)
+            .Object;
 
         var panel = hud.Column("PropControls", gap: 12).Sized(RowWidth, 330).At(Anchor.Right, Theme.Margin + 84, 40);
-        controls.rotationPanel = Strip(panel, "Turn", KeyMap.TurnProp, drag =>
-        {
-            controls.RotationAreaDown(drag);
-            controls.RotationAreaDrag(drag);
-        }, controls.RotationAreaUp);
+        controls.rotationPanel = Strip(
+            panel,
+            "Turn",
+            KeyMap.TurnProp,
+            drag =>
+            {
+                controls.RotationAreaDown(drag);
+                controls.RotationAreaDrag(drag);
+            },
+            controls.RotationAreaUp
+        );
         controls.horizRotationPanel = Strip(panel, "Tilt", KeyMap.TiltProp, controls.OnVerticalRotate);
         controls.ZRotationPanel = Strip(panel, "Roll", KeyMap.RollProp, controls.OnZRotate);
 
@@ -43,10 +56,15 @@ public static class SandboxControls
         var actions = panel.Row("Actions", gap: 18, gather: 1).Tall(56);
         var sliders = Sliders(hud);
         controls.scalingSliders = sliders.Object;
-        var remove = actions.HudButton("RemoveProp", Icons.Trash, controls.RemoveSelectedItemBtnClick).Lit(Theme.Red).Key(KeyMap.Remove);
+        var remove = actions
+            .HudButton("RemoveProp", Icons.Trash, controls.RemoveSelectedItemBtnClick)
+            .Lit(Theme.Red)
+            .Key(KeyMap.Remove);
         controls.removeItemBtn = remove.Object;
         controls.throwBtn = ThrowButton(actions);
-        size.Row.HudButton("StretchProp", Icons.Sliders, sliders.Show, ButtonSize).At(Anchor.Left, -ButtonSize - 8).Key(KeyMap.StretchProp);
+        size.Row.HudButton("StretchProp", Icons.Sliders, sliders.Show, ButtonSize)
+            .At(Anchor.Left, -ButtonSize - 8)
+            .Key(KeyMap.StretchProp);
         return controls;
     }
 
@@ -62,14 +80,20 @@ public static class SandboxControls
     {
         var button = parent.HudButton("ThrowProp", Icons.Throw).Key(KeyMap.ThrowProp);
         button.Bar("Strength", Theme.Gold, out var strength, 56, 12).At(Anchor.Top, 0, -8);
-        strength.FillAmount = 0;
-        var hold = button.With(new LongTapButton { progressImg = strength });
+        button.With(new LongBtnTapRadialImage { img = strength });
+        var hold = button.With(new LongTapButton());
         button.Held(hold.OnTouchDown, hold.OnTouchUp);
         return hold;
     }
 
     /// <summary>A captioned row between two buttons that are held down.</summary>
-    static (Image Row, Button Less, Button More) Pair(UiElement parent, string caption, Shape less, Shape more, (KeyBinding Less, KeyBinding More) keys)
+    static (Image Row, Button Less, Button More) Pair(
+        UiElement parent,
+        string caption,
+        Shape less,
+        Shape more,
+        (KeyBinding Less, KeyBinding More) keys
+    )
     {
         var row = parent.Plate(caption, radius: 14).Tall(ButtonSize);
         row.Heading(caption, 18).Stretched(ButtonSize + 10, 0, ButtonSize + 10, 0);
@@ -81,7 +105,13 @@ public static class SandboxControls
     }
 
     /// <summary>A strip to drag along, whose end buttons drag for as long as they are held.</summary>
-    static SceneObject Strip(UiElement parent, string caption, (KeyBinding, KeyBinding) keys, Action<Pointer> dragged, Action<Pointer>? released = null)
+    static SceneObject Strip(
+        UiElement parent,
+        string caption,
+        (KeyBinding, KeyBinding) keys,
+        Action<Pointer> dragged,
+        Action<Pointer>? released = null
+    )
     {
         var (row, left, right) = Pair(parent, caption, Icons.Left, Icons.Right, keys);
         var area = row.Area(caption + "Strip").Stretched(ButtonSize, 0, ButtonSize, 0);

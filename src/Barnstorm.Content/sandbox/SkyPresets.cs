@@ -17,7 +17,13 @@ static class SkyPresets
             Sky("Space", Icons.Rocket, Graded(0x020208, 0x1A1240, clouds: 0, stars: 1)),
         ];
 
-    static SkyManager2.SkyboxItem Sky(string name, Shape icon, Material material) => new() { name = name, icon = icon, classicSkyboxMat = material };
+    static SkyManager2.SkyboxItem Sky(string name, Shape icon, Material material) =>
+        new()
+        {
+            name = name,
+            icon = icon,
+            classicSkyboxMat = material,
+        };
 
     static Material Graded(uint zenith, uint horizon, float clouds, uint cloudColor = 0xFFFFFF, float stars = 0) =>
         Skies.Graded(Color.Hex(zenith), Color.Hex(horizon), clouds: clouds, cloudColor: Color.Hex(cloudColor), stars: stars);

@@ -10,7 +10,12 @@ public sealed class TakeScreenshot : Component
     {
         Directory.CreateDirectory(CaptureFolder);
         if (Camera.Main is { } camera)
-            TakeTransparentScreenshot(camera, Screen.Width, Screen.Height, $"{CaptureFolder}/capture_{Time.LocalClock:yyyy-MM-dd_HH-mm-ss-fff}.png");
+            TakeTransparentScreenshot(
+                camera,
+                Screen.Width,
+                Screen.Height,
+                $"{CaptureFolder}/capture_{Time.LocalClock:yyyy-MM-dd_HH-mm-ss-fff}.png"
+            );
     }
 
     /// <summary>The character alone on a clear background. It is moved far from everything for the shot, and all is put back.</summary>
@@ -38,5 +43,6 @@ public sealed class TakeScreenshot : Component
     }
 
     /// <summary>Renders a camera once onto a clear background. Nothing is written to the path.</summary>
-    public static Texture TakeTransparentScreenshot(Camera camera, int width, int height, string savePath = "") => camera.TakePicture(width, height);
+    public static Texture TakeTransparentScreenshot(Camera camera, int width, int height, string savePath = "") =>
+        camera.TakePicture(width, height);
 }

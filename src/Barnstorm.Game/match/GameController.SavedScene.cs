@@ -61,7 +61,12 @@ public sealed partial class GameController
     {
         if (string.IsNullOrEmpty(item.prefabName) || Templates.Find(item.prefabName) is null)
             return;
-        var prop = Network.SpawnRoomObject(item.prefabName, item.pos, Quaternion.Euler(item.rot), new object?[] { item.extraData });
+        var prop = Network.SpawnRoomObject(
+            item.prefabName,
+            item.pos,
+            Quaternion.Euler(item.rot),
+            new object?[] { item.extraData }
+        );
         if (
             prop is not null
             && item is { scaleX: > SmallestSavedScale, scaleY: > SmallestSavedScale, scaleZ: > SmallestSavedScale }

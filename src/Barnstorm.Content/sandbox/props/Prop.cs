@@ -13,7 +13,7 @@ public sealed class Prop
 
     // A prop appears turned as its player is, so it is built turned round to face that player.
     static readonly Xyz FacingThePlayer = (0, 180, 0);
-    static readonly Vector3 ThumbnailSide = new(-0.62f, 0.45f, -1);
+    static readonly Vector3 ThumbnailSide = new(0.62f, 0.45f, -1);
 
     readonly Model body;
     readonly bool isLoose;
@@ -52,33 +52,47 @@ public sealed class Prop
     public Prop Opens(Action<Model> shape, Xyz hinge, Xyz swing)
     {
         var leaf = new Model(shape);
-        var graph = new Lazy<AnimatorGraph>(() => new(MotionClip.Still("Shut"), Swing("Open", 0, swing), Swing("Close", swing, 0)));
-        return Fitted((front, prop) =>
-        {
-            var door = front.Pivot(MovingPart, hinge).AddSolid(leaf);
-            door.Tag = prop.Object.Tag = Tags.Interactable;
-            door.Add<DamageReciver2>();
-            prop.interactable = true;
-            prop.interactionAnimator = front.Add(new Animator(graph.Value));
-            front.Add(new HingeSound { source = front.AddSound(Creak, 14) });
-        });
+        var graph = new Lazy<AnimatorGraph>(() =>
+            new(MotionClip.Still("Shut"), Swing("Open", 0, swing), Swing("Close", swing, 0))
+        );
+        return Fitted(
+            (front, prop) =>
+            {
+                var door = front.Pivot(MovingPart, hinge).AddSolid(leaf);
+                door.Tag = prop.Object.Tag = Tags.Interactable;
+                door.Add<DamageReciver2>();
+                prop.interactable = true;
+                prop.interactionAnimator = front.Add(new Animator(graph.Value));
+                front.Add(new HingeSound { source = front.AddSound(Creak, 14) });
+            }
+        );
     }
 
-    static Sound Creak => field ??= Synth.Clip("Creak", SwingSeconds, Synth.Saw(170, 260, 210).LowPass(1100).Tremolo(38, 0.8f).Fade(0.05f, 0.15f).Gain(0.35f));
+    static Sound Creak =>
+        field ??= Synth.Clip(
+            "Creak",
+            SwingSeconds,
+            Synth.Saw(170, 260, 210).LowPass(1100).Tremolo(38, 0.8f).Fade(0.05f, 0.15f).Gain(0.35f)
+        );
 
     static MotionClip Swing(string name, Xyz start, Xyz end) =>
-        MotionClip.Once(name, SwingSeconds).Turn(MovingPart, (0, start.X, start.Y, start.Z), (1, end.X, end.Y, end.Z)).Event(0, nameof(HingeSound.OnSwing));
+        MotionClip
+            .Once(name, SwingSeconds)
+            .Turn(MovingPart, (0, start.X, start.Y, start.Z), (1, end.X, end.Y, end.Z))
+            .Event(0, nameof(HingeSound.OnSwing));
 
     /// <summary>Adds a part that never stops moving.</summary>
     public Prop Moves(Action<Model> shape, Xyz at, Func<MotionClip, MotionClip> motion, float seconds)
     {
         var part = new Model(shape);
         var graph = new Lazy<AnimatorGraph>(() => new(motion(MotionClip.Loop("Move", seconds))));
-        return Fitted((front, _) =>
-        {
-            front.Child(MovingPart, part, at);
-            front.Add(new Animator(graph.Value));
-        });
+        return Fitted(
+            (front, _) =>
+            {
+                front.Child(MovingPart, part, at);
+                front.Add(new Animator(graph.Value));
+            }
+        );
     }
 
     public Prop Spins(Action<Model> shape, Xyz at, Xyz degrees, float seconds) =>
@@ -88,12 +102,15 @@ public sealed class Prop
         LimitedTo(MostEmitters).Fitted((front, _) => front.Pivot("Particles", at).AddPlayingParticles(styles));
 
     public Prop Shines(Xyz at, Paint paint, float range) =>
-        LimitedTo(MostLights).Fitted((front, _) =>
-        {
-            var lamp = front.Pivot("Light", at);
-            lamp.Add(new Light { Color = paint.Color, Range = range });
-            lamp.Add<DisableOnWeak>();
-        });
+        LimitedTo(MostLights)
+            .Fitted(
+                (front, _) =>
+                {
+                    var lamp = front.Pivot("Light", at);
+                    lamp.Add(new Light { Color = paint.Color, Range = range });
+                    lamp.Add<DisableOnWeak>();
+                }
+            );
 
     Prop Fitted(Action<SceneObject, InventoryObject> fitting) => With(() => fittings += fitting);
 
@@ -110,7 +127,9 @@ public sealed class Prop
         if (body.Solids.Count == 0)
             root.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
         if (isLoose)
-            root.Add(new Body { Mass = 1 + KilogramsPerCubicMetre * bounds.Size.X * bounds.Size.Y * bounds.Size.Z, AngularDrag = 0.6f });
+            root.Add(
+                new Body { Mass = 1 + KilogramsPerCubicMetre * bounds.Size.X * bounds.Size.Y * bounds.Size.Z, AngularDrag = 0.6f }
+            );
         root.Add<DamageReciver2>();
         var prop = root.MakePlaceable(Item, new InventoryObject { isPhysicsObject = isLoose });
         root.Add(new PropPoseStream { prop = prop });

@@ -6,8 +6,7 @@ public static partial class Props
     static readonly Xyz AboutFace = (0, 180, 0);
 
     public static IReadOnlyList<Prop> All =>
-        field ??=
-        [
+        field ??= [
             .. In(InventoryCategoryType.Props, Farmyard()),
             .. In(InventoryCategoryType.Buildings, Building()),
             .. In(InventoryCategoryType.Interior, Interior()),

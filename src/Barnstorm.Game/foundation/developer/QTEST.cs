@@ -5,5 +5,6 @@ public sealed class QTEST : Component
 {
     public float angle = 30;
 
-    protected override void OnFrame() => Object.Rotation = (Object.Parent?.Rotation ?? Quaternion.Identity) * Quaternion.Around(Vector3.Right, angle);
+    protected override void OnFrame() =>
+        Object.Rotation = (Object.Parent?.Rotation ?? Quaternion.Identity) * Quaternion.Around(Vector3.Right, angle);
 }

@@ -40,7 +40,8 @@ public sealed class NewGameBanner : Component
             ShowPicture(cachedSprite);
     }
 
-    bool IsWorthShowing => gameId != Machine.Current.ApplicationId && Preferences.GetInt(TriedKey) != 1 && WebAddress.Parse(gameUrl) is not null;
+    bool IsWorthShowing =>
+        gameId != Machine.Current.ApplicationId && Preferences.GetInt(TriedKey) != 1 && WebAddress.Parse(gameUrl) is not null;
 
     void ShowPicture(Texture? picture)
     {

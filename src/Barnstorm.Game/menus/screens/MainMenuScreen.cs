@@ -95,7 +95,7 @@ public sealed partial class MainMenuScreen : BaseScreen
             _ => 128,
         };
         if (Preview is { } preview)
-            playerLevelWidget.SetPhoto(TakeScreenshot.TakePlayerPhoto(preview.characterMotor, photoCamera, size));
+            playerLevelWidget.SetPhoto(TakeScreenshot.TakePlayerPhoto(preview.characterMotor, photoCamera, size, size));
     }
 
     protected override void OnWake()

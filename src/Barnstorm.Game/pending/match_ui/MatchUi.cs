@@ -70,6 +70,7 @@ public sealed class KillerCamera : BaseCamera;
 public sealed class PauseWindow : Component
 {
     public static Action<bool>? YTcameraModeToggle;
+    public SceneObject? saveGamePanel;
 }
 
 public sealed class HipPointsWidget : Component
@@ -101,6 +102,7 @@ public sealed class GameInputController : Component
 {
     public static GameInputController instance = null!;
     public bool autoshootEnabled;
+    public Camera camera = null!;
     public SceneObject sniperModeBtn = null!;
     public ShootBtnMode shootBtnMode;
 
@@ -112,6 +114,14 @@ public sealed class GameInputController : Component
 public sealed class GameWindow : Component
 {
     public static GameWindow instance = null!;
+    public InventaryWidget inventaryWidget = null!;
+    public InventoryInputController inventoryInputController = null!;
+    public Image AimSprite = null!;
+
+    public void ShowInventary(bool b) { }
+
+    public void LogGameMessage(string s) { }
+
     public static readonly string[] TimeStrings = [];
     public TeamSelectionPanel teamSelectionPanel = null!;
     public JetPackWidget jetPackWidget = null!;
@@ -151,4 +161,18 @@ public sealed class HUDManager : Component
     public static HUDManager instance = null!;
 
     public void ShowTextDamage(float damage, Vector3 point) { }
+}
+
+public sealed class LongTapButton : Component
+{
+    public Action<float>? OnLongTapUpIncomplete;
+
+    public void OnTouchDown() { }
+
+    public void OnTouchUp() { }
+}
+
+public sealed class LongBtnTapRadialImage : Component
+{
+    public Image img = null!;
 }

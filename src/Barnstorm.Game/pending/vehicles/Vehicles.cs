@@ -31,6 +31,11 @@ public class Vehicle : NetworkComponent, ISitable
     public Action<ISitable>? VehicleDestroyed;
     public bool isBusyByPlayer => false;
     public bool AreFreeForSitting => false;
+    public bool Alive => true;
+
+    public bool HasAnyCrew() => false;
+
+    public void EnablePhysics(bool b) { }
 
     public SceneObject? GetGameObject() => Object;
 
@@ -62,3 +67,5 @@ public class Vehicle : NetworkComponent, ISitable
 }
 
 public sealed class HelicopterController : Vehicle;
+
+public class CarController : Vehicle;

@@ -36,7 +36,10 @@ public sealed class InventaryWidget : Component
     protected override void OnStart()
     {
         CloseWidget();
-        if (!MapAllowsProps || MultiplayerController.gameType is GameMode.BattleRoyalePvP or GameMode.BattleRoyaleTeams or GameMode.Z_WaVe)
+        if (
+            !MapAllowsProps
+            || MultiplayerController.gameType is GameMode.BattleRoyalePvP or GameMode.BattleRoyaleTeams or GameMode.Z_WaVe
+        )
             ShawInventoryCallBtn(false);
     }
 
@@ -63,7 +66,10 @@ public sealed class InventaryWidget : Component
     {
         foreach (var (index, category) in Categories.Index())
         {
-            if (category.categoryType == InventoryCategoryType.TankIO || !ArenaScript.instance.IsCategoryAllowed(category.categoryType))
+            if (
+                category.categoryType == InventoryCategoryType.TankIO
+                || !ArenaScript.instance.IsCategoryAllowed(category.categoryType)
+            )
                 continue;
             var tab = categoryButtonPrefab.Instantiate(categoriesTabsContainer).Get<InventaryItemButton>()!;
             tab.Object.Name = TabName(category);
@@ -135,7 +141,13 @@ public sealed class InventaryWidget : Component
     public void FilterSearch()
     {
         var text = searchInput.Text;
-        CreateItems(text == "" ? [] : InvItemsPrefabDatabase.instance.AllPlaceables.Where(item => item.id.Contains(text, StringComparison.OrdinalIgnoreCase)));
+        CreateItems(
+            text == ""
+                ? []
+                : InvItemsPrefabDatabase.instance.AllPlaceables.Where(item =>
+                    item.id.Contains(text, StringComparison.OrdinalIgnoreCase)
+                )
+        );
         CategoryShown?.Invoke(null);
     }
 

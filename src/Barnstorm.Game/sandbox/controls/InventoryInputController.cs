@@ -31,17 +31,27 @@ public sealed class InventoryInputController : Component
     }
 
     public void SelectBtnClick() => Manager?.SelectItemInFront();
+
     public void DeselectBtnClick() => Manager?.DeselectCurrentItem();
+
     public void RemoveSelectedItemBtnClick() => Manager?.RemoveSelectedItem();
+
     public void OnThrowBtn(float strengthK) => Manager?.ThrowItem(strengthK);
 
     public void PlusBtnDown() => Repeat(nameof(plusMinusButtonsPanel), () => Manager?.UpdateDistance(+1));
+
     public void MinusBtnDown() => Repeat(nameof(plusMinusButtonsPanel), () => Manager?.UpdateDistance(-1));
+
     public void PlusBtnUp() => StopRoutine(nameof(plusMinusButtonsPanel));
+
     public void MinusBtnUp() => PlusBtnUp();
+
     public void ScalePlusBtnDown() => Repeat(nameof(scaleButtonsPanel), () => Manager?.UpdateScale(+1));
+
     public void ScaleMinusBtnDown() => Repeat(nameof(scaleButtonsPanel), () => Manager?.UpdateScale(-1));
+
     public void ScalePlusBtnUp() => StopRoutine(nameof(scaleButtonsPanel));
+
     public void ScaleMinusBtnUp() => ScalePlusBtnUp();
 
     /// <summary>Takes a step every frame, in place of whatever the panel's other button was repeating.</summary>
@@ -92,7 +102,10 @@ public sealed class InventoryInputController : Component
 
     public void ShowRotationPanel(bool show)
     {
-        foreach (var panel in (ReadOnlySpan<SceneObject>)[rotationPanel, horizRotationPanel, ZRotationPanel, plusMinusButtonsPanel, scaleButtonsPanel])
+        foreach (
+            var panel in (ReadOnlySpan<SceneObject>)
+                [rotationPanel, horizRotationPanel, ZRotationPanel, plusMinusButtonsPanel, scaleButtonsPanel]
+        )
             panel.SetActive(show);
         scalingSliders.SetActive(false);
     }

@@ -5,8 +5,12 @@ namespace Barnstorm.Game;
 /// <summary>The panel that stretches the held prop along each of its axes.</summary>
 public sealed class ScalingSliders : Component
 {
-    public Slider sliderX = null!, sliderY = null!, sliderZ = null!;
-    public Label scaleXval = null!, scaleYval = null!, scaleZval = null!;
+    public Slider sliderX = null!,
+        sliderY = null!,
+        sliderZ = null!;
+    public Label scaleXval = null!,
+        scaleYval = null!,
+        scaleZval = null!;
 
     static PlayerInventaryManager? Manager => GameController.instance.OrNull()?.OurPlayer.OrNull()?.playerInventaryManager;
 

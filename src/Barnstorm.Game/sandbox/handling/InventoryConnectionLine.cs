@@ -8,7 +8,7 @@ public sealed class InventoryConnectionLine : Component
 
     CharacterMotor myPlayer => field ??= Object.GetInParents<CharacterMotor>()!;
 
-    Vector3 Start => myPlayer.playerWeaponManager.FirstBulletPivot.Position;
+    Vector3 Start => myPlayer.playerWeaponManager.FirstBulletPivot().Position;
 
     protected override LateStage LateStage => LateStage.Overlay;
 

@@ -45,7 +45,7 @@ public sealed partial class PlayerInventaryManager
 
     public void UpdateDistance(int sign)
     {
-        if (!HasSelection || CarOrPlayerSwitcher.instance.IsTpsActive || Muzzle is not { } muzzle)
+        if (!HasSelection || CarOrPlayerSwitcher.instance.IsTpsActive() || Muzzle is not { } muzzle)
             return;
         bufSelectionPoint!.Position += MatchCamera.Object.Forward * (sign * DistanceSpeed * Time.Delta);
         distanceToSelectedItem = Vector3.Distance(muzzle.Position, bufSelectionPoint.Position);

@@ -27,7 +27,14 @@ public sealed partial class PlayerInventaryManager
             GameWindow.instance.LogGameMessage(refusal);
             return;
         }
-        View.Send(nameof(CreateSceneObj), To.Master, item.prebabName, SpawnPoint(item), itemPivotContainer.Rotation, SpawnData(item));
+        View.Send(
+            nameof(CreateSceneObj),
+            To.Master,
+            item.prebabName,
+            SpawnPoint(item),
+            itemPivotContainer.Rotation,
+            SpawnData(item)
+        );
         GameWindow.instance.ShowInventary(false);
     }
 
@@ -57,7 +64,10 @@ public sealed partial class PlayerInventaryManager
     Vector3 SpawnPoint(InvItemPrefabData item)
     {
         var point = itemPivotContainer.Position;
-        if (item.raycastGroundForSpawnPoint && Physics.CastRay(point, Vector3.Down, out var ground, GroundSearchDepth, Layers.Solid))
+        if (
+            item.raycastGroundForSpawnPoint
+            && Physics.CastRay(point, Vector3.Down, out var ground, GroundSearchDepth, Layers.Solid)
+        )
             point = ground.Point with { Y = MathF.Max(ground.Point.Y + GroundClearance, myPlayer.Object.Position.Y) };
         return item.linearSize > LargeItemSize ? point + itemPivotContainer.Forward * (item.linearSize * LargeItemPush) : point;
     }
@@ -82,7 +92,12 @@ public sealed partial class PlayerInventaryManager
     [Rpc(From.Owner)]
     void RemoveObject(int viewId)
     {
-        if (Network.FindView(viewId) is { IsMine: true } view && view.Get<InventoryObject>() is { } prop && IsVehicle(prop.category) && !HasCrew(prop))
+        if (
+            Network.FindView(viewId) is { IsMine: true } view
+            && view.Get<InventoryObject>() is { } prop
+            && IsVehicle(prop.category)
+            && !HasCrew(prop)
+        )
             Network.Destroy(view.Object);
     }
 

@@ -149,13 +149,16 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
             prop.CallContextMenu();
     }
 
-    public void CallInvObjTextureContextMenuWithItemInFront() => PropInFront(InteractionReach, out _)?.CallInvObjTextureContextMenu();
+    public void CallInvObjTextureContextMenuWithItemInFront() =>
+        PropInFront(InteractionReach, out _)?.CallInvObjTextureContextMenu();
 
     static Camera MatchCamera => GameWindow.instance.gameInputController.camera;
 
     InventoryObject? PropInFront(float reach, out Hit hit)
     {
         var aim = MatchCamera.ScreenRay(GameWindow.instance.AimSprite.Rect.ScreenPosition);
-        return Physics.CastRay(aim, out hit, reach, selectionLayers, triggers: true) ? hit.Object.GetInParents<InventoryObject>() : null;
+        return Physics.CastRay(aim, out hit, reach, selectionLayers, triggers: true)
+            ? hit.Object.GetInParents<InventoryObject>()
+            : null;
     }
 }

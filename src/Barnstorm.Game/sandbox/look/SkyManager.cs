@@ -31,7 +31,10 @@ public sealed class SkyManager : Component
     {
         ShowRelatedObjects(false);
         var next = m_CurrentSkyBox + DiffNum;
-        m_CurrentSkyBox = next < 0 ? m_LightAndSkyList.Length - 1 : next < m_LightAndSkyList.Length ? next : 0;
+        m_CurrentSkyBox =
+            next < 0 ? m_LightAndSkyList.Length - 1
+            : next < m_LightAndSkyList.Length ? next
+            : 0;
         ShowRelatedObjects(true);
 
         foreach (var look in m_LightAndSkyList)

@@ -142,5 +142,9 @@ public class InventoryObject : InventoryItem, ISelectable
 
     /// <summary>The interaction state, the colour and the texture's index.</summary>
     protected string[] DefaultExtraData() =>
-        [$"{interactionState}", _invTextMng is null ? "" : GeneralUtils.ColorToHex(_invTextMng.color), $"{_invTextMng?.textureIndex ?? 0}"];
+        [
+            $"{interactionState}",
+            _invTextMng is null ? "" : GeneralUtils.ColorToHex(_invTextMng.color),
+            $"{_invTextMng?.textureIndex ?? 0}",
+        ];
 }

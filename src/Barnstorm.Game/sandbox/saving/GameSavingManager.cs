@@ -31,7 +31,10 @@ public static partial class GameSavingManager
 
     static SavedItemClass Describe(InventoryObject prop)
     {
-        if (prop.category == InventoryCategoryType.Pets || InvItemsPrefabDatabase.instance.GetItem(prop.baseScrObjPreviewData.id, prop.category) is not { } item)
+        if (
+            prop.category == InventoryCategoryType.Pets
+            || InvItemsPrefabDatabase.instance.GetItem(prop.baseScrObjPreviewData.id, prop.category) is not { } item
+        )
             return new();
         var (position, angles, scale) = (prop.Object.Position, prop.Object.Euler, prop.Object.LocalScale);
         var saved = new SavedItemClass { prefab = item.prebabName, extraData = prop.GetExtraDataArrayToSave() ?? [] };
@@ -70,7 +73,8 @@ public static partial class GameSavingManager
         Preferences.Save();
     }
 
-    public static string[] GetSavedGamesList() => Preferences.GetString(allTitlesKey).Split(TitleSeparator, StringSplitOptions.RemoveEmptyEntries);
+    public static string[] GetSavedGamesList() =>
+        Preferences.GetString(allTitlesKey).Split(TitleSeparator, StringSplitOptions.RemoveEmptyEntries);
 
     public static void RemoveGame(string title)
     {
@@ -106,7 +110,15 @@ public static partial class GameSavingManager
     static SavedInvItem Restore(SavedItemClass saved)
     {
         var (x, y, z) = saved.sx < SmallestScale ? (1, 1, 1) : (saved.sx, OrX(saved.sy), OrX(saved.sz));
-        return new(saved.prefab ?? "", new(saved.px, saved.py, saved.pz), new(saved.rx, saved.ry, saved.rz), x, y, z, saved.extraData ?? []);
+        return new(
+            saved.prefab ?? "",
+            new(saved.px, saved.py, saved.pz),
+            new(saved.rx, saved.ry, saved.rz),
+            x,
+            y,
+            z,
+            saved.extraData ?? []
+        );
 
         float OrX(float scale) => scale < SmallestScale ? saved.sx : scale;
     }

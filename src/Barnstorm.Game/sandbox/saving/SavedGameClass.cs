@@ -8,5 +8,8 @@ public sealed class SavedGameClass
     public string? game_type;
     public SavedItemClass?[]? objects;
     public SavedSceneLightningParams? lightningParams;
-    public float camPosX, camPosY, camPosZ, camRotY;
+    public float camPosX,
+        camPosY,
+        camPosZ,
+        camRotY;
 }

@@ -8,5 +8,8 @@ public sealed class SavedGameInfo
     public string sceneName = "";
     public SavedInvItem[] items = [];
     public SavedSceneLightningParams? lightningParams;
-    public float camPosX, camPosY, camPosZ, camRotY;
+    public float camPosX,
+        camPosY,
+        camPosZ,
+        camRotY;
 }

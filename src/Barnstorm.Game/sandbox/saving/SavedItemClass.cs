@@ -4,8 +4,14 @@ namespace Barnstorm.Game;
 public sealed class SavedItemClass
 {
     public string? prefab = "";
-    public float px, py, pz;
-    public float rx, ry, rz;
-    public float sx, sy, sz;
+    public float px,
+        py,
+        pz;
+    public float rx,
+        ry,
+        rz;
+    public float sx,
+        sy,
+        sz;
     public string[]? extraData = [];
 }
