@@ -9,6 +9,7 @@ public static class GameContent
     public static void Install()
     {
         Theme.Install();
+        MainMenuScene.Install();
         MatchContent.Install();
         Scenes.Register(nameof(MapID.Farm2), Farm2.Build);
         Clothes.Install();

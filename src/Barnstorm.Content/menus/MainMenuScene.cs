@@ -1,0 +1,57 @@
+namespace Barnstorm.Content;
+
+/// <summary>The scene in which the game starts and to which every match returns.</summary>
+public static class MainMenuScene
+{
+    private const int CanvasOrder = 10;
+    private const float ShadowDistance = 48;
+
+    public static void Install()
+    {
+        Scenes.Register(ScreenManager.MenuScene, Build);
+        Scenes.Register(FreeMoneyScreen.Scene, FreeCoinsScene.Build);
+    }
+
+    /// <summary>The services, the chosen backdrop and a camera to see it with.</summary>
+    internal static (Camera Camera, MenuEnvObjectManager Backdrops) BuildStage()
+    {
+        LongLivedServices.Build();
+        new SceneObject("Multiplayer link").Add<MultiplayerController>();
+
+        var eye = new SceneObject("Menu camera") { Tag = Camera.MainTag };
+        var camera = eye.Add(new Camera { FieldOfView = MenuStage.FieldOfView });
+        eye.Add(new MenuLens { camera = camera, fieldOfView = MenuStage.FieldOfView });
+        eye.Add<SoundListener>();
+        Screen.ShadowDistance = ShadowDistance;
+
+        var backdrops = new MenuEnvObjectManager { menuEnvObjectsPrefabsList = [.. MenuStage.Backdrops.Select((template, id) => new MenuEnvEntry(id, template))] };
+        return (camera, new SceneObject("Backdrops").Add(backdrops));
+    }
+
+    private static void Build()
+    {
+        var (camera, backdrops) = BuildStage();
+        MenuStage.PlaceAtMenuEye(camera.Object);
+        var manager = new SceneObject("Screens").Add(new ScreenManager { mainCamera = camera.Object });
+        var canvas = Screens.Canvas("Menus", CanvasOrder);
+
+        var main = MainPage.Build(canvas, manager, backdrops);
+        main.camera = camera;
+        main.photoCamera = new SceneObject("Photo camera").Add(new Camera { Enabled = false });
+        main.threeDTitle = MenuTitle.Build();
+        manager.currentScreen = manager.mainMenuScreen = main;
+
+        var browser = BrowserPage.Build(canvas);
+        manager.gameConnectionScreen = browser;
+        manager.gameTypeSelectScreen = CreationPage.Build(canvas);
+        manager.quickPlayModeScreen = QuickPlayPage.Build(canvas, main);
+        manager.settingsScreen = ProfilePage.Build(canvas);
+        manager.menuSettingsScreen = canvas.MenuPage("Settings", "Settings", new BaseScreen()).Get<BaseScreen>()!;
+        manager.shopScreen = canvas.MenuPage("ShopScreen", "Shop", new BaseScreen()).Get<BaseScreen>()!;
+
+        manager.notEnoughMoneyPanel = MenuAlerts.NotEnoughMoney(canvas);
+        manager.loadingIndicator = MenuAlerts.Loading(canvas, browser.OnCancelConnectingBtn);
+        MenuAlerts.NewVersion(canvas);
+        MenuAlerts.ConnectionProblems(canvas);
+    }
+}
