@@ -50,6 +50,7 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Network.Step(FrameTime);
+            StepExtras();
             foreach (var client in clients)
                 client.Step(FrameTime);
         }

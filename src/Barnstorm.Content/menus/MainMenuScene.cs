@@ -24,7 +24,10 @@ public static class MainMenuScene
         eye.Add<SoundListener>();
         Screen.ShadowDistance = ShadowDistance;
 
-        var backdrops = new MenuEnvObjectManager { menuEnvObjectsPrefabsList = [.. MenuStage.Backdrops.Select((template, id) => new MenuEnvEntry(id, template))] };
+        var backdrops = new MenuEnvObjectManager
+        {
+            menuEnvObjectsPrefabsList = [.. MenuStage.Backdrops.Select((template, id) => new MenuEnvEntry(id, template))],
+        };
         return (camera, new SceneObject("Backdrops").Add(backdrops));
     }
 

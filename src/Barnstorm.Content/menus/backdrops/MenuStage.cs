@@ -25,16 +25,36 @@ internal static class MenuStage
     }
 
     public static Model Land(this Model model, Paint paint, Paint other, double hills, int seed) =>
-        model.Terrain((360, 360), 44, (x, z) => Height(x, z, hills, seed), paint,
-            color: point => paint.Mixed(other, NoiseField.Smooth(point.X / 22, point.Z / 22, seed + 1)));
+        model.Terrain(
+            (360, 360),
+            44,
+            (x, z) => Height(x, z, hills, seed),
+            paint,
+            color: point => paint.Mixed(other, NoiseField.Smooth(point.X / 22, point.Z / 22, seed + 1))
+        );
 
     /// <summary>Sets copies of a model on the <see cref="Land"/>, each turned and sized a little differently.</summary>
-    public static Model Plant(this Model model, Model plant, double hills, int seed, double size, params (double X, double Z)[] spots) =>
-        model.Each(spots, (m, spot) =>
-        {
-            var luck = NoiseField.Cell((int)(spot.X * 7), (int)(spot.Z * 7));
-            m.Place(plant, (spot.X, Height(spot.X, spot.Z, hills, seed) - 0.1 * size, spot.Z), (0, luck * 360, 0), size * (0.8 + 0.45 * luck));
-        });
+    public static Model Plant(
+        this Model model,
+        Model plant,
+        double hills,
+        int seed,
+        double size,
+        params (double X, double Z)[] spots
+    ) =>
+        model.Each(
+            spots,
+            (m, spot) =>
+            {
+                var luck = NoiseField.Cell((int)(spot.X * 7), (int)(spot.Z * 7));
+                m.Place(
+                    plant,
+                    (spot.X, Height(spot.X, spot.Z, hills, seed) - 0.1 * size, spot.Z),
+                    (0, luck * 360, 0),
+                    size * (0.8 + 0.45 * luck)
+                );
+            }
+        );
 
     /// <summary>The rooster's podium and the vehicles' pad.</summary>
     public static Model Stands(this Model model, Paint top, Paint rim, Paint pad) =>
@@ -46,35 +66,61 @@ internal static class MenuStage
             .Cylinder(4, PadHeight, pad, on: Pad, sides: 36);
 
     public static Template Backdrop(string name, int id, Model scenery, MenuMood mood, Action<SceneObject> addLife) =>
-        new(name, root =>
-        {
-            root.Child("Scenery", scenery);
-            root.Pivot("Sun", turn: mood.SunAngles).Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(mood.Sunlight), Intensity = mood.SunStrength });
-            addLife(root);
-
-            var onPodium = new Vector3(0, PodiumHeight, 0);
-            var onPad = Pad with { Y = PadHeight };
-            var backdrop = root.Add(new MenuEnvObject
+        new(
+            name,
+            root =>
             {
-                id = id,
-                skyBoxMaterial = mood.Sky,
-                playerPosInMainMenu = root.Pivot("PlayerInMenu", onPodium, (0, 162, 0)),
-                playerPosInShop = root.Pivot("PlayerInShop", onPodium, (0, 165, 0)),
-                shopCarPivot = root.Pivot("Car", onPad, (0, 140, 0)),
-                shopPetPivot = root.Pivot("Pet", onPad, (0, 165, 0)),
-                ShopGunPos = root.Pivot("Gun", (1.05, 1.35, -0.9), (0, 90, 0)),
-                CameraPosInMenuScreen = PlaceAtMenuEye(root.Child("MenuEye")),
-                CamPosGameConnectionScreen = PlaceAtOverlook(root.Child("BrowserEye")),
-                shopCameraPos = Eye(root, "ShopEye", (1.25, 1.5, -4.6), (1.25, 1.25, 0)),
-                shopCamPosForOtherProductTypes = Eye(root, "ShopCloseEye", (1.25, 1.5, -4.6), (1.25, 1.25, 0)),
-                shopCamPosForVehicles = Eye(root, "ShopVehicleEye", Pad + new Vector3(3, 3.6f, -11), Pad + new Vector3(3, 1, 0)),
-                carsCamera = root.Pivot("CarsCamera", Pad),
-            });
-            backdrop.Shown += mood.Apply;
-        });
+                root.Child("Scenery", scenery);
+                root.Pivot("Sun", turn: mood.SunAngles)
+                    .Add(
+                        new Light
+                        {
+                            Kind = LightKind.Directional,
+                            Color = Color.Hex(mood.Sunlight),
+                            Intensity = mood.SunStrength,
+                        }
+                    );
+                addLife(root);
+
+                var onPodium = new Vector3(0, PodiumHeight, 0);
+                var onPad = Pad with { Y = PadHeight };
+                var backdrop = root.Add(
+                    new MenuEnvObject
+                    {
+                        id = id,
+                        skyBoxMaterial = mood.Sky,
+                        playerPosInMainMenu = root.Pivot("PlayerInMenu", onPodium, (0, 162, 0)),
+                        playerPosInShop = root.Pivot("PlayerInShop", onPodium, (0, 165, 0)),
+                        shopCarPivot = root.Pivot("Car", onPad, (0, 140, 0)),
+                        shopPetPivot = root.Pivot("Pet", onPad, (0, 165, 0)),
+                        ShopGunPos = root.Pivot("Gun", (1.05, 1.35, -0.9), (0, 90, 0)),
+                        CameraPosInMenuScreen = PlaceAtMenuEye(root.Child("MenuEye")),
+                        CamPosGameConnectionScreen = PlaceAtOverlook(root.Child("BrowserEye")),
+                        shopCameraPos = Eye(root, "ShopEye", (1.25, 1.5, -4.6), (1.25, 1.25, 0)),
+                        shopCamPosForOtherProductTypes = Eye(root, "ShopCloseEye", (1.25, 1.5, -4.6), (1.25, 1.25, 0)),
+                        shopCamPosForVehicles = Eye(
+                            root,
+                            "ShopVehicleEye",
+                            Pad + new Vector3(3, 3.6f, -11),
+                            Pad + new Vector3(3, 1, 0)
+                        ),
+                        carsCamera = root.Pivot("CarsCamera", Pad),
+                    }
+                );
+                backdrop.Shown += mood.Apply;
+            }
+        );
 
     /// <summary>Adds a model that moves by a clip of its own.</summary>
-    public static SceneObject Moving(this SceneObject parent, string name, Model model, MotionClip clip, Xyz at, Xyz turn = default, double scale = 1)
+    public static SceneObject Moving(
+        this SceneObject parent,
+        string name,
+        Model model,
+        MotionClip clip,
+        Xyz at,
+        Xyz turn = default,
+        double scale = 1
+    )
     {
         var part = parent.Pivot(name + "Stand", at, turn, scale).Child(name, model);
         part.Add(new ClipPlayer(clip));

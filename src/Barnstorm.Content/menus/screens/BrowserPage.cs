@@ -5,22 +5,25 @@ internal static class BrowserPage
 {
     private const float RowHeight = 58;
 
-    private static readonly Template Row = Screens.Item("RoomRow", parent =>
-    {
-        var tile = parent.Tile("RoomRow").Tall(RowHeight);
-        var item = tile.With(new AvaibleRoomRowItem { btn = tile });
-        var cells = tile.Row(gap: 10, padding: 6).Stretched(0, 0, 8, Theme.Lip);
-        item.mapIcon = cells.Picture("MapIcon", standIn: Icons.Map, radius: 8).Sized(72, 43);
-        item.roomName = cells.Text("RoomName", size: 22, align: TextAlign.Left).Outlined().Verbatim();
-        item.passswordLockImg = cells.Icon(Icons.Lock, 26, Theme.Gold).Named("Lock").Object;
-        item.mode = cells.Text("Mode", align: TextAlign.Left).Wide(150);
-        item.mapTitle = cells.Text("Map", align: TextAlign.Left).Tinted(Theme.Muted).Wide(150);
-        var seats = cells.Plate("Seats", Theme.Well, 18).Sized(124, 36).Row(gap: 2, padding: 8);
-        seats.Icon(Icons.Person, 22);
-        item.currentPlayersCount = seats.Text("Players", align: TextAlign.Right).Outlined().Wide(30);
-        seats.Text("Of", "/").Wide(14);
-        item.maxPlayersCount = seats.Text("MaxPlayers", align: TextAlign.Left).Wide(30);
-    });
+    private static readonly Template Row = Screens.Item(
+        "RoomRow",
+        parent =>
+        {
+            var tile = parent.Tile("RoomRow").Tall(RowHeight);
+            var item = tile.With(new AvaibleRoomRowItem { btn = tile });
+            var cells = tile.Row(gap: 10, padding: 6).Stretched(0, 0, 8, Theme.Lip);
+            item.mapIcon = cells.Picture("MapIcon", standIn: Icons.Map, radius: 8).Sized(72, 43);
+            item.roomName = cells.Text("RoomName", size: 22, align: TextAlign.Left).Outlined().Verbatim();
+            item.passswordLockImg = cells.Icon(Icons.Lock, 26, Theme.Gold).Named("Lock").Object;
+            item.mode = cells.Text("Mode", align: TextAlign.Left).Wide(150);
+            item.mapTitle = cells.Text("Map", align: TextAlign.Left).Tinted(Theme.Muted).Wide(150);
+            var seats = cells.Plate("Seats", Theme.Well, 18).Sized(124, 36).Row(gap: 2, padding: 8);
+            seats.Icon(Icons.Person, 22);
+            item.currentPlayersCount = seats.Text("Players", align: TextAlign.Right).Outlined().Wide(30);
+            seats.Text("Of", "/").Wide(14);
+            item.maxPlayersCount = seats.Text("MaxPlayers", align: TextAlign.Left).Wide(30);
+        }
+    );
 
     public static GameConnectionScreen Build(Canvas canvas)
     {
@@ -93,7 +96,10 @@ internal static class BrowserPage
         joiner.passwordText = PasswordBox(window, joiner.OnConnectBtn);
         window.Spacer();
         window.Row().Button("Join", "Join", joiner.OnConnectBtn, Theme.Green, Icons.Enter);
-        joiner.failedMessage = window.Card.Notice("NameFailed", "Check the name and the password", 500).At(Anchor.Bottom, 0, -72).Rect;
+        joiner.failedMessage = window
+            .Card.Notice("NameFailed", "Check the name and the password", 500)
+            .At(Anchor.Bottom, 0, -72)
+            .Rect;
         return joiner;
     }
 

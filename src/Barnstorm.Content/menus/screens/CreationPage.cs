@@ -9,24 +9,38 @@ internal static class CreationPage
     private const float CellWidth = 218;
     private const float CellHeight = 168;
 
-    private static readonly Template MapButton = Screens.Item("MapButton", parent =>
-    {
-        var tile = parent.Tile("MapButton");
-        var icon = tile.Picture("MapPicture", standIn: Icons.Map, radius: Theme.Radius - 4).Stretched(5, 5, 5, 42);
-        var name = tile.Text("MapName").Outlined().Along(Anchor.Bottom, 34, Theme.Lip + 1, 10);
-        var mark = Chosen(tile);
-        mark.Plate("Badge", Theme.Green, 17).Sized(34, 34).At(Anchor.TopRight, 10, 10).Icon(Icons.Check, 22);
-        tile.With(new MapItemButton { icon = icon, nameLabel = name, selectionImg = mark, btn = tile });
-    });
+    private static readonly Template MapButton = Screens.Item(
+        "MapButton",
+        parent =>
+        {
+            var tile = parent.Tile("MapButton");
+            var icon = tile.Picture("MapPicture", standIn: Icons.Map, radius: Theme.Radius - 4).Stretched(5, 5, 5, 42);
+            var name = tile.Text("MapName").Outlined().Along(Anchor.Bottom, 34, Theme.Lip + 1, 10);
+            var mark = Chosen(tile);
+            mark.Plate("Badge", Theme.Green, 17).Sized(34, 34).At(Anchor.TopRight, 10, 10).Icon(Icons.Check, 22);
+            tile.With(
+                new MapItemButton
+                {
+                    icon = icon,
+                    nameLabel = name,
+                    selectionImg = mark,
+                    btn = tile,
+                }
+            );
+        }
+    );
 
-    private static readonly Template SavedRow = Screens.Item("SavedRow", parent =>
-    {
-        var tile = parent.Tile("SavedRow").Tall(62);
-        tile.Text("SavedTitle", size: 23, align: TextAlign.Left).Outlined().Verbatim().Stretched(64, 0, 130, Theme.Lip);
-        tile.IconButton("Delete", Icons.Trash, color: Theme.Red, size: 44).At(Anchor.Right, 8, Theme.Lip / 2);
-        tile.Text("Number", size: 23).Tinted(Theme.Muted).Sized(52, 40).At(Anchor.Left, 6, Theme.Lip / 2);
-        tile.Icon(Icons.Play, 28, Theme.Green).At(Anchor.Right, 76, Theme.Lip / 2);
-    });
+    private static readonly Template SavedRow = Screens.Item(
+        "SavedRow",
+        parent =>
+        {
+            var tile = parent.Tile("SavedRow").Tall(62);
+            tile.Text("SavedTitle", size: 23, align: TextAlign.Left).Outlined().Verbatim().Stretched(64, 0, 130, Theme.Lip);
+            tile.IconButton("Delete", Icons.Trash, color: Theme.Red, size: 44).At(Anchor.Right, 8, Theme.Lip / 2);
+            tile.Text("Number", size: 23).Tinted(Theme.Muted).Sized(52, 40).At(Anchor.Left, 6, Theme.Lip / 2);
+            tile.Icon(Icons.Play, 28, Theme.Green).At(Anchor.Right, 76, Theme.Lip / 2);
+        }
+    );
 
     public static GameTypeSelectScreen Build(Canvas canvas)
     {
@@ -73,7 +87,11 @@ internal static class CreationPage
         screen.serverSearchInput = column.TextBox("Search", "Search", _ => screen.OnSearchServerInputChanged());
         var well = column.Group("Well");
         screen.container = well.ScrollList("SavedScenes").Content;
-        screen.noSavedGamesText = well.EmptyHint("NoSavedScenes", Icons.Folder, "Scenes that you save in a sandbox appear here.").Object;
+        screen.noSavedGamesText = well.EmptyHint(
+            "NoSavedScenes",
+            Icons.Folder,
+            "Scenes that you save in a sandbox appear here."
+        ).Object;
     }
 
     private static void AddOptions(UiElement row, GameTypeSelectScreen screen)

@@ -27,7 +27,8 @@ internal static class MainPage
 
     private static void AddPlayer(UiElement page, MainMenuScreen main, Action showProfile)
     {
-        const float photoSize = 84, left = photoSize + 22;
+        const float photoSize = 84,
+            left = photoSize + 22;
         var card = page.Panel("Player").Sized(440, 104).At(Anchor.BottomLeft, 142, 14);
         var frame = card.Tile("Profile", showProfile, Theme.Blue).Sized(photoSize, photoSize).At(Anchor.TopLeft, 10, 8);
         var photo = frame.Picture("Photo", standIn: Icons.Rooster, radius: 10).Stretched(4, 3, 4, Theme.Lip + 2);
@@ -41,7 +42,14 @@ internal static class MainPage
         line.Rect.Parent!.Clips = true;
         var badge = card.Icon(Icons.Star, 46, Theme.Gold).At(Anchor.BottomLeft, left - 4, 6);
         var level = badge.Text("Level", size: 17).Outlined().Stretched(8, 10, 8, 6);
-        main.playerLevelWidget = card.With(new PlayerLevelWidget { progressLine = line.Rect, playerLevelLabel = level, playerPhoto = photo });
+        main.playerLevelWidget = card.With(
+            new PlayerLevelWidget
+            {
+                progressLine = line.Rect,
+                playerLevelLabel = level,
+                playerPhoto = photo,
+            }
+        );
     }
 
     private static void AddWaysToPlay(UiElement page, MainMenuScreen main)
@@ -59,8 +67,19 @@ internal static class MainPage
         more.Button("Shop", "Shop", main.OnShopBtnClick, Theme.Gold, Icons.Cart).Growing();
         more.Button("MoreModes", "More modes", main.ShowOtherModesBtnClick, Theme.Purple, Icons.Grid).Growing();
 
-        var panel = page.Panel("OtherModes").Sized(HalfWidth + 24, 200).At(Anchor.BottomRight, 20, 56 + ButtonHeight + 10).Hidden();
-        panel.With(new StackLayout { Horizontal = true, Spacing = 8, Padding = new Vector2(12), FitsContent = true });
+        var panel = page.Panel("OtherModes")
+            .Sized(HalfWidth + 24, 200)
+            .At(Anchor.BottomRight, 20, 56 + ButtonHeight + 10)
+            .Hidden();
+        panel.With(
+            new StackLayout
+            {
+                Horizontal = true,
+                Spacing = 8,
+                Padding = new Vector2(12),
+                FitsContent = true,
+            }
+        );
         foreach (var mode in MenuMode.All.Where(mode => mode.Play is not null && !Featured.Contains(mode.Mode)))
             mode.Card(panel, main, HalfWidth, 172);
         main.otherModesContent = panel.Rect;
@@ -76,7 +95,8 @@ internal static class MainPage
 
     private static void AddRegion(UiElement tools)
     {
-        const float width = 160, rowHeight = 44;
+        const float width = 160,
+            rowHeight = 44;
         var holder = tools.Group("RegionWidget").Sized(width, ToolSize);
         var widget = holder.With(new NetworkRegionSelectionWidget());
         var button = holder.Tile("Region", widget.OpenBtn, Theme.Slate).Stretched();

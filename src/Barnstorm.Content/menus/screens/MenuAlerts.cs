@@ -5,9 +5,12 @@ internal static class MenuAlerts
 {
     private const int Eggs = 3;
 
-    private static readonly MotionClip Bouncing = Enumerable.Range(0, Eggs).Aggregate(
-        MotionClip.Loop("Bouncing", 0.9f),
-        (clip, i) => clip.Hop($"Egg{i}", 26, phase: -i * 0.2f).Sway($"Egg{i}", z: 12, phase: -i * 0.2f));
+    private static readonly MotionClip Bouncing = Enumerable
+        .Range(0, Eggs)
+        .Aggregate(
+            MotionClip.Loop("Bouncing", 0.9f),
+            (clip, i) => clip.Hop($"Egg{i}", 26, phase: -i * 0.2f).Sway($"Egg{i}", z: 12, phase: -i * 0.2f)
+        );
 
     public static SceneObject Loading(Canvas canvas, Action cancel)
     {
@@ -17,7 +20,10 @@ internal static class MenuAlerts
             card.Icon(Icons.Egg, 56, i == 1 ? Theme.Gold : Theme.Paper).Named($"Egg{i}").At(Anchor.Center, (i - 1) * 62, 52);
         card.With(new ClipPlayer(Bouncing));
         card.Heading("Loading...").Sized(280, 44).At(Anchor.Center, 0, -8);
-        card.Button("CancelLoading", "Cancel", cancel, Theme.Slate).Sized(190, 50).At(Anchor.Bottom, 0, 24).Key(KeyMap.Back.Unmarked);
+        card.Button("CancelLoading", "Cancel", cancel, Theme.Slate)
+            .Sized(190, 50)
+            .At(Anchor.Bottom, 0, 24)
+            .Key(KeyMap.Back.Unmarked);
         return page.Object;
     }
 
