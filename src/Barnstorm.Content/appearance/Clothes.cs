@@ -30,8 +30,8 @@ internal static class Clothes
     public static readonly Plain[] Eyewear = [.. FaceModels.Eyewear.Select(OnEyes)];
     public static readonly Plain[] Eyeballs =
     [
-        Free("OnlyNone", _ => { }, m => m.Face(Rooster)),
-        .. FaceModels.Eyeballs.Select(OnEyes),
+        Free("OnlyNone", root => ShowsOwnEyes(root, true), m => m.Face(Rooster)),
+        .. FaceModels.Eyeballs.Select(OtherEyes),
     ];
     public static readonly Plain[] Beaks =
     [
@@ -45,7 +45,7 @@ internal static class Clothes
     ];
     public static readonly Plain[] Tails =
     [
-        Free("TailNone", root => ShowsOwnTail(root, true), m => m.Place(Rooster.Tail), Behind),
+        Free("TailNone", root => ShowsOwnTail(root, true), m => m.Figure(Rooster), Behind),
         .. TailModels.All.Select(Tail),
     ];
 
@@ -104,13 +104,16 @@ internal static class Clothes
             }
         );
 
+    private static Plain OtherEyes(Garment eyes) =>
+        Worn(eyes, Anatomy.EyesPivot, (m, shape) => m.Place(Rooster.Head).Place(Rooster.Mouth).With(shape), root => ShowsOwnEyes(root, false));
+
     private static Plain Beak(Garment beak) =>
         Worn(beak, Anatomy.BeakPivot, (m, shape) => m.Face(Rooster, crest: false, mouth: false).With(shape));
 
     private static Plain Shoe(Garment shoe) => Worn(shoe, default, (m, shape) => m.Paired(new Model(shape)));
 
     private static Plain Tail(Garment tail) =>
-        Worn(tail, default, (m, shape) => m.With(shape), root => ShowsOwnTail(root, false), Behind);
+        Worn(tail, default, (m, shape) => m.Figure(Rooster with { Tail = new Model(shape) }), root => ShowsOwnTail(root, false), Behind);
 
     private static Plain Worn(
         Garment garment,
@@ -149,6 +152,8 @@ internal static class Clothes
         var renderer = root.AddMesh(part(default).Mesh);
         root.Add(new BreedLook((type, _) => renderer.Mesh = part(type).Mesh));
     }
+
+    private static void ShowsOwnEyes(SceneObject root, bool shown) => root.Add(new BreedLook((_, limbs) => limbs?.eyes.Enabled = shown));
 
     private static void ShowsOwnTail(SceneObject root, bool shown) =>
         root.Add(new BreedLook((_, limbs) => limbs?.tail.Enabled = shown));

@@ -49,8 +49,8 @@ internal static class KillEffects
 
     private static readonly Model Headstone = new(m =>
         m.Dome((0.45, 0.12, 0.45), Dirt)
-            .Extrude(Outlines.Archway(0.6, 0.85), 0.16, Stone, turn: (-5, 0, 4), bevel: 0.03)
-            .MirrorZ(s => s.Text("RIP", 0.2, Slate, (-0.035, 0.52, -0.1)))
+            .Extrude(Outlines.Archway(0.6, 0.85), 0.16, Stone, bevel: 0.03)
+            .Around(2, face => face.Text("RIP", 0.2, Slate, (0, 0.52, -0.08)))
             .Rod((0.25, 0.05, 0.25), (0.27, 0.3, 0.27), 0.012, Green)
             .Extrude(Outlines.Rounded(Outlines.Star(0.1, 6)), 0.02, Yellow, (0.27, 0.33, 0.28))
     );

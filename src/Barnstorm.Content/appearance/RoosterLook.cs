@@ -39,7 +39,8 @@ public static class RoosterLook
     private static T Furnish<T>(SceneObject root, RoosterRig rig, T wardrobe)
         where T : Wardrobe
     {
-        var heads = rig.Head.Pivot("Heads", Anatomy.Skull);
+        var skull = rig.Head.Pivot("Skull", Anatomy.Skull, scale: Anatomy.HeadScale);
+        var heads = skull.Child("Heads");
         var suits = rig.Torso.Child("Suit");
         wardrobe.limbs = root.Add(
             new BodyLimbs
@@ -52,10 +53,10 @@ public static class RoosterLook
         );
         Suits.DefaultBody(suits.Child("DefaultBody"), wardrobe.limbs);
 
-        var hat = Slot(rig.Head, "Hat", Anatomy.Skull + Anatomy.HatPivot, out wardrobe.hatScalingPivot);
-        var eyes = Slot(rig.Head, "Eyes", Anatomy.Skull + Anatomy.EyesPivot, out wardrobe.eyesScalingPivot);
-        var eyesOnly = Slot(rig.Head, "EyesOnly", Anatomy.Skull + Anatomy.EyesPivot, out wardrobe.eyesOnlyScalingPivot);
-        var beak = Slot(rig.Head, "Beak", Anatomy.Skull + Anatomy.BeakPivot, out wardrobe.beakScalingPivot);
+        var hat = Slot(skull, "Hat", Anatomy.HatPivot, out wardrobe.hatScalingPivot);
+        var eyes = Slot(skull, "Eyes", Anatomy.EyesPivot, out wardrobe.eyesScalingPivot);
+        var eyesOnly = Slot(skull, "EyesOnly", Anatomy.EyesPivot, out wardrobe.eyesOnlyScalingPivot);
+        var beak = Slot(skull, "Beak", Anatomy.BeakPivot, out wardrobe.beakScalingPivot);
         var tail = Slot(rig.Tail, "Tail", default, out wardrobe.tailScalingPivot);
         var leftShoe = Slot(rig.FootL, "LeftShoe", Anatomy.Sole, out wardrobe.leftShoesScalingPivot);
         var rightShoe = Slot(rig.FootR, "RightShoe", Anatomy.Sole, out wardrobe.rightShoesScalingPivot);
@@ -69,12 +70,17 @@ public static class RoosterLook
         );
         var front = Slot(rig.Torso, "Front", Anatomy.Torso + Anatomy.FrontPivot, out wardrobe.attachmentsFrontScalingPivot);
 
+        // Beside the scaling pivot, so that they move to a creature suit's face with it.
+        var ownEyes = wardrobe.eyesOnlyScalingPivot.Parent!.Child("OwnEyes");
+        ownEyes.Add<EyeBlink>();
+        wardrobe.limbs.eyes = ownEyes.AddMesh(null, shadow: false);
+
         foreach (var breed in Breeds.All)
             wardrobe.headSkins.Add(
                 new()
                 {
                     skinType = breed.Type,
-                    head = Head(heads, breed),
+                    head = Head(wardrobe.limbs, breed),
                     hatsContainer = hat,
                     eyesContainer = eyes,
                     eyesOnlyContainer = eyesOnly,
@@ -97,13 +103,11 @@ public static class RoosterLook
     }
 
     /// <summary>Only the first head is shown; the others get their meshes when they are first worn.</summary>
-    private static SceneObject Head(SceneObject heads, Breed breed)
+    private static SceneObject Head(BodyLimbs limbs, Breed breed)
     {
-        var head = heads.Child(breed.Type.ToString());
-        var eyes = head.Pivot("OwnEyes", Anatomy.EyesPivot);
-        eyes.Add<EyeBlink>();
-        var (skull, eyeballs) = (head.AddMesh(null), eyes.AddMesh(null, shadow: false));
-        void Show() => (skull.Mesh, eyeballs.Mesh) = (breed.Head.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
+        var head = limbs.heads.Child(breed.Type.ToString());
+        var skull = head.AddMesh(null);
+        void Show() => (skull.Mesh, limbs.eyes.Mesh) = (breed.Head.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
         head.SetActive(breed.Type == default);
         if (head.ActiveSelf)
             Show();

@@ -13,7 +13,10 @@ internal static class Anatomy
     private const double DegreesPerRow = 23;
 
     /// <summary>The middle of the skull, from the head bone.</summary>
-    public static readonly Xyz Skull = (0, 0.26, 0.03);
+    public static readonly Xyz Skull = (0, 0.27, 0.03);
+
+    /// <summary>Heads are shown a little larger than they are modelled, as toys' heads are.</summary>
+    public const double HeadScale = 1.13;
 
     /// <summary>The middle of the torso, from the torso bone.</summary>
     public static readonly Xyz Torso = (0, 0.25, 0);
@@ -35,7 +38,7 @@ internal static class Anatomy
         /// <summary>Builds a group in the middle of each eyeball, +Z looking out and +X away from the beak.</summary>
         public Model EachEye(Action<Model> build) => m.Mirror(side => side.AtEye(build));
 
-        public Model AtEye(Action<Model> build) => m.At((0.118, 0.07, 0.255), (-6, 20, 0), build);
+        public Model AtEye(Action<Model> build) => m.At((0.118, 0.07, 0.256), (-9, 22, 0), build);
 
         /// <summary>Builds a group on the skull, +Z pointing out, at degrees up from the equator and round from the front.</summary>
         public Model OnSkull(double up, double round, Action<Model> build) => m.OnBall(SkullRadius, up, round, build);
@@ -51,9 +54,23 @@ internal static class Anatomy
         public Model Hood(double from, double to, Paint paint, double puff = 0.02, double arc = 360, double round = 0) =>
             m.Zone(SkullRadius, from, to, paint, puff, arc, round);
 
+        /// <summary>A round marking that hugs the skull, <paramref name="spread"/> degrees from its middle to its edge.</summary>
+        public Model SkullPatch(double up, double round, double spread, Paint paint) => m.Cap(SkullRadius, up, round, spread, paint);
+
+        public Model TorsoPatch(double up, double round, double spread, Paint paint) =>
+            m.At(default, default, (1, 1, TorsoDepth), torso => torso.Cap(TorsoRadius, up, round, spread, paint));
+
         /// <summary>A flat oval lying on a surface whose outside is +Z: cheeks, buttons, spots.</summary>
         public Model Spot(double width, double height, Paint paint, Xyz at = default, double thick = 0.02) =>
             m.Dome((width, thick, height), paint, at - (0, 0, thick / 3), (90, 0, 0), width > 0.07 ? 12 : 8);
+
+        private Model Cap(double radius, double up, double round, double spread, Paint paint)
+        {
+            const double Proud = 0.006;
+            var edge = 90 - spread;
+            Xy[] profile = [Outlines.Arc(default, radius * 0.95, edge - 5, 90, 1)[0], .. Outlines.Arc(default, radius + Proud, edge, 90, (int)Math.Ceiling(spread / 13))];
+            return m.Lathe(profile, paint, default, (90 - up, round, 0), spread > 22 ? 18 : 12);
+        }
 
         private Model OnBall(double radius, double up, double round, Action<Model> build) =>
             m.At(default, (-up, round, 0), ball => ball.At((0, 0, radius), build));

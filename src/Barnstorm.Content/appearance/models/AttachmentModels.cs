@@ -160,11 +160,7 @@ internal static class AttachmentModels
                 2,
                 m =>
                     m.Tube([default, (-0.12, 0.35, -0.08), (-0.16, 0.7, -0.15)], 0.006, White, sides: 4)
-                        .Lathe(
-                            [(0, 0), (0.03, 0), (0.015, 0.03), (0.13, 0.15), (0.18, 0.28), (0.13, 0.4), (0, 0.45)],
-                            Red.Glossy(1),
-                            (-0.16, 0.69, -0.15)
-                        )
+                        .Cone(0.035, 0.05, Red, on: (-0.16, 0.68, -0.15)).Ball((0.18, 0.22, 0.18), Red.Glossy(1), sides: 14, on: (-0.16, 0.71, -0.15))
             ),
             new(
                 "ShoulderSpikes",

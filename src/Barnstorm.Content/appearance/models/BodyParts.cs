@@ -5,6 +5,15 @@ namespace Barnstorm.Content;
 /// <summary>The parts that every breed has in its own colours. Sided parts are right-hand ones, modelled from their bone.</summary>
 internal static class BodyParts
 {
+    private static readonly Paint Lid = Chocolate.Darker(0.45);
+
+    /// <summary>A side view that hangs from the shoulder and ends in three feathers, the longest at the back.</summary>
+    private static readonly Xy[] WingOutline =
+    [
+        (0.1, 0.04), (0.18, -0.1), (0.18, -0.24), (0.14, -0.34), (0.09, -0.37), (0.06, -0.31), (0.03, -0.42), (-0.04, -0.47),
+        (-0.06, -0.38), (-0.11, -0.5), (-0.2, -0.56), (-0.21, -0.36), (-0.18, -0.12), (-0.09, 0.04),
+    ];
+
     public static readonly Func<Paint, Model> Eyes = Model.Family<Paint>(
         (m, iris) => m.At(Anatomy.EyesPivot * -1, face => face.EachEye(e => e.Eyeball(White).Pupil(iris)))
     );
@@ -13,40 +22,17 @@ internal static class BodyParts
         (m, type) => m.At(Anatomy.Sole * -1, ankle => BareFoot(ankle, Breeds.Of(type)))
     );
 
-    public static readonly Func<(Paint Coat, Paint Tips, bool Small), Model> Wing = Model.Family<(
-        Paint Coat,
-        Paint Tips,
-        bool Small
-    )>(
-        (m, look) =>
-            m.At(
-                (0.01, 0, 0),
-                (14, 0, 8),
-                look.Small ? 0.78 : 1,
-                wing =>
-                    wing.Ball((0.075, 0.19, 0.18), look.Coat, (0.02, -0.14, 0), sides: 10)
-                        .Each(
-                            [-1, 0, 1],
-                            (f, i) =>
-                                f.Ball(
-                                    (0.045, 0.15, 0.062),
-                                    look.Tips.Fading(look.Coat),
-                                    (0.02, -0.3 + i * 0.025, i * 0.095),
-                                    (i * -14, 0, 0),
-                                    8
-                                )
-                        )
-            )
+    public static readonly Func<(Paint Coat, Paint Tips, bool Small), Model> Wing = Model.Family<(Paint Coat, Paint Tips, bool Small)>(
+        (m, look) => m.At((0.02, 0, 0.03), (22, 0, 10), look.Small ? 0.8 : 1, wing => wing
+            .Profile(WingOutline, 0.07, look.Tips, (0.02, 0, 0), bevel: 0.025)
+            .Profile(Outlines.Scaled(WingOutline, 0.76), 0.11, look.Coat, (0.03, 0.012, 0.006), bevel: 0.04)
+            .Ball((0.085, 0.15, 0.135), look.Coat, (0.03, -0.07, 0), sides: 10))
     );
 
-    public static readonly Func<(Paint Thigh, Paint Shank, bool Thin), Model> Leg = Model.Family<(
-        Paint Thigh,
-        Paint Shank,
-        bool Thin
-    )>(
-        (m, look) =>
-            m.Ball((0.125, 0.15, 0.13), look.Thigh, (0, -0.04, 0), sides: 10)
-                .Rod((0, -0.43, 0), (0, -0.12, 0), look.Thin ? 0.042 : 0.07, look.Shank, look.Thin ? 0.046 : 0.09, sides: 8)
+    public static readonly Func<(Paint Thigh, Paint Shank, bool Thin), Model> Leg = Model.Family<(Paint Thigh, Paint Shank, bool Thin)>(
+        (m, look) => m
+            .Lathe([(0, -0.25), (0.075, -0.235), (0.13, -0.15), (0.155, -0.04), (0.13, 0.08), (0, 0.12)], look.Thigh, sides: 10)
+            .Rod((0, -0.45, 0), (0, -0.18, 0), look.Thin ? 0.048 : 0.078, look.Shank, look.Thin ? 0.052 : 0.1, sides: 8)
     );
 
     /// <summary>A fist round a grip at the origin: fingers to the front, thumb up.</summary>
@@ -80,24 +66,21 @@ internal static class BodyParts
         (m, type) => m.At(Anatomy.Torso, t => t.BareTorso(Breeds.Of(type)))
     );
 
-    public static Model Eyeball(this Model m, Paint paint, double size = 1) =>
-        m.Ball((0.106 * size, 0.126 * size, 0.045), Black, (0, 0.004, 0.004), sides: 12)
-            .Ball((0.096 * size, 0.114 * size, 0.068 * size), paint.Glowing(0.35).Glossy(0.6), sides: 12);
+    public static Model Eyeball(this Model m, Paint paint) =>
+        m
+            .Dome((0.098, 0.066, 0.116), paint.Glowing(0.4).Glossy(0.6), (0, 0, 0.014), (90, 0, 0), 16)
+            .At((0, 0.003, 0), (90, 0, 0), (0.104, 1, 0.124), rim => rim.Lathe([(1, -0.06), (1, 0.018), (0.9, 0.022)], Lid, sides: 16));
 
     public static Model Pupil(this Model m, Paint iris, Xyz at = default) =>
-        m.At(
-            at + (-0.018, -0.004, 0.052),
-            (0, -10, 0),
-            p =>
-                p.Spot(0.058, 0.07, iris, thick: 0.03)
-                    .Spot(0.04, 0.05, Black.Glossy(), (0, 0, 0.012), 0.02)
-                    .Ball(0.017, White.Glowing(), (0.014, 0.028, 0.024), sides: 6)
-        );
+        m.At(at + (-0.016, -0.004, 0.05), (0, -9, 0), p => p
+            .Dome((0.064, 0.036, 0.076), iris, default, (90, 0, 0), 14)
+            .Dome((0.048, 0.026, 0.058), Black.Glossy(), (0, 0.003, 0.016), (90, 0, 0), 14)
+            .Dome((0.019, 0.01, 0.021), White.Glowing(), (0.014, 0.026, 0.034), (70, 12, 0), 8));
 
     /// <summary>The torso with nothing on.</summary>
     public static Model BareTorso(this Model m, Breed breed)
     {
-        m.Band(-90, 90, breed.Coat).Ball((0.3, 0.31, 0.27), breed.Belly, (0, -0.045, 0.2), sides: 14);
+        m.Band(-90, 90, breed.Coat).TorsoPatch(-10, 0, 44, breed.Belly);
         breed.Markings?.Invoke(m);
         return m;
     }

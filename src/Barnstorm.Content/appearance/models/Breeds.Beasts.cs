@@ -76,7 +76,7 @@ internal static partial class Breeds
         {
             Head = new(m =>
                 m.Skull(White)
-                    .Ball(0.21, Charcoal, (0.075, 0.06, 0.075), sides: 12)
+                    .SkullPatch(24, 38, 36, Charcoal)
                     .Mirror(s =>
                         s.Ball((0.12, 0.06, 0.035), Charcoal, (0.39, 0.05, 0), (0, 0, -15))
                             .Ball((0.07, 0.035, 0.02), Pink, (0.4, 0.047, 0.022), (0, 0, -15))
@@ -96,7 +96,7 @@ internal static partial class Breeds
             Markings = m =>
                 m.Each(
                         [(20, 75), (-20, 130), (25, 200), (-10, 250), (28, -45)],
-                        (d, at) => d.OnTorso(at.Item1, at.Item2, p => p.Spot(0.13, 0.11, Charcoal, (0, 0, -0.018), 0.045))
+                        (d, at) => d.TorsoPatch(at.Item1, at.Item2, 19, Charcoal)
                     )
                     .OnTorso(
                         30,
@@ -111,7 +111,7 @@ internal static partial class Breeds
             Iris = Green,
             Head = new(m =>
                 m.Skull(Grey)
-                    .EachEye(e => e.Ball((0.175, 0.135, 0.075), Black, (0.04, -0.005, -0.035), (0, 10, -14), sides: 12))
+                    .Mirror(s => s.SkullPatch(10, 27, 28, Black).SkullPatch(0, 54, 18, Black))
                     .Mirror(s =>
                         s.At((0.21, 0.22, -0.02), (0, 10, -36), e => e.Ear(0.1, 0.16, Charcoal, White)).CheekFeathers(White)
                     )

@@ -12,7 +12,7 @@ internal static partial class Breeds
             Mouth = new(m => m.PointedBeak(Horn).Wattles(Red.Glossy(0.35))),
             Crest = new(m => m.Comb(Red.Glossy(0.35))),
             Tail = new(m => m.Sickles(Teal.Fading(Cyan), Navy.Fading(Blue), Orange.Fading(Amber))),
-            Markings = m => m.Hackles(Orange.Fading(Yellow)),
+            Markings = m => m.Hackles(Amber.Mixed(Orange).Fading(Yellow)),
         };
 
     private static Breed Skeleton =>
@@ -22,7 +22,7 @@ internal static partial class Breeds
             Iris = Lime.Glowing(),
             Head = new(m =>
                 m.Skull(Bone)
-                    .EachEye(e => e.Ball((0.135, 0.15, 0.055), Black, (0.01, 0, -0.008), sides: 12))
+                    .Mirror(s => s.SkullPatch(12, 27, 28, Black))
                     .OnSkull(48, -32, c => c.Extrude(Outlines.Lightning(0.16), 0.02, Slate))
                     .Mirror(s =>
                         s.Repeat(
@@ -59,7 +59,7 @@ internal static partial class Breeds
             Iris = Amber,
             Head = new(m =>
                 m.Skull(Brown)
-                    .EachEye(e => e.Ball((0.17, 0.19, 0.075), Cream, (0.025, -0.01, -0.035), sides: 14))
+                    .Mirror(s => s.SkullPatch(6, 29, 36, Cream))
                     .Mirror(s => s.Plume([(0.05, 0.2, 0.24), (0.22, 0.25, 0.16), (0.37, 0.37, 0.06)], 0.06, Chocolate))
             ),
             Mouth = new(m => m.Tube([(0, -0.03, 0.29), (0, -0.07, 0.37), (0, -0.18, 0.37)], 0.06, Horn, 0.01)),
@@ -85,7 +85,7 @@ internal static partial class Breeds
             Head = new(m =>
                 m.Skull(Navy.Darker(0.3))
                     .Mirror(s =>
-                        s.Ball((0.19, 0.22, 0.19), White, (0.075, -0.025, 0.125), sides: 14)
+                        s.SkullPatch(2, 24, 38, White)
                             .Plume([(0.1, 0.22, 0.23), (0.26, 0.22, 0.14), (0.4, 0.2, -0.02)], 0.04, Yellow)
                     )
                     .Cheeks(Blush)
@@ -153,16 +153,16 @@ internal static partial class Breeds
         m.Mirror(s => s.Capsule((0.02, -0.17, 0.28), (0.045, -0.265, 0.3), 0.028, paint, 0.052, sides: 8));
 
     public static Model Comb(this Model m, Paint paint) =>
-        m.Each(
-            [(34, 0.07, 0.06), (10, 0.15, 0.08), (-17, 0.16, 0.085), (-43, 0.1, 0.07)],
-            (c, lobe) =>
-                c.At(
-                    default,
-                    (lobe.Item1, 0, 0),
-                    (0.78, 1, 1),
-                    l => l.Capsule((0, 0.29, 0), (0, 0.3 + lobe.Item2, -0.015), lobe.Item3 * 0.85, paint, lobe.Item3, sides: 8)
-                )
-        );
+        m.Profile(
+            [
+                (0.22, 0.18),
+                .. Outlines.Arc((0.215, 0.315), 0.068, -30, 120, 4),
+                .. Outlines.Arc((0.095, 0.44), 0.082, -10, 175, 5),
+                .. Outlines.Arc((-0.085, 0.455), 0.082, 10, 195, 5),
+                .. Outlines.Arc((-0.225, 0.335), 0.07, 60, 220, 4),
+                (-0.22, 0.17),
+            ],
+            0.105, paint, bevel: 0.034);
 
     /// <summary>The long curved feathers of a rooster's tail.</summary>
     public static Model Sickles(this Model m, Paint middle, Paint inner, Paint outer) =>
@@ -171,8 +171,7 @@ internal static partial class Breeds
     private static Model Sickle(this Model m, Paint paint, double lean, double size) =>
         m.At(
             (0, -0.03, 0.02),
-            (0, 0, -lean),
-            size,
+            (10, 0, -lean), size * 1.12,
             f =>
                 f.Plume(
                     [(0, 0, 0), (0, 0.26, -0.17), (0, 0.42, -0.38), (0, 0.36, -0.58), (0, 0.16, -0.66)],
@@ -191,7 +190,7 @@ internal static partial class Breeds
         );
 
     private static Model Hackles(this Model m, Paint paint) =>
-        m.Each(Enumerable.Range(0, 10), (h, i) => h.OnTorso(39, i * 36, f => f.Ball((0.105, 0.16, 0.045), paint, sides: 8)));
+        m.Each(Enumerable.Range(0, 10), (h, i) => h.OnTorso(39, i * 36, f => f.Dome((0.11, 0.06, 0.165), paint, (0, 0, -0.018), (90, 0, 0), 10)));
 
     private static Model CheekFeathers(this Model m, Paint paint) =>
         m.Each(

@@ -24,7 +24,6 @@ internal static class CreatureModels
             Head = new(m =>
                 m.Ball(Anatomy.SkullRadius, Scales, sides: 16)
                     .Pillow((0.48, 0.2, 0.52), Scales, (0, -0.1, 0.32), square: 0.45)
-                    .EachEye(e => e.Eyeball(Yellow).Pupil(Orange))
                     .Mirror(s =>
                         s.Ball(0.04, Forest, (0.09, -0.005, 0.5))
                             .Repeat(3, (0.018, 0, -0.1), t => t.Rod((0.16, -0.17, 0.5), (0.16, -0.26, 0.5), 0.035, White, 0))
@@ -55,7 +54,7 @@ internal static class CreatureModels
         {
             Torso = new(m =>
                 m.Rock((0.45, 0.46, 0.44), Fur, rough: 0.12, sides: 12)
-                    .Ball((0.28, 0.28, 0.22), SkyBlue, (0, -0.03, 0.25))
+                    .Dome((0.27, 0.13, 0.27), SkyBlue, (0, -0.03, 0.36), (90, 0, 0), 16)
                     .Mirror(s =>
                         s.Rock(0.2, Fur, (0.42, 0.2, 0), rough: 0.2)
                             .Rock((0.15, 0.24, 0.16), Fur, (0.53, -0.04, 0.05), rough: 0.2)
@@ -63,8 +62,7 @@ internal static class CreatureModels
             ),
             Head = new(m =>
                 m.Rock(0.33, Fur, (0, 0, -0.03), rough: 0.1, sides: 12)
-                    .Ball((0.27, 0.25, 0.22), SkyBlue, (0, 0, 0.09), sides: 14)
-                    .EachEye(e => e.Eyeball(White).Pupil(Navy))
+                    .Dome((0.28, 0.14, 0.26), SkyBlue, (0, 0, 0.17), (90, 0, 0), 16)
                     .Ball((0.06, 0.04, 0.04), Navy, (0, -0.06, 0.32))
                     .Mirror(s =>
                         s.Tube([(0.25, 0.14, 0), (0.43, 0.2, -0.02), (0.47, 0.02, 0.06), (0.38, -0.06, 0.14)], 0.08, Tan, 0.025)

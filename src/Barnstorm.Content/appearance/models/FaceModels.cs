@@ -5,14 +5,11 @@ namespace Barnstorm.Content;
 /// <summary>What is worn on the face: eyewear, other eyes and beaks.</summary>
 internal static class FaceModels
 {
-    /// <summary>Other eyes are this much larger than a breed's own, which they cover.</summary>
-    private const double Cover = 1.14;
-
     private static readonly Paint Shade = Black.Fading(Navy).Glossy(1);
 
     public static Garment[] Eyewear =>
         [
-            new("EyesBrows", 0, 0, m => m.Brows(Chocolate, 9, 0.021)),
+            new("EyesBrows", 0, 0, m => m.Brows(Chocolate, 10, 0.019)),
             new("EyesAngry", 10, 0, m => m.At((0, -0.03, 0.025), b => b.Brows(Black, 28, 0.032))),
             new(
                 "EyesSpectacles",
@@ -36,7 +33,7 @@ internal static class FaceModels
                 2,
                 m =>
                     m.Brows(Black, 18, 0.024)
-                        .AtEye(e => e.Spot(0.125, 0.135, Black, (0, 0, 0.04), 0.075))
+                        .AtEye(e => e.Spot(0.125, 0.135, Black, (0, 0, 0.05), 0.085))
                         .Ring(0.325, 0.014, Black, (0, 0.03, 0), (0, 0, 24), 18)
             ),
             new(
@@ -64,7 +61,7 @@ internal static class FaceModels
                 5,
                 m =>
                     m.Hood(0, 26, Red, 0.016)
-                        .EachEye(e => e.Ball((0.15, 0.16, 0.05), Red, (0.015, 0.005, -0.008), sides: 12))
+                        .Mirror(s => s.SkullPatch(13, 27, 29, Red))
                         .Mirror(s => s.Plume([(0, 0.07, -0.32), (0.1, 0, -0.44), (0.16, -0.16, -0.48)], 0.04, Red))
             ),
             new("EyesStars", 80, 6, m => m.Frames(Gold).EachEye(e => e.Lens(Outlines.Star(0.19, 5, 0.6), Gold, Purple.Glossy()))),
@@ -103,17 +100,7 @@ internal static class FaceModels
             {
                 HidesBeak = true,
             },
-            new(
-                "EyesWelder",
-                200,
-                14,
-                m =>
-                    m.Hood(10, 26, Black, 0.015)
-                        .Pipe(0.4, 0.52, 0.05, Slate.Glossy(0.5), (0, -0.02, -0.01), sides: 8, arc: 170)
-                        .Box((0.36, 0.17, 0.1), Iron, (0, 0.08, 0.36))
-                        .Slab((0.29, 0.1, 0.02), Amber.Glowing(), (0, 0.08, 0.405))
-                        .Extrude(Outlines.Lightning(0.2), 0.03, Yellow, (0, -0.15, 0.385))
-            )
+            new("EyesWelder", 200, 14, m => m.Hood(10, 26, Black, 0.015).Hood(-58, 44, Slate.Glossy(0.5), 0.075, 180).Mirror(s => s.Ball(0.06, Brass, (0.36, 0.08, 0))).Box((0.4, 0.19, 0.16), Iron, (0, 0.08, 0.34)).Slab((0.32, 0.11, 0.02), Amber.Glowing(), (0, 0.08, 0.415)).OnSkull(-24, 0, b => b.Extrude(Outlines.Lightning(0.18), 0.04, Yellow, (0, 0, 0.07))))
             {
                 HidesBeak = true,
             },
@@ -121,34 +108,16 @@ internal static class FaceModels
 
     public static Garment[] Eyeballs =>
         [
-            new(
-                "OnlySleepy",
-                15,
-                0,
-                m =>
-                    m.EachEye(e =>
-                        e.Eyeball(White, Cover)
-                            .Pupil(Blue, (0, -0.03, 0.008))
-                            .Dome((0.118, 0.135, 0.1), Lilac, default, (0, 0, -8), 12)
-                    )
-            ),
-            new(
-                "OnlyGoogly",
-                25,
-                0,
-                m =>
-                    m.EachEye(e => e.Eyeball(White, 1.25))
-                        .Ball((0.04, 0.04, 0.02), Black, (0.17, 0.13, 0.315))
-                        .Ball((0.04, 0.04, 0.02), Black, (-0.12, 0.01, 0.332))
-            ),
+            new("OnlySleepy", 15, 0, m => m.EachEye(e => e.Eyeball(White).Pupil(Blue, (0, -0.025, 0)).Dome((0.11, 0.128, 0.105), Lilac, (0, 0, 0.005), (0, 0, -8), 14))),
+            new("OnlyGoogly", 25, 0, m => m.AtEye(e => e.At(default, default, 1.3, big => big.Eyeball(White).Ball(0.035, Black, (0.025, 0.04, 0.058)))).At(default, default, (-1, 1, 1), s => s.AtEye(e => e.Eyeball(White).Ball(0.035, Black, (-0.02, -0.045, 0.058))))),
             new(
                 "OnlyLashes",
                 40,
                 2,
                 m =>
                     m.EachEye(e =>
-                        e.Eyeball(White, Cover)
-                            .Pupil(Green, (0, 0, 0.012))
+                        e.Eyeball(White)
+                            .Pupil(Green)
                             .Each(
                                 [20, 45, 70],
                                 (l, lean) =>
@@ -156,45 +125,10 @@ internal static class FaceModels
                             )
                     )
             ),
-            new(
-                "OnlyLove",
-                60,
-                4,
-                m =>
-                    m.EachEye(e =>
-                        e.Eyeball(White, Cover)
-                            .Extrude(Outlines.Heart(0.075), 0.04, Red.Glowing(0.4), (-0.005, 0, 0.072), bevel: 0.012)
-                    )
-            ),
-            new(
-                "OnlySnake",
-                80,
-                6,
-                m => m.EachEye(e => e.Eyeball(Amber.Fading(Lime), Cover).Ball((0.02, 0.095, 0.035), Black, (-0.01, 0, 0.055)))
-            ),
-            new(
-                "OnlyDizzy",
-                100,
-                8,
-                m =>
-                    m.EachEye(e =>
-                        e.Eyeball(White, Cover)
-                            .Ring(0.075, 0.012, Purple, (0, 0, 0.06), (90, 0, 0))
-                            .Ring(0.04, 0.012, Purple, (0, 0, 0.075), (90, 0, 0))
-                            .Ball(0.015, Purple, (0, 0, 0.08))
-                    )
-            ),
-            new(
-                "OnlyLaser",
-                150,
-                11,
-                m =>
-                    m.EachEye(e =>
-                        e.Eyeball(Black, Cover)
-                            .Spot(0.06, 0.06, Red.Glowing(), (-0.01, 0, 0.07), 0.03)
-                            .Ball(0.022, Yellow.Glowing(), (-0.01, 0, 0.085))
-                    )
-            ),
+            new("OnlyLove", 60, 4, m => m.EachEye(e => e.Eyeball(White).Extrude(Outlines.Heart(0.078), 0.05, Red.Glowing(0.4), (-0.005, 0, 0.07), bevel: 0.012))),
+            new("OnlySnake", 80, 6, m => m.EachEye(e => e.Eyeball(Amber.Fading(Lime)).Ball((0.024, 0.1, 0.05), Black, (-0.008, 0, 0.04), sides: 10))),
+            new("OnlyDizzy", 100, 8, m => m.EachEye(e => e.Eyeball(White).Ring(0.072, 0.011, Purple, (0, 0, 0.062), (90, 0, 0), 14).Ring(0.04, 0.011, Purple, (0, 0, 0.076), (90, 0, 0), 12).Ball(0.015, Purple, (0, 0, 0.08)))),
+            new("OnlyLaser", 150, 11, m => m.EachEye(e => e.Eyeball(Black).Dome((0.06, 0.035, 0.066), Red.Glowing(), (-0.01, 0, 0.058), (90, 0, 0), 14).Ball(0.022, Yellow.Glowing(), (-0.01, 0, 0.085)))),
         ];
 
     public static Garment[] Beaks =>
@@ -293,13 +227,8 @@ internal static class FaceModels
     private static Xy[] Pane => [(-0.115, 0.11), (0.14, 0.11), (0.14, -0.1), (-0.115, -0.1)];
 
     private static Model Brows(this Model m, Paint paint, double frown, double thick) =>
-        m.EachEye(e =>
-            e.At(
-                (0, 0.135, -0.005),
-                (0, 0, frown),
-                b => b.Capsule((-0.06, 0, 0.015), (0.07, 0, -0.03), thick, paint, thick * 0.65, 6)
-            )
-        );
+        m.EachEye(e => e.At((0, 0.15, -0.02), (0, 0, frown), b =>
+            b.Tube([(-0.055, -0.008, 0.012), (0.005, 0.012, -0.01), (0.07, -0.012, -0.025)], thick, paint, thick * 0.6, 2, 6)));
 
     private static Model Frames(this Model m, Paint paint) =>
         m.Mirror(s => s.Tube([(0.25, 0.11, 0.29), (0.325, 0.11, 0.1), (0.315, 0.07, -0.05)], 0.013, paint, smooth: 2))

@@ -4,6 +4,8 @@ namespace Barnstorm.Content;
 
 internal static class HatModels
 {
+    private static readonly Paint[] Quarters = [Red, Yellow, Blue, Green];
+
     public static Garment[] All =>
         [
             new(
@@ -23,10 +25,10 @@ internal static class HatModels
                 11,
                 0,
                 m =>
-                    m.Hood(24, 90, Blue, 0.03)
+                    m.Skullcap(Blue, 0.03)
                         .Peak(Red)
                         .Ball(0.035, Red, (0, 0.35, 0))
-                        .OnSkull(50, 0, s => s.Extrude(Outlines.Star(0.075), 0.08, White))
+                        .OnSkull(63, 0, s => s.Extrude(Outlines.Star(0.075), 0.08, White))
             ),
             new(
                 "HatParty",
@@ -47,8 +49,7 @@ internal static class HatModels
                 20,
                 0,
                 m =>
-                    m.Hood(28, 90, Teal.With(Surface.Cloth), 0.04)
-                        .Ring(0.29, 0.055, Cream, (0, 0.19, 0), (-8, 0, 0))
+                    m.Skullcap(Teal.With(Surface.Cloth), 0.045).Hem(0.055, Cream)
                         .Rock(0.1, Cream, (0, 0.43, -0.02), rough: 0.2)
             ),
             new(
@@ -108,10 +109,9 @@ internal static class HatModels
                 40,
                 2,
                 m =>
-                    m.Hood(22, 90, Yellow.Glossy(), 0.05)
-                        .Cylinder(0.4, 0.03, Yellow.Glossy(), (0, 0.2, 0.03), (-12, 0, 0))
-                        .Rod((0, 0.31, 0.2), (0, 0.32, 0.32), 0.07, Iron)
-                        .Spot(0.055, 0.055, Lamplight, (0, 0.32, 0.325))
+                    m.Skullcap(Yellow.Glossy(), 0.07).Cylinder(0.42, 0.03, Yellow.Glossy(), (0, 0.175, -0.02), (-16, 0, 0), sides: 18)
+                        .Rod((0, 0.33, 0.15), (0, 0.35, 0.28), 0.07, Iron)
+                        .Spot(0.055, 0.055, Lamplight, (0, 0.35, 0.29))
             ),
             new(
                 "HatHeadphones",
@@ -154,42 +154,13 @@ internal static class HatModels
             {
                 KeepsCrest = true,
             },
-            new(
-                "HatCowboy",
-                60,
-                3,
-                m =>
-                    m.Tilted(h =>
-                        h.Extrude(
-                                Outlines.Curved([
-                                    (-0.48, 0.14),
-                                    (-0.33, 0.01),
-                                    (0, -0.02),
-                                    (0.33, 0.01),
-                                    (0.48, 0.14),
-                                    (0.45, 0.15),
-                                    (0.31, 0.04),
-                                    (0, 0.02),
-                                    (-0.31, 0.04),
-                                    (-0.45, 0.15),
-                                ]),
-                                0.3,
-                                Leather
-                            )
-                            .Lathe([(0, -0.02), (0.42, -0.01), (0.42, 0.02), (0, 0.02)], Leather)
-                            .Crown(0.24, 0.26, Leather)
-                            .Ribbon(0.24, Chocolate)
-                            .Extrude(Outlines.Star(0.07), 0.03, Gold, (0, 0.13, 0.235))
-                    )
-            ),
+            new("HatCowboy", 60, 3, m => m.Tilted(h => h.At(default, default, (0.92, 1, 1.08), b => b.Lathe([(0, -0.02), (0.34, -0.02), (0.46, 0.04), (0.49, 0.11), (0.46, 0.11), (0.43, 0.06), (0.33, 0.02), (0, 0.02)], Leather, sides: 18)).Crown(0.25, 0.27, Leather).Mirror(s => s.Ball((0.12, 0.08, 0.19), Leather, (0.08, 0.24, 0))).Ribbon(0.25, Chocolate).Extrude(Outlines.Star(0.07), 0.03, Gold, (0, 0.17, 0.232)))),
             new(
                 "HatPropeller",
                 60,
                 4,
                 m =>
-                    m.Each(
-                            [Red, Yellow, Blue, Green],
-                            (h, paint) => h.Hood(28, 90, paint, 0.03, 90, Array.IndexOf([Red, Yellow, Blue, Green], paint) * 90)
+                    m.Repeat(4, default, (h, i) => h.Skullcap(Quarters[i], 0.03, 90, i * 90)
                         )
                         .Peak(Green)
                         .Rod((0, 0.33, 0), (0, 0.47, 0), 0.015, Steel)
@@ -247,7 +218,7 @@ internal static class HatModels
                 100,
                 6,
                 m =>
-                    m.Hood(26, 90, Red, 0.02)
+                    m.Skullcap(Red, 0.02)
                         .Tilted(h =>
                             h.MirrorZ(s =>
                                     s.Extrude(
@@ -303,7 +274,7 @@ internal static class HatModels
                 110,
                 7,
                 m =>
-                    m.Hood(30, 90, Leather, 0.03)
+                    m.Skullcap(Leather, 0.03)
                         .Hood(-25, 32, Leather, 0.03, 225, 180)
                         .Mirror(s =>
                             s.OnSkull(-18, 84, e => e.Ball((0.09, 0.15, 0.04), Cream, (0, -0.03, 0.03)))
@@ -320,8 +291,7 @@ internal static class HatModels
                 130,
                 8,
                 m =>
-                    m.Hood(26, 90, Steel, 0.04)
-                        .Ring(0.315, 0.035, Brass, (0, 0.19, 0), (-8, 0, 0))
+                    m.Skullcap(Steel, 0.05).Hem(0.038, Brass)
                         .Cone(0.04, 0.1, Brass, on: (0, 0.35, 0))
                         .Mirror(s => s.Tube([(0.25, 0.23, 0), (0.45, 0.3, 0), (0.47, 0.55, 0.03)], 0.08, Tan.Fading(Bone), 0.012))
             ),
@@ -367,9 +337,9 @@ internal static class HatModels
                 200,
                 12,
                 m =>
-                    m.Hood(30, 90, Chrome, 0.04)
+                    m.Skullcap(Chrome, 0.05)
                         .Hood(-35, 32, Steel, 0.04, 225, 180)
-                        .Hood(32, 52, Iron, 0.07, 180)
+                        .Hood(40, 58, Iron, 0.085, 180)
                         .Mirror(s => s.Ball(0.04, Gold, (0.34, 0.2, 0)))
                         .Plume([(0, 0.34, 0), (0, 0.55, -0.1), (0, 0.55, -0.35), (0, 0.3, -0.5)], 0.09, Red)
             ),
@@ -416,6 +386,12 @@ internal static class HatModels
     private static Model Tilted(this Model m, Action<Model> build) =>
         m.At(default, (-13, 0, -5), hat => hat.At((0, 0.215, 0), build));
 
+    private static Model Skullcap(this Model m, Paint paint, double puff, double arc = 360, double round = 0) =>
+        m.At(default, (-16, 0, 0), cap => cap.Hood(28, 90, paint, puff, arc, round));
+
+    private static Model Hem(this Model m, double thickness, Paint paint) =>
+        m.At(default, (-16, 0, 0), cap => cap.Ring(0.315, thickness, paint, (0, 0.17, 0), sides: 16));
+
     private static Model Brim(this Model m, double radius, Paint paint) =>
         m.Cylinder(radius, 0.035, paint, bevel: 0.014, sides: 18);
 
@@ -425,5 +401,5 @@ internal static class HatModels
     private static Model Ribbon(this Model m, double radius, Paint paint) =>
         m.Cylinder(radius + 0.008, 0.075, paint, sides: 14, on: (0, 0.015, 0));
 
-    private static Model Peak(this Model m, Paint paint) => m.Ball((0.21, 0.025, 0.22), paint, (0, 0.225, 0.28), (-10, 0, 0), 14);
+    private static Model Peak(this Model m, Paint paint) => m.Ball((0.21, 0.025, 0.22), paint, (0, 0.26, 0.27), (-12, 0, 0), 14);
 }

@@ -9,6 +9,9 @@ public sealed class BodyLimbs : Component
     /// <summary>The breed's own tail, shown while no other is worn.</summary>
     public MeshRenderer tail = null!;
 
+    /// <summary>The breed's own eyes, shown while no others are worn.</summary>
+    public MeshRenderer eyes = null!;
+
     /// <summary>Holds every head; a creature suit brings its own.</summary>
     public SceneObject heads = null!;
 

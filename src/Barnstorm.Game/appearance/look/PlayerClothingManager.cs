@@ -142,6 +142,7 @@ public sealed partial class PlayerClothingManager : Wardrobe
         SceneObject?[] parts =
         [
             limbs.heads,
+            limbs.eyes.Object,
             CurrentSkin.skinSuitParentPivot,
             lastSkinSuit,
             .. limbs.wings.Select(wing => wing.Object),
