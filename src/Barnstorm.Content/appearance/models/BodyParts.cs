@@ -23,10 +23,9 @@ internal static class BodyParts
     );
 
     public static readonly Func<(Paint Coat, Paint Tips, bool Small), Model> Wing = Model.Family<(Paint Coat, Paint Tips, bool Small)>(
-        (m, look) => m.At((0.02, 0, 0.03), (22, 0, 10), look.Small ? 0.8 : 1, wing => wing
-            .Profile(WingOutline, 0.07, look.Tips, (0.02, 0, 0), bevel: 0.025)
-            .Profile(Outlines.Scaled(WingOutline, 0.76), 0.11, look.Coat, (0.03, 0.012, 0.006), bevel: 0.04)
-            .Ball((0.085, 0.15, 0.135), look.Coat, (0.03, -0.07, 0), sides: 10))
+        (m, look) => m.At((-0.015, -0.02, 0.03), (0, 13, 9), look.Small ? 0.85 : 1, tucked => tucked.At(default, (24, 0, 0), wing => wing
+            .Profile(WingOutline, 0.09, look.Tips.Fading(look.Coat), (0.02, 0, 0), bevel: 0.032)
+            .Ball((0.095, 0.2, 0.175), look.Coat, (0.035, -0.12, -0.005), sides: 12)))
     );
 
     public static readonly Func<(Paint Thigh, Paint Shank, bool Thin), Model> Leg = Model.Family<(Paint Thigh, Paint Shank, bool Thin)>(
