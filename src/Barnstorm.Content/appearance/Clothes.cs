@@ -105,7 +105,12 @@ internal static class Clothes
         );
 
     private static Plain OtherEyes(Garment eyes) =>
-        Worn(eyes, Anatomy.EyesPivot, (m, shape) => m.Place(Rooster.Head).Place(Rooster.Mouth).With(shape), root => ShowsOwnEyes(root, false));
+        Worn(
+            eyes,
+            Anatomy.EyesPivot,
+            (m, shape) => m.Place(Rooster.Head).Place(Rooster.Mouth).With(shape),
+            root => ShowsOwnEyes(root, false)
+        );
 
     private static Plain Beak(Garment beak) =>
         Worn(beak, Anatomy.BeakPivot, (m, shape) => m.Face(Rooster, crest: false, mouth: false).With(shape));
@@ -113,7 +118,13 @@ internal static class Clothes
     private static Plain Shoe(Garment shoe) => Worn(shoe, default, (m, shape) => m.Paired(new Model(shape)));
 
     private static Plain Tail(Garment tail) =>
-        Worn(tail, default, (m, shape) => m.Figure(Rooster with { Tail = new Model(shape) }), root => ShowsOwnTail(root, false), Behind);
+        Worn(
+            tail,
+            default,
+            (m, shape) => m.Figure(Rooster with { Tail = new Model(shape) }),
+            root => ShowsOwnTail(root, false),
+            Behind
+        );
 
     private static Plain Worn(
         Garment garment,
@@ -153,7 +164,8 @@ internal static class Clothes
         root.Add(new BreedLook((type, _) => renderer.Mesh = part(type).Mesh));
     }
 
-    private static void ShowsOwnEyes(SceneObject root, bool shown) => root.Add(new BreedLook((_, limbs) => limbs?.eyes.Enabled = shown));
+    private static void ShowsOwnEyes(SceneObject root, bool shown) =>
+        root.Add(new BreedLook((_, limbs) => limbs?.eyes.Enabled = shown));
 
     private static void ShowsOwnTail(SceneObject root, bool shown) =>
         root.Add(new BreedLook((_, limbs) => limbs?.tail.Enabled = shown));

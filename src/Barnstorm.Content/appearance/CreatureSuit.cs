@@ -35,7 +35,13 @@ internal static class CreatureSuit
                         m =>
                             m.Place(creature.Torso)
                                 .Place(creature.Tail, Rump)
-                                .At(Neck + Anatomy.Skull, h => h.Place(creature.Head).Place(BodyParts.Eyes(Breeds.Of(creature.Breed).Iris), Anatomy.EyesPivot).Place(creature.Jaw))
+                                .At(
+                                    Neck + Anatomy.Skull,
+                                    h =>
+                                        h.Place(creature.Head)
+                                            .Place(BodyParts.Eyes(Breeds.Of(creature.Breed).Iris), Anatomy.EyesPivot)
+                                            .Place(creature.Jaw)
+                                )
                     )
         );
     }

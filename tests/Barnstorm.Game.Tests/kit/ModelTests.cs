@@ -31,7 +31,11 @@ public sealed class ModelTests
         var (shape, volume) = Closed[name];
         var part = new Model(m => m.At((5, 6, 7), shape));
         Assert.Equal(volume, Volume(part.Mesh), volume * 0.015);
-        Assert.Equal(volume * 4, Volume(new Model(m => m.Mirror(side => side.At((5, 6, 7), shape).Place(part))).Mesh), volume * 0.06);
+        Assert.Equal(
+            volume * 4,
+            Volume(new Model(m => m.Mirror(side => side.At((5, 6, 7), shape).Place(part))).Mesh),
+            volume * 0.06
+        );
     }
 
     [Fact]
@@ -39,13 +43,21 @@ public sealed class ModelTests
     {
         using var runtime = new Runtime();
         var ramp = new Model(m => m.Wedge((2, 2, 4), Planks, on: (5, 0, 0), turn: (0, 90, 0)).Solid());
-        new SceneObject("Yard").AddScenery(new Model(m => m
-            .Slab((2, 1, 2), Red, on: (0, 0, 10)).Solid()
-            .Slab((2, 1, 2), Red, on: (0, 0, 20))
-            .Mirror(side => side.Place(ramp).Terrain((4, 4), 2, (_, _) => 3, Grass, (50, 0, 0)).Solid())));
+        new SceneObject("Yard").AddScenery(
+            new Model(m =>
+                m.Slab((2, 1, 2), Red, on: (0, 0, 10))
+                    .Solid()
+                    .Slab((2, 1, 2), Red, on: (0, 0, 20))
+                    .Mirror(side => side.Place(ramp).Terrain((4, 4), 2, (_, _) => 3, Grass, (50, 0, 0)).Solid())
+            )
+        );
 
-        float? GroundAt(float x, float z) => Physics.CastRay(new(x, 10, z), -Vector3.UnitY, out var hit, 20) ? MathF.Round(hit.Point.Y, 2) : null;
-        Assert.Equal([1, null, 1.5f, 1.5f, 3, 3], [GroundAt(0, 10), GroundAt(0, 20), GroundAt(6, 0), GroundAt(-6, 0), GroundAt(50.5f, 1), GroundAt(-50.5f, 1)]);
+        float? GroundAt(float x, float z) =>
+            Physics.CastRay(new(x, 10, z), -Vector3.UnitY, out var hit, 20) ? MathF.Round(hit.Point.Y, 2) : null;
+        Assert.Equal(
+            [1, null, 1.5f, 1.5f, 3, 3],
+            [GroundAt(0, 10), GroundAt(0, 20), GroundAt(6, 0), GroundAt(-6, 0), GroundAt(50.5f, 1), GroundAt(-50.5f, 1)]
+        );
     }
 
     [Fact]
@@ -66,5 +78,7 @@ public sealed class ModelTests
     }
 
     private static double Volume(Mesh mesh) =>
-        mesh.Indices.Select(i => mesh.Vertices[i].Position).Chunk(3).Sum(t => (double)Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
+        mesh.Indices.Select(i => mesh.Vertices[i].Position)
+            .Chunk(3)
+            .Sum(t => (double)Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
 }

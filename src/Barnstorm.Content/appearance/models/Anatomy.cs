@@ -55,7 +55,8 @@ internal static class Anatomy
             m.Zone(SkullRadius, from, to, paint, puff, arc, round);
 
         /// <summary>A round marking that hugs the skull, <paramref name="spread"/> degrees from its middle to its edge.</summary>
-        public Model SkullPatch(double up, double round, double spread, Paint paint) => m.Cap(SkullRadius, up, round, spread, paint);
+        public Model SkullPatch(double up, double round, double spread, Paint paint) =>
+            m.Cap(SkullRadius, up, round, spread, paint);
 
         public Model TorsoPatch(double up, double round, double spread, Paint paint) =>
             m.At(default, default, (1, 1, TorsoDepth), torso => torso.Cap(TorsoRadius, up, round, spread, paint));
@@ -68,7 +69,11 @@ internal static class Anatomy
         {
             const double Proud = 0.006;
             var edge = 90 - spread;
-            Xy[] profile = [Outlines.Arc(default, radius * 0.95, edge - 5, 90, 1)[0], .. Outlines.Arc(default, radius + Proud, edge, 90, (int)Math.Ceiling(spread / 13))];
+            Xy[] profile =
+            [
+                Outlines.Arc(default, radius * 0.95, edge - 5, 90, 1)[0],
+                .. Outlines.Arc(default, radius + Proud, edge, 90, (int)Math.Ceiling(spread / 13)),
+            ];
             return m.Lathe(profile, paint, default, (90 - up, round, 0), spread > 22 ? 18 : 12);
         }
 

@@ -160,7 +160,8 @@ internal static class AttachmentModels
                 2,
                 m =>
                     m.Tube([default, (-0.12, 0.35, -0.08), (-0.16, 0.7, -0.15)], 0.006, White, sides: 4)
-                        .Cone(0.035, 0.05, Red, on: (-0.16, 0.68, -0.15)).Ball((0.18, 0.22, 0.18), Red.Glossy(1), sides: 14, on: (-0.16, 0.71, -0.15))
+                        .Cone(0.035, 0.05, Red, on: (-0.16, 0.68, -0.15))
+                        .Ball((0.18, 0.22, 0.18), Red.Glossy(1), sides: 14, on: (-0.16, 0.71, -0.15))
             ),
             new(
                 "ShoulderSpikes",

@@ -10,8 +10,20 @@ internal static class BodyParts
     /// <summary>A side view that hangs from the shoulder and ends in three feathers, the longest at the back.</summary>
     private static readonly Xy[] WingOutline =
     [
-        (0.1, 0.04), (0.18, -0.1), (0.18, -0.24), (0.14, -0.34), (0.09, -0.37), (0.06, -0.31), (0.03, -0.42), (-0.04, -0.47),
-        (-0.06, -0.38), (-0.11, -0.5), (-0.2, -0.56), (-0.21, -0.36), (-0.18, -0.12), (-0.09, 0.04),
+        (0.1, 0.04),
+        (0.18, -0.1),
+        (0.18, -0.24),
+        (0.14, -0.34),
+        (0.09, -0.37),
+        (0.06, -0.31),
+        (0.03, -0.42),
+        (-0.04, -0.47),
+        (-0.06, -0.38),
+        (-0.11, -0.5),
+        (-0.2, -0.56),
+        (-0.21, -0.36),
+        (-0.18, -0.12),
+        (-0.09, 0.04),
     ];
 
     public static readonly Func<Paint, Model> Eyes = Model.Family<Paint>(
@@ -22,16 +34,35 @@ internal static class BodyParts
         (m, type) => m.At(Anatomy.Sole * -1, ankle => BareFoot(ankle, Breeds.Of(type)))
     );
 
-    public static readonly Func<(Paint Coat, Paint Tips, bool Small), Model> Wing = Model.Family<(Paint Coat, Paint Tips, bool Small)>(
-        (m, look) => m.At((-0.015, -0.02, 0.03), (0, 13, 9), look.Small ? 0.85 : 1, tucked => tucked.At(default, (24, 0, 0), wing => wing
-            .Profile(WingOutline, 0.09, look.Tips.Fading(look.Coat), (0.02, 0, 0), bevel: 0.032)
-            .Ball((0.095, 0.2, 0.175), look.Coat, (0.035, -0.12, -0.005), sides: 12)))
+    public static readonly Func<(Paint Coat, Paint Tips, bool Small), Model> Wing = Model.Family<(
+        Paint Coat,
+        Paint Tips,
+        bool Small
+    )>(
+        (m, look) =>
+            m.At(
+                (-0.015, -0.02, 0.03),
+                (0, 13, 9),
+                look.Small ? 0.85 : 1,
+                tucked =>
+                    tucked.At(
+                        default,
+                        (24, 0, 0),
+                        wing =>
+                            wing.Profile(WingOutline, 0.09, look.Tips.Fading(look.Coat), (0.02, 0, 0), bevel: 0.032)
+                                .Ball((0.095, 0.2, 0.175), look.Coat, (0.035, -0.12, -0.005), sides: 12)
+                    )
+            )
     );
 
-    public static readonly Func<(Paint Thigh, Paint Shank, bool Thin), Model> Leg = Model.Family<(Paint Thigh, Paint Shank, bool Thin)>(
-        (m, look) => m
-            .Lathe([(0, -0.25), (0.075, -0.235), (0.13, -0.15), (0.155, -0.04), (0.13, 0.08), (0, 0.12)], look.Thigh, sides: 10)
-            .Rod((0, -0.45, 0), (0, -0.18, 0), look.Thin ? 0.048 : 0.078, look.Shank, look.Thin ? 0.052 : 0.1, sides: 8)
+    public static readonly Func<(Paint Thigh, Paint Shank, bool Thin), Model> Leg = Model.Family<(
+        Paint Thigh,
+        Paint Shank,
+        bool Thin
+    )>(
+        (m, look) =>
+            m.Lathe([(0, -0.25), (0.075, -0.235), (0.13, -0.15), (0.155, -0.04), (0.13, 0.08), (0, 0.12)], look.Thigh, sides: 10)
+                .Rod((0, -0.45, 0), (0, -0.18, 0), look.Thin ? 0.048 : 0.078, look.Shank, look.Thin ? 0.052 : 0.1, sides: 8)
     );
 
     /// <summary>A fist round a grip at the origin: fingers to the front, thumb up.</summary>
@@ -66,15 +97,23 @@ internal static class BodyParts
     );
 
     public static Model Eyeball(this Model m, Paint paint) =>
-        m
-            .Dome((0.098, 0.066, 0.116), paint.Glowing(0.4).Glossy(0.6), (0, 0, 0.014), (90, 0, 0), 16)
-            .At((0, 0.003, 0), (90, 0, 0), (0.104, 1, 0.124), rim => rim.Lathe([(1, -0.06), (1, 0.018), (0.9, 0.022)], Lid, sides: 16));
+        m.Dome((0.098, 0.066, 0.116), paint.Glowing(0.4).Glossy(0.6), (0, 0, 0.014), (90, 0, 0), 16)
+            .At(
+                (0, 0.003, 0),
+                (90, 0, 0),
+                (0.104, 1, 0.124),
+                rim => rim.Lathe([(1, -0.06), (1, 0.018), (0.9, 0.022)], Lid, sides: 16)
+            );
 
     public static Model Pupil(this Model m, Paint iris, Xyz at = default) =>
-        m.At(at + (-0.016, -0.004, 0.05), (0, -9, 0), p => p
-            .Dome((0.064, 0.036, 0.076), iris, default, (90, 0, 0), 14)
-            .Dome((0.048, 0.026, 0.058), Black.Glossy(), (0, 0.003, 0.016), (90, 0, 0), 14)
-            .Dome((0.019, 0.01, 0.021), White.Glowing(), (0.014, 0.026, 0.034), (70, 12, 0), 8));
+        m.At(
+            at + (-0.016, -0.004, 0.05),
+            (0, -9, 0),
+            p =>
+                p.Dome((0.064, 0.036, 0.076), iris, default, (90, 0, 0), 14)
+                    .Dome((0.048, 0.026, 0.058), Black.Glossy(), (0, 0.003, 0.016), (90, 0, 0), 14)
+                    .Dome((0.019, 0.01, 0.021), White.Glowing(), (0.014, 0.026, 0.034), (70, 12, 0), 8)
+        );
 
     /// <summary>The torso with nothing on.</summary>
     public static Model BareTorso(this Model m, Breed breed)

@@ -162,7 +162,10 @@ internal static partial class Breeds
                 .. Outlines.Arc((-0.225, 0.335), 0.07, 60, 220, 4),
                 (-0.22, 0.17),
             ],
-            0.105, paint, bevel: 0.034);
+            0.105,
+            paint,
+            bevel: 0.034
+        );
 
     /// <summary>The long curved feathers of a rooster's tail.</summary>
     public static Model Sickles(this Model m, Paint middle, Paint inner, Paint outer) =>
@@ -171,7 +174,8 @@ internal static partial class Breeds
     private static Model Sickle(this Model m, Paint paint, double lean, double size) =>
         m.At(
             (0, -0.03, 0.02),
-            (10, 0, -lean), size * 1.12,
+            (10, 0, -lean),
+            size * 1.12,
             f =>
                 f.Plume(
                     [(0, 0, 0), (0, 0.26, -0.17), (0, 0.42, -0.38), (0, 0.36, -0.58), (0, 0.16, -0.66)],
@@ -190,7 +194,10 @@ internal static partial class Breeds
         );
 
     private static Model Hackles(this Model m, Paint paint) =>
-        m.Each(Enumerable.Range(0, 10), (h, i) => h.OnTorso(39, i * 36, f => f.Dome((0.11, 0.06, 0.165), paint, (0, 0, -0.018), (90, 0, 0), 10)));
+        m.Each(
+            Enumerable.Range(0, 10),
+            (h, i) => h.OnTorso(39, i * 36, f => f.Dome((0.11, 0.06, 0.165), paint, (0, 0, -0.018), (90, 0, 0), 10))
+        );
 
     private static Model CheekFeathers(this Model m, Paint paint) =>
         m.Each(

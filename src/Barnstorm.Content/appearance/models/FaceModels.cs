@@ -100,7 +100,18 @@ internal static class FaceModels
             {
                 HidesBeak = true,
             },
-            new("EyesWelder", 200, 14, m => m.Hood(10, 26, Black, 0.015).Hood(-58, 44, Slate.Glossy(0.5), 0.075, 180).Mirror(s => s.Ball(0.06, Brass, (0.36, 0.08, 0))).Box((0.4, 0.19, 0.16), Iron, (0, 0.08, 0.34)).Slab((0.32, 0.11, 0.02), Amber.Glowing(), (0, 0.08, 0.415)).OnSkull(-24, 0, b => b.Extrude(Outlines.Lightning(0.18), 0.04, Yellow, (0, 0, 0.07))))
+            new(
+                "EyesWelder",
+                200,
+                14,
+                m =>
+                    m.Hood(10, 26, Black, 0.015)
+                        .Hood(-58, 44, Slate.Glossy(0.5), 0.075, 180)
+                        .Mirror(s => s.Ball(0.06, Brass, (0.36, 0.08, 0)))
+                        .Box((0.4, 0.19, 0.16), Iron, (0, 0.08, 0.34))
+                        .Slab((0.32, 0.11, 0.02), Amber.Glowing(), (0, 0.08, 0.415))
+                        .OnSkull(-24, 0, b => b.Extrude(Outlines.Lightning(0.18), 0.04, Yellow, (0, 0, 0.07)))
+            )
             {
                 HidesBeak = true,
             },
@@ -108,8 +119,30 @@ internal static class FaceModels
 
     public static Garment[] Eyeballs =>
         [
-            new("OnlySleepy", 15, 0, m => m.EachEye(e => e.Eyeball(White).Pupil(Blue, (0, -0.025, 0)).Dome((0.11, 0.128, 0.105), Lilac, (0, 0, 0.005), (0, 0, -8), 14))),
-            new("OnlyGoogly", 25, 0, m => m.AtEye(e => e.At(default, default, 1.3, big => big.Eyeball(White).Ball(0.035, Black, (0.025, 0.04, 0.058)))).At(default, default, (-1, 1, 1), s => s.AtEye(e => e.Eyeball(White).Ball(0.035, Black, (-0.02, -0.045, 0.058))))),
+            new(
+                "OnlySleepy",
+                15,
+                0,
+                m =>
+                    m.EachEye(e =>
+                        e.Eyeball(White)
+                            .Pupil(Blue, (0, -0.025, 0))
+                            .Dome((0.11, 0.128, 0.105), Lilac, (0, 0, 0.005), (0, 0, -8), 14)
+                    )
+            ),
+            new(
+                "OnlyGoogly",
+                25,
+                0,
+                m =>
+                    m.AtEye(e => e.At(default, default, 1.3, big => big.Eyeball(White).Ball(0.035, Black, (0.025, 0.04, 0.058))))
+                        .At(
+                            default,
+                            default,
+                            (-1, 1, 1),
+                            s => s.AtEye(e => e.Eyeball(White).Ball(0.035, Black, (-0.02, -0.045, 0.058)))
+                        )
+            ),
             new(
                 "OnlyLashes",
                 40,
@@ -125,10 +158,44 @@ internal static class FaceModels
                             )
                     )
             ),
-            new("OnlyLove", 60, 4, m => m.EachEye(e => e.Eyeball(White).Extrude(Outlines.Heart(0.078), 0.05, Red.Glowing(0.4), (-0.005, 0, 0.07), bevel: 0.012))),
-            new("OnlySnake", 80, 6, m => m.EachEye(e => e.Eyeball(Amber.Fading(Lime)).Ball((0.024, 0.1, 0.05), Black, (-0.008, 0, 0.04), sides: 10))),
-            new("OnlyDizzy", 100, 8, m => m.EachEye(e => e.Eyeball(White).Ring(0.072, 0.011, Purple, (0, 0, 0.062), (90, 0, 0), 14).Ring(0.04, 0.011, Purple, (0, 0, 0.076), (90, 0, 0), 12).Ball(0.015, Purple, (0, 0, 0.08)))),
-            new("OnlyLaser", 150, 11, m => m.EachEye(e => e.Eyeball(Black).Dome((0.06, 0.035, 0.066), Red.Glowing(), (-0.01, 0, 0.058), (90, 0, 0), 14).Ball(0.022, Yellow.Glowing(), (-0.01, 0, 0.085)))),
+            new(
+                "OnlyLove",
+                60,
+                4,
+                m =>
+                    m.EachEye(e =>
+                        e.Eyeball(White).Extrude(Outlines.Heart(0.078), 0.05, Red.Glowing(0.4), (-0.005, 0, 0.07), bevel: 0.012)
+                    )
+            ),
+            new(
+                "OnlySnake",
+                80,
+                6,
+                m => m.EachEye(e => e.Eyeball(Amber.Fading(Lime)).Ball((0.024, 0.1, 0.05), Black, (-0.008, 0, 0.04), sides: 10))
+            ),
+            new(
+                "OnlyDizzy",
+                100,
+                8,
+                m =>
+                    m.EachEye(e =>
+                        e.Eyeball(White)
+                            .Ring(0.072, 0.011, Purple, (0, 0, 0.062), (90, 0, 0), 14)
+                            .Ring(0.04, 0.011, Purple, (0, 0, 0.076), (90, 0, 0), 12)
+                            .Ball(0.015, Purple, (0, 0, 0.08))
+                    )
+            ),
+            new(
+                "OnlyLaser",
+                150,
+                11,
+                m =>
+                    m.EachEye(e =>
+                        e.Eyeball(Black)
+                            .Dome((0.06, 0.035, 0.066), Red.Glowing(), (-0.01, 0, 0.058), (90, 0, 0), 14)
+                            .Ball(0.022, Yellow.Glowing(), (-0.01, 0, 0.085))
+                    )
+            ),
         ];
 
     public static Garment[] Beaks =>
@@ -227,8 +294,21 @@ internal static class FaceModels
     private static Xy[] Pane => [(-0.115, 0.11), (0.14, 0.11), (0.14, -0.1), (-0.115, -0.1)];
 
     private static Model Brows(this Model m, Paint paint, double frown, double thick) =>
-        m.EachEye(e => e.At((0, 0.15, -0.02), (0, 0, frown), b =>
-            b.Tube([(-0.055, -0.008, 0.012), (0.005, 0.012, -0.01), (0.07, -0.012, -0.025)], thick, paint, thick * 0.6, 2, 6)));
+        m.EachEye(e =>
+            e.At(
+                (0, 0.15, -0.02),
+                (0, 0, frown),
+                b =>
+                    b.Tube(
+                        [(-0.055, -0.008, 0.012), (0.005, 0.012, -0.01), (0.07, -0.012, -0.025)],
+                        thick,
+                        paint,
+                        thick * 0.6,
+                        2,
+                        6
+                    )
+            )
+        );
 
     private static Model Frames(this Model m, Paint paint) =>
         m.Mirror(s => s.Tube([(0.25, 0.11, 0.29), (0.325, 0.11, 0.1), (0.315, 0.07, -0.05)], 0.013, paint, smooth: 2))

@@ -48,9 +48,7 @@ internal static class HatModels
                 "HatBeanie",
                 20,
                 0,
-                m =>
-                    m.Skullcap(Teal.With(Surface.Cloth), 0.045).Hem(0.055, Cream)
-                        .Rock(0.1, Cream, (0, 0.43, -0.02), rough: 0.2)
+                m => m.Skullcap(Teal.With(Surface.Cloth), 0.045).Hem(0.055, Cream).Rock(0.1, Cream, (0, 0.43, -0.02), rough: 0.2)
             ),
             new(
                 "HatEggshell",
@@ -109,7 +107,8 @@ internal static class HatModels
                 40,
                 2,
                 m =>
-                    m.Skullcap(Yellow.Glossy(), 0.07).Cylinder(0.42, 0.03, Yellow.Glossy(), (0, 0.175, -0.02), (-16, 0, 0), sides: 18)
+                    m.Skullcap(Yellow.Glossy(), 0.07)
+                        .Cylinder(0.42, 0.03, Yellow.Glossy(), (0, 0.175, -0.02), (-16, 0, 0), sides: 18)
                         .Rod((0, 0.33, 0.15), (0, 0.35, 0.28), 0.07, Iron)
                         .Spot(0.055, 0.055, Lamplight, (0, 0.35, 0.29))
             ),
@@ -154,14 +153,44 @@ internal static class HatModels
             {
                 KeepsCrest = true,
             },
-            new("HatCowboy", 60, 3, m => m.Tilted(h => h.At(default, default, (0.92, 1, 1.08), b => b.Lathe([(0, -0.02), (0.34, -0.02), (0.46, 0.04), (0.49, 0.11), (0.46, 0.11), (0.43, 0.06), (0.33, 0.02), (0, 0.02)], Leather, sides: 18)).Crown(0.25, 0.27, Leather).Mirror(s => s.Ball((0.12, 0.08, 0.19), Leather, (0.08, 0.24, 0))).Ribbon(0.25, Chocolate).Extrude(Outlines.Star(0.07), 0.03, Gold, (0, 0.17, 0.232)))),
+            new(
+                "HatCowboy",
+                60,
+                3,
+                m =>
+                    m.Tilted(h =>
+                        h.At(
+                                default,
+                                default,
+                                (0.92, 1, 1.08),
+                                b =>
+                                    b.Lathe(
+                                        [
+                                            (0, -0.02),
+                                            (0.34, -0.02),
+                                            (0.46, 0.04),
+                                            (0.49, 0.11),
+                                            (0.46, 0.11),
+                                            (0.43, 0.06),
+                                            (0.33, 0.02),
+                                            (0, 0.02),
+                                        ],
+                                        Leather,
+                                        sides: 18
+                                    )
+                            )
+                            .Crown(0.25, 0.27, Leather)
+                            .Mirror(s => s.Ball((0.12, 0.08, 0.19), Leather, (0.08, 0.24, 0)))
+                            .Ribbon(0.25, Chocolate)
+                            .Extrude(Outlines.Star(0.07), 0.03, Gold, (0, 0.17, 0.232))
+                    )
+            ),
             new(
                 "HatPropeller",
                 60,
                 4,
                 m =>
-                    m.Repeat(4, default, (h, i) => h.Skullcap(Quarters[i], 0.03, 90, i * 90)
-                        )
+                    m.Repeat(4, default, (h, i) => h.Skullcap(Quarters[i], 0.03, 90, i * 90))
                         .Peak(Green)
                         .Rod((0, 0.33, 0), (0, 0.47, 0), 0.015, Steel)
                         .Ball(0.03, Red, (0, 0.47, 0))
@@ -291,7 +320,8 @@ internal static class HatModels
                 130,
                 8,
                 m =>
-                    m.Skullcap(Steel, 0.05).Hem(0.038, Brass)
+                    m.Skullcap(Steel, 0.05)
+                        .Hem(0.038, Brass)
                         .Cone(0.04, 0.1, Brass, on: (0, 0.35, 0))
                         .Mirror(s => s.Tube([(0.25, 0.23, 0), (0.45, 0.3, 0), (0.47, 0.55, 0.03)], 0.08, Tan.Fading(Bone), 0.012))
             ),

@@ -7,7 +7,17 @@ internal static class TailModels
 {
     public static Garment[] All =>
         [
-            new("TailPuff", 15, 0, m => m.At((0, -0.06, -0.15), (90, 0, 0), t => t.Ball(0.15, Pink).Around(6, p => p.Ball(0.08, Pink.Lighter(), (0, 0, 0.11))))),
+            new(
+                "TailPuff",
+                15,
+                0,
+                m =>
+                    m.At(
+                        (0, -0.06, -0.15),
+                        (90, 0, 0),
+                        t => t.Ball(0.15, Pink).Around(6, p => p.Ball(0.08, Pink.Lighter(), (0, 0, 0.11)))
+                    )
+            ),
             new(
                 "TailFox",
                 35,

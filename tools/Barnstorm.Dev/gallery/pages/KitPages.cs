@@ -36,12 +36,24 @@ internal sealed class KitPages : IGalleryPages
     public void AddTo(Gallery gallery)
     {
         gallery.Items("KitShapes", () => Shapes.Select(shape => Sample(shape.Name, shape.Shape)));
-        gallery.Items("KitSurfaces", () => Enum.GetValues<Surface>().Skip(1).Select(surface => Sample($"{surface}", m => m.Box(2, Tan.With(surface)))));
-        gallery.Scene("KitLettering", new(0, 0, -7), default, () => new SceneObject("Lettering").AddModel(new Model(m => m
-            .Text("Barnstorm!", 1.3, Amber, (0, 2.4, 0), sides: 10)
-            .Text("ABCDEFGHIJKLM", 0.9, Red, (0, 0.8, 0))
-            .Text("NOPQRSTUVWXYZ", 0.9, Red, (0, -0.5, 0), sides: 8)
-            .Text("0123456789?+-/<>:,.", 0.8, White, (0, -1.8, 0), sides: 6))));
+        gallery.Items(
+            "KitSurfaces",
+            () => Enum.GetValues<Surface>().Skip(1).Select(surface => Sample($"{surface}", m => m.Box(2, Tan.With(surface))))
+        );
+        gallery.Scene(
+            "KitLettering",
+            new(0, 0, -7),
+            default,
+            () =>
+                new SceneObject("Lettering").AddModel(
+                    new Model(m =>
+                        m.Text("Barnstorm!", 1.3, Amber, (0, 2.4, 0), sides: 10)
+                            .Text("ABCDEFGHIJKLM", 0.9, Red, (0, 0.8, 0))
+                            .Text("NOPQRSTUVWXYZ", 0.9, Red, (0, -0.5, 0), sides: 8)
+                            .Text("0123456789?+-/<>:,.", 0.8, White, (0, -1.8, 0), sides: 6)
+                    )
+                )
+        );
     }
 
     private static Template Sample(string name, Action<Model> shape) => new(name, root => root.AddModel(new Model(shape)));
