@@ -3,7 +3,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>The gear that every rooster carries, whatever it wears.</summary>
-internal static class PlayerModels
+public static class PlayerModels
 {
     /// <summary>The mouth of the right nozzle; the left one mirrors it.</summary>
     public static readonly Vector3 Nozzle = new(0.15f, -0.33f, -0.11f);

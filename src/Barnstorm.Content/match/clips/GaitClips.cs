@@ -3,7 +3,7 @@ using static Barnstorm.Content.RoosterBones;
 namespace Barnstorm.Content;
 
 /// <summary>How a rooster stands, waddles, flutters and falls.</summary>
-internal static class GaitClips
+public static class GaitClips
 {
     /// <summary>Two steps; the footstep sound is sped up to match.</summary>
     public const float StrideSeconds = 0.42f;
@@ -43,7 +43,7 @@ internal static class GaitClips
             .Sway(LegR, x: -24)
             .Tilt(Torso, x: 6)
             .Bob(Torso, y: 0.015f, cycles: 3, phase: 0.25f)
-            .Tilt(Tail, x: -16)
+            .Tilt(Tail, x: -42)
             .Sway(Tail, x: 8, cycles: 3)
             .Shift(Gun, y: 0.015f);
 

@@ -3,7 +3,7 @@ using static Barnstorm.Content.RoosterBones;
 namespace Barnstorm.Content;
 
 /// <summary>The riders' poses. A seat's pivot is the surface that the rooster rests on.</summary>
-internal static class SeatClips
+public static class SeatClips
 {
     private const float HipHeight = 0.44f;
 
@@ -19,7 +19,7 @@ internal static class SeatClips
             Breathing("Lying")
                 .Tilt(Whole, x: -90)
                 .Shift(Whole, 0, HipHeight, 0.9f)
-                .Tilt(Tail, x: -70)
+                .Tilt(Tail, x: -135)
                 .Tilt(Head, x: 10)
                 .PoseLegs(-8, 12)
                 .PoseHands(-0.14f, 0, 0.02f)
