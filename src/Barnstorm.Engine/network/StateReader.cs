@@ -13,6 +13,9 @@ public sealed class StateReader
     /// <summary>Whether the record holds anything more.</summary>
     public bool HasMore => position < length;
 
+    /// <summary>The number of bytes not yet read.</summary>
+    public int Remaining => length - position;
+
     /// <summary>The next value, a flag.</summary>
     public bool ReadBool() => Read<byte>() != 0;
 

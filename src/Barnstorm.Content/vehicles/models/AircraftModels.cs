@@ -36,7 +36,7 @@ internal static class AircraftModels
         .Dome((0.31, 0.7, 0.31), Charcoal.Glossy(), (0, 1.15, 2.68), Along, 16)
         .Pipe(0.5, 0.45, 0.09, Iron, (0, 1.15, -2.55), Along, 14).Cylinder(0.4, 0.04, Orange.Glowing(), (0, 1.15, -2.5), Along)
         .Cylinder(0.48, 0.3, Black, (0, 1.66, 0.5))
-        .Dome((0.6, 1.05, 1.15), Screen, (0, 1.6, 0.55), sides: 16)
+        .Dome((0.6, 1.05, 1.15), Glazing, (0, 1.6, 0.55), sides: 16)
         .Rod((0, 0.7, 1.8), (0, 0.2, 1.85), 0.05, Chrome, sides: 6).Cylinder(0.2, 0.16, Rubber, (0, 0.2, 1.85), Across, bevel: 0.05)
         .Mirror(s => s
             .Plan([(0.4, 1), (2.9, -1.1), (2.9, -1.75), (0.4, -1.4)], 0.14, Coat, (0, 0.98, 0), bevel: 0.06)
@@ -55,7 +55,7 @@ internal static class AircraftModels
     public static readonly Model Helicopter = new(m => m
         .Pillow((2.3, 1.15, 3.2), Coat, (0, 1, 0.1), square: 0.5, sides: 18)
         .Pillow((2.1, 2.2, 1.5), Coat, (0, 1.7, -0.85), square: 0.45, sides: 16)
-        .Dome((1.06, 1.35, 1.55), Screen, (0, 1.35, 0.1), sides: 18)
+        .Dome((1.06, 1.35, 1.55), Glazing, (0, 1.35, 0.1), sides: 18)
         .Slab((1.7, 0.03, 1.3), Charcoal, (0, 1.55, 0.5))
         .Pillow((1.1, 0.55, 1.9), Cream.Glossy(), (0, 2.75, -0.55))
         .Cylinder(0.12, 0.45, Iron, (0, 3.15, -0.2))

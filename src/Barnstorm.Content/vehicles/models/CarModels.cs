@@ -111,7 +111,7 @@ internal static class CarModels
         .SteeringWheel((0, 1.32, 0.42))
         .Mirror(s => s
             .Plan(Outlines.Rounded([(0.5, 0.6), (2.1, 0.4), (2.1, -0.4), (0.5, -0.6)]), 0.11, Cream, (0, 0.68, 0), (0, 0, 6), 0.04)
-            .Extrude(Outlines.Star(0.24), 0.02, Red, (1.5, 0.96, 0), (90, 0, 0) + (0, 0, 0))
+            .Extrude(Outlines.Star(0.24), 0.02, Red, (1.5, 0.96, 0), (90, 0, 0))
             .Plan(Outlines.Rounded([(0, -2.25), (1.0, -2.5), (1.0, -2.95), (0, -2.9)]), 0.08, Cream, (0, 1.2, 0), bevel: 0.03)
             .Headlamp((0.68, 0.85, 1.72), 0.14)
             .TailLamp((0.62, 0.75, -1.76), 0.2)

@@ -8,7 +8,7 @@ internal static class Coachwork
     /// <summary>The paint that takes the owner's colour or skin.</summary>
     public static readonly Paint Coat = White.Glossy().Tinted();
     public static readonly Paint DarkCoat = White.Darker(0.3).Glossy().Tinted();
-    public static readonly Paint Screen = SkyBlue.Lighter(0.4).Glass(0.35);
+    public static readonly Paint Glazing = SkyBlue.Lighter(0.4).Glass(0.35);
     public static readonly Paint Lens = Cream.Glowing(0.9);
 
     /// <summary>Turns a shape's axis from upright to across the vehicle, or along it.</summary>
@@ -47,7 +47,7 @@ internal static class Coachwork
 
         public Model Windscreen(Xyz foot, double width, double height, double rake, Paint frame) =>
             model.At(foot, (-rake, 0, 0), screen => screen
-                .Slab((width, height, 0.02), Screen, on: default(Xyz))
+                .Slab((width, height, 0.02), Glazing, on: default(Xyz))
                 .Mirror(side => side.Capsule((width / 2, 0, 0), (width / 2, height, 0), 0.045, frame, sides: 6))
                 .Rod((-width / 2, height, 0), (width / 2, height, 0), 0.045, frame, sides: 6));
 

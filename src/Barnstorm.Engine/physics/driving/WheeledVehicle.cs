@@ -114,14 +114,14 @@ public class WheeledVehicle : Component
     /// <summary>The pedal that drives, negative in reverse.</summary>
     internal float Throttle => IsReversing ? -Brake : Accelerator;
 
-    internal Support[] Supports => supports ??= [.. Object.GetAllInChildren<Support>(includeInactive: true)];
+    internal Support[] Supports => supports ??= [.. Object.GetAllInChildren<Support>(includeInactive: true).Where(support => support.Vehicle == this)];
 
-    /// <summary>Creates the trailer unless it exists. The start step does so too, but a parked vehicle has none.</summary>
+    /// <summary>Creates the trailer, as a child, unless it exists. The start step does so too, but a parked vehicle has none.</summary>
     public void CreateTrailer()
     {
         if (Trailer is not null || TowTemplate is null)
             return;
-        Trailer = TowTemplate.Instantiate(Object.ToWorld(TowPoint), Object.Rotation);
+        Trailer = TowTemplate.Instantiate(Object, trailer => trailer.LocalPosition = TowPoint);
         towed = Trailer.OrNull()?.Get<WheeledVehicle>();
     }
 

@@ -1,0 +1,4 @@
+namespace Barnstorm.Game;
+
+/// <summary>A boat, which handles like a horse.</summary>
+public sealed class BoatHorseController : HorseController;

@@ -1,0 +1,4 @@
+namespace Barnstorm.Game;
+
+/// <summary>The kinds of engine.</summary>
+public enum CarSoundFamily { Classic, Muscle, SportsCar, Truck }
