@@ -35,7 +35,12 @@ internal sealed record WheelStyle(string Title, Paint Metal, double Rim = 0.32, 
     {
         var tread = Lugs > 0 ? 0.465 : 0.5;
         var shoulder = Math.Max(Rim, tread - 0.06);
-        model.Lathe([(Rim, -0.46), (shoulder, -0.5), (tread, -0.3), (tread, 0.3), (shoulder, 0.5), (Rim, 0.46)], Tire, sides: Sides)
+        model
+            .Lathe(
+                [(Rim, -0.46), (shoulder, -0.5), (tread, -0.3), (tread, 0.3), (shoulder, 0.5), (Rim, 0.46)],
+                Tire,
+                sides: Sides
+            )
             .Pipe(Rim + 0.012, 1.02, 0.045, Metal, sides: Sides)
             .Cylinder(Spokes == 0 ? Rim * 0.55 : 0.085, 1.12, Hub ?? Metal, sides: 8);
         if (!IsOpen)
@@ -43,10 +48,16 @@ internal sealed record WheelStyle(string Title, Paint Metal, double Rim = 0.32, 
         if (Wall is { } wall)
             model.Pipe(Rim + 0.085, 1.01, 0.075, wall, sides: Sides);
         if (Spokes > 0)
-            model.Around(Spokes, spoke => spoke.Slab((SpokeWidth, IsOpen ? 0.4 : 0.92, Rim * 0.92), Metal, (0, 0, Rim / 2), (0, Twist, 0)));
+            model.Around(
+                Spokes,
+                spoke => spoke.Slab((SpokeWidth, IsOpen ? 0.4 : 0.92, Rim * 0.92), Metal, (0, 0, Rim / 2), (0, Twist, 0))
+            );
         else
             model.Around(5, bolt => bolt.Slab((0.04, 0.96, 0.04), Charcoal, (0, 0, Rim * 0.7)));
         if (Lugs > 0)
-            model.Around(Lugs, (lug, i) => lug.Slab((2.2 / Lugs, 0.62, 0.09), Tire.Lighter(0.05), (0, i % 2 == 0 ? 0.2 : -0.2, 0.455)));
+            model.Around(
+                Lugs,
+                (lug, i) => lug.Slab((2.2 / Lugs, 0.62, 0.09), Tire.Lighter(0.05), (0, i % 2 == 0 ? 0.2 : -0.2, 0.455))
+            );
     }
 }

@@ -114,7 +114,8 @@ public class WheeledVehicle : Component
     /// <summary>The pedal that drives, negative in reverse.</summary>
     internal float Throttle => IsReversing ? -Brake : Accelerator;
 
-    internal Support[] Supports => supports ??= [.. Object.GetAllInChildren<Support>(includeInactive: true).Where(support => support.Vehicle == this)];
+    internal Support[] Supports =>
+        supports ??= [.. Object.GetAllInChildren<Support>(includeInactive: true).Where(support => support.Vehicle == this)];
 
     /// <summary>Creates the trailer, as a child, unless it exists. The start step does so too, but a parked vehicle has none.</summary>
     public void CreateTrailer()

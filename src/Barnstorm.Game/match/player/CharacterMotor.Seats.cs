@@ -123,7 +123,7 @@ public sealed partial class CharacterMotor
         shadowPlane.SetActive(false);
         characterAnimation.OnEnterCar(vehicle, passenger: true);
         vehicle.OnPassengerSitMe(ViewID);
-        TakeSeat(vehicle.GetPassengerPivot(seat));
+        TakeSeat(vehicle.GetPassengerPivot(seat)!);
     }
 
     private void TakeSeat(SceneObject seat)

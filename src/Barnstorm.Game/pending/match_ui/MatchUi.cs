@@ -176,3 +176,27 @@ public sealed class LongBtnTapRadialImage : Component
 {
     public Image img = null!;
 }
+
+public sealed class CarCamParams
+{
+    public float height,
+        diastance,
+        angle,
+        speedDistanceK;
+}
+
+public sealed class HeliCamSetings
+{
+    public float distance,
+        height;
+}
+
+public interface IJoystickListener
+{
+    void SetDelta(Vector2 delta);
+}
+
+public sealed class JoystickController : Component
+{
+    public IJoystickListener? myInputListener;
+}

@@ -4,27 +4,34 @@ namespace Barnstorm.Game;
 public class HelicopterController : Vehicle
 {
     private const float Response = 4;
-    private const float RecheckSeconds = 5, SettleSeconds = 6;
+    private const float RecheckSeconds = 5,
+        SettleSeconds = 6;
     private const float WreckSeconds = 2.7f;
 
     public SoundSource HelicopterSound = null!;
     public SceneObject heliBody = null!;
     public HeliCamSetings cameraSettings = new();
-    public float horizSpeed = 5, vertSpeed = 5;
+    public float horizSpeed = 5,
+        vertSpeed = 5;
 
     /// <summary>In degrees per second.</summary>
     public float rotationSpeed = 100;
-    public SceneObject camPivot = null!, camLookPoint = null!;
+    public SceneObject camPivot = null!,
+        camLookPoint = null!;
 
     /// <summary>The tilt at full stick, in degrees.</summary>
-    public float forwardBodyRotation = 29, backwardBodyRotation = 15, sideRotationAngle = 29;
+    public float forwardBodyRotation = 29,
+        backwardBodyRotation = 15,
+        sideRotationAngle = 29;
 
     /// <summary>The stick and the engine input, as the controls set them.</summary>
     public Vector2 delta;
     public float liftForce;
 
     /// <summary>The same, eased.</summary>
-    public float deltaX, deltaY, liftForceLelp;
+    public float deltaX,
+        deltaY,
+        liftForceLelp;
     public SceneObject FumePivot = null!;
     public SceneObject? Fire;
 

@@ -2,10 +2,12 @@ namespace Barnstorm.Game;
 
 public partial class PlaneController
 {
-    private const float SpeedUpRate = 5, SlowDownRate = 0.5f;
+    private const float SpeedUpRate = 5,
+        SlowDownRate = 0.5f;
 
     /// <summary>The engine setting, and the eased setting that is flown with.</summary>
-    public float liftForce, bufLiftForce;
+    public float liftForce,
+        bufLiftForce;
 
     /// <summary>The speed at engine setting 1.</summary>
     public float m_MovementSpeed = 10;
@@ -35,7 +37,8 @@ public partial class PlaneController
 
     public void ResetRoll() => EaseBy(Quaternion.FromTo(Object.Right, Vector3.Cross(Vector3.Up, Object.Forward)));
 
-    public void ResetOrientation() => Object.Rotation = Maths.Lerp(Object.Rotation, Quaternion.Look(Object.Forward.Flat), Time.Delta);
+    public void ResetOrientation() =>
+        Object.Rotation = Maths.Lerp(Object.Rotation, Quaternion.Look(Object.Forward.Flat), Time.Delta);
 
     public void Move(Vector3 direction)
     {

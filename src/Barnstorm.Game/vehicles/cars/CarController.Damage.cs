@@ -30,7 +30,12 @@ public partial class CarController : IContactListener
     public virtual void OnContact(in Contact contact)
     {
         var victim = contact.Other;
-        if (!IsMine || vp.SquaredSpeed < RunOverSquaredSpeed || victim.Object.Tag != Tags.Player || victim.Get<NetworkView>() is not { IsMine: false })
+        if (
+            !IsMine
+            || vp.SquaredSpeed < RunOverSquaredSpeed
+            || victim.Object.Tag != Tags.Player
+            || victim.Get<NetworkView>() is not { IsMine: false }
+        )
             return;
         foreach (var collider in Object.GetAllInChildren<Collider>())
             if (!collider.IsTrigger)

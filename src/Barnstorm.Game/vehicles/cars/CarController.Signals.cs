@@ -14,7 +14,13 @@ public partial class CarController
     private SoundSource? _carHornAudio;
 
     public SoundSource carHornAudio =>
-        _carHornAudio ??= Object.Add(new SoundSource { Sound = customHornSound ?? WeaponsPoolManager.instance.OrNull()?.carBibikSound, MaxDistance = HornRange });
+        _carHornAudio ??= Object.Add(
+            new SoundSource
+            {
+                Sound = customHornSound ?? WeaponsPoolManager.instance.OrNull()?.carBibikSound,
+                MaxDistance = HornRange,
+            }
+        );
 
     public override void StartBoosting()
     {

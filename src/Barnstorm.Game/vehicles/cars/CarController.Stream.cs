@@ -8,7 +8,9 @@ public partial class CarController : IStateStream
     private const float SteerScale = 100;
 
     /// <summary>The last pose read from the stream.</summary>
-    public Vector3 resPos, resRot, trailerRot;
+    public Vector3 resPos,
+        resRot,
+        trailerRot;
     public float resScaleX;
     public float lastSendTime = float.NegativeInfinity;
 
@@ -31,7 +33,11 @@ public partial class CarController : IStateStream
     private FollowAI? Racer => MultiplayerController.gameType == GameMode.Racing ? followAI : null;
 
     private int RecordBytes =>
-        PoseBytes + (StreamsScale ? sizeof(float) : 0) + InputBytes + (Racer is null ? 0 : sizeof(float)) + (trailer.Exists() ? PoseBytes : 0);
+        PoseBytes
+        + (StreamsScale ? sizeof(float) : 0)
+        + InputBytes
+        + (Racer is null ? 0 : sizeof(float))
+        + (trailer.Exists() ? PoseBytes : 0);
 
     public virtual void WriteState(StateWriter writer)
     {
@@ -43,7 +49,13 @@ public partial class CarController : IStateStream
         if (StreamsScale)
             writer.Write(Object.LocalScale.X);
         writer.Write(GeneralUtils.ByteIt(vp.Steer * SteerScale + SteerScale));
-        writer.Write((byte)(accel > 0 ? 2 : brake > 0 ? 0 : 1));
+        writer.Write(
+            (byte)(
+                accel > 0 ? 2
+                : brake > 0 ? 0
+                : 1
+            )
+        );
         if (Racer is { } racer)
             writer.Write(racer.completedDistance);
         if (trailer.Exists())

@@ -13,23 +13,11 @@ public partial class CarController
             (PassengerPlacePivots ??= []).AddRange(pivots);
     }
 
-    /// <summary>A newcomer can hear of a passenger on the trailer before its own copy is hitched, so asking for the seats hitches it.</summary>
-    public override List<SceneObject>? GetPassengerPlacePivotsList()
-    {
-        Hitch(vp.Trailer);
-        return PassengerPlacePivots;
-    }
-
     private IEnumerator<Wait> HitchNextFrame(SceneObject towed)
     {
         yield return Wait.Frame;
-        Hitch(towed);
-    }
-
-    private void Hitch(SceneObject? towed)
-    {
         if (trailer.Exists() || towed.OrNull()?.Get<BigRigTrailer>() is not { } found)
-            return;
+            yield break;
         trailer = found;
         trailer.SetParent(this);
         trailer.cloneAssist.SetParent(this);

@@ -12,8 +12,12 @@ public partial class CarController : Vehicle
     public SceneObject FumePivot = null!;
 
     /// <summary>The wheel points, left before right; each holds a suspension or a hover pad.</summary>
-    public SceneObject[] FrontWheelPivots = [], BackWheelPivots = [];
-    public float accel, steer, brake, ebrake;
+    public SceneObject[] FrontWheelPivots = [],
+        BackWheelPivots = [];
+    public float accel,
+        steer,
+        brake,
+        ebrake;
     public Label[]? carPlateTextMeshes;
 
     private Routine? playerLeaveMeRPCrt;

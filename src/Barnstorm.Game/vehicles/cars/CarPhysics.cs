@@ -10,7 +10,16 @@ public sealed class CarPhysics : WheeledVehicle
     {
         FlipControl?.Enable(enable);
         Enabled = enable;
-        ReadOnlySpan<Component?> parts = [VehicleAssist, TireScreech, VehicleBalance, GasMotor, SteeringControl, GearboxTransmission, .. SuspensionParts];
+        ReadOnlySpan<Component?> parts =
+        [
+            VehicleAssist,
+            TireScreech,
+            VehicleBalance,
+            GasMotor,
+            SteeringControl,
+            GearboxTransmission,
+            .. SuspensionParts,
+        ];
         foreach (var part in parts)
             part?.Enabled = enable;
     }

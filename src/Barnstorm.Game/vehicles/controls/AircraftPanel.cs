@@ -11,7 +11,7 @@ public abstract class AircraftPanel : VehiclePanel, IJoystickListener
     {
         base.OnPlayerSit(asPassenger);
         joystickDelta = Vector2.Zero;
-        myJoystick.listener = this;
+        myJoystick.myInputListener = this;
         lightsBtn.SetActive(Ridden?.HasLights() == true);
     }
 

@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 // The orbit and zoom that the car camera reads.
 public sealed partial class CarInputController
 {
-    private const float ZoomPerNotch = 5, ZoomResponse = 15;
+    private const float ZoomPerNotch = 5,
+        ZoomResponse = 15;
 
     /// <summary>How long after a captured mouse last moved the view stays where it was turned.</summary>
     private const float OrbitHoldSeconds = 1.2f;

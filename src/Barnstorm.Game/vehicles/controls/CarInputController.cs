@@ -8,9 +8,14 @@ public sealed partial class CarInputController : VehiclePanel
 
     public static CarInputController instance = null!;
 
-    public SceneObject boostBtn = null!, getOutFromCarBtn = null!, carLightsBtn = null!;
+    public SceneObject boostBtn = null!,
+        getOutFromCarBtn = null!,
+        carLightsBtn = null!;
     public CarController? carController;
-    public float accel, brake, steer, ebrake;
+    public float accel,
+        brake,
+        steer,
+        ebrake;
 
     private static bool IsRacing => MultiplayerController.gameType == GameMode.Racing;
 

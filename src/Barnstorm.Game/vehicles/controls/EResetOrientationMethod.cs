@@ -1,4 +1,9 @@
 namespace Barnstorm.Game;
 
 /// <summary>How a flyer levels out once the stick is let go.</summary>
-public enum EResetOrientationMethod { AllAxis, PerAxis, None }
+public enum EResetOrientationMethod
+{
+    AllAxis,
+    PerAxis,
+    None,
+}

@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The control panel of horses and the boat.</summary>
 public sealed class HorseInputController : VehiclePanel
 {
-    public float accel, steer;
+    public float accel,
+        steer;
 
     public HorseController? horseController => Ridden.OrNull() as HorseController;
 

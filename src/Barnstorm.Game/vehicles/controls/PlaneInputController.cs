@@ -3,12 +3,19 @@ namespace Barnstorm.Game;
 /// <summary>The control panel of the flyers, which also flies them, step by step.</summary>
 public sealed class PlaneInputController : AircraftPanel
 {
-    private const float FullThrottle = 1, Cruising = 0.8f, Crawling = 0.1f, Braking = -0.001f;
+    private const float FullThrottle = 1,
+        Cruising = 0.8f,
+        Crawling = 0.1f,
+        Braking = -0.001f;
 
     public EResetOrientationMethod m_ResetOrientationMethod;
-    public float m_ResetAllAxisTimeToWait = 1, m_ResetPitchAxisTimeToWait = 1, m_ResetRollAxisTimeToWait = 1;
+    public float m_ResetAllAxisTimeToWait = 1,
+        m_ResetPitchAxisTimeToWait = 1,
+        m_ResetRollAxisTimeToWait = 1;
 
-    private float m_ResetAllAxisTimer, m_ResetPitchAxisTimer, m_ResetRollAxisTimer;
+    private float m_ResetAllAxisTimer,
+        m_ResetPitchAxisTimer,
+        m_ResetRollAxisTimer;
 
     public PlaneController? myHeli => Ridden.OrNull() as PlaneController;
 
@@ -36,7 +43,10 @@ public sealed class PlaneInputController : AircraftPanel
 
     private void LevelOut(PlaneController flyer)
     {
-        if (m_ResetOrientationMethod == EResetOrientationMethod.AllAxis && HasRested(joystickDelta.Length(), ref m_ResetAllAxisTimer, m_ResetAllAxisTimeToWait))
+        if (
+            m_ResetOrientationMethod == EResetOrientationMethod.AllAxis
+            && HasRested(joystickDelta.Length(), ref m_ResetAllAxisTimer, m_ResetAllAxisTimeToWait)
+        )
             flyer.ResetOrientation();
         if (m_ResetOrientationMethod != EResetOrientationMethod.PerAxis)
             return;

@@ -4,7 +4,8 @@ namespace Barnstorm.Game;
 public sealed class BigRigTrailerCloneAssist : CarCloneAssist
 {
     public CarController? parentBigRig;
-    public SceneObject[] FrontWheelPivots = [], BackWheelPivots = [];
+    public SceneObject[] FrontWheelPivots = [],
+        BackWheelPivots = [];
 
     public override byte MySelectedWheel
     {

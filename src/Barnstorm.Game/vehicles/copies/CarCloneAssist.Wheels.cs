@@ -6,13 +6,15 @@ public partial class CarCloneAssist
     public const string WheelsPath = "Prefabs/Wheels/";
     protected const byte OwnWheels = byte.MaxValue;
 
-    public SceneObject[] FrontWheelBodyes = [], BackWheelBodies = [];
+    public SceneObject[] FrontWheelBodyes = [],
+        BackWheelBodies = [];
 
     /// <summary>Marks the height of the hubs at rest.</summary>
     public SceneObject? wheelPivot;
 
     private readonly List<TireMarkCreate> _tireMarkCreates = [];
-    private bool wheelsCollide, isSimulated;
+    private bool wheelsCollide,
+        isSimulated;
 
     /// <summary>The stored choice, as an index into the catalogue's wheels.</summary>
     public virtual byte MySelectedWheel
@@ -55,10 +57,17 @@ public partial class CarCloneAssist
     public virtual void OnPhysicsToggle(bool enabledPhysics)
     {
         isSimulated = enabledPhysics;
-        foreach (var (model, point) in FrontWheelBodyes.Zip(GetFrontWheelPivots()).Concat(BackWheelBodies.Zip(GetBackWheelPivots())))
+        foreach (
+            var (model, point) in FrontWheelBodyes.Zip(GetFrontWheelPivots()).Concat(BackWheelBodies.Zip(GetBackWheelPivots()))
+        )
         {
             model.SetParent(enabledPhysics ? WheelNode(point) : Object, keepWorldPose: false);
-            model.LocalPosition = enabledPhysics ? Vector3.Zero : point.LocalPosition with { Y = (wheelPivot ?? point).LocalPosition.Y };
+            model.LocalPosition = enabledPhysics
+                ? Vector3.Zero
+                : point.LocalPosition with
+                {
+                    Y = (wheelPivot ?? point).LocalPosition.Y,
+                };
             model.LocalRotation = enabledPhysics ? Quaternion.Identity : point.LocalRotation;
         }
     }

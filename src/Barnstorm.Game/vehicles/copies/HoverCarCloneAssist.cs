@@ -5,8 +5,13 @@ public sealed class HoverCarCloneAssist : CarCloneAssist
 {
     private const float PadResponse = 10;
 
-    public SceneObject[] leftWheels = [], rightWheels = [], frontWheels = [], rearWheels = [];
-    public float speedAng, bufSpeedAng, bufSteer;
+    public SceneObject[] leftWheels = [],
+        rightWheels = [],
+        frontWheels = [],
+        rearWheels = [];
+    public float speedAng,
+        bufSpeedAng,
+        bufSteer;
 
     public override void ReplaceWheels() { }
 

@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>Winds rotors up while their vehicle has a driver, and lets them run down afterwards.</summary>
 public sealed class RotorDrive : Component
 {
-    private const float WindUpSeconds = 1, RunDownSeconds = 4;
+    private const float WindUpSeconds = 1,
+        RunDownSeconds = 4;
 
     public Vehicle vehicle = null!;
     public RotateObjest rotor = null!;

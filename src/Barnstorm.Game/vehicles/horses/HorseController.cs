@@ -6,12 +6,15 @@ public class HorseController : Vehicle
     /// <summary>The animator's parameter: 0 standing, 1 moving.</summary>
     public const string moveK = "moveK";
 
-    private const float SpeedScale = 70, StandingSpeed = 0.03f;
-    private const float DieFadeSeconds = 0.1f, WreckSeconds = 2.5f;
+    private const float SpeedScale = 70,
+        StandingSpeed = 0.03f;
+    private const float DieFadeSeconds = 0.1f,
+        WreckSeconds = 2.5f;
 
     public CharacterMover characterController = null!;
     public Animator animator = null!;
-    public float accel, steer;
+    public float accel,
+        steer;
     public CarCamParams camFollowSettings = new();
     public float maxSpeed = 11;
 
@@ -20,7 +23,8 @@ public class HorseController : Vehicle
 
     /// <summary>The square of the last frame's movement, scaled.</summary>
     public float currentSpeed;
-    public Vector3 prevPos, v;
+    public Vector3 prevPos,
+        v;
 
     protected override void OnWake() => WireGun();
 

@@ -8,5 +8,5 @@ internal static class VehicleChoices
     /// <summary>The paint code and wheel index that the vehicle was created with, as decimal texts.</summary>
     public static string[] Of(NetworkView view) => view.SpawnData is [string[] choices, ..] ? choices : [];
 
-    public static string ItemId(SceneObject vehicle) => vehicle.Get<InventoryObject>()?.itemId ?? "";
+    public static string ItemId(SceneObject vehicle) => vehicle.Get<InventoryObject>()?.baseScrObjPreviewData.id ?? "";
 }

@@ -41,7 +41,8 @@ public sealed class VehicleTextureManager : NetworkComponent
         static float Channel(int value) => GeneralUtils.ByteIt(value) / 255f;
     }
 
-    public Color MyColor() => Preferences.GetString(MyId + "_color") is { Length: HexLength } hex ? GeneralUtils.HexToColor(hex) : defaultColor;
+    public Color MyColor() =>
+        Preferences.GetString(MyId + "_color") is { Length: HexLength } hex ? GeneralUtils.HexToColor(hex) : defaultColor;
 
     public int MyTextureIndex() => Preferences.GetInt(MyId + "_texture");
 

@@ -5,7 +5,10 @@ public sealed class AudioContainer : Component
 {
     public static AudioContainer instance = null!;
 
-    public SoundsPack? ClassicSoundsPack, MuscleSoundsPack, SportsCarSoundsPack, TruckSoundsPack;
+    public SoundsPack? ClassicSoundsPack,
+        MuscleSoundsPack,
+        SportsCarSoundsPack,
+        TruckSoundsPack;
 
     /// <summary>From the lightest knock to the hardest.</summary>
     public Sound[] HitSounds = [];
@@ -22,18 +25,20 @@ public sealed class AudioContainer : Component
             CarSoundFamily.Truck => TruckSoundsPack,
             _ => null,
         };
-        return pack is null ? null : sound switch
-        {
-            SoundID.EngineStart => pack.engineStart,
-            SoundID.EngineIdle => pack.endineIdle,
-            SoundID.Acceleration => pack.acceleration,
-            SoundID.StableMaxSpeed => pack.stableMaxSpeedSound,
-            SoundID.Deceleration => pack.deceleration,
-            SoundID.Drift => pack.drift,
-            SoundID.Brake => pack.brake,
-            SoundID.Explosion => pack.explosion,
-            SoundID.Hit => HitSounds.ElementAtOrDefault(gradation),
-            _ => null,
-        };
+        return pack is null
+            ? null
+            : sound switch
+            {
+                SoundID.EngineStart => pack.engineStart,
+                SoundID.EngineIdle => pack.endineIdle,
+                SoundID.Acceleration => pack.acceleration,
+                SoundID.StableMaxSpeed => pack.stableMaxSpeedSound,
+                SoundID.Deceleration => pack.deceleration,
+                SoundID.Drift => pack.drift,
+                SoundID.Brake => pack.brake,
+                SoundID.Explosion => pack.explosion,
+                SoundID.Hit => HitSounds.ElementAtOrDefault(gradation),
+                _ => null,
+            };
     }
 }

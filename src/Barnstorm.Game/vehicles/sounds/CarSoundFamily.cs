@@ -1,4 +1,10 @@
 namespace Barnstorm.Game;
 
 /// <summary>The kinds of engine.</summary>
-public enum CarSoundFamily { Classic, Muscle, SportsCar, Truck }
+public enum CarSoundFamily
+{
+    Classic,
+    Muscle,
+    SportsCar,
+    Truck,
+}

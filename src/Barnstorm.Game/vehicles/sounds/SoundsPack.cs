@@ -3,5 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>The sounds of one kind of engine.</summary>
 public sealed class SoundsPack
 {
-    public Sound? engineStart, endineIdle, acceleration, stableMaxSpeedSound, deceleration, drift, brake, explosion;
+    public Sound? engineStart,
+        endineIdle,
+        acceleration,
+        stableMaxSpeedSound,
+        deceleration,
+        drift,
+        brake,
+        explosion;
 }
