@@ -146,7 +146,7 @@ internal static class Clothes
 
         void Build(SceneObject root)
         {
-            root.AddModel(model);
+            root.AddModel(model, shadow: pivot != Anatomy.EyesPivot);
             extras?.Invoke(root);
         }
     }

@@ -75,6 +75,8 @@ public static class RoosterLook
         ownEyes.Add<EyeBlink>();
         wardrobe.limbs.eyes = ownEyes.AddMesh(null, shadow: false);
 
+        wardrobe.limbs.eyes.DrawDistance = Anatomy.FaceDistance;
+
         foreach (var breed in Breeds.All)
             wardrobe.headSkins.Add(
                 new()

@@ -12,7 +12,11 @@ internal static class Suits
         [.. Breeds.All.Select(Bare), .. CostumeModels.All.Select(Dressed), .. CreatureModels.All.Select(CreatureSuit.Of)];
 
     public static Template Hand(Paint mitt, Paint cuff, int side) =>
-        Hands.GetOrAdd((mitt, cuff, side), look => new("Hand", root => root.AddModel(BodyParts.Hand(look), shadow: false)));
+        Hands.GetOrAdd(
+            (mitt, cuff, side),
+            look =>
+                new("Hand", root => root.AddMesh(BodyParts.Hand(look).Mesh, shadow: false).DrawDistance = Anatomy.FaceDistance)
+        );
 
     /// <summary>The body of a figure that wears no suit, whichever head it has.</summary>
     public static void DefaultBody(SceneObject body, BodyLimbs limbs)

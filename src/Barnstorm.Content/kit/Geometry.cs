@@ -74,12 +74,12 @@ internal sealed class Geometry
 
     public IEnumerable<Vector3> Points => vertices.Select(vertex => vertex.Position);
 
-    public Mesh ToMesh(string name, bool tintAll)
+    public Mesh ToMesh(string name, bool tintAll, Lazy<Mesh>? distant = null)
     {
         var all = vertices.ToArray();
         for (var i = 0; tintAll && i < all.Length; i++)
             all[i].Tint = 1;
-        return new Mesh(name, all, [.. indices]);
+        return new Mesh(name, all, [.. indices]) { Distant = distant };
     }
 
     /// <summary>Splits into square columns, so that what is out of view is not drawn. Huge triangles share one part.</summary>

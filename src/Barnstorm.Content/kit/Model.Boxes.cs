@@ -67,7 +67,7 @@ public sealed partial class Model
         double bevel = 0
     ) =>
         Add(
-            Patches.Extrusion(outline, (float)depth, (float)Math.Min(bevel, depth / 2)),
+            Patches.Extrusion(outline, (float)depth, Edge(Math.Min(bevel, depth / 2))),
             Pose(at, turn, 1),
             paint,
             SolidKind.Concave
@@ -83,7 +83,7 @@ public sealed partial class Model
         double bevel = 0
     ) =>
         Add(
-            Patches.Extrusion(outline, (float)width, (float)Math.Min(bevel, width / 2)),
+            Patches.Extrusion(outline, (float)width, Edge(Math.Min(bevel, width / 2))),
             SideView * Pose(at, turn, 1),
             paint,
             SolidKind.Concave
@@ -99,7 +99,7 @@ public sealed partial class Model
         double bevel = 0
     ) =>
         Add(
-            Patches.Extrusion(outline, (float)height, (float)Math.Min(bevel, height / 2)),
+            Patches.Extrusion(outline, (float)height, Edge(Math.Min(bevel, height / 2))),
             TopView * Stand(height, default, turn, on),
             paint,
             SolidKind.Concave
@@ -163,9 +163,9 @@ public sealed partial class Model
     private static Matrix4x4 SideView => new(0, 0, 1, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 0, 1);
     private static Matrix4x4 TopView => new(1, 0, 0, 0, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1);
 
-    private static float Bevel(Xyz size, double asked)
+    private float Bevel(Xyz size, double asked)
     {
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        return (float)(asked < 0 ? Math.Min(thinnest * 0.18, 0.035 + thinnest * 0.02) : Math.Min(asked, thinnest * 0.49));
+        return Edge(asked < 0 ? Math.Min(thinnest * 0.18, 0.035 + thinnest * 0.02) : Math.Min(asked, thinnest * 0.49));
     }
 }

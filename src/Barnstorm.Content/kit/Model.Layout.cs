@@ -38,9 +38,10 @@ public sealed partial class Model
     /// <summary>Copies in another model with its solids. Far quicker than describing it again.</summary>
     public Model Place(Model other, Xyz at = default, Xyz turn = default, Xyz? scale = null)
     {
+        Built();
         var pose = Pose(at, turn, scale ?? 1) * frame;
-        opaque.Add(other.Built().opaque, pose);
-        glass.Add(other.glass, pose);
+        opaque.Add((IsDistant && other.HasDistantForm ? other.Distant : other).Built().opaque, pose);
+        glass.Add(other.Built().glass, pose);
         solids.AddRange(other.solids.Select(solid => solid.Moved(pose)));
         lastShape = () => BoxSolid(other.Bounds.Size, Matrix4x4.CreateTranslation(other.Bounds.Center) * pose);
         return this;
@@ -132,8 +133,10 @@ public sealed partial class Model
         Func<Vector3, Color>? colorAt = null
     )
     {
+        Built();
         var pose = local * frame;
-        (paint.IsGlass ? glass : opaque).Add(patch, pose, paint, colorAt);
+        if (!IsSpeck(patch, pose))
+            (paint.IsGlass ? glass : opaque).Add(patch, pose, paint, colorAt);
         lastShape = kind is SolidKind.Box or SolidKind.Ball
             ? () => new Solid(kind, Matrix4x4.CreateScale(size.Vector) * pose, [])
             : () => new Solid(kind, pose, patch.OutwardTriangles());
@@ -162,7 +165,7 @@ public sealed partial class Model
     private int Sides(double radius, int asked)
     {
         if (asked > 0)
-            return asked;
+            return Thinned(asked);
         var sides = (radius * MathF.Cbrt(MathF.Abs(frame.GetDeterminant()))) switch
         {
             < 0.035 => 6,
@@ -172,6 +175,6 @@ public sealed partial class Model
             < 2 => 14,
             _ => 20,
         };
-        return Math.Max(4, (int)MathF.Round(sides * detail / 2) * 2);
+        return Thinned(Math.Max(4, (int)MathF.Round(sides * detail / 2) * 2));
     }
 }

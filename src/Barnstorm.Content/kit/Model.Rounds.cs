@@ -29,7 +29,7 @@ public sealed partial class Model
     public Model Dome(Xyz radius, Paint paint, Xyz on = default, Xyz turn = default, int sides = 0)
     {
         sides = Sides(Mean(radius), sides);
-        Xy[] profile = [(0, 0), .. Outlines.Arc(default, 1, 0, 90, Math.Max(3, sides / 4))];
+        Xy[] profile = [(0, 0), .. Outlines.Arc(default, 1, 0, 90, Math.Max(IsDistant ? 2 : 3, sides / 4))];
         return Add(Patches.Lathe(profile, sides), Pose(on, turn, radius), paint, SolidKind.Convex);
     }
 
@@ -110,7 +110,7 @@ public sealed partial class Model
     )
     {
         var profile = Outlines.Arc((radius, 0), wire, 0, 360, Math.Max(4, Sides(wire, 0) - 2));
-        var around = sides > 0 ? sides : ArcSides(Sides(radius, 0) + 2, arc);
+        var around = sides > 0 ? Thinned(sides) : ArcSides(Sides(radius, 0) + 2, arc);
         return Add(Patches.Lathe(profile, around, (float)arc, smoothCosine: -0.1f), Pose(at, turn, 1), paint, SolidKind.Concave);
     }
 
@@ -142,7 +142,7 @@ public sealed partial class Model
     {
         var half = height / 2;
         sides = Sides(Math.Max(bottom, top), sides);
-        bevel = Math.Min(bevel, Math.Min(half, Math.Min(bottom, top)) * 0.9);
+        bevel = Edge(Math.Min(bevel, Math.Min(half, Math.Min(bottom, top)) * 0.9));
         if (bevel <= 0)
             return Patches.Lathe([(0, -half), (bottom, -half), (top, half), (0, half)], sides);
         Xy[] profile =
@@ -160,8 +160,8 @@ public sealed partial class Model
     private Patch Sleeve(List<Vector3> path, double radius, double? end, int sides) =>
         Patches.Tube(path, t => (float)double.Lerp(radius, end ?? radius, t), Sides(Math.Max(radius, end ?? 0), sides));
 
-    private static List<Vector3> Path(ReadOnlySpan<Xyz> points, int smooth) =>
-        Outlines.Spline(Array.ConvertAll(points.ToArray(), point => point.Vector), smooth);
+    private List<Vector3> Path(ReadOnlySpan<Xyz> points, int smooth) =>
+        Outlines.Spline(Array.ConvertAll(points.ToArray(), point => point.Vector), IsDistant ? (smooth + 1) / 2 : smooth);
 
     private static Matrix4x4 Stretched(Xyz size, Xyz at, Xyz turn, Xyz? on) =>
         Matrix4x4.CreateScale(size.Vector) * Stand(size.Y, at, turn, on);

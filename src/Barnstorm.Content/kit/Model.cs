@@ -17,7 +17,8 @@ public sealed partial class Model
     private readonly Geometry opaque = new();
     private readonly Geometry glass = new();
     private readonly List<Solid> solids = [];
-    private Action<Model>? recipe;
+    private readonly Action<Model>? recipe;
+    private bool isBuilt;
     private Mesh? mesh;
     private Mesh? glassMesh;
     private Mesh[]? sceneryMeshes;
@@ -26,7 +27,7 @@ public sealed partial class Model
     /// <summary>The recipe runs when the model is first used, so a static model costs nothing until then.</summary>
     public Model(Action<Model>? recipe = null) => this.recipe = recipe;
 
-    public Mesh Mesh => mesh ??= ToMesh(Built().opaque);
+    public Mesh Mesh => mesh ??= Built().opaque.ToMesh(nameof(Model), TintsAll, HasDistantForm ? new(() => Distant.Mesh) : null);
     public Mesh? GlassMesh => Built().glass.TriangleCount == 0 ? null : glassMesh ??= ToMesh(glass);
 
     /// <summary>The opaque mesh cut into parts that can be culled one by one.</summary>
@@ -44,16 +45,20 @@ public sealed partial class Model
         return value => models.GetOrAdd(value, key => new Model(m => recipe(m, key)));
     }
 
+    private bool TintsAll => !opaque.HasTintedPaint && !glass.HasTintedPaint;
+
     private Model Built()
     {
         lock (gate)
         {
-            var pending = recipe;
-            recipe = null;
-            pending?.Invoke(this);
+            if (isBuilt)
+                return this;
+            isBuilt = true;
+            recipe?.Invoke(this);
+            recipeTriangles = opaque.TriangleCount;
         }
         return this;
     }
 
-    private Mesh ToMesh(Geometry geometry) => geometry.ToMesh(nameof(Model), !opaque.HasTintedPaint && !glass.HasTintedPaint);
+    private Mesh ToMesh(Geometry geometry) => geometry.ToMesh(nameof(Model), TintsAll);
 }

@@ -99,6 +99,9 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Collect(RenderWorld world, in Shot shot)
     {
+        // The share of the picture's height below which a mesh gives way to its simpler form.
+        const float Small = 0.085f;
+        float smallPerMetre = Small * 2 * MathF.Tan(float.DegreesToRadians(shot.FieldOfView) / 2);
         items.Clear();
         foreach (var renderer in shot.Subject is { } subject ? MeshRenderer.ShownUnder(subject).ToArray() : world.Meshes)
         {
@@ -106,6 +109,8 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             var bounds = renderer.Bounds;
             float distance = Vector3.Distance(shot.Position, Vector3.Clamp(shot.Position, bounds.Min, bounds.Max));
+            if (mesh.Distant is { } simpler && bounds.Size.Length() < distance * smallPerMetre)
+                mesh = simpler.Value;
             // What the mask hides still throws its shadow: a player's own head, for one.
             if (distance <= renderer.DrawDistance || shot.Focus is not null)
                 items.Add(new SceneItem(renderer, mesh, material, bounds, distance));

@@ -39,6 +39,9 @@ public sealed class Mesh
     /// <summary>The box round all vertices, in the mesh's own space.</summary>
     public Bounds Bounds { get; }
 
+    /// <summary>A simpler mesh that is drawn instead where this one would look small.</summary>
+    public Lazy<Mesh>? Distant { get; init; }
+
     /// <summary>How many triangles there are.</summary>
     public int TriangleCount => Indices.Length / 3;
 

@@ -77,6 +77,17 @@ public sealed class ModelTests
         Assert.All(car.Mesh.Vertices, vertex => Assert.Equal(vertex.Position.Y > 2 ? 1 : 0, vertex.Tint));
     }
 
+    [Fact]
+    public void TheDistantFormKeepsTheOutlineWithFarFewerTriangles()
+    {
+        var wheel = new Model(m => m.Cylinder(0.4, 0.2, Rubber, bevel: 0.05).Ball(0.01, Chrome));
+        var cart = new Model(m => m.Box((2, 1, 3), Red).Corners(corner => corner.Place(wheel, (1, -0.5, 1), (0, 0, 90))));
+        var distant = cart.Mesh.Distant!.Value;
+        Assert.True(distant.TriangleCount < cart.Mesh.TriangleCount / 3);
+        Assert.Equal(Volume(cart.Mesh), Volume(distant), 0.15);
+        Assert.Null(new Model(m => m.Ball(1, Red)).Place(wheel).Mesh.Distant);
+    }
+
     private static double Volume(Mesh mesh) =>
         mesh.Indices.Select(i => mesh.Vertices[i].Position)
             .Chunk(3)

@@ -18,6 +18,9 @@ internal static class Anatomy
     /// <summary>Heads are shown a little larger than they are modelled, as toys' heads are.</summary>
     public const double HeadScale = 1.13;
 
+    /// <summary>Beyond this many metres eyes and hands are too small to be worth drawing.</summary>
+    public const float FaceDistance = 60;
+
     /// <summary>The middle of the torso, from the torso bone.</summary>
     public static readonly Xyz Torso = (0, 0.25, 0);
 
