@@ -22,6 +22,8 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
         var number = clientsCreated++;
         var client = new TestClient(this, $"client {(char)('A' + number % 26)}", seed * 1000 + number, install);
         clients.Add(client);
+        // Otherwise the question would cover the main menu of every new client.
+        client.Do(static () => Preferences.SetInt("AdsGDPRConsent", Preferences.GetInt("AdsGDPRConsent", 1)));
         if (prepare is not null)
             client.Do(prepare);
         client.Do(static () => Scenes.Load(GameContent.FirstScene));

@@ -71,7 +71,7 @@ public static class MenuServices
                 links.Button("AdsPrivacy", "About the ads", consent.OpenAdsPrivacy, Theme.Slate).Wide(300);
         }
         var answers = window.Row();
-        answers.Button("ConsentNo", "No", consent.OnNoBtn, Theme.Blue, Icons.Close);
+        answers.Button("ConsentNo", "No", consent.OnNoBtn, Theme.Blue, Icons.Close).Key(KeyMap.Back.Unmarked);
         answers.Button("ConsentYes", "Yes", consent.OnYesBtn, Theme.Blue, Icons.Check);
     }
 
