@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Barnstorm.Content;
 
 namespace Barnstorm.Desktop;
@@ -43,6 +44,9 @@ public sealed class DesktopGame : IDisposable
             input = new WindowInput(window, runtime);
             Own(new AudioDevice(runtime.Get<AudioSystem>()));
 
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt));
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));
+
             GameContent.Install();
             Scenes.Load(GameContent.FirstScene);
         }
@@ -80,6 +84,13 @@ public sealed class DesktopGame : IDisposable
             Console.WriteLine(text);
         else
             Console.Error.WriteLine($"{level}: {text}");
+    }
+
+    /// <summary>Quits in good order, so that the profile is written and the room is left. A second signal ends it at once.</summary>
+    private void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = !runtime.QuitRequested;
+        runtime.QuitRequested = true;
     }
 
     private T Own<T>(T part)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Barnstorm.Desktop.Tests;
 
@@ -28,6 +29,7 @@ internal sealed class GameProcess : IDisposable
                 ["DISPLAY"] = screen.Display,
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["XDG_DATA_HOME"] = home.FullName,
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
                 ["LC_ALL"] = "C.UTF-8",
             },
         };
@@ -43,6 +45,17 @@ internal sealed class GameProcess : IDisposable
         };
         process.BeginOutputReadLine();
     }
+
+    /// <summary>The text of the preferences stored so far.</summary>
+    public string Profile =>
+        string.Concat(
+            home.EnumerateFiles("preferences.json", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName))
+        );
+
+    /// <summary>What was played, when the "disk" audio driver was chosen.</summary>
+    public float[] Sound => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile)).ToArray();
+
+    private string SoundFile => Path.Combine(home.FullName, "sound.raw");
 
     public void WaitUntilReady()
     {

@@ -57,26 +57,27 @@ internal sealed class Studio(Graphics graphics, string folder, Vector2 screenSiz
     }
 
     /// <summary>A picture of the current scene from a spot, without the interface. A sun is added if there is none.</summary>
-    /// <param name="eye">Where to look from.</param>
-    /// <param name="lookAt">What to look at.</param>
-    /// <param name="focus">The part that gets shadows, for views from afar.</param>
-    public Texture Look(Vector3 eye, Vector3 lookAt, Bounds? focus = null)
+    public Texture Look(Vector3 eye, Vector3 lookAt, Bounds? focus = null) =>
+        Take(Aim(eye, lookAt) with { Focus = focus }, screenSize);
+
+    /// <summary>A shot from a spot that sees as far as any map reaches.</summary>
+    public static Shot Aim(Vector3 eye, Vector3 lookAt) =>
+        new()
+        {
+            Position = eye,
+            Rotation = Quaternion.Look(lookAt - eye),
+            FarClip = 2000,
+        };
+
+    /// <summary>As <see cref="Look"/>, for any shot and size.</summary>
+    public Texture Take(in Shot shot, Vector2 size)
     {
         if (Light.Sun is null)
             new SceneObject("Sun") { Euler = new Vector3(48, 140, 0) }.Add(
                 new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF3DC) }
             );
-        var picture = new Texture((int)screenSize.X, (int)screenSize.Y);
-        graphics.Capture(
-            new Shot
-            {
-                Position = eye,
-                Rotation = Quaternion.Look(lookAt - eye),
-                FarClip = 2000,
-                Focus = focus,
-            },
-            picture
-        );
+        var picture = new Texture((int)size.X, (int)size.Y);
+        graphics.Capture(shot, picture);
         return picture;
     }
 

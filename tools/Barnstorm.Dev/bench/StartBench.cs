@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Barnstorm.Dev;
+
+/// <summary>How long the built program takes to show its menu and each map, and its memory in a match.</summary>
+internal sealed class StartBench : IBench
+{
+    private const int Starts = 3;
+    private const int FramesInMatch = 120;
+
+    public string Name => "start";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        yield return ("start_to_menu_s", Enumerable.Range(0, Starts).Select(_ => TimeStart()).Order().ElementAt(Starts / 2));
+
+        using var game = new WindowedClient();
+        game.Frame();
+        var loads = new List<(double Seconds, MapID Map)>();
+        double? megabytes = null;
+        foreach (var map in MapVisits.All())
+        {
+            var clock = Stopwatch.StartNew();
+            game.World.OpenMap(game.Client, map);
+            game.Frame();
+            loads.Add((clock.Elapsed.TotalSeconds, map));
+            megabytes ??= MemoryInMatch(game);
+            game.World.LeaveMap(game.Client);
+        }
+        Console.Error.WriteLine($"The slowest map to load is {loads.Max().Map}.");
+        yield return ("map_load_s_max", loads.Max().Seconds);
+        yield return ("client_rss_mb", megabytes ?? 0);
+    }
+
+    private static double MemoryInMatch(WindowedClient game)
+    {
+        for (int frame = 0; frame < FramesInMatch; frame++)
+            game.Frame();
+        return Environment.WorkingSet / (1024.0 * 1024);
+    }
+
+    private static double TimeStart()
+    {
+        var data = Directory.CreateTempSubdirectory("barnstorm-bench");
+        var clock = Stopwatch.StartNew();
+        using var program = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["XDG_DATA_HOME"] = data.FullName },
+            }
+        )!;
+        var errors = program.StandardError.ReadToEndAsync();
+        try
+        {
+            while (program.StandardOutput.ReadLine() is { } line)
+            {
+                if (line == DesktopGame.ReadyLine)
+                    return clock.Elapsed.TotalSeconds;
+            }
+            throw new StartupException($"The game ended before its menu: {errors.Result}");
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+            data.Delete(recursive: true);
+        }
+    }
+}
