@@ -11,4 +11,14 @@ public readonly record struct Pointer(int Id, Vector2 Position, Vector2 Delta = 
 
     /// <summary>The id of a key that presses a control in its middle.</summary>
     public const int Shortcut = -2;
+
+    /// <summary>Where the mouse or a finger is now; none for a finger that has left.</summary>
+    public static Vector2? Locate(int id)
+    {
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
+            if (touches[i].FingerId == id)
+                return touches[i].Position;
+        return id == Mouse ? Input.MousePosition : null;
+    }
 }

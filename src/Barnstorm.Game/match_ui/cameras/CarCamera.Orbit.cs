@@ -1,0 +1,43 @@
+namespace Barnstorm.Game;
+
+public sealed partial class CarCamera
+{
+    private const float HighestPitch = 89, LowestPitch = -30;
+    private const float NearestZoom = -0.6f, FarthestZoom = 2;
+    private const float RayLength = 50, WallShare = 0.9f, PullInRate = 10, LetOutRate = 3;
+
+    private readonly List<Hit> hits = [];
+    private float x, y = 2;
+    private float prevScale = 1, scaleDist;
+    private float k2 = 1;
+
+    private void TakeOrbitFromLook() => (x, y) = (lookObj.Euler.Y, lookObj.Euler.X);
+
+    private void ReadGestures()
+    {
+        var turn = CarInputController.currentMouseDrag / Input.ScreenSize.X * 360;
+        x = (x + turn.X) % 360;
+        y = Math.Clamp(Maths.AngleBetween(0, y) - turn.Y, LowestPitch, HighestPitch);
+
+        float scale = CarInputController.currentScale;
+        if (scale != 1)
+            scaleDist = Math.Clamp(scaleDist - (scale - prevScale), NearestZoom, FarthestZoom);
+        prevScale = scale;
+    }
+
+    /// <summary>The share of its distance that the camera may keep. It pulls in fast at a wall and lets out slowly.</summary>
+    private float RaycastK(SceneObject followed, Vector3 towardsCamera)
+    {
+        hits.Clear();
+        Physics.CastRayAll(lookObj.Position, towardsCamera, hits, RayLength, rayHitLayers);
+        float nearest = float.PositiveInfinity;
+        foreach (var hit in hits)
+            if (!hit.Object.IsWithin(followed))
+                nearest = Math.Min(nearest, hit.Distance);
+
+        float k = Math.Clamp(nearest * WallShare / (camParams.diastance * (1 + scaleDist)), 0.05f, 1);
+        k2 = Maths.Lerp(k2, k, Time.Delta * (k < k2 ? PullInRate : LetOutRate));
+        cam.NearClip = k2 > 0.95f ? NearClip : Math.Clamp(k2 * 0.15f, 0.09f, 1);
+        return k2;
+    }
+}

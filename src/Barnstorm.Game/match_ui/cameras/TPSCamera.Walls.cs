@@ -1,0 +1,43 @@
+namespace Barnstorm.Game;
+
+public sealed partial class TPSCamera
+{
+    private const float ShoulderShare = 0.8f, ShoulderRate = 20;
+    private const float FramesToMoveOut = 15, FramesToMoveIn = 5;
+    private const float NearClip = 0.05f;
+
+    /// <summary>The corners of the patch round the camera that must have a clear line to the pivot.</summary>
+    private static readonly Vector2[] corners = [new(-0.3f, 0.18f), new(0.3f, 0.18f), new(-0.3f, -0.18f), new(0.3f, -0.18f)];
+
+    private float bufShoulderLength, prevClosestDistance, distanceVel;
+    private Vector3 relVel;
+
+    private void KeepShoulderClear()
+    {
+        var spine = pivotParent.Position + Vector3.Up * pivot.LocalPosition.Y;
+        float length = currentSettings.pivotShoulderLength;
+        if (Physics.CastRay(spine, pivot.Right, out var hit, length, LayerCast))
+            length = hit.Distance * ShoulderShare;
+        bufShoulderLength = Maths.Lerp(bufShoulderLength, length, Time.Delta * ShoulderRate);
+        pivot.Position = spine + pivot.Right * bufShoulderLength;
+    }
+
+    private void KeepViewClear()
+    {
+        var (origin, back) = (pivot.Position, -pivot.Forward);
+        float free = currentSettings.normalDistanceFromPivotToCamera;
+        var farthest = origin + back * free;
+        foreach (var corner in corners)
+            if (Physics.CastLine(origin, farthest + pivot.Right * corner.X + pivot.Up * corner.Y, out var hit, LayerCast))
+                free = Math.Min(free, Math.Abs(Vector3.Dot(hit.Point - origin, back)));
+
+        float distance = Maths.SmoothDamp(prevClosestDistance, free, ref distanceVel, currentSettings.camDistanceSpeed);
+        prevClosestDistance = free;
+        float frames = Vector3.Distance(Object.Position, origin) < distance ? FramesToMoveOut : FramesToMoveIn;
+        var position = Maths.SmoothDamp(Object.Position, origin + back * distance, ref relVel, frames * Time.Delta);
+
+        // The camera stays on the pivot's axis, so it looks at the pivot even when it has been pushed right onto it.
+        Object.SetPose(origin + back * Math.Max(0, Vector3.Dot(position - origin, back)), pivot.Rotation);
+        cam.NearClip = NearClip;
+    }
+}
