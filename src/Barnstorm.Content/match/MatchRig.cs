@@ -17,6 +17,8 @@ public static class MatchRig
         match.Add<GameController>();
         BuildLight(plan);
         BuildArena(plan);
+        MatchCameras.Build(overview: plan.Spawns[0].Position);
+        MatchWindow.Build();
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

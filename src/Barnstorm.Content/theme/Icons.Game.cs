@@ -3,6 +3,8 @@ namespace Barnstorm.Content;
 public static partial class Icons
 {
     // Fighting.
+    public static Shape Reticle { get; } = Lines(Rays(4, 6.4, 11), 1.6f);
+    public static Shape HitArc { get; } = Solid("M0 9Q12 3 24 9L23 11Q12 6.4 1 11ZM9.6 6L12 2.4L14.4 6Z");
     public static Shape Crosshair { get; } = Drawn(Dot(12, 12, 1.4), Dot(12, 12, 7.4) + Rays(4, 6, 10.4), width: 2.4f);
     public static Shape Scope { get; } = Lines(Dot(12, 12, 9.8) + Rays(4, 3.4, 9.4), 2.2f);
     public static Shape Gun { get; } =

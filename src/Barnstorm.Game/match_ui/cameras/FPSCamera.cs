@@ -35,6 +35,7 @@ public sealed class FPSCamera : PlayerCamera
     public override void Disable()
     {
         base.Disable();
+        cam.Foreground.Clear();
         EnterSniperMode(false);
     }
 
@@ -144,5 +145,7 @@ public sealed class FPSCamera : PlayerCamera
         Object.SetParent(point, keepWorldPose: false);
         (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         OnPlayerScale(player.CurrentScale);
+        cam.Foreground.Clear();
+        cam.Foreground.Add(player.characterAnimation.topBody);
     }
 }

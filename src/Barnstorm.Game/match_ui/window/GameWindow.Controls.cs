@@ -11,6 +11,7 @@ public sealed partial class GameWindow
     public SceneObject getInCarButton = null!;
     public SceneObject cameraModeBtn = null!;
     public InventaryWidget inventaryWidget = null!;
+    public InventoryInputController inventoryInputController = null!;
 
     public void ShowGetInCarBtn(bool show) => getInCarButton.SetActive(show && Mode != GameMode.Racing);
 
@@ -33,7 +34,7 @@ public sealed partial class GameWindow
                 HeliControlsPanel.Get<HeliInputController>()!.OnPlayerSit(asPassenger);
                 break;
             case VehicleType.Plane:
-                PlaneControlsPanel.Get<FlyerInputController>()!.OnPlayerSit(asPassenger);
+                PlaneControlsPanel.Get<PlaneInputController>()!.OnPlayerSit(asPassenger);
                 break;
             case VehicleType.Horse:
                 HorseControlsPanel.Get<HorseInputController>()!.OnPlayerSit(asPassenger);

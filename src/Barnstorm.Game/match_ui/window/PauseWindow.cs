@@ -11,6 +11,7 @@ public sealed class PauseWindow : Component
     public Label currentMouseSensValue = null!;
     public SceneObject respawnBtn = null!;
     public SceneObject saveGameBtn = null!;
+    public SceneObject changeSkyBtn = null!;
     public SceneObject? saveGamePanel;
     public SkyManagerWindow? skyManagerWindow;
 
@@ -94,6 +95,7 @@ public sealed class PauseWindow : Component
     {
         saveGameBtn.SetActive(AllowsSaving);
         respawnBtn.SetActive(Mode.IsFreePlay);
+        changeSkyBtn.SetActive(Scenes.Find<SkyManager>() != null);
         showKickAlertsToggle.SetSilently(StorageController.KickAlertsEnabled);
         carCamRotationToggle.SetSilently(CarCamera.CarCamIs360Rotatable);
         carCarFlipControlToggle.SetSilently(StorageController.CarFlipControlEnabled);
