@@ -47,6 +47,7 @@ public static class PlayerTemplate
         var clothing = RoosterLook.Dress(root, rig);
         clothing.myPlayer = motor;
         BuildTools.Attach(root, motor);
+        motor.chatController = root.Add(new ChatController { myPlayer = motor });
         // Last, because it draws the first gun as it wakes.
         AddWeapons(root, rig, motor);
         root.Add(

@@ -11,15 +11,19 @@ public sealed partial class CarCamera
     private float prevScale = 1, scaleDist;
     private float k2 = 1;
 
+    private static CarInputController? Gestures => CarInputController.instance.OrNull();
+
     private void TakeOrbitFromLook() => (x, y) = (lookObj.Euler.Y, lookObj.Euler.X);
 
     private void ReadGestures()
     {
-        var turn = CarInputController.currentMouseDrag / Input.ScreenSize.X * 360;
+        if (Gestures is not { } gestures)
+            return;
+        var turn = gestures.currentMouseDrag / Input.ScreenSize.X * 360;
         x = (x + turn.X) % 360;
         y = Math.Clamp(Maths.AngleBetween(0, y) - turn.Y, LowestPitch, HighestPitch);
 
-        float scale = CarInputController.currentScale;
+        float scale = gestures.currentScale;
         if (scale != 1)
             scaleDist = Math.Clamp(scaleDist - (scale - prevScale), NearestZoom, FarthestZoom);
         prevScale = scale;

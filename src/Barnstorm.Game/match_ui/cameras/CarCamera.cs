@@ -92,15 +92,15 @@ public sealed partial class CarCamera : BaseCamera
         if (isVehOrthoMode)
             (cam.Orthographic, cam.OrthographicSize) = (true, OrthoSize);
 
-        float speed = driven.VelMagnitude;
+        float speed = driven.VelMagnitude();
         if (!Is360Rotatable)
             TurnLook(view.angle, followed.Euler.Y, FollowRate);
-        else if (CarInputController.isOrbitingCam)
+        else if (Gestures is { isOrbitingCam: true })
             TurnLook(y, x, DragRate);
         else
         {
             if (speed >= SlowestFollowedSpeed)
-                TurnLook(view.angle, followed.Euler.Y + (driven.VelLocalSign < 0 ? 180 : 0), 2 * Math.Clamp(speed / 10, 0.001f, 3));
+                TurnLook(view.angle, followed.Euler.Y + (driven.VelLocalSign() < 0 ? 180 : 0), 2 * Math.Clamp(speed / 10, 0.001f, 3));
             TakeOrbitFromLook();
         }
         Place(followed, view.height, 0, view.diastance * (1 + scaleDist + view.speedDistanceK * speed / 100));

@@ -18,7 +18,7 @@ public sealed class PlaneCamera : BaseCamera
     public void SeTarget(SceneObject plane, bool isPassenger)
     {
         (m_Character, asPassenger) = (plane, isPassenger);
-        m_CharacterOffset = plane.Get<FlyerController>()?.cameraOffset ?? m_CharacterOffset;
+        m_CharacterOffset = plane.Get<PlaneController>()?.cameraOffset ?? m_CharacterOffset;
         Detach();
     }
 

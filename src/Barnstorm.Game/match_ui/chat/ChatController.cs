@@ -37,7 +37,7 @@ public sealed class ChatController : NetworkComponent
     public void WriteFragMsgR(int killerViewId, int targetViewID)
     {
         if (Network.FindView(killerViewId)?.Get<CharacterMotor>() is { } killer)
-            AddChatLine($"{NameOf(killer)} killed {Colored(View.Owner?.Name ?? PlayerName, myPlayer.myTeam)}");
+            AddChatLine($"{NameOf(killer)} killed {Colored(View.Owner?.Nickname ?? PlayerName, myPlayer.myTeam)}");
     }
 
     public void AddChatLine(string msg)

@@ -27,7 +27,7 @@ public sealed partial class GameInputController
     /// <summary>Read from the screen each time, since a window can be resized.</summary>
     private Vector2 DegreesPerPixel =>
         StorageController.MouseSensK
-        * (zoomedFieldOfView is { } field ? new Vector2(field * ZoomedFieldsAcrossScreen) / Input.ScreenSize : new Vector2(DegreesAcrossScreen / Input.ScreenSize.X));
+        * (zoomedFieldOfView is { } zoomed ? new Vector2(zoomed * ZoomedFieldsAcrossScreen) / Input.ScreenSize : new Vector2(DegreesAcrossScreen / Input.ScreenSize.X));
 
     /// <summary>Makes the look as slow as the zoom is narrow, or normal again.</summary>
     public void EnterSniperMode(bool enter)

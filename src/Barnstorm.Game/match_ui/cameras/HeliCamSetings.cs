@@ -1,0 +1,4 @@
+namespace Barnstorm.Game;
+
+/// <summary>How far behind and above a helicopter its camera flies.</summary>
+public record struct HeliCamSetings(float distance, float height);
