@@ -18,9 +18,21 @@ internal static class DeathScreen
 
         var bottom = page.Plate("BottomBand", radius: 0).Along(Anchor.Bottom, 112);
         bottom.Button("DeathMenu", "Menu", death.OnGoToMenuClick, Theme.Red, Icons.Home).At(Anchor.Center, -320);
-        bottom.Button("NextPlayer", "Next player", death.OnChangeTargetBtn, Theme.Blue, Icons.Eye).Wide(250).At(Anchor.Center, 335).Key(KeyMap.Camera);
-        death.continueBtn = bottom.Button("Continue", "Continue", death.OnContinueClick, Theme.Green, Icons.Play).Sized(320, 72).Key(KeyMap.Jump);
-        death.counterText = bottom.Text("Countdown", size: Theme.TitleSize).Outlined().Sized(140, 70).At(Anchor.Top, 0, -80).Hidden();
+        bottom
+            .Button("NextPlayer", "Next player", death.OnChangeTargetBtn, Theme.Blue, Icons.Eye)
+            .Wide(250)
+            .At(Anchor.Center, 335)
+            .Key(KeyMap.Camera);
+        death.continueBtn = bottom
+            .Button("Continue", "Continue", death.OnContinueClick, Theme.Green, Icons.Play)
+            .Sized(320, 72)
+            .Key(KeyMap.Jump);
+        death.counterText = bottom
+            .Text("Countdown", size: Theme.TitleSize)
+            .Outlined()
+            .Sized(140, 70)
+            .At(Anchor.Top, 0, -80)
+            .Hidden();
     }
 
     public static RespawnFadePanel Flash(UiElement windows)

@@ -6,20 +6,23 @@ internal static class KickWindows
     /// <summary>The vote's panels hang under the score, this far from the top of the screen.</summary>
     private const float VoteTop = 112;
 
-    private static readonly Template Candidate = Screens.Item("Candidate", parent =>
-    {
-        var line = parent.Plate("Candidate", Theme.Row).Tall(56);
-        var cells = line.Row(padding: 10);
-        line.With(
-            new KickOutListRow
-            {
-                indexText = cells.Text("Number").Tinted(Theme.Muted).Wide(30),
-                playerPhoto = cells.Portrait(46),
-                playerNameText = cells.Text("PlayerName", align: TextAlign.Left).Verbatim(),
-                btn = cells.Button("Kick", "Kick", null, Theme.Red).Sized(150, 46),
-            }
-        );
-    });
+    private static readonly Template Candidate = Screens.Item(
+        "Candidate",
+        parent =>
+        {
+            var line = parent.Plate("Candidate", Theme.Row).Tall(56);
+            var cells = line.Row(padding: 10);
+            line.With(
+                new KickOutListRow
+                {
+                    indexText = cells.Text("Number").Tinted(Theme.Muted).Wide(30),
+                    playerPhoto = cells.Portrait(46),
+                    playerNameText = cells.Text("PlayerName", align: TextAlign.Left).Verbatim(),
+                    btn = cells.Button("Kick", "Kick", null, Theme.Red).Sized(150, 46),
+                }
+            );
+        }
+    );
 
     public static KickOutWindow List(UiElement windows)
     {

@@ -14,26 +14,66 @@ public static class MatchCameras
 
         TPSCamSettings[] shoulders =
         [
-            new() { normalDistanceFromPivotToCamera = 3.4f, pivotHeight = 1.85f, camDistanceSpeed = 0.1f },
-            new() { normalDistanceFromPivotToCamera = 1.8f, pivotHeight = 1.75f, camDistanceSpeed = 0.1f, mode = CamMode.TPSnear },
+            new()
+            {
+                normalDistanceFromPivotToCamera = 3.4f,
+                pivotHeight = 1.85f,
+                camDistanceSpeed = 0.1f,
+            },
+            new()
+            {
+                normalDistanceFromPivotToCamera = 1.8f,
+                pivotHeight = 1.75f,
+                camDistanceSpeed = 0.1f,
+                mode = CamMode.TPSnear,
+            },
         ];
         return rig.Add(
             new CarOrPlayerSwitcher
             {
                 cam = rig.Add(new Camera { FieldOfView = 65 }),
-                photoCam = portrait.Add(new Camera { FieldOfView = 40, NearClip = 0.1f, FarClip = 5, Background = Color.Clear }),
+                photoCam = portrait.Add(
+                    new Camera
+                    {
+                        FieldOfView = 40,
+                        NearClip = 0.1f,
+                        FarClip = 5,
+                        Background = Color.Clear,
+                    }
+                ),
                 fpsCam = rig.Add(new FPSCamera { RenderLayers = Layers.FirstPersonView, layerMask = Layers.Shootable }),
-                tpsCam = rig.Add(new TPSCamera { Enabled = false, SettingsList = shoulders, currentSettings = shoulders[0], LayerCast = Layers.Shootable }),
+                tpsCam = rig.Add(
+                    new TPSCamera
+                    {
+                        Enabled = false,
+                        SettingsList = shoulders,
+                        currentSettings = shoulders[0],
+                        LayerCast = Layers.Shootable,
+                    }
+                ),
                 carCamera = rig.Add(
                     new CarCamera
                     {
                         Enabled = false,
                         yInputAxis = 1,
                         rayHitLayers = LayerMask.Of(Layers.Default),
-                        camParamsOrtho = new() { height = 1, diastance = 30, angle = 55, speedDistanceK = 0 },
+                        camParamsOrtho = new()
+                        {
+                            height = 1,
+                            diastance = 30,
+                            angle = 55,
+                            speedDistanceK = 0,
+                        },
                     }
                 ),
-                heliCamera = rig.Add(new HeliCamera { Enabled = false, rotationDamping = 3, heightDamping = 4 }),
+                heliCamera = rig.Add(
+                    new HeliCamera
+                    {
+                        Enabled = false,
+                        rotationDamping = 3,
+                        heightDamping = 4,
+                    }
+                ),
                 horseCamera = rig.Add(new HorseCamera { Enabled = false }),
                 planeCamera = rig.Add(new PlaneCamera { Enabled = false }),
                 tankCamera = rig.Add(

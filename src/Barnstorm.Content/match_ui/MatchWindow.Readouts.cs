@@ -20,7 +20,15 @@ public static partial class MatchWindow
         var panel = top.Plate("Health", radius: 20).Sized(300, 84).At(Anchor.BottomLeft, Edge, Edge);
         var (armorLine, armor) = Gauge("Armor", Icons.Shield, Theme.Blue, y: 20, height: 16, textSize: 19);
         var (hpLine, hp) = Gauge("HitPoints", Icons.Heart, Theme.Red, y: -15, height: 24, textSize: 26);
-        panel.With(new HipPointsWidget { line = hpLine, hpText = hp, armorLine = armorLine, armorText = armor });
+        panel.With(
+            new HipPointsWidget
+            {
+                line = hpLine,
+                hpText = hp,
+                armorLine = armorLine,
+                armorText = armor,
+            }
+        );
 
         (Image, Label) Gauge(string name, Shape icon, Color color, float y, float height, float textSize)
         {
@@ -35,7 +43,12 @@ public static partial class MatchWindow
         var panel = top.Plate("Fuel", radius: 16).Sized(240, 32).At(Anchor.BottomLeft, Edge, Edge + 90).Hidden();
         panel.Icon(Icons.Jetpack, 22, Theme.Orange).At(Anchor.Left, 19);
         panel.Bar("FuelBar", Theme.Orange, out var line, 176, 14).At(Anchor.Left, 54);
-        var notice = top.Heading("Out of fuel", 24).Named("FuelEnded").Tinted(Theme.Orange).Sized(300, 36).At(Anchor.BottomLeft, Edge, Edge + 90).Hidden();
+        var notice = top.Heading("Out of fuel", 24)
+            .Named("FuelEnded")
+            .Tinted(Theme.Orange)
+            .Sized(300, 36)
+            .At(Anchor.BottomLeft, Edge, Edge + 90)
+            .Hidden();
         window.jetPackWidget = panel.With(new JetPackWidget { progressLine = line.Object, fuelEndedText = notice.Object });
     }
 

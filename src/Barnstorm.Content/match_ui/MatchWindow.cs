@@ -4,7 +4,8 @@ namespace Barnstorm.Content;
 public static partial class MatchWindow
 {
     private const float Edge = 16;
-    private const int TagsOrder = -1, WindowsOrder = 5;
+    private const int TagsOrder = -1,
+        WindowsOrder = 5;
 
     public static GameWindow Build()
     {
@@ -44,12 +45,18 @@ public static partial class MatchWindow
 
     private static void AddSystemButtons(UiElement hud, GameWindow window, PlayersListWidget players)
     {
-        const float size = 46, step = size + Theme.Gap + 2;
+        const float size = 46,
+            step = size + Theme.Gap + 2;
         hud.HudButton("Pause", Icons.Pause, window.OnPause, size).At(Anchor.TopRight, Edge, Edge).Key(KeyMap.Back);
         window.cameraModeBtn = hud.HudButton("Camera", Icons.Video, window.gameInputController.OnToggleCamerasBtnTap, size)
-            .At(Anchor.TopRight, Edge + step, Edge).Key(KeyMap.Camera).Object;
-        UiRect.Of(window.topPanel).HudButton("Players", Icons.People, players.ShowPlayersList, size)
-            .At(Anchor.TopRight, Edge + 2 * step, Edge).Key(KeyMap.Players);
+            .At(Anchor.TopRight, Edge + step, Edge)
+            .Key(KeyMap.Camera)
+            .Object;
+        UiRect
+            .Of(window.topPanel)
+            .HudButton("Players", Icons.People, players.ShowPlayersList, size)
+            .At(Anchor.TopRight, Edge + 2 * step, Edge)
+            .Key(KeyMap.Players);
     }
 
     private static void AddAim(UiElement hud, GameWindow window)
@@ -78,7 +85,11 @@ public static partial class MatchWindow
     }
 
     private static Texture HurtEdge =>
-        field ??= Screens.Gradient(48, 48, (x, y) => Color.White.WithAlpha(0.75f * Maths.SmoothStep(0.35f, 0.75f, new Vector2(x - 0.5f, y - 0.5f).Length())));
+        field ??= Screens.Gradient(
+            48,
+            48,
+            (x, y) => Color.White.WithAlpha(0.75f * Maths.SmoothStep(0.35f, 0.75f, new Vector2(x - 0.5f, y - 0.5f).Length()))
+        );
 
     private static void AddChat(UiElement hud, GameWindow window, PauseWindow pause)
     {
@@ -103,7 +114,12 @@ public static partial class MatchWindow
 
     private static void AddMessages(UiElement hud, GameWindow window)
     {
-        window.logGameMessageTextt = hud.Text("GameMessage", size: 26).Outlined().Tinted(Theme.Gold).Sized(760, 64).At(Anchor.Center, 0, -150).Hidden();
+        window.logGameMessageTextt = hud.Text("GameMessage", size: 26)
+            .Outlined()
+            .Tinted(Theme.Gold)
+            .Sized(760, 64)
+            .At(Anchor.Center, 0, -150)
+            .Hidden();
 
         var banners = hud.Group("KillEvents").Sized(360, 56).At(Anchor.Center, 0, 110);
         banners.With(new SoundSource { Spatial = 0, Volume = 0.6f });
@@ -129,12 +145,21 @@ public static partial class MatchWindow
         window.NetworkConnectionPanel = page.Object;
         window.NetworkConnectionLog = page.Heading("Loading...").Sized(600, 60);
         page.IconButton("CancelJoining", Icons.Home, window.OnMenuButtonClick, Theme.Red).At(Anchor.BottomLeft, Edge, Edge);
-        window.WaitingOtherPlayersPanel = page.Heading("Waiting for players...", Theme.BodySize).Sized(600, 34).At(Anchor.Center, 0, -50).Object;
+        window.WaitingOtherPlayersPanel = page.Heading("Waiting for players...", Theme.BodySize)
+            .Sized(600, 34)
+            .At(Anchor.Center, 0, -50)
+            .Object;
     }
 
     private static void AddFrameRate(UiElement windows)
     {
-        var rate = windows.Text("FrameRate", size: Theme.SmallSize).Outlined().Tinted(Theme.Green).Sized(90, 24).At(Anchor.TopRight, 200, 26).Hidden();
+        var rate = windows
+            .Text("FrameRate", size: Theme.SmallSize)
+            .Outlined()
+            .Tinted(Theme.Green)
+            .Sized(90, 24)
+            .At(Anchor.TopRight, 200, 26)
+            .Hidden();
         rate.With(new FrameRateOverlay { Display = rate });
     }
 }

@@ -3,9 +3,13 @@ namespace Barnstorm.Content;
 /// <summary>The controls of a rooster on its feet. Each is a button for a finger and a reminder of its key.</summary>
 internal static class OnFootControls
 {
-    private const float Edge = 16, Size = 54, Step = Size + 12;
-    private const float CardWidth = 4 * Step - 12, CardHeight = 84;
-    private const float FirstRow = Edge + CardHeight + 16, SecondRow = FirstRow + Step + 2;
+    private const float Edge = 16,
+        Size = 54,
+        Step = Size + 12;
+    private const float CardWidth = 4 * Step - 12,
+        CardHeight = 84;
+    private const float FirstRow = Edge + CardHeight + 16,
+        SecondRow = FirstRow + Step + 2;
 
     public static void Build(UiElement hud, GameWindow window, PauseWindow pause)
     {
@@ -15,7 +19,7 @@ internal static class OnFootControls
 
         var look = panel.Area("LookArea");
         look.Pressed += hub.GeneralListenerAreaTouchDown;
-        look.Released += hub.GeneralListenerAreaTouchUp;
+        look.Released += _ => hub.GeneralListenerAreaTouchUp();
         hub.myJoystick = panel.Joystick("Joystick");
         AddLenses(panel, window);
 
@@ -24,19 +28,33 @@ internal static class OnFootControls
         AddFiring(actions, hub);
         actions.Slot(1, FirstRow, "Jump", Icons.Jump).Held(hub.OnJumpBtn, hub.OnJumpBtnUp).Key(KeyMap.Jump);
         actions.Slot(2, FirstRow, "Reload", Icons.Refresh, hub.ReloadBtnClick).Key(KeyMap.Reload);
-        hub.sniperModeBtn = actions.Slot(3, FirstRow, "Zoom", Icons.Scope, hub.SwitchCameraToSniperMode).Key(KeyMap.Zoom).Hidden().Object;
+        hub.sniperModeBtn = actions
+            .Slot(3, FirstRow, "Zoom", Icons.Scope, hub.SwitchCameraToSniperMode)
+            .Key(KeyMap.Zoom)
+            .Hidden()
+            .Object;
         AddGrenades(actions, window);
         AddDances(actions);
         AddPrompts(panel, window);
 
-        var filming = panel.Slot(0, Edge, "FilmingJump", Icons.Jump).Held(hub.OnJumpBtn, hub.OnJumpBtnUp).Key(KeyMap.Jump.Unmarked).Hidden();
+        var filming = panel
+            .Slot(0, Edge, "FilmingJump", Icons.Jump)
+            .Held(hub.OnJumpBtn, hub.OnJumpBtnUp)
+            .Key(KeyMap.Jump.Unmarked)
+            .Hidden();
         filming.Rect.Opacity = 0.15f;
         pause.jumpBtnYTCamMode = filming.Object;
         pause.weaponSelectionWidget = AddGunCard(panel, window);
     }
 
-    private static Button Slot(this UiElement parent, int fromRight, float row, string name, Shape icon, Action? onClick = null) =>
-        parent.HudButton(name, icon, onClick, Size).At(Anchor.BottomRight, Edge + fromRight * Step, row);
+    private static Button Slot(
+        this UiElement parent,
+        int fromRight,
+        float row,
+        string name,
+        Shape icon,
+        Action? onClick = null
+    ) => parent.HudButton(name, icon, onClick, Size).At(Anchor.BottomRight, Edge + fromRight * Step, row);
 
     /// <summary>The mouse works the area, which leaves the look alone; a finger lands on the button over it, and aims as it slides.</summary>
     private static void AddFiring(UiElement actions, GameInputController hub)
@@ -63,8 +81,15 @@ internal static class OnFootControls
         window.molotovGrenadesCount = Grenade(2, "Molotov", Icons.Bottle, KeyMap.Molotov);
 
         Label Grenade(int type, string name, Shape icon, KeyBinding key) =>
-            actions.Slot(2 - type, SecondRow, name, icon, () => window.gameInputController.GrenadeThrowBtnClick(type)).Key(key).Hidden()
-                .Text(name + "Count", "0", 17).Outlined().Tinted(Theme.Gold).Sized(30, 24).At(Anchor.TopLeft, -8, -9);
+            actions
+                .Slot(2 - type, SecondRow, name, icon, () => window.gameInputController.GrenadeThrowBtnClick(type))
+                .Key(key)
+                .Hidden()
+                .Text(name + "Count", "0", 17)
+                .Outlined()
+                .Tinted(Theme.Gold)
+                .Sized(30, 24)
+                .At(Anchor.TopLeft, -8, -9);
     }
 
     private static SceneObject AddGunCard(UiElement panel, GameWindow window)
@@ -91,32 +116,46 @@ internal static class OnFootControls
         return root.Object;
     }
 
-    private static readonly Template GunButton = Screens.Item("Gun", parent => parent.Tile("Gun").Picture("Thumbnail").Stretched(6, 2, 6, 6));
+    private static readonly Template GunButton = Screens.Item(
+        "Gun",
+        parent => parent.Tile("Gun").Picture("Thumbnail").Stretched(6, 2, 6, 6)
+    );
 
     private static void AddDances(UiElement actions)
     {
-        const float size = 46, fourthFromRight = Edge + 3 * 60;
+        const float size = 46,
+            fourthFromRight = Edge + 3 * 60;
         var root = actions.Group("Dances");
         var widget = root.With(new DancingWidget { buttonPrefab = DanceButton });
-        widget.callBtn = root.HudButton("Dance", Icons.Dance, widget.Show, size).At(Anchor.TopRight, fourthFromRight, Edge).Key(KeyMap.Dance).Object;
-        widget.closeBtn = root.HudButton("StopDance", Icons.Stop, widget.StopPlayingTaunt, size).At(Anchor.TopRight, fourthFromRight, Edge).Key(KeyMap.Dance).Hidden().Object;
+        widget.callBtn = root.HudButton("Dance", Icons.Dance, widget.Show, size)
+            .At(Anchor.TopRight, fourthFromRight, Edge)
+            .Key(KeyMap.Dance)
+            .Object;
+        widget.closeBtn = root.HudButton("StopDance", Icons.Stop, widget.StopPlayingTaunt, size)
+            .At(Anchor.TopRight, fourthFromRight, Edge)
+            .Key(KeyMap.Dance)
+            .Hidden()
+            .Object;
         var picker = root.Picker("DancePicker", 250).Wide(452).At(Anchor.TopRight, Edge, 92);
         widget.window = picker.Object;
         widget.container = picker.ScrollGrid("DanceList", 96, 100, gap: 6).Stretched(10, 10, 10, 10 + Theme.Lip).Content.Object;
         picker.CloseButton("CloseDances", widget.StopPlayingTaunt);
     }
 
-    private static readonly Template DanceButton = Screens.Item("Dance", parent =>
-    {
-        var tile = parent.Tile("Dance");
-        tile.With(
-            new InventaryItemButton
-            {
-                icon = tile.Picture("Thumbnail", standIn: Icons.Dance).Stretched(8, 6, 8, 10),
-                number = tile.Text("Number", size: Theme.SmallSize).Outlined().Sized(28, 22).At(Anchor.TopLeft, 4, 5),
-            }
-        );
-    });
+    private static readonly Template DanceButton = Screens.Item(
+        "Dance",
+        parent =>
+        {
+            var tile = parent.Tile("Dance");
+            tile.With(
+                new InventaryItemButton
+                {
+                    icon = tile.Picture("Thumbnail", standIn: Icons.Dance).Stretched(8, 6, 8, 10),
+                    number = tile.Text("Number", size: Theme.SmallSize).Outlined().Sized(28, 22).At(Anchor.TopLeft, 4, 5),
+                }
+            );
+        }
+    );
 
     /// <summary>A panel that opens over the running game and needs the pointer.</summary>
     private static Image Picker(this UiElement parent, string name, float height)
@@ -137,7 +176,13 @@ internal static class OnFootControls
         window.getInCarButton = Prompt("GetIn", "Get in", Icons.Enter, hub.EnterCarBtnClick, KeyMap.Use);
         hub.InvObjInteractBtn = Prompt("Interact", "Use", Icons.Hand, hub.OnInvObjInteractBtn, KeyMap.Use);
         hub.ContextMenuInteractBtn = Prompt("PropMenu", "Edit", Icons.Sliders, hub.OnContextMenuInteractBtn, KeyMap.PropMenu);
-        hub.InvObjTextureContextMenuInteractBtn = Prompt("PropPaint", "Paint", Icons.Brush, hub.OnInvObjTextureInteractBtn, KeyMap.PropPaint);
+        hub.InvObjTextureContextMenuInteractBtn = Prompt(
+            "PropPaint",
+            "Paint",
+            Icons.Brush,
+            hub.OnInvObjTextureInteractBtn,
+            KeyMap.PropPaint
+        );
 
         SceneObject Prompt(string name, string english, Shape icon, Action onClick, KeyBinding key)
         {
@@ -151,7 +196,8 @@ internal static class OnFootControls
 
     private static void AddLenses(UiElement panel, GameWindow window)
     {
-        const float lens = 660, dotGap = 44;
+        const float lens = 660,
+            dotGap = 44;
         var scope = panel.Group("Scope").Hidden();
         window.sniperAimPanel = scope.Object;
         Surround(scope, lens, lens);
@@ -163,7 +209,9 @@ internal static class OnFootControls
             scope.Plate("Mark", Theme.Ink, 1).Sized(12, 2).At(Anchor.Center, 0, mark * dotGap);
         }
         var hub = window.gameInputController;
-        hub.sniperViewAngleSlider = scope.Slider("ZoomLevel", 6, 30, hub.OnSniperViewAngleSliderChange, 18, vertical: true).At(Anchor.Center, -lens / 2 - 40, 20);
+        hub.sniperViewAngleSlider = scope
+            .Slider("ZoomLevel", 6, 30, hub.OnSniperViewAngleSliderChange, 18, vertical: true)
+            .At(Anchor.Center, -lens / 2 - 40, 20);
 
         var binoculars = panel.Group("Binoculars").Hidden();
         window.binocularAimPanel = binoculars.Object;
@@ -174,7 +222,9 @@ internal static class OnFootControls
     private static void Surround(UiElement parent, float width, float height)
     {
         const float border = 1400;
-        var mask = parent.Plate("Surround", Color.Hex(0x070A16, 0.96f), float.MaxValue).Sized(width + 2 * border, height + 2 * border);
+        var mask = parent
+            .Plate("Surround", Color.Hex(0x070A16, 0.96f), float.MaxValue)
+            .Sized(width + 2 * border, height + 2 * border);
         (mask.Hollow, mask.Outline) = (true, border);
         var rim = parent.Plate("Rim", Theme.Panel, float.MaxValue).Sized(width + 8, height + 8);
         (rim.Hollow, rim.Outline) = (true, 7);

@@ -13,9 +13,17 @@ internal static class PauseMenu
         var speed = left.Field("Look speed", captionWidth: 160).Tall(42);
         pause.mouseSensSlider = speed.Slider("LookSpeed", 0.1f, 3, pause.OnMouseSensSliderChanged);
         pause.currentMouseSensValue = speed.Text("LookSpeedValue", align: TextAlign.Right).Wide(50);
-        game.gameInputController.autoshootToggle = left.Toggle("Autoshoot", "Shoot automatically", game.gameInputController.OnAutoshootToggle);
+        game.gameInputController.autoshootToggle = left.Toggle(
+            "Autoshoot",
+            "Shoot automatically",
+            game.gameInputController.OnAutoshootToggle
+        );
         pause.carCamRotationToggle = left.Toggle("FreeCarCamera", "Free car camera", pause.OnCarCameraToggleValueChanged);
-        pause.carCarFlipControlToggle = left.Toggle("FlipControl", "Right flipped cars", pause.OnCarFlipControlToggleValueChanged);
+        pause.carCarFlipControlToggle = left.Toggle(
+            "FlipControl",
+            "Right flipped cars",
+            pause.OnCarFlipControlToggleValueChanged
+        );
         pause.showKickAlertsToggle = left.Toggle("KickAlerts", "Show kick votes", pause.OnKickAlertsToggleValueChanged);
         left.Toggle("VideoMode", "Video camera mode", pause.OnCameraModeToggleValueChanged);
 
@@ -28,7 +36,10 @@ internal static class PauseMenu
 
         var tools = window.Row("Tools");
         pause.respawnBtn = tools.Button("Respawn", "Respawn", pause.OnRespawnBtn, Theme.Slate, Icons.Egg).Growing().Object;
-        pause.saveGameBtn = tools.Button("OpenSaveScene", "Save", () => pause.ShowSaveGamePanel(true), Theme.Slate, Icons.Save).Growing().Object;
+        pause.saveGameBtn = tools
+            .Button("OpenSaveScene", "Save", () => pause.ShowSaveGamePanel(true), Theme.Slate, Icons.Save)
+            .Growing()
+            .Object;
         tools.Button("Sky", "Sky", pause.GoToSkybox2Window, Theme.Slate, Icons.Sun).Growing();
         pause.changeSkyBtn = tools.IconButton("NextSky", Icons.Moon, pause.ChangeSky, Theme.Slate, Theme.ControlHeight).Object;
         tools.Button("KickOut", "Kick", game.ShowKickOutWindow, Theme.Slate, Icons.Ban).Growing();
@@ -38,5 +49,6 @@ internal static class PauseMenu
         exits.Button("Resume", "Continue", pause.OnResume, Theme.Green, Icons.Play).Growing(2);
     }
 
-    private static StackLayout Section(UiElement parent) => parent.Plate("Section", Theme.Well).Column(gap: 6).Stretched(18, 14, 18, 10);
+    private static StackLayout Section(UiElement parent) =>
+        parent.Plate("Section", Theme.Well).Column(gap: 6).Stretched(18, 14, 18, 10);
 }

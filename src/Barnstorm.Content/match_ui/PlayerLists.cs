@@ -6,35 +6,47 @@ internal static class PlayerLists
     /// <summary>The ground of our own row in every list.</summary>
     public static readonly Color Ours = Color.Hex(0xD9901A);
 
-    private static readonly Template BoardLine = Screens.Item("BoardLine", parent =>
-    {
-        var line = parent.Plate("BoardLine", radius: 10).Tall(30);
-        line.With(
-            new PlayerDeathmatchListItem
-            {
-                photo = line.Portrait(28).At(Anchor.Left, 4),
-                playerName = line.Text("BoardName", size: Theme.SmallSize, align: TextAlign.Left).Verbatim().Stretched(38, 0, 52, 0),
-                score = line.Text("BoardScore", size: 17, align: TextAlign.Right).Outlined().Sized(44, 28).At(Anchor.Right, 10),
-                highlightColor = Ours.WithAlpha(0.85f),
-            }
-        );
-    });
+    private static readonly Template BoardLine = Screens.Item(
+        "BoardLine",
+        parent =>
+        {
+            var line = parent.Plate("BoardLine", radius: 10).Tall(30);
+            line.With(
+                new PlayerDeathmatchListItem
+                {
+                    photo = line.Portrait(28).At(Anchor.Left, 4),
+                    playerName = line.Text("BoardName", size: Theme.SmallSize, align: TextAlign.Left)
+                        .Verbatim()
+                        .Stretched(38, 0, 52, 0),
+                    score = line.Text("BoardScore", size: 17, align: TextAlign.Right)
+                        .Outlined()
+                        .Sized(44, 28)
+                        .At(Anchor.Right, 10),
+                    highlightColor = Ours.WithAlpha(0.85f),
+                }
+            );
+        }
+    );
 
-    private static readonly Template ListLine = Screens.Item("ListLine", parent =>
-    {
-        var line = parent.Plate("ListLine", Theme.Row).Tall(40);
-        var cells = line.Row(padding: 14);
-        line.With(
-            new PlayersRowItem
-            {
-                playerName = cells.Text("PlayerName", align: TextAlign.Left).Verbatim(),
-                score = cells.Text("PlayerScore", align: TextAlign.Right).Outlined().Wide(80),
-                highlightColor = Ours,
-            }
-        );
-    });
+    private static readonly Template ListLine = Screens.Item(
+        "ListLine",
+        parent =>
+        {
+            var line = parent.Plate("ListLine", Theme.Row).Tall(40);
+            var cells = line.Row(padding: 14);
+            line.With(
+                new PlayersRowItem
+                {
+                    playerName = cells.Text("PlayerName", align: TextAlign.Left).Verbatim(),
+                    score = cells.Text("PlayerScore", align: TextAlign.Right).Outlined().Wide(80),
+                    highlightColor = Ours,
+                }
+            );
+        }
+    );
 
-    public static Image Portrait(this UiElement parent, float size) => parent.Picture("Portrait", standIn: Icons.Rooster, radius: size / 4).Sized(size, size);
+    public static Image Portrait(this UiElement parent, float size) =>
+        parent.Picture("Portrait", standIn: Icons.Rooster, radius: size / 4).Sized(size, size);
 
     /// <summary>It has room for the best five.</summary>
     public static UiRect LiveBoard(UiElement parent)

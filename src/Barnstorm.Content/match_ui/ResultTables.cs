@@ -3,27 +3,33 @@ namespace Barnstorm.Content;
 /// <summary>The result windows, and the pieces from which every mode's own is made.</summary>
 public static class ResultTables
 {
-    private const float CellWidth = 54, ScoreWidth = 66, CellGap = 4, RowPadding = 8;
+    private const float CellWidth = 54,
+        ScoreWidth = 66,
+        CellGap = 4,
+        RowPadding = 8;
 
     /// <summary>A line with a <see cref="TeamPlayerRowFinal"/>.</summary>
-    public static readonly Template Row = Screens.Item("ResultRow", parent =>
-    {
-        var line = parent.Plate("ResultRow", Theme.Row).Tall(42);
-        var cells = line.Row(gap: CellGap, padding: RowPadding);
-        line.With(
-            new TeamPlayerRowFinal
-            {
-                playerIcon = cells.Portrait(36),
-                playerName = cells.Text("PlayerName", align: TextAlign.Left).Verbatim(),
-                kills = cells.Text("RowKills").Wide(CellWidth),
-                killAssists = cells.Text("RowAssists").Wide(CellWidth),
-                deaths = cells.Text("RowDeaths").Wide(CellWidth),
-                score = cells.Text("RowScore").Wide(ScoreWidth),
-                background = line,
-                highlightColor = PlayerLists.Ours,
-            }
-        );
-    });
+    public static readonly Template Row = Screens.Item(
+        "ResultRow",
+        parent =>
+        {
+            var line = parent.Plate("ResultRow", Theme.Row).Tall(42);
+            var cells = line.Row(gap: CellGap, padding: RowPadding);
+            line.With(
+                new TeamPlayerRowFinal
+                {
+                    playerIcon = cells.Portrait(36),
+                    playerName = cells.Text("PlayerName", align: TextAlign.Left).Verbatim(),
+                    kills = cells.Text("RowKills").Wide(CellWidth),
+                    killAssists = cells.Text("RowAssists").Wide(CellWidth),
+                    deaths = cells.Text("RowDeaths").Wide(CellWidth),
+                    score = cells.Text("RowScore").Wide(ScoreWidth),
+                    background = line,
+                    highlightColor = PlayerLists.Ours,
+                }
+            );
+        }
+    );
 
     /// <summary>Adds the column heads and the scrolling list under them, and returns the parent of the rows.</summary>
     public static SceneObject Table(UiElement column, string name)
@@ -31,7 +37,15 @@ public static class ResultTables
         const float listInset = 13;
         var heads = column.Row("Heads", CellGap, RowPadding + listInset).Tall(26);
         heads.Caption("Player", Theme.SmallSize, TextAlign.Left).Tinted(Theme.Muted);
-        foreach (var (icon, width) in new[] { (Icons.Crosshair, CellWidth), (Icons.People, CellWidth), (Icons.Skull, CellWidth), (Icons.Star, ScoreWidth) })
+        foreach (
+            var (icon, width) in new[]
+            {
+                (Icons.Crosshair, CellWidth),
+                (Icons.People, CellWidth),
+                (Icons.Skull, CellWidth),
+                (Icons.Star, ScoreWidth),
+            }
+        )
             heads.Group("Head").Wide(width).Icon(icon, 24, Theme.Muted);
         return column.ScrollList(name, gap: 4).Content.Object;
     }

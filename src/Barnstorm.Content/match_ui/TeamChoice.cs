@@ -3,13 +3,17 @@ namespace Barnstorm.Content;
 /// <summary>The window in which a player picks a side.</summary>
 public static class TeamChoice
 {
-    public static readonly Color TeamA = Theme.Blue, TeamB = Theme.Red;
+    public static readonly Color TeamA = Theme.Blue,
+        TeamB = Theme.Red;
 
-    private static readonly Template Member = Screens.Item("Member", parent =>
-    {
-        var row = parent.Plate("Member", Theme.Row).Tall(38);
-        row.With(new TeamJoiningPlayerRow { playerName = row.Text("PlayerName").Verbatim().Stretched(10, 0, 10, 0) });
-    });
+    private static readonly Template Member = Screens.Item(
+        "Member",
+        parent =>
+        {
+            var row = parent.Plate("Member", Theme.Row).Tall(38);
+            row.With(new TeamJoiningPlayerRow { playerName = row.Text("PlayerName").Verbatim().Stretched(10, 0, 10, 0) });
+        }
+    );
 
     internal static TeamSelectionPanel Build(UiElement windows)
     {
@@ -19,8 +23,22 @@ public static class TeamChoice
         panel.window = window.Object;
 
         var sides = window.Row("Sides", gap: 20).Growing();
-        (panel.TeamAPlayersScrollContent, panel.SelectTeamA_Btn, panel.FullTeamA_Btn) = Side(sides, "TeamA", "Team A", TeamA, panel.JoinToTeam_A, KeyMap.Grenade);
-        (panel.TeamBPlayersScrollContent, panel.SelectTeamB_Btn, panel.FullTeamB_Btn) = Side(sides, "TeamB", "Team B", TeamB, panel.JoinToTeam_B, KeyMap.Smoke);
+        (panel.TeamAPlayersScrollContent, panel.SelectTeamA_Btn, panel.FullTeamA_Btn) = Side(
+            sides,
+            "TeamA",
+            "Team A",
+            TeamA,
+            panel.JoinToTeam_A,
+            KeyMap.Grenade
+        );
+        (panel.TeamBPlayersScrollContent, panel.SelectTeamB_Btn, panel.FullTeamB_Btn) = Side(
+            sides,
+            "TeamB",
+            "Team B",
+            TeamB,
+            panel.JoinToTeam_B,
+            KeyMap.Smoke
+        );
         panel.timer = window.Text("TeamTimer", size: Theme.HeadingSize).Outlined().Tinted(Theme.Gold);
 
         var loading = root.Page("TeamLoading", Theme.Backdrop).Hidden();
@@ -29,13 +47,24 @@ public static class TeamChoice
         return panel;
     }
 
-    private static (SceneObject List, SceneObject Join, SceneObject Full) Side(UiElement sides, string name, string english, Color color, Action join, KeyBinding key)
+    private static (SceneObject List, SceneObject Join, SceneObject Full) Side(
+        UiElement sides,
+        string name,
+        string english,
+        Color color,
+        Action join,
+        KeyBinding key
+    )
     {
         var column = sides.Column(name);
         column.Heading(english).Tinted(color);
         var list = column.ScrollList(name + "Members");
         var slot = column.Group("Slot").Tall(62);
         var full = slot.Heading("Full", Theme.ButtonSize).Named("Full" + name).Stretched();
-        return (list.Content.Object, slot.Button("Join" + name, "Join", join, color, Icons.Flag).Stretched().Key(key).Object, full.Object);
+        return (
+            list.Content.Object,
+            slot.Button("Join" + name, "Join", join, color, Icons.Flag).Stretched().Key(key).Object,
+            full.Object
+        );
     }
 }

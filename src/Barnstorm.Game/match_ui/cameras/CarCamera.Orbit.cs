@@ -2,13 +2,20 @@ namespace Barnstorm.Game;
 
 public sealed partial class CarCamera
 {
-    private const float HighestPitch = 89, LowestPitch = -30;
-    private const float NearestZoom = -0.6f, FarthestZoom = 2;
-    private const float RayLength = 50, WallShare = 0.9f, PullInRate = 10, LetOutRate = 3;
+    private const float HighestPitch = 89,
+        LowestPitch = -30;
+    private const float NearestZoom = -0.6f,
+        FarthestZoom = 2;
+    private const float RayLength = 50,
+        WallShare = 0.9f,
+        PullInRate = 10,
+        LetOutRate = 3;
 
     private readonly List<Hit> hits = [];
-    private float x, y = 2;
-    private float prevScale = 1, scaleDist;
+    private float x,
+        y = 2;
+    private float prevScale = 1,
+        scaleDist;
     private float k2 = 1;
 
     private static CarInputController? Gestures => CarInputController.instance.OrNull();

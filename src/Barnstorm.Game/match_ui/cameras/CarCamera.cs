@@ -7,15 +7,21 @@ namespace Barnstorm.Game;
 public sealed partial class CarCamera : BaseCamera
 {
     private const string RotatableKey = "CarCamIs360Rotatable";
-    private const float FieldOfView = 60, NearClip = 0.3f, OrthoSize = 7.98f;
-    private const float DragRate = 20, FollowRate = 4, LookDirRate = 5;
+    private const float FieldOfView = 60,
+        NearClip = 0.3f,
+        OrthoSize = 7.98f;
+    private const float DragRate = 20,
+        FollowRate = 4,
+        LookDirRate = 5;
     private const float SlowestFollowedSpeed = 0.02f;
 
     public static bool Is360Rotatable;
 
     public CarCamParams camParams = new();
     public CarCamParams camParamsOrtho = new();
-    public float xInputAxis, yInputAxis, zInputAxis;
+    public float xInputAxis,
+        yInputAxis,
+        zInputAxis;
     public LayerMask rayHitLayers;
 
     private SceneObject? target;
@@ -100,7 +106,11 @@ public sealed partial class CarCamera : BaseCamera
         else
         {
             if (speed >= SlowestFollowedSpeed)
-                TurnLook(view.angle, followed.Euler.Y + (driven.VelLocalSign() < 0 ? 180 : 0), 2 * Math.Clamp(speed / 10, 0.001f, 3));
+                TurnLook(
+                    view.angle,
+                    followed.Euler.Y + (driven.VelLocalSign() < 0 ? 180 : 0),
+                    2 * Math.Clamp(speed / 10, 0.001f, 3)
+                );
             TakeOrbitFromLook();
         }
         Place(followed, view.height, 0, view.diastance * (1 + scaleDist + view.speedDistanceK * speed / 100));
@@ -124,6 +134,9 @@ public sealed partial class CarCamera : BaseCamera
         lookDir = Maths.Slerp(lookDir, wanted, Time.Delta * LookDirRate);
         lookObj.Position = followed.Position + Vector3.Up * height;
         var direction = lookObj.DirectionToWorld(lookDir);
-        Object.SetPose(lookObj.Position - direction * distance * RaycastK(followed, -direction), Quaternion.Look(direction, lookObj.Up));
+        Object.SetPose(
+            lookObj.Position - direction * distance * RaycastK(followed, -direction),
+            Quaternion.Look(direction, lookObj.Up)
+        );
     }
 }

@@ -23,7 +23,8 @@ public sealed class FPSCamera : PlayerCamera
     private PlayerWeaponManager? weapons;
 
     private float SmoothTime =>
-        (Input.PointerCaptured ? MouseSmoothTime : normalSmoothTime) * (isInSniperMode ? 1 - cam.FieldOfView / normalFieldOfView : 1);
+        (Input.PointerCaptured ? MouseSmoothTime : normalSmoothTime)
+        * (isInSniperMode ? 1 - cam.FieldOfView / normalFieldOfView : 1);
 
     public override void Enable()
     {

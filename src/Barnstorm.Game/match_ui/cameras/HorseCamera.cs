@@ -3,9 +3,14 @@ namespace Barnstorm.Game;
 /// <summary>Follows a horse from near or far, or watches the arena from a fixed point.</summary>
 public sealed class HorseCamera : BaseCamera
 {
-    private const byte NearView = 0, FarView = 1, ArenaView = 2;
-    private const float NearDistance = 8, FarDistance = 15, HeightDamping = 7;
-    private static readonly Vector3 arenaEye = new(0, 15, 0), arenaFocus = new(0, 5, 50);
+    private const byte NearView = 0,
+        FarView = 1,
+        ArenaView = 2;
+    private const float NearDistance = 8,
+        FarDistance = 15,
+        HeightDamping = 7;
+    private static readonly Vector3 arenaEye = new(0, 15, 0),
+        arenaFocus = new(0, 5, 50);
 
     public byte typeOfCameraView;
     public float initNearDistance = NearDistance;

@@ -3,8 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>After our death, pulls back from the spot and then watches the killer, or whoever is still alive.</summary>
 public sealed class KillerCamera : BaseCamera
 {
-    private const float PullBackDistance = 2.9f, PullBackRise = 0.65f, PullBackSeconds = 0.4f, HoldSeconds = 0.4f;
-    private static readonly Vector3 eyeOffset = new(-3, 1.92f, 0), focusOffset = new(0, 1.47f, 0);
+    private const float PullBackDistance = 2.9f,
+        PullBackRise = 0.65f,
+        PullBackSeconds = 0.4f,
+        HoldSeconds = 0.4f;
+    private static readonly Vector3 eyeOffset = new(-3, 1.92f, 0),
+        focusOffset = new(0, 1.47f, 0);
 
     public SceneObject? target;
 

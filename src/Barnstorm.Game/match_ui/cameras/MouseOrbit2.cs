@@ -3,14 +3,20 @@ namespace Barnstorm.Game;
 /// <summary>Circles a target under the mouse and zooms with the wheel, for looking at a model in a scene of its own.</summary>
 public sealed class MouseOrbit2 : Component
 {
-    private const float AxisScale = 0.02f, ZoomSpeed = 5;
+    private const float AxisScale = 0.02f,
+        ZoomSpeed = 5;
 
     public SceneObject? target;
-    public float distance = 5, distanceMin = 0.5f, distanceMax = 15;
-    public float xSpeed = 120, ySpeed = 120;
-    public float yMinLimit = -20, yMaxLimit = 80;
+    public float distance = 5,
+        distanceMin = 0.5f,
+        distanceMax = 15;
+    public float xSpeed = 120,
+        ySpeed = 120;
+    public float yMinLimit = -20,
+        yMaxLimit = 80;
 
-    private float x, y;
+    private float x,
+        y;
 
     protected override void OnStart()
     {

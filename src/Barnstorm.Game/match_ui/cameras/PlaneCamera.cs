@@ -28,7 +28,8 @@ public sealed class PlaneCamera : BaseCamera
     public void SetBoostView(bool boost)
     {
         transition?.Kill();
-        float start = cam.FieldOfView, goal = boost ? m_FOVOnBoost : m_DefaultFOV;
+        float start = cam.FieldOfView,
+            goal = boost ? m_FOVOnBoost : m_DefaultFOV;
         float seconds = m_BoostFovTransitionDuration * Math.Abs(goal - start) / Math.Abs(m_FOVOnBoost - m_DefaultFOV);
         transition = Tween.Value(Object, seconds, k => cam.FieldOfView = Maths.Lerp(start, goal, k)).With(Ease.Linear);
     }

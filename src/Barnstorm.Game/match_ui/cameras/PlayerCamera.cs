@@ -65,7 +65,11 @@ public abstract class PlayerCamera : BaseCamera
         hasTarget = true;
         aimDelay += Time.Delta;
         GameWindow.instance.HighlightAim();
-        if (hub.autoshootEnabled && player.playerWeaponManager.CurrentWeapon.OrNull() is { } weapon && aimDelay >= weapon.autoshootAimDelay)
+        if (
+            hub.autoshootEnabled
+            && player.playerWeaponManager.CurrentWeapon.OrNull() is { } weapon
+            && aimDelay >= weapon.autoshootAimDelay
+        )
             player.OnCursorFindAim();
     }
 

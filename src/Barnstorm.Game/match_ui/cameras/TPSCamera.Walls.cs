@@ -2,14 +2,18 @@ namespace Barnstorm.Game;
 
 public sealed partial class TPSCamera
 {
-    private const float ShoulderShare = 0.8f, ShoulderRate = 20;
-    private const float FramesToMoveOut = 15, FramesToMoveIn = 5;
+    private const float ShoulderShare = 0.8f,
+        ShoulderRate = 20;
+    private const float FramesToMoveOut = 15,
+        FramesToMoveIn = 5;
     private const float NearClip = 0.05f;
 
     /// <summary>The corners of the patch round the camera that must have a clear line to the pivot.</summary>
     private static readonly Vector2[] corners = [new(-0.3f, 0.18f), new(0.3f, 0.18f), new(-0.3f, -0.18f), new(0.3f, -0.18f)];
 
-    private float bufShoulderLength, prevClosestDistance, distanceVel;
+    private float bufShoulderLength,
+        prevClosestDistance,
+        distanceVel;
     private Vector3 relVel;
 
     private void KeepShoulderClear()

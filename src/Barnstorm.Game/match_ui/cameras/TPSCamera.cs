@@ -16,8 +16,11 @@ public sealed partial class TPSCamera : PlayerCamera
 
     private SceneObject pivotParent = null!;
     private SceneObject pivot = null!;
-    private Vector3 bigMouseDelta, prevBigMouseDelta, bufSpeed;
-    private float startParentAng, startPivotAng;
+    private Vector3 bigMouseDelta,
+        prevBigMouseDelta,
+        bufSpeed;
+    private float startParentAng,
+        startPivotAng;
 
     private float SniperK => isInSniperMode ? DragScale * cam.FieldOfView / normalFieldOfView : DragScale;
 
@@ -41,7 +44,10 @@ public sealed partial class TPSCamera : PlayerCamera
 
     public void SwitchMode(CamMode mode)
     {
-        if (currentSettings.normalDistanceFromPivotToCamera == 0 || Array.Find(SettingsList, other => other.mode == mode) is not { } settings)
+        if (
+            currentSettings.normalDistanceFromPivotToCamera == 0
+            || Array.Find(SettingsList, other => other.mode == mode) is not { } settings
+        )
             return;
         currentSettings = settings;
         pivot?.LocalPosition = pivot.LocalPosition with { Y = settings.pivotHeight };
@@ -85,13 +91,15 @@ public sealed partial class TPSCamera : PlayerCamera
     private void Turn(CharacterMotor player, Vector2 step)
     {
         float degreesPerPixel = sensitivityX * 360 / Input.ScreenSize.X * StorageController.MouseSensK;
-        float lowest = currentSettings.maxBottompAng - startPivotAng, highest = currentSettings.maxTopAng - startPivotAng;
+        float lowest = currentSettings.maxBottompAng - startPivotAng,
+            highest = currentSettings.maxTopAng - startPivotAng;
 
         // A drag past a limit is not stored, so the first drag back moves the view at once.
         bigMouseDelta.X += step.X;
         if (degreesPerPixel > 0)
             bigMouseDelta.Y = Math.Clamp(bigMouseDelta.Y + step.Y, -highest / degreesPerPixel, -lowest / degreesPerPixel);
-        prevBigMouseDelta = Maths.SmoothDamp(prevBigMouseDelta, bigMouseDelta, ref bufSpeed, smoothTime2) * sensitivityMultiplayer;
+        prevBigMouseDelta =
+            Maths.SmoothDamp(prevBigMouseDelta, bigMouseDelta, ref bufSpeed, smoothTime2) * sensitivityMultiplayer;
 
         float pitch = startPivotAng + Math.Clamp(-prevBigMouseDelta.Y * degreesPerPixel, lowest, highest);
         pivotParent.Euler = new Vector3(0, startParentAng + prevBigMouseDelta.X * degreesPerPixel, 0);

@@ -21,7 +21,9 @@ public sealed class TankCamera : BaseCamera
 
     /// <summary>How far from our player the ground at the edge of the view is.</summary>
     public float VisibleDistance =>
-        ourPlayer is { } player && Physics.CastRay(cam.ViewportRay(origin1), out var hit) ? Vector3.Distance(player.Object.Position, hit.Point) : 1;
+        ourPlayer is { } player && Physics.CastRay(cam.ViewportRay(origin1), out var hit)
+            ? Vector3.Distance(player.Object.Position, hit.Point)
+            : 1;
 
     public override void Enable()
     {
@@ -31,7 +33,8 @@ public sealed class TankCamera : BaseCamera
 
     public override void Disable() => LeaveVehicleViews();
 
-    public override void SetTarget(SceneObject? target) => (this.target, isMirrored) = (target, ourPlayer?.myTeam == TeamID.TeamB);
+    public override void SetTarget(SceneObject? target) =>
+        (this.target, isMirrored) = (target, ourPlayer?.myTeam == TeamID.TeamB);
 
     public void ToggleMode() => curSettingsIndex = (curSettingsIndex + 1) % settingsList.Length;
 

@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>Flashes an arc that points at whoever hurt us, or the screen's edge when nobody did.</summary>
 public sealed class DamageFXWidget : Component
 {
-    private const float DirectedSeconds = 2, UndirectedSeconds = 0.3f;
+    private const float DirectedSeconds = 2,
+        UndirectedSeconds = 0.3f;
 
     public List<UiRect> FXList = [];
     public UiRect rangeDmgFXImg = null!;

@@ -66,7 +66,10 @@ public sealed class FragsWidget : Component
     }
 
     private static int CountAlive(TeamID? team = null) =>
-        GameController.instance.OrNull()?.Players.Count(player => player.Exists() && player.IsAlive && (team == null || player.myTeam == team)) ?? 0;
+        GameController
+            .instance.OrNull()
+            ?.Players.Count(player => player.Exists() && player.IsAlive && (team == null || player.myTeam == team))
+        ?? 0;
 
     private void ShowPanelOfMode()
     {
@@ -80,7 +83,17 @@ public sealed class FragsWidget : Component
             GameMode.PlantBomb => PlantBombPanel,
             _ => null,
         };
-        foreach (var panel in new[] { DeathMatchPanel, TeamFightPanel, CaptureFlagPanel, BattleRoyalePvPPanel, BattleRoyaleTeamsPanel, PlantBombPanel })
+        foreach (
+            var panel in new[]
+            {
+                DeathMatchPanel,
+                TeamFightPanel,
+                CaptureFlagPanel,
+                BattleRoyalePvPPanel,
+                BattleRoyaleTeamsPanel,
+                PlantBombPanel,
+            }
+        )
             panel?.SetActive(panel == shown);
         timelLabel.Object.SetActive(Mode is GameMode.PvP or GameMode.TeamFight);
     }

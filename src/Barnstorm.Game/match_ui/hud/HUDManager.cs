@@ -6,7 +6,11 @@ public sealed class HUDManager : Component
     /// <summary>Where things that should not be seen are parked.</summary>
     public const float OffScreen = -9900;
 
-    private const float NumberSeconds = 0.35f, NumberScale = 1.4f, NumberAlpha = 0.1f, NumberRise = 0.065f, NumberRiseSpread = 0.035f;
+    private const float NumberSeconds = 0.35f,
+        NumberScale = 1.4f,
+        NumberAlpha = 0.1f,
+        NumberRise = 0.065f,
+        NumberRiseSpread = 0.035f;
 
     public static HUDManager? instance;
 
@@ -65,7 +69,12 @@ public sealed class HUDManager : Component
             var (hud, player) = (huds[i], huds[i].player!);
             if (!player.hudPivot.Exists())
                 Drop(hud);
-            else if (!hideNames && player.IsAlive && player.lastAtGunPointTime >= 0 && GetScreenPos(player.hudPivot.Position) is { X: not OffScreen } at)
+            else if (
+                !hideNames
+                && player.IsAlive
+                && player.lastAtGunPointTime >= 0
+                && GetScreenPos(player.hudPivot.Position) is { X: not OffScreen } at
+            )
                 hud.ShowAt(at);
             else
                 hud.Hide();

@@ -4,7 +4,9 @@ namespace Barnstorm.Game;
 public sealed class JetPackWidget : Component
 {
     private const float Empty = 0.01f;
-    private const float Punch = 0.2f, PunchSeconds = 0.3f, NoticeSeconds = 1.31f;
+    private const float Punch = 0.2f,
+        PunchSeconds = 0.3f,
+        NoticeSeconds = 1.31f;
 
     public SceneObject progressLine = null!;
     public SceneObject fuelEndedText = null!;

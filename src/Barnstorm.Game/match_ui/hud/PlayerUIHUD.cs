@@ -11,7 +11,8 @@ public sealed class PlayerUIHUD : UiElement
     public Image hpLine = null!;
     public Image armorLine = null!;
 
-    private float prevHP_K = -1, prevArmor_K = -1;
+    private float prevHP_K = -1,
+        prevArmor_K = -1;
 
     public bool hidden { get; private set; }
 

@@ -22,7 +22,10 @@ public sealed class PlayersListWidget : Component
         var match = GameController.instance;
         foreach (var player in match.AllPlayersNotDublicated().BestFirst())
         {
-            var container = !byTeam ? totalListContainer : player.myTeam == TeamID.TeamA ? myteamListContainer : enemyListContainer;
+            var container =
+                !byTeam ? totalListContainer
+                : player.myTeam == TeamID.TeamA ? myteamListContainer
+                : enemyListContainer;
             var row = playerListRowItem.Instantiate(container).Get<PlayersRowItem>()!;
             row.SetPlayerName(player.playerInfo.name);
             row.SetScore(player.playerInfo.score);

@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The current gun with its ammunition, and the picker of every gun that we may use.</summary>
 public sealed class WeaponSelectionWidget : Component
 {
-    private const int Rows = 3, MostColumns = 7;
+    private const int Rows = 3,
+        MostColumns = 7;
 
     public static WeaponSelectionWidget instance = null!;
 
@@ -73,7 +74,9 @@ public sealed class WeaponSelectionWidget : Component
         var created = weapons.createdGuns.Find(weapon => weapon.gunId == gun.id);
         if (!gun.UnlockedAndVisible || !gun.IsBought && created == null)
             return false;
-        bool purchasesCount = MultiplayerController.gameType is not (GameMode.CaptureFlag or GameMode.PlantBomb) && !MultiplayerController.gameType.IsBattleRoyale;
+        bool purchasesCount =
+            MultiplayerController.gameType is not (GameMode.CaptureFlag or GameMode.PlantBomb)
+            && !MultiplayerController.gameType.IsBattleRoyale;
         return created is { isFinded: true } || (purchasesCount ? gun.IsBought : gun.gunInfo.isFreeItem);
     }
 

@@ -2,7 +2,8 @@ namespace Barnstorm.Game;
 
 public sealed partial class GameInputController
 {
-    private const float LowestPitch = -70, HighestPitch = 60;
+    private const float LowestPitch = -70,
+        HighestPitch = 60;
     private const float DegreesAcrossScreen = 320;
     private const float ZoomedFieldsAcrossScreen = 50f / 19;
     private const float ZoomPerWheelNotch = 2;
@@ -18,7 +19,8 @@ public sealed partial class GameInputController
 
     /// <summary>The pointer that drags the look, if any.</summary>
     private int? fingerId;
-    private Vector2 startTouchPos, curTouchPos;
+    private Vector2 startTouchPos,
+        curTouchPos;
     private float? zoomedFieldOfView;
 
     public static event Action? RotationStarted;
@@ -27,7 +29,11 @@ public sealed partial class GameInputController
     /// <summary>Read from the screen each time, since a window can be resized.</summary>
     private Vector2 DegreesPerPixel =>
         StorageController.MouseSensK
-        * (zoomedFieldOfView is { } zoomed ? new Vector2(zoomed * ZoomedFieldsAcrossScreen) / Input.ScreenSize : new Vector2(DegreesAcrossScreen / Input.ScreenSize.X));
+        * (
+            zoomedFieldOfView is { } zoomed
+                ? new Vector2(zoomed * ZoomedFieldsAcrossScreen) / Input.ScreenSize
+                : new Vector2(DegreesAcrossScreen / Input.ScreenSize.X)
+        );
 
     /// <summary>Makes the look as slow as the zoom is narrow, or normal again.</summary>
     public void EnterSniperMode(bool enter)
@@ -84,7 +90,8 @@ public sealed partial class GameInputController
 
     protected override void OnFrame()
     {
-        bool pushesPastLimit = moveOffset.Y >= HighestPitch && mouseDelta.Y > 0 || moveOffset.Y <= LowestPitch && mouseDelta.Y < 0;
+        bool pushesPastLimit =
+            moveOffset.Y >= HighestPitch && mouseDelta.Y > 0 || moveOffset.Y <= LowestPitch && mouseDelta.Y < 0;
         mouseDelta = Vector2.Zero;
         if (fingerId is { } id)
             FollowDrag(PositionOf(id), pushesPastLimit);

@@ -4,7 +4,8 @@ namespace Barnstorm.Game;
 public sealed partial class GameInputController : Component, IJoystickListener
 {
     private const string JumpRoutine = "JumpBtnCRT";
-    private const float HoldToFlySeconds = 0.3f, AirborneSeconds = 0.12f;
+    private const float HoldToFlySeconds = 0.3f,
+        AirborneSeconds = 0.12f;
 
     public static GameInputController instance = null!;
 

@@ -3,9 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>Runs a vote to kick a player on every client; the master counts it and carries it out.</summary>
 public sealed class KickOutController : NetworkComponent
 {
-    public const byte Yes = 1, No = 0;
+    public const byte Yes = 1,
+        No = 0;
 
-    private const float VoteSeconds = 15, TimerStep = 0.2f, CloseDelay = 1.5f;
+    private const float VoteSeconds = 15,
+        TimerStep = 0.2f,
+        CloseDelay = 1.5f;
     private const int FewestPlayers = 3;
 
     public static KickOutController instance = null!;

@@ -3,8 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>Shows a running vote, its result, and the alert of the player who was kicked.</summary>
 public sealed class KickVotingWindow : Component
 {
-    private const float StepSeconds = 0.3f, ResultSeconds = 2, TargetLeftSeconds = 1.1f, AlertSeconds = 1.5f;
-    private const float CountPunch = 0.3f, TargetLeftPunch = 0.12f;
+    private const float StepSeconds = 0.3f,
+        ResultSeconds = 2,
+        TargetLeftSeconds = 1.1f,
+        AlertSeconds = 1.5f;
+    private const float CountPunch = 0.3f,
+        TargetLeftPunch = 0.12f;
     private static readonly Vector3 tiny = new(0.01f);
 
     public static KickVotingWindow instance = null!;
@@ -83,7 +87,8 @@ public sealed class KickVotingWindow : Component
 
     protected override void OnDestroy() => PauseWindow.ShowKickAlertsToggle -= OnAlertsToggled;
 
-    private static void ShrinkAway(SceneObject panel, float delay) => panel.ScaleTo(tiny, StepSeconds).After(delay).Then(() => panel.SetActive(false));
+    private static void ShrinkAway(SceneObject panel, float delay) =>
+        panel.ScaleTo(tiny, StepSeconds).After(delay).Then(() => panel.SetActive(false));
 
     private IEnumerator<Wait> KickAlertCrt()
     {

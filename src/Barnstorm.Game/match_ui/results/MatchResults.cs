@@ -20,7 +20,8 @@ public static class MatchResults
         LocalStore.GiveMoney(reward);
     }
 
-    public static List<CharacterMotor> BestFirst(this IEnumerable<CharacterMotor> players) => [.. players.OrderByDescending(player => player.fragsCount)];
+    public static List<CharacterMotor> BestFirst(this IEnumerable<CharacterMotor> players) =>
+        [.. players.OrderByDescending(player => player.fragsCount)];
 
     /// <summary>Removes rows at once from sight and at the end of the frame from the scene.</summary>
     public static void DestroyAll(this List<SceneObject> rows)

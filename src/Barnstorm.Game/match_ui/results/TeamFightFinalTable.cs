@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The result of a team-fight period. Each showing pays our player once.</summary>
 public sealed class TeamFightFinalTable : Component
 {
-    private const int MaxReward = 97, WinnerBonus = 1;
+    private const int MaxReward = 97,
+        WinnerBonus = 1;
 
     public Template teamPlayerRowFinal = null!;
     public SceneObject teamAPlayersScrollContent = null!;

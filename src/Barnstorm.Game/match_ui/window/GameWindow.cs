@@ -3,8 +3,11 @@ namespace Barnstorm.Game;
 /// <summary>The screen of every match. It shows what the rules tell it and lends them its parts; it sends nothing.</summary>
 public sealed partial class GameWindow : Component
 {
-    private const float MessageSeconds = 2.5f, MessagePunch = 0.1f, MessagePunchSeconds = 0.5f;
-    private static readonly Color aimOnEnemy = new(0.8f, 0, 0, 0.67f), aimOnNothing = new(0.8f, 0.8f, 0.8f, 0.67f);
+    private const float MessageSeconds = 2.5f,
+        MessagePunch = 0.1f,
+        MessagePunchSeconds = 0.5f;
+    private static readonly Color aimOnEnemy = new(0.8f, 0, 0, 0.67f),
+        aimOnNothing = new(0.8f, 0.8f, 0.8f, 0.67f);
 
     public static GameWindow instance = null!;
 

@@ -3,7 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The death screen: who killed us, and a short wait before we may go on.</summary>
 public sealed class MyKillerWindow : Component
 {
-    private const float WaitSeconds = 3, PlantBombWaitSeconds = 7;
+    private const float WaitSeconds = 3,
+        PlantBombWaitSeconds = 7;
 
     public SceneObject myWindow = null!;
     public Label killerName = null!;

@@ -16,7 +16,11 @@ public sealed class PauseWindow : Component
     public SkyManagerWindow? skyManagerWindow;
 
     /// <summary>What the video camera mode clears off the screen.</summary>
-    public SceneObject topPanel = null!, chatContent = null!, actionButtons = null!, TimerCanvas = null!, weaponSelectionWidget = null!;
+    public SceneObject topPanel = null!,
+        chatContent = null!,
+        actionButtons = null!,
+        TimerCanvas = null!,
+        weaponSelectionWidget = null!;
     public SceneObject jumpBtnYTCamMode = null!;
 
     /// <summary>The video camera mode, which hides the interface for filming, was switched.</summary>
@@ -26,7 +30,8 @@ public sealed class PauseWindow : Component
     private static GameMode Mode => MultiplayerController.gameType;
 
     private static bool AllowsSaving =>
-        Mode is GameMode.PvP or GameMode.TeamFight or GameMode.ZombieSurvival or GameMode.Campaign or GameMode.Duel || Mode.IsFreePlay;
+        Mode is GameMode.PvP or GameMode.TeamFight or GameMode.ZombieSurvival or GameMode.Campaign or GameMode.Duel
+        || Mode.IsFreePlay;
 
     private static CharacterMotor? OurPlayer => GameController.instance.OurPlayer.OrNull();
 

@@ -3,7 +3,10 @@ namespace Barnstorm.Game;
 /// <summary>A white flash over the whole screen.</summary>
 public sealed class RespawnFadePanel : Component
 {
-    private const float PeakAlpha = 0.75f, RiseSeconds = 0.6f, ShownSeconds = 0.9f, FallSeconds = 0.3f;
+    private const float PeakAlpha = 0.75f,
+        RiseSeconds = 0.6f,
+        ShownSeconds = 0.9f,
+        FallSeconds = 0.3f;
 
     public Image fadeImg = null!;
 

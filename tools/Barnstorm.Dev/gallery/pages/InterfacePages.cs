@@ -7,9 +7,30 @@ internal sealed class InterfacePages : IGalleryPages
 {
     public void AddTo(Gallery gallery)
     {
-        gallery.Screen("Controls-English", () => Controls(LocalizedLabel2.LanguageCode.English, "Él naïve Größe: <b>bold</b> and <color=#FFBE2E>gold</color> words wrap round, <b>unclosed"));
-        gallery.Screen("Controls-Russian", () => Controls(LocalizedLabel2.LanguageCode.Russian, "Съешь ещё <b>этих</b> мягких <color=#FFBE2E>булок</color>. Їжак, ґава і єнот"));
-        gallery.Screen("Controls-Arabic", () => Controls(LocalizedLabel2.LanguageCode.Arabic, "فاز <color=#FFBE2E>Rusty</color> بـ 120 نقطة (في الجولة الثانية) <b>مرحبًا</b> بكم!"));
+        gallery.Screen(
+            "Controls-English",
+            () =>
+                Controls(
+                    LocalizedLabel2.LanguageCode.English,
+                    "Él naïve Größe: <b>bold</b> and <color=#FFBE2E>gold</color> words wrap round, <b>unclosed"
+                )
+        );
+        gallery.Screen(
+            "Controls-Russian",
+            () =>
+                Controls(
+                    LocalizedLabel2.LanguageCode.Russian,
+                    "Съешь ещё <b>этих</b> мягких <color=#FFBE2E>булок</color>. Їжак, ґава і єнот"
+                )
+        );
+        gallery.Screen(
+            "Controls-Arabic",
+            () =>
+                Controls(
+                    LocalizedLabel2.LanguageCode.Arabic,
+                    "فاز <color=#FFBE2E>Rusty</color> بـ 120 نقطة (في الجولة الثانية) <b>مرحبًا</b> بكم!"
+                )
+        );
         gallery.Screen("Icons", IconSheet);
     }
 

@@ -16,7 +16,11 @@ internal sealed class MatchWindowPages : IGalleryPages
     private static void FreeForAll(Studio studio, string prefix, LocalizedLabel2.LanguageCode language)
     {
         using var world = new TestWorld();
-        var us = world.Host(GameMode.PvP, MapID.Farm2, world.AddClient(() => StorageController.LanguageCode = language, studio.Attach));
+        var us = world.Host(
+            GameMode.PvP,
+            MapID.Farm2,
+            world.AddClient(() => StorageController.LanguageCode = language, studio.Attach)
+        );
         var (rival, third) = (world.Join(), world.Join());
         void Show(string name)
         {
@@ -32,7 +36,16 @@ internal sealed class MatchWindowPages : IGalleryPages
         us.AimAt(rival);
         rival.Hit(us, 35);
         Show("Hud");
-        foreach (var (key, name) in new[] { (Key.Q, "Guns"), (Key.G, "Dances"), (Key.Tab, "Players"), (Key.Enter, "Chat"), (Key.Escape, "Pause") })
+        foreach (
+            var (key, name) in new[]
+            {
+                (Key.Q, "Guns"),
+                (Key.G, "Dances"),
+                (Key.Tab, "Players"),
+                (Key.Enter, "Chat"),
+                (Key.Escape, "Pause"),
+            }
+        )
         {
             us.Press(key);
             Show(name);
