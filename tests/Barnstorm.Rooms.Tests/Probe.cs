@@ -70,7 +70,4 @@ internal sealed class Probe : IRoomListener, IWorldListener, IDisposable
 
     public void OnState(int streamKey, int sequence, ReadOnlySpan<byte> state) => States++;
 
-    public void OnSceneChanged(string scene, bool isFirst) { }
-
-    public void OnRoomEnded() { }
 }

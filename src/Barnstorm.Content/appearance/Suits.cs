@@ -32,11 +32,11 @@ internal static class Suits
     }
 
     /// <summary>The whole figure standing on the origin, for pictures and for scenery.</summary>
-    public static Model Figure(this Model m, Breed breed, Model? torso = null, Costume? costume = null)
+    public static Model Figure(this Model m, Breed breed, Model? torso = null, Costume? costume = null, Action<Model>? hat = null)
     {
         var (wing, leg, tail) = Limbs(breed, costume);
         return m.Place(torso ?? BodyParts.Torso(breed.Type), (0, 0.6, 0))
-            .At((0, 1.2, 0.05) + Anatomy.Skull, default, Anatomy.HeadScale, head => head.Face(breed))
+            .At((0, 1.2, 0.05) + Anatomy.Skull, default, Anatomy.HeadScale, head => head.Face(breed, crest: hat is null).With(hat ?? (_ => { })))
             .Place(tail, (0, 0.9, -0.4))
             .Mirror(side =>
                 side.Place(wing, (0.4, 1.08, 0)).Place(leg, (0.17, 0.52, 0)).Place(BodyParts.Foot(breed.Type), (0.17, 0, 0))

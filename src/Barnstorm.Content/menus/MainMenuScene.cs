@@ -4,6 +4,7 @@ namespace Barnstorm.Content;
 public static class MainMenuScene
 {
     private const int CanvasOrder = 10;
+private const float PhotoFieldOfView = 40;
     private const float ShadowDistance = 48;
 
     public static void Install()
@@ -40,7 +41,8 @@ public static class MainMenuScene
 
         var main = MainPage.Build(canvas, manager, backdrops);
         main.camera = camera;
-        main.photoCamera = new SceneObject("Photo camera").Add(new Camera { Enabled = false });
+        main.photoCamera = new SceneObject("Photo camera").Add(new Camera { FieldOfView = PhotoFieldOfView });
+ main.photoCamera.Object.SetActive(false);
         main.threeDTitle = MenuTitle.Build();
         manager.currentScreen = manager.mainMenuScreen = main;
 
@@ -49,7 +51,7 @@ public static class MainMenuScene
         manager.gameTypeSelectScreen = CreationPage.Build(canvas);
         manager.quickPlayModeScreen = QuickPlayPage.Build(canvas, main);
         manager.settingsScreen = ProfilePage.Build(canvas);
-        manager.menuSettingsScreen = canvas.MenuPage("Settings", "Settings", new BaseScreen()).Get<BaseScreen>()!;
+        manager.menuSettingsScreen = LanguageScreen.Build(canvas);
         manager.shopScreen = canvas.MenuPage("ShopScreen", "Shop", new BaseScreen()).Get<BaseScreen>()!;
 
         manager.notEnoughMoneyPanel = MenuAlerts.NotEnoughMoney(canvas);

@@ -11,7 +11,7 @@ public static class Udp
     public const int DefaultPort = 27420;
 
     /// <summary>Tells our connection requests from stray datagrams. It is no secret.</summary>
-    internal const string ProtocolName = "barnstorm-rooms";
+    public const string ProtocolName = "barnstorm-rooms";
 
     /// <summary>Roughly what one datagram carries.</summary>
     internal const int DatagramBytes = 1000;

@@ -42,7 +42,7 @@ internal static class AirstripBackdrop
                 door.Slab((1.9, 3.8, 0.2), Teal.With(Surface.Corrugated), on: (3.1, 0, -6.9))
                     .Ball(0.2, Lamplight, (2.4, 4.45, -6.9))
             )
-            .Extrude(Outlines.Star(0.95), 0.2, Red, (0, 5.3, -6.8))
+            .Extrude(Outlines.Lightning(1.7), 0.2, Amber, (0, 5.3, -6.8))
     );
 
     private static readonly Model Sock = new(m =>

@@ -127,7 +127,7 @@ internal static class MenuStage
         return part;
     }
 
-    public static SceneObject PlaceAtMenuEye(SceneObject eye) => Aim(eye, (1.6, 1.35, -5.7), (1.6, 1.5, 0));
+    public static SceneObject PlaceAtMenuEye(SceneObject eye) => Aim(eye, (1.6, 1.5, -5.7), (1.6, 1.42, 0));
 
     /// <summary>A view past the podium, for screens that cover the middle.</summary>
     public static SceneObject PlaceAtOverlook(SceneObject eye) => Aim(eye, (3, 3.4, 2), (-4, 4, 30));

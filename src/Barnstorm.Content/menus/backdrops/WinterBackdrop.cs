@@ -151,11 +151,12 @@ internal static class WinterBackdrop
         Life = (4, 7),
         Direction = -Vector3.UnitY,
         Spread = 15,
-        Area = new(22, 8, 14),
+        Area = new(22, 8, 12),
         Speed = (0.5f, 0.9f),
         Flutter = 0.4f,
         Size = (0.04f, 0.09f),
         Glow = 0.5f,
+Attached = true,
         FadeIn = 0.1f,
         FadeOut = 0.2f,
     };

@@ -6,8 +6,8 @@ internal static class CreationPage
     public const int PasswordLength = 32;
 
     private const float OptionsHeight = 80;
-    private const float CellWidth = 218;
-    private const float CellHeight = 168;
+    private const float CellWidth = 216;
+    private const float CellHeight = 164;
 
     private static readonly Template MapButton = Screens.Item(
         "MapButton",
@@ -71,7 +71,7 @@ internal static class CreationPage
 
     private static GameModeSelectionMenu Modes(UiElement parent)
     {
-        var list = parent.ScrollList("Modes", gap: 8).Wide(252);
+        var list = parent.ScrollList("Modes", gap: 8).Wide(250);
         var menu = list.With(new GameModeSelectionMenu());
         foreach (var mode in MenuMode.All.Where(mode => mode.Select is not null))
         {

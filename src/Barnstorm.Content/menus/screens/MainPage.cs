@@ -6,7 +6,7 @@ internal static class MainPage
     private const float BlockWidth = 500;
     private const float HalfWidth = (BlockWidth - Theme.Gap) / 2;
     private const float ButtonHeight = 62;
-    private const float ToolSize = 52;
+    private const float ToolSize = 56;
 
     /// <summary>The modes with a card of their own; the others are on the further-modes panel.</summary>
     private static readonly GameMode[] Featured = [GameMode.TeamFight, GameMode.Sandbox, GameMode.Single];
@@ -22,6 +22,7 @@ internal static class MainPage
         AddWaysToPlay(middle, main);
         AddTools(middle, main, backdrops);
         AddLinks(middle, main);
+MenuServices.Build(page);
         return main;
     }
 
@@ -87,8 +88,9 @@ internal static class MainPage
 
     private static void AddTools(UiElement page, MainMenuScreen main, MenuEnvObjectManager backdrops)
     {
-        var tools = page.Row("Tools", gather: 1).Sized(BlockWidth, ToolSize).At(Anchor.TopRight, 32, 24);
+        var tools = page.Row("Tools", gather: 1).Sized(BlockWidth, ToolSize).At(Anchor.TopRight, 32, 22);
         AddRegion(tools);
+main.leaderboardButton = tools.AccountButtons().Get<GamesServiceMenuWidget>()!.leaderboardButton;
         tools.IconButton("Backdrop", Icons.Picture, backdrops.SwitchToNext, Theme.Slate, ToolSize);
         tools.IconButton("Settings", Icons.Gear, main.GoToSettingsScreen, Theme.Slate, ToolSize);
     }

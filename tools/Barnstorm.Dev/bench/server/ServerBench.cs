@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.RegularExpressions;
+
+namespace Barnstorm.Dev;
+
+/// <summary>The stand-alone server under a crowd of streaming players, against a relay that does nothing but forward.</summary>
+internal sealed class ServerBench : IBench
+{
+    public const int RoomSize = 20;
+
+    private const int Players = 1000;
+    private const int Threads = 2;
+    private const double Megabyte = 1024 * 1024;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(8);
+
+    public string Name => "server";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        var bare = Measure(["Barnstorm.Dev.dll", BareRelay.Name], speaksRooms: false);
+        var server = Measure(["Barnstorm.Server.dll", "--address", "127.0.0.1", "--port", "0"], speaksRooms: true);
+        yield return ("server_cpu_vs_bare_relay", server.Cores / bare.Cores);
+        yield return ("server_p99_ms", server.P99);
+        yield return ("server_rss_mb", server.Megabytes);
+        yield return ("server_cores", server.Cores);
+        yield return ("server_delivered_share", server.Delivered);
+        yield return ("bare_relay_cores", bare.Cores);
+        yield return ("bare_relay_p99_ms", bare.P99);
+    }
+
+    private static (double Cores, double P99, double Megabytes, double Delivered) Measure(string[] command, bool speaksRooms)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, command[0]), .. command[1..]]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        using var stop = new CancellationTokenSource();
+        try
+        {
+            var address = IPEndPoint.Parse(Regex.Match(process.StandardOutput.ReadLine()!, @"127\.0\.0\.1:\d+").Value);
+            _ = process.StandardOutput.ReadToEndAsync();
+            var players = Enumerable.Range(0, Players).Select(number => new LoadPlayer(address, number, speaksRooms)).ToArray();
+            var drivers = players.Chunk(Players / Threads).Select(group => Task.Factory.StartNew(() => Drive(group, stop.Token), TaskCreationOptions.LongRunning)).ToArray();
+            if (!SpinWait.SpinUntil(() => players.All(player => player.IsStreaming), Patience))
+                throw new TimeoutException($"Only {players.Count(player => player.IsStreaming)} players got in.");
+            Thread.Sleep(WarmUp);
+
+            var (before, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+            Array.ForEach(players, player => player.IsRecording = true);
+            Thread.Sleep(Measured);
+            process.Refresh();
+            var cores = (process.TotalProcessorTime - before) / watch.Elapsed;
+            var megabytes = process.WorkingSet64 / Megabyte;
+            stop.Cancel();
+            Task.WaitAll(drivers);
+
+            var delays = players.SelectMany(player => player.DelaysInMilliseconds).Order().ToArray();
+            var expected = players.Sum(player => player.Sent) * (RoomSize - 1.0);
+            return (cores, delays[delays.Length * 99 / 100], megabytes, delays.Length / expected);
+        }
+        finally
+        {
+            stop.Cancel();
+            process.Kill();
+        }
+    }
+
+    private static void Drive(LoadPlayer[] players, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            foreach (var player in players)
+                player.Step();
+            Thread.Sleep(1);
+        }
+        foreach (var player in players)
+            player.Dispose();
+    }
+}
