@@ -86,7 +86,7 @@ internal static class MenuTitle
     public static SceneObject Build()
     {
         var title = new SceneObject("Title");
-        var sign = title.Pivot("Stand", (-0.14, 3.16, 1.2), (-8, -12, 0), 0.9).Pivot("Sign").AddModel(Sign, shadow: false);
+        var sign = title.Pivot("Stand", (-0.14, 3.16, 1.2), (-8, 0, 0), 0.9).Pivot("Sign").AddModel(Sign, shadow: false);
         var widths = Name.Select(letter => Model.TextWidth(letter.ToString(), Height, Weight)).ToArray();
         var x = -(widths.Sum() + Spacing * (Name.Length - 1)) / 2;
         for (var i = 0; i < Name.Length; x += widths[i++] + Spacing)

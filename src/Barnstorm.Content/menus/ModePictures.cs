@@ -28,7 +28,7 @@ private static readonly Model Battlefield = new(m =>
         m.Place(MenuProps.Barn, (0, 0, 34))
             .Repeat(16, (2, 0, 0), fence => fence.Place(MenuProps.Fence(White), (-16, 0, 9)))
             .Rooster(SkinType.Pilo, "HatArmy", (-1.85, 0, 0), (0, 122, 0), Blaster(Blue))
-.Rooster(SkinType.Melvin, "HatViking", (1.85, 0, 0), (0, 238, 0), Blaster(Red))
+.Rooster(SkinType.Bandit, "HatViking", (1.85, 0, 0), (0, 238, 0), Blaster(Red))
 .Place(MenuProps.Bale, (-0.5, 0, 2.5), (0, 20, 0))
             .Place(MenuProps.Crate, (0.9, 0, 2.6), (0, 25, 0))
             .Place(MenuProps.Drum(Blue), (-4.4, 0, 1))

@@ -33,10 +33,11 @@ internal sealed class BareRelay : ITool
         };
         events.NetworkReceiveEvent += (sender, packet, _, delivery) =>
         {
+            var bytes = packet.GetRemainingBytesSpan();
             foreach (var peer in (List<NetPeer>)sender.Tag)
             {
                 if (peer.Id != sender.Id)
-                    peer.Send(packet.GetRemainingBytesSpan(), delivery);
+                    peer.Send(bytes, delivery);
             }
         };
         manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
