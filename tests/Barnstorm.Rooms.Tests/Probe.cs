@@ -69,5 +69,4 @@ internal sealed class Probe : IRoomListener, IWorldListener, IDisposable
     public void OnWorldMessage(Message.World message) => World.AddRange(message is Message.SpawnsDone ? [] : [message]);
 
     public void OnState(int streamKey, int sequence, ReadOnlySpan<byte> state) => States++;
-
 }

@@ -36,7 +36,12 @@ internal static class Suits
     {
         var (wing, leg, tail) = Limbs(breed, costume);
         return m.Place(torso ?? BodyParts.Torso(breed.Type), (0, 0.6, 0))
-            .At((0, 1.2, 0.05) + Anatomy.Skull, default, Anatomy.HeadScale, head => head.Face(breed, crest: hat is null).With(hat ?? (_ => { })))
+            .At(
+                (0, 1.2, 0.05) + Anatomy.Skull,
+                default,
+                Anatomy.HeadScale,
+                head => head.Face(breed, crest: hat is null).With(hat ?? (_ => { }))
+            )
             .Place(tail, (0, 0.9, -0.4))
             .Mirror(side =>
                 side.Place(wing, (0.4, 1.08, 0)).Place(leg, (0.17, 0.52, 0)).Place(BodyParts.Foot(breed.Type), (0.17, 0, 0))

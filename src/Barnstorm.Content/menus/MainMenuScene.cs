@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 public static class MainMenuScene
 {
     private const int CanvasOrder = 10;
-private const float PhotoFieldOfView = 40;
+    private const float PhotoFieldOfView = 40;
     private const float ShadowDistance = 48;
 
     public static void Install()
@@ -42,7 +42,7 @@ private const float PhotoFieldOfView = 40;
         var main = MainPage.Build(canvas, manager, backdrops);
         main.camera = camera;
         main.photoCamera = new SceneObject("Photo camera").Add(new Camera { FieldOfView = PhotoFieldOfView });
- main.photoCamera.Object.SetActive(false);
+        main.photoCamera.Object.SetActive(false);
         main.threeDTitle = MenuTitle.Build();
         manager.currentScreen = manager.mainMenuScreen = main;
 

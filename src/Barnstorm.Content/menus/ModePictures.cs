@@ -16,20 +16,22 @@ internal static class ModePictures
             .Plant(MenuProps.Tree, Hills, Seed, 1.2, (-24, 26), (-13, 30), (13, 27), (21, 23), (30, 30), (-33, 30))
     );
 
-    private static readonly Func<Paint, Model> Blaster = Model.Family<Paint>((m, paint) => m
- .Box((0.16, 0.2, 0.6), paint.Glossy(), (0, 0.12, 0.1))
- .Rod((0, 0.14, 0.4), (0, 0.14, 0.72), 0.05, Iron)
- .Cylinder(0.085, 0.12, Amber, (0, 0.14, 0.74), (90, 0, 0), bevel: 0.02)
- .Box((0.08, 0.24, 0.12), Charcoal, (0, -0.04, 0.25), (-12, 0, 0))
- .Ball(0.11, White)
- .Ball(0.11, White, (-0.03, 0, 0.42)));
+    private static readonly Func<Paint, Model> Blaster = Model.Family<Paint>(
+        (m, paint) =>
+            m.Box((0.16, 0.2, 0.6), paint.Glossy(), (0, 0.12, 0.1))
+                .Rod((0, 0.14, 0.4), (0, 0.14, 0.72), 0.05, Iron)
+                .Cylinder(0.085, 0.12, Amber, (0, 0.14, 0.74), (90, 0, 0), bevel: 0.02)
+                .Box((0.08, 0.24, 0.12), Charcoal, (0, -0.04, 0.25), (-12, 0, 0))
+                .Ball(0.11, White)
+                .Ball(0.11, White, (-0.03, 0, 0.42))
+    );
 
-private static readonly Model Battlefield = new(m =>
+    private static readonly Model Battlefield = new(m =>
         m.Place(MenuProps.Barn, (0, 0, 34))
             .Repeat(16, (2, 0, 0), fence => fence.Place(MenuProps.Fence(White), (-16, 0, 9)))
             .Rooster(SkinType.Pilo, "HatArmy", (-1.85, 0, 0), (0, 122, 0), Blaster(Blue))
-.Rooster(SkinType.Bandit, "HatViking", (1.85, 0, 0), (0, 238, 0), Blaster(Red))
-.Place(MenuProps.Bale, (-0.5, 0, 2.5), (0, 20, 0))
+            .Rooster(SkinType.Dabble, "HatViking", (1.85, 0, 0), (0, 238, 0), Blaster(Red))
+            .Place(MenuProps.Bale, (-0.5, 0, 2.5), (0, 20, 0))
             .Place(MenuProps.Crate, (0.9, 0, 2.6), (0, 25, 0))
             .Place(MenuProps.Drum(Blue), (-4.4, 0, 1))
             .Place(MenuProps.Drum(Red), (4.6, 0, 1))
@@ -39,7 +41,7 @@ private static readonly Model Battlefield = new(m =>
 
     private static readonly Model BuildingSite = new(m =>
         m.Rooster(SkinType.Pilo, "HatHard", (-1.15, 0, -0.5), (0, 140, 0))
-.Place(MenuProps.Crate, (0.8, 0, 0.6), (0, 10, 0))
+            .Place(MenuProps.Crate, (0.8, 0, 0.6), (0, 10, 0))
             .Place(MenuProps.Crate, (1.7, 0, 0.6), (0, -12, 0))
             .Place(MenuProps.Crate, (1.25, 0.8, 0.6), (0, 28, 0))
             .Place(MenuProps.Drum(Blue), (2.6, 0, 0.8))
@@ -49,12 +51,21 @@ private static readonly Model Battlefield = new(m =>
     );
 
     private static readonly Model Flypast = new(m =>
-        m.At((0, 0.3, 1.4), (-6, 32, -12), 0.62, plane => plane.Place(MenuProps.Biplane(Red)).At((0, 0.75, 0.3), (0, 180, 0), 1.5, seat => seat.Rooster(SkinType.Pilo, "HatAviator", default, default))).Place(MenuProps.Silo, (-9, 0, 36))
+        m.At(
+                (0, 0.3, 1.4),
+                (-6, 32, -12),
+                0.62,
+                plane =>
+                    plane
+                        .Place(MenuProps.Biplane(Red))
+                        .At((0, 0.75, 0.3), (0, 180, 0), 1.5, seat => seat.Rooster(SkinType.Pilo, "HatAviator", default, default))
+            )
+            .Place(MenuProps.Silo, (-9, 0, 36))
     );
 
     private static readonly Model Homestead = new(m =>
         m.Rooster(SkinType.Pilo, "HatStraw", (-0.55, -0.1, -1.3), (0, 160, 0))
-.Place(MenuProps.Barn, (8, 0, 22), (0, 20, 0))
+            .Place(MenuProps.Barn, (8, 0, 22), (0, 20, 0))
             .Place(MenuProps.Silo, (-1, 0, 30), scale: 0.8)
             .Repeat(8, (2, 0, 0), fence => fence.Place(MenuProps.Fence(White), (-8, 0, 6)))
     );
@@ -78,13 +89,17 @@ private static readonly Model Battlefield = new(m =>
     }
 
     private static Model Rooster(this Model model, SkinType skin, string hatId, Xyz at, Xyz turn, Model? held = null) =>
- model.At(at, turn, figure =>
- {
- var hat = HatModels.All.First(garment => garment.Id == hatId);
- figure.Figure(Breeds.Of(skin), hat: hat.Shape).Place(held ?? new Model(), (0.12, 0.98, 0.55));
- });
+        model.At(
+            at,
+            turn,
+            figure =>
+            {
+                var hat = HatModels.All.First(garment => garment.Id == hatId);
+                figure.Figure(Breeds.Of(skin), hat: hat.Shape).Place(held ?? new Model(), (0.12, 0.98, 0.55));
+            }
+        );
 
-private static Action<SceneObject>? Scene(GameMode mode) =>
+    private static Action<SceneObject>? Scene(GameMode mode) =>
         mode switch
         {
             GameMode.TeamFight => root => root.AddModel(Battlefield),

@@ -156,7 +156,7 @@ internal static class WinterBackdrop
         Flutter = 0.4f,
         Size = (0.04f, 0.09f),
         Glow = 0.5f,
-Attached = true,
+        Attached = true,
         FadeIn = 0.1f,
         FadeOut = 0.2f,
     };

@@ -22,7 +22,7 @@ internal static class MainPage
         AddWaysToPlay(middle, main);
         AddTools(middle, main, backdrops);
         AddLinks(middle, main);
-MenuServices.Build(page);
+        MenuServices.Build(page);
         return main;
     }
 
@@ -90,7 +90,7 @@ MenuServices.Build(page);
     {
         var tools = page.Row("Tools", gather: 1).Sized(BlockWidth, ToolSize).At(Anchor.TopRight, 32, 22);
         AddRegion(tools);
-main.leaderboardButton = tools.AccountButtons().Get<GamesServiceMenuWidget>()!.leaderboardButton;
+        main.leaderboardButton = tools.AccountButtons().Get<GamesServiceMenuWidget>()!.leaderboardButton;
         tools.IconButton("Backdrop", Icons.Picture, backdrops.SwitchToNext, Theme.Slate, ToolSize);
         tools.IconButton("Settings", Icons.Gear, main.GoToSettingsScreen, Theme.Slate, ToolSize);
     }

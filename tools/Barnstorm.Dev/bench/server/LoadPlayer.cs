@@ -31,7 +31,13 @@ internal sealed class LoadPlayer : IConnector, IConnection, IRoomListener, IWorl
         receiver = packet => Note(packet.Span);
         var events = new EventBasedNetListener();
         events.NetworkReceiveEvent += (_, packet, _, _) => receiver(packet.GetRemainingBytesSegment());
-        manager = new NetManager(events) { AutoRecycle = true, IPv6Enabled = false, MaxConnectAttempts = 100, DisconnectTimeout = 30_000 };
+        manager = new NetManager(events)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            MaxConnectAttempts = 100,
+            DisconnectTimeout = 30_000,
+        };
         manager.StartInManualMode(0);
         peer = manager.Connect(server, Udp.ProtocolName);
         client = speaksRooms ? new RoomClient(this, this) : null;
@@ -66,7 +72,8 @@ internal sealed class LoadPlayer : IConnector, IConnection, IRoomListener, IWorl
 
     public IConnection Connect() => this;
 
-    public void Send(ReadOnlySpan<byte> packet, bool reliable) => peer.Send(packet, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+    public void Send(ReadOnlySpan<byte> packet, bool reliable) =>
+        peer.Send(packet, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
 
     public void Poll(Action<ReadOnlyMemory<byte>> receive)
     {

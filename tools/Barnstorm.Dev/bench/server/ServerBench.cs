@@ -34,7 +34,10 @@ internal sealed class ServerBench : IBench
 
     private static (double Cores, double P99, double Megabytes, double Delivered) Measure(string[] command, bool speaksRooms)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, command[0]), .. command[1..]]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, command[0]), .. command[1..]])
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(start)!;
         using var stop = new CancellationTokenSource();
         try
@@ -42,7 +45,10 @@ internal sealed class ServerBench : IBench
             var address = IPEndPoint.Parse(Regex.Match(process.StandardOutput.ReadLine()!, @"127\.0\.0\.1:\d+").Value);
             _ = process.StandardOutput.ReadToEndAsync();
             var players = Enumerable.Range(0, Players).Select(number => new LoadPlayer(address, number, speaksRooms)).ToArray();
-            var drivers = players.Chunk(Players / Threads).Select(group => Task.Factory.StartNew(() => Drive(group, stop.Token), TaskCreationOptions.LongRunning)).ToArray();
+            var drivers = players
+                .Chunk(Players / Threads)
+                .Select(group => Task.Factory.StartNew(() => Drive(group, stop.Token), TaskCreationOptions.LongRunning))
+                .ToArray();
             if (!SpinWait.SpinUntil(() => players.All(player => player.IsStreaming), Patience))
                 throw new TimeoutException($"Only {players.Count(player => player.IsStreaming)} players got in.");
             Thread.Sleep(WarmUp);
