@@ -14,5 +14,6 @@ public static class GameContent
         Scenes.Register(nameof(MapID.Farm2), Farm2.Build);
         Clothes.Install();
         Props.Install();
+        CombatContent.Install();
     }
 }

@@ -7,8 +7,11 @@ public static class CombatContent
     {
         foreach (var gun in Guns.All)
         {
-            Templates.Register(gun.Body, Gun.BodyPath + gun.Id);
+            Templates.Register(gun.Body, GunMaker.BodyPath + gun.Id);
             Templates.Register(gun.Preview, LootGunBonus.PreviewPath + gun.Id);
         }
+        foreach (var template in Monsters.Templates)
+            Templates.Register(template);
+        Templates.Register(Mine.Template);
     }
 }

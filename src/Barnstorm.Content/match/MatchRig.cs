@@ -19,6 +19,7 @@ public static class MatchRig
         BuildArena(plan);
         MatchCameras.Build(overview: plan.Spawns[0].Position);
         MatchWindow.Build();
+        ArenaCombat.Build(plan);
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

@@ -104,6 +104,8 @@ public static class PlayerTemplate
                     myPlayer = motor,
                     bodyPart = part,
                     damageMultiplier = multiplier,
+                    // Otherwise all but one pellet of a shotgun would be held back until the next hit.
+                    dmgPeriod = 0,
                 }
             );
         }
@@ -162,6 +164,11 @@ public static class PlayerTemplate
                 myPlayer = motor,
                 gunsContainer = rig.GunMount,
                 fpsCamPivots = [rig.Eye],
+                defaultGun = Guns.Record(Guns.Default),
+                defaultCaptureFlagGun = Guns.Record(Guns.CaptureFlag),
+                defaultBattleRoyaleGun = Guns.Record(Guns.BattleRoyale),
+                defaultPlantBombGun = Guns.Record(Guns.PlantBomb),
+                defaultSandboxGun = Guns.Record(Guns.Sandbox),
                 MAX_GRENADES = 2,
                 MAX_SMOKE_GRENADES = 1,
                 MAX_MOLOTOV_GRENADES = 1,

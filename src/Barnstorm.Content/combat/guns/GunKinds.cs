@@ -6,23 +6,39 @@ internal static class GunKinds
     const string Edge = "Edge";
 
     static readonly Model BowString = new(m => m.Rod((0, 0, 0), (0, 0, 0.51), 0.004, Palette.Cream, sides: 4));
-    static readonly Model Beam = new(m => m.Rod((0, 0, 0), (0, 0, 3.5), 0.06, Palette.Cream.Glowing().Glass(0.05), end: 0.9, sides: 12));
+    static readonly Model Beam = new(m =>
+        m.Rod((0, 0, 0), (0, 0, 3.5), 0.06, Palette.Cream.Glowing().Glass(0.05), end: 0.9, sides: 12)
+    );
 
     static readonly AnimatorGraph Stride = new AnimatorGraph()
         .Default(HandsOnlyGun.SpeedK, CharacterAnimation.Standing)
-        .Blend("Idle", HandsOnlyGun.SpeedK, 0.1f, (0, Swing()), (CharacterAnimation.Standing, MotionClip.Loop("Stand", 0.6f)), (1, Swing()))
+        .Blend(
+            "Idle",
+            HandsOnlyGun.SpeedK,
+            0.1f,
+            (0, Swing()),
+            (CharacterAnimation.Standing, MotionClip.Loop("Stand", 0.6f)),
+            (1, Swing())
+        )
         .State(MotionClip.Once(BaseWeaponScript.shoot, WeaponFamily.Fists.CycleSeconds))
         .AtEnd(BaseWeaponScript.shoot, "Idle");
 
     /// <summary>The edge cuts only during the stroke, or walking into somebody would wound them.</summary>
-    static readonly AnimatorGraph Stroke = new AnimatorGraph(MotionClip.Still("Idle"), MotionClip.Once(BaseWeaponScript.shoot, WeaponFamily.Blade.CycleSeconds).Show(Edge, 0.18f, 0.5f))
-        .AtEnd(BaseWeaponScript.shoot, "Idle");
+    static readonly AnimatorGraph Stroke = new AnimatorGraph(
+        MotionClip.Still("Idle"),
+        MotionClip.Once(BaseWeaponScript.shoot, WeaponFamily.Blade.CycleSeconds).Show(Edge, 0.18f, 0.5f)
+    ).AtEnd(BaseWeaponScript.shoot, "Idle");
 
     public static BaseWeaponScript RocketLauncher(GunRig rig) => new MiniRPG { missileInBarrel = rig.Load! };
 
     /// <summary>A player's press always has the least strength, so the cup is tipped well up.</summary>
     public static BaseWeaponScript Lobber(GunRig rig) =>
-        new ArmGrenadeLauncher { grenadeBulletPlaceholder = rig.Load!, bulletPivots = [rig.Root.Pivot("BulletPivot", (0, 0.2, 0.3), (-35, 0, 0))], shootBtnMode = ShootBtnMode.ShootOnUp };
+        new ArmGrenadeLauncher
+        {
+            grenadeBulletPlaceholder = rig.Load!,
+            bulletPivots = [rig.Root.Pivot("BulletPivot", (0, 0.2, 0.3), (-35, 0, 0))],
+            shootBtnMode = ShootBtnMode.ShootOnUp,
+        };
 
     public static BaseWeaponScript Bow(GunRig rig)
     {
@@ -41,14 +57,25 @@ internal static class GunKinds
             bulletPivots = [rig.Root.Pivot("BulletPivot", (-0.2, 0.2, -0.25))],
         };
 
-    public static BaseWeaponScript Chainsaw(GunRig rig) => new Chainsaw { bulletPivots = [rig.Root.Pivot("BulletPivot", (-0.2, 0.2, -0.25))] };
+    public static BaseWeaponScript Chainsaw(GunRig rig) =>
+        new Chainsaw { bulletPivots = [rig.Root.Pivot("BulletPivot", (-0.2, 0.2, -0.25))] };
 
     public static BaseWeaponScript Taser(GunRig rig)
     {
         var tint = Color.Hex(0x9FE8FF);
         var end = rig.Root.Child("ArcEnd");
         var bolt = rig.Root.Child("Arc");
-        var line = bolt.Add(new LineRenderer { Points = new Vector3[18], Material = CombatEffects.Streak, StartWidth = 0.025f, EndWidth = 0.12f, StartColor = Color.White, EndColor = tint });
+        var line = bolt.Add(
+            new LineRenderer
+            {
+                Points = new Vector3[18],
+                Material = CombatEffects.Streak,
+                StartWidth = 0.025f,
+                EndWidth = 0.12f,
+                StartColor = Color.White,
+                EndColor = tint,
+            }
+        );
         return new TaserGun
         {
             maxAttackDistance = 16,
@@ -68,7 +95,16 @@ internal static class GunKinds
     {
         var edge = rig.Root.Child(Edge);
         edge.Layer = Layers.Sensors;
-        edge.Add(new CapsuleCollider { IsTrigger = true, Axis = 2, Center = new(0, 0, 0.55f), Radius = 0.15f, Height = 0.9f });
+        edge.Add(
+            new CapsuleCollider
+            {
+                IsTrigger = true,
+                Axis = 2,
+                Center = new(0, 0, 0.55f),
+                Radius = 0.15f,
+                Height = 0.9f,
+            }
+        );
         edge.Add<MeleeAttackCollider>();
         edge.Add<MeleeSword>();
         edge.SetActive(false);
@@ -78,8 +114,18 @@ internal static class GunKinds
 
     public static BaseWeaponScript Torch(GunRig rig)
     {
-        rig.Muzzle.Pivot("Fire", turn: (62, 0, 0)).AddPlayingParticles(Particles.Flames.Scaled(0.24f) with { Attached = true, Gravity = 0, Speed = (0.3f, 0.5f) });
-        var light = rig.Muzzle.Child("Light").Add(new Light { Color = Color.Hex(0xFFB35C), Range = 12, Intensity = 1.6f });
+        rig.Muzzle.Pivot("Fire", turn: (62, 0, 0))
+            .AddPlayingParticles(Particles.Flames.Scaled(0.24f) with { Attached = true, Gravity = 0, Speed = (0.3f, 0.5f) });
+        var light = rig
+            .Muzzle.Child("Light")
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0xFFB35C),
+                    Range = 12,
+                    Intensity = 1.6f,
+                }
+            );
         return new TorchMeleeWeapon { attackDistance = 2.7f, torchLight = light };
     }
 
@@ -89,7 +135,18 @@ internal static class GunKinds
         rays.SetActive(false);
         return new FlashlightGun
         {
-            _light = rig.Muzzle.Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4D6), Range = 35, SpotAngle = 48, Intensity = 2.4f, Important = true, Enabled = false }),
+            _light = rig.Muzzle.Add(
+                new Light
+                {
+                    Kind = LightKind.Spot,
+                    Color = Color.Hex(0xFFF4D6),
+                    Range = 35,
+                    SpotAngle = 48,
+                    Intensity = 2.4f,
+                    Important = true,
+                    Enabled = false,
+                }
+            ),
             lightRays = rays,
             turnOnSound = Sounds.Click,
             turnOffSound = Sounds.Back,

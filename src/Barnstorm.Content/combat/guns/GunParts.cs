@@ -16,18 +16,53 @@ internal static class GunParts
         public Model Grip(GunFinish f) =>
             m.Box((0.056, 0.19, 0.078), f.Grip, (0, -0.005, -0.008), (14, 0, 0), bevel: 0.018)
                 .Box((0.064, 0.022, 0.09), f.Metal, (0, -0.1, -0.03), (14, 0, 0))
-                .Tube([(0, 0.075, 0.125), (0, 0.025, 0.118), (0, 0.008, 0.08), (0, 0.012, 0.03)], 0.008, f.Metal, smooth: 2, sides: 5)
+                .Tube(
+                    [(0, 0.075, 0.125), (0, 0.025, 0.118), (0, 0.008, 0.08), (0, 0.012, 0.03)],
+                    0.008,
+                    f.Metal,
+                    smooth: 2,
+                    sides: 5
+                )
                 .Slab((0.012, 0.045, 0.012), f.Trim, (0, 0.055, 0.075), (-18, 0, 0));
 
-        public Model Barrel(double from, double to, double radius, Paint paint, double y = Bore, double x = 0, double? end = null) =>
-            m.Rod((x, y, from), (x, y, to), radius, paint, end, bevel: Math.Min(radius * 0.2, (to - from) * 0.25), sides: radius > 0.05 ? 14 : 10);
+        public Model Barrel(
+            double from,
+            double to,
+            double radius,
+            Paint paint,
+            double y = Bore,
+            double x = 0,
+            double? end = null
+        ) =>
+            m.Rod(
+                (x, y, from),
+                (x, y, to),
+                radius,
+                paint,
+                end,
+                bevel: Math.Min(radius * 0.2, (to - from) * 0.25),
+                sides: radius > 0.05 ? 14 : 10
+            );
 
         /// <summary>A collar round the end of the barrel, with the dark bore showing.</summary>
         public Model Muzzle(double z, double radius, Paint paint, double y = Bore, double x = 0) =>
             m.Barrel(z - 0.045, z, radius, paint, y, x).Rod((x, y, z - 0.01), (x, y, z + 0.002), radius * 0.62, Black, sides: 8);
 
         public Model Stock(Paint paint, Paint pad, double front = -0.06) =>
-            m.Profile([(front, 0.155), (-0.14, 0.135), (-0.28, 0.14), (-0.28, -0.015), (-0.23, -0.01), (-0.13, 0.065), (front, 0.075)], 0.058, paint, bevel: 0.012)
+            m.Profile(
+                    [
+                        (front, 0.155),
+                        (-0.14, 0.135),
+                        (-0.28, 0.14),
+                        (-0.28, -0.015),
+                        (-0.23, -0.01),
+                        (-0.13, 0.065),
+                        (front, 0.075),
+                    ],
+                    0.058,
+                    paint,
+                    bevel: 0.012
+                )
                 .Box((0.066, 0.17, 0.028), pad, (0, 0.062, -0.287));
 
         /// <summary>A notch at the back and a bright bead at the front, both standing on <paramref name="y"/>.</summary>
@@ -50,10 +85,15 @@ internal static class GunParts
         public Model Vents(int count, double halfWidth, double y, double z, double step, Paint paint) =>
             m.Repeat(count, (0, 0, step), s => s.Slab((halfWidth * 2 + 0.003, 0.034, step * 0.4), paint, (0, y, z), (18, 0, 0)));
 
-        public Model Foregrip(double z, double top, Paint paint) => m.Capsule((0, top, z), (0, top - 0.11, z + 0.01), 0.027, paint, sides: 8);
+        public Model Foregrip(double z, double top, Paint paint) =>
+            m.Capsule((0, top, z), (0, top - 0.11, z + 0.01), 0.027, paint, sides: 8);
 
         public Model Coils(int count, double z, double step, double radius, Paint paint) =>
-            m.Repeat(count, (0, 0, step), (s, i) => s.Ring(radius * (1 - 0.14 * i), 0.011, paint, (0, Bore, z), Along, sides: 12));
+            m.Repeat(
+                count,
+                (0, 0, step),
+                (s, i) => s.Ring(radius * (1 - 0.14 * i), 0.011, paint, (0, Bore, z), Along, sides: 12)
+            );
 
         /// <summary>A shoulder tube, open at both ends, with a folding sight.</summary>
         public Model LaunchTube(double radius, double front, GunFinish f) =>

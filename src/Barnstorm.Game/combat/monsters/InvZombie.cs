@@ -9,6 +9,9 @@ public class InvZombie : BotController
     public bool useNavMesh = true;
     public ParticleEmitter? attackFX;
 
+    /// <summary>A monster placed from the build menu is also a prop, and stands still while it is carried.</summary>
+    InventoryObject? prop;
+
     [Rpc(From.Owner)]
     public override void DieR()
     {
@@ -34,6 +37,7 @@ public class InvZombie : BotController
         base.OnWake();
         if (ArenaScript.instance.Exists())
             useNavMesh = ArenaHasNavMesh;
+        prop = Get<InventoryObject>();
         agent.Speed = speed;
         characterController.Enabled = !useNavMesh;
         capsule.Enabled = useNavMesh;
@@ -41,7 +45,8 @@ public class InvZombie : BotController
 
     protected override void OnFrame()
     {
-        if (hp <= 0 || Target is not { } target)
+        agent.IsStopped = hp <= 0 || prop is { isSelected: true };
+        if (agent.IsStopped || Target is not { } target)
             return;
         var towards = (target.Object.Position - Object.Position).Flat.Normalized;
         if (!useNavMesh)

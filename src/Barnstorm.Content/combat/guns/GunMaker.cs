@@ -1,7 +1,7 @@
 namespace Barnstorm.Content;
 
 /// <summary>What is made of one design: its body, its display models and its catalogue record.</summary>
-internal sealed class Gun
+internal sealed class GunMaker
 {
     public const string BodyPath = "Prefabs/Guns/";
 
@@ -20,7 +20,7 @@ internal sealed class Gun
 
     sealed record Skin(string Id, int Price, Model Body, Model? Action, Template Display);
 
-    public Gun(GunDesign design)
+    public GunMaker(GunDesign design)
     {
         this.design = design;
         skins = [.. design.Finishes.Select(MakeSkin)];
@@ -37,18 +37,26 @@ internal sealed class Gun
 
     AnimatorGraph Graph => field ??= MakeGraph();
 
-    public PlayerGunPrefabData MakeRecord(int order) =>
-        new()
+    public PlayerGunPrefabData Record =>
+        field ??= new()
         {
             id = Id,
             prefabPath = BodyPath + Id,
             thumbnail = IconOf(skins[0]),
             price = design.Price,
             openingLevel = design.Level,
-            order = (short)order,
+            order = (short)design.Price,
             weaponMenuCategory = design.Category,
             gunInfo = MakeInfo(),
-            skins = [.. skins.Select(skin => new BasePreviewPrefabItem { id = skin.Id, price = skin.Price, thumbnail = IconOf(skin) })],
+            skins =
+            [
+                .. skins.Select(skin => new BasePreviewPrefabItem
+                {
+                    id = skin.Id,
+                    price = skin.Price,
+                    thumbnail = IconOf(skin),
+                }),
+            ],
         };
 
     static Texture IconOf(Skin skin) => Thumbnails.Of(skin.Display, from: new(1, 0.45f, 0.4f));
@@ -106,7 +114,7 @@ internal sealed class Gun
         var muzzle = root.Pivot("Muzzle", design.Muzzle);
         var load = design.Load is var (model, at) ? root.Child("Load", model, at) : null;
         var weapon = root.Add(design.Kind(new(root, muzzle, load)));
-        (weapon.gunId, weapon.gunInfo, weapon.weaponMenuCategory) = (Id, MakeInfo(), design.Category);
+        (weapon.gunId, weapon.gunInfo, weapon.weaponMenuCategory) = (Id, Record.gunInfo, design.Category);
         (weapon.bulletType, weapon.bulletPrefab, weapon.hasSniperMode) = (design.Bullet, design.Projectile, design.Scoped);
         weapon.MAX_AMMO = design.Magazine;
         weapon._findedAmmoBonusCount = design.Magazine > 1 ? design.Magazine / 2 : 0;
@@ -139,14 +147,25 @@ internal sealed class Gun
     void AddEffects(SceneObject root, SceneObject muzzle, BaseWeaponScript weapon)
     {
         weapon.shootSound = root.AddSound(design.Shot, range: weapon is BaseMeleeWeapon ? 40 : 130, volume: 0.75f);
-        (weapon.dryFireClip, weapon.reloadSound, weapon.boltSound) = (GunSounds.DryFire, GunSounds.Reload, design.Bolt ?? GunSounds.Bolt);
+        (weapon.dryFireClip, weapon.reloadSound, weapon.boltSound) = (
+            GunSounds.DryFire,
+            GunSounds.Reload,
+            design.Bolt ?? GunSounds.Bolt
+        );
         if (design.Shells is { } shells)
             weapon.shellFX = root.Pivot("Ejector", (0.04, 0.16, 0.14)).AddParticles(shells);
         if (design.Flash is not [var flash, ..])
             return;
         weapon.muzzleFlashes = [muzzle.AddParticles(design.Flash)];
         var glare = muzzle.Pivot(Glare, (-0.1, 0.15, 0));
-        glare.Add(new Light { Color = flash.EndColor ?? flash.Color, Range = 4.5f, Intensity = 1.3f });
+        glare.Add(
+            new Light
+            {
+                Color = flash.EndColor ?? flash.Color,
+                Range = 4.5f,
+                Intensity = 1.3f,
+            }
+        );
         glare.SetActive(false);
     }
 
@@ -159,7 +178,15 @@ internal sealed class Gun
             List<SceneObject> parts = [root.Child(skin.Id, skin.Body)];
             if (skin.Action is not null)
                 parts.Add(action.Child(skin.Id, skin.Action));
-            looks.skins.Add(new GunSkin { id = skin.Id, price = skin.Price, icon = IconOf(skin), GunGOs = parts });
+            looks.skins.Add(
+                new GunSkin
+                {
+                    id = skin.Id,
+                    price = skin.Price,
+                    icon = IconOf(skin),
+                    GunGOs = parts,
+                }
+            );
         }
         looks.ApplySkin(0);
     }
@@ -179,7 +206,11 @@ internal sealed class Gun
         var clip = held ? MotionClip.Loop(BaseWeaponScript.shoot, seconds) : MotionClip.Once(BaseWeaponScript.shoot, seconds);
         if (design.Flash.Length > 0)
             clip.Show(Glare, 0, Math.Min(0.6f, GlareSeconds / seconds));
-        return new AnimatorGraph(MotionClip.Still("Idle"), design.Action?.Motion(clip) ?? clip)
-            .AtEnd(BaseWeaponScript.shoot, "Idle", held ? BaseWeaponScript.shoot : null, false);
+        return new AnimatorGraph(MotionClip.Still("Idle"), design.Action?.Motion(clip) ?? clip).AtEnd(
+            BaseWeaponScript.shoot,
+            "Idle",
+            held ? BaseWeaponScript.shoot : null,
+            false
+        );
     }
 }
