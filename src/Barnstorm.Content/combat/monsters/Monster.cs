@@ -8,12 +8,15 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
     const float HeadshotMultiplier = 2;
     const float AttackFade = 0.12f;
 
-    static readonly Template Arrival = new("MonsterArrival", root =>
-    {
-        root.AddSound(Sounds.Pop, autoPlay: true);
-        root.AddPlayingParticles(Particles.Poof.Scaled(1.4f) with { Color = Color.Hex(0xC9A6F2) }, Particles.Stars);
-        root.Add<RecycleAfteTime>();
-    });
+    static readonly Template Arrival = new(
+        "MonsterArrival",
+        root =>
+        {
+            root.AddSound(Sounds.Pop, autoPlay: true);
+            root.AddPlayingParticles(Particles.Poof.Scaled(1.4f) with { Color = Color.Hex(0xC9A6F2) }, Particles.Stars);
+            root.Add<RecycleAfteTime>();
+        }
+    );
 
     public required float HitPoints { get; init; }
     public required float Damage { get; init; }
@@ -33,8 +36,14 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
     public InvItemPrefabData Item =>
         field ??= new()
         {
-            id = id, prefabPath = id, categoryType = InventoryCategoryType.Pets, thumbnail = Thumbnails.Of(Template), price = Price,
-            measure = () => body.Radius * 4, raycastGroundForSpawnPoint = true, scaleForShop = Math.Min(1, 2.2f / body.Height),
+            id = id,
+            prefabPath = id,
+            categoryType = InventoryCategoryType.Pets,
+            thumbnail = Thumbnails.Of(Template),
+            price = Price,
+            measure = () => body.Radius * 4,
+            raycastGroundForSpawnPoint = true,
+            scaleForShop = Math.Min(1, 2.2f / body.Height),
         };
 
     MotionClip DeathClip => Death ?? Topple(body.Radius * 0.8f);
@@ -105,15 +114,37 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
         bool headOnTop = body.Head?.Joint.Y > body.Height / 2 + 0.2f;
         float height = Math.Max(radius * 2, (headOnTop ? body.Head!.Joint.Y + 0.1f : body.Height) * Scale);
         var centre = new Vector3(0, height / 2, 0);
-        bot.capsule = rig.Root.Add(new CapsuleCollider { Radius = radius, Height = height, Center = centre });
-        bot.characterController = rig.Root.Add(new CharacterMover { Radius = radius, Height = height, Center = centre, Enabled = false });
+        bot.capsule = rig.Root.Add(
+            new CapsuleCollider
+            {
+                Radius = radius,
+                Height = height,
+                Center = centre,
+            }
+        );
+        bot.characterController = rig.Root.Add(
+            new CharacterMover
+            {
+                Radius = radius,
+                Height = height,
+                Center = centre,
+                Enabled = false,
+            }
+        );
         bot.agent = rig.Root.Add(new NavAgent { Radius = radius, Turns = false });
         rig.Root.Add(new DamageReciver2 { dmgPeriod = 0 });
         if (!headOnTop)
             return;
         var box = rig.Head.Child("HeadHitBox");
         (box.Layer, box.Tag) = (Layers.HitBoxes, Tags.BodyPart);
-        box.Add(new SphereCollider { Center = new(0, 0.2f, 0.1f), Radius = 0.36f, IsTrigger = true });
+        box.Add(
+            new SphereCollider
+            {
+                Center = new(0, 0.2f, 0.1f),
+                Radius = 0.36f,
+                IsTrigger = true,
+            }
+        );
         box.Add(new BotBodyPartDmgReceiver { damageMultiplier = HeadshotMultiplier, dmgPeriod = 0 });
     }
 }

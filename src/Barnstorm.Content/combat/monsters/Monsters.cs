@@ -7,45 +7,209 @@ public static class Monsters
 {
     static readonly ParticleStyle Scratches = Particles.Stars.Scaled(0.8f) with { Burst = 5, Color = Color.White };
 
-    static readonly ParticleStyle Breath = MuzzleFlashes.FlameJet[0] with { Rate = 55, Speed = (10, 13), Spread = 8, Size = (0.22f, 0.3f), Growth = 6 };
+    static readonly ParticleStyle Breath = MuzzleFlashes.FlameJet[0] with
+    {
+        Rate = 55,
+        Speed = (10, 13),
+        Spread = 8,
+        Size = (0.22f, 0.3f),
+        Growth = 6,
+    };
 
-    static readonly Template GreenFeathers = Burst("ZombieBurst", Particles.Feathers with { Tints = [Color.Hex(0x8DB86B), Color.Hex(0xB9D89A), Color.Hex(0x8A5BC7)] });
-    static readonly Template FlyingStraw = Burst("StrawBurst", Particles.Feathers with { Shape = ParticleShape.Spark, Burst = 70, Area = new(0.8f), Size = (0.3f, 0.5f), Tints = [Color.Hex(0xF2C94C), Color.Hex(0xD9A441)] });
+    static readonly Template GreenFeathers = Burst(
+        "ZombieBurst",
+        Particles.Feathers with
+        {
+            Tints = [Color.Hex(0x8DB86B), Color.Hex(0xB9D89A), Color.Hex(0x8A5BC7)],
+        }
+    );
+    static readonly Template FlyingStraw = Burst(
+        "StrawBurst",
+        Particles.Feathers with
+        {
+            Shape = ParticleShape.Spark,
+            Burst = 70,
+            Area = new(0.8f),
+            Size = (0.3f, 0.5f),
+            Tints = [Color.Hex(0xF2C94C), Color.Hex(0xD9A441)],
+        }
+    );
     static readonly Template Sprinkles = Burst("BoarBurst", Particles.Confetti with { Spread = 120 });
 
-    static readonly Monster ZombieRooster = new("ZombieRooster", MonsterBodies.ZombieRooster, MonsterVoice.Of("ZombieRooster", 190, 900, 9),
-        rig => new RoosterZombieBot { body = rig.Model, explosionFX = GreenFeathers, attackFX = Claws(rig) })
-    { HitPoints = 90, Damage = 14, Speed = 3.2f, Gait = Shamble(0.7f), Attacks = [Peck(), Swipe(1)] };
+    static readonly Monster ZombieRooster = new(
+        "ZombieRooster",
+        MonsterBodies.ZombieRooster,
+        MonsterVoice.Of("ZombieRooster", 190, 900, 9),
+        rig => new RoosterZombieBot
+        {
+            body = rig.Model,
+            explosionFX = GreenFeathers,
+            attackFX = Claws(rig),
+        }
+    )
+    {
+        HitPoints = 90,
+        Damage = 14,
+        Speed = 3.2f,
+        Gait = Shamble(0.7f),
+        Attacks = [Peck(), Swipe(1)],
+    };
 
-    static readonly Monster Hatchling = new("Hatchling", MonsterBodies.ZombieRooster, MonsterVoice.Of("Hatchling", 760, 2400, 24), rig => new InvZombie { attackFX = Claws(rig) })
-    { HitPoints = 25, Damage = 6, Speed = 5.2f, Reach = 1.7f, Scale = 0.5f, Gait = Shamble(0.3f), Attacks = [Peck()] };
+    static readonly Monster Hatchling = new(
+        "Hatchling",
+        MonsterBodies.ZombieRooster,
+        MonsterVoice.Of("Hatchling", 760, 2400, 24),
+        rig => new InvZombie { attackFX = Claws(rig) }
+    )
+    {
+        HitPoints = 25,
+        Damage = 6,
+        Speed = 5.2f,
+        Reach = 1.7f,
+        Scale = 0.5f,
+        Gait = Shamble(0.3f),
+        Attacks = [Peck()],
+    };
 
-    static readonly Monster BadEgg = new("BadEgg", MonsterBodies.Egg, MonsterVoice.Of("BadEgg", 480, 1500, 17), _ => new Egglet { myObjToSpawnAfterDeath = Hatchling.Template })
-    { HitPoints = 50, Damage = 9, Speed = 4, Reach = 1.9f, Gait = Walk(0.36f), Attacks = [Peck()], PlaysPlainClips = true };
+    static readonly Monster BadEgg = new(
+        "BadEgg",
+        MonsterBodies.Egg,
+        MonsterVoice.Of("BadEgg", 480, 1500, 17),
+        _ => new Egglet { myObjToSpawnAfterDeath = Hatchling.Template }
+    )
+    {
+        HitPoints = 50,
+        Damage = 9,
+        Speed = 4,
+        Reach = 1.9f,
+        Gait = Walk(0.36f),
+        Attacks = [Peck()],
+        PlaysPlainClips = true,
+    };
 
-    static readonly Monster Tomcat = new("Tomcat", MonsterBodies.Tomcat, MonsterVoice.Of("Tomcat", 420, 1300, 6), rig => new CartoonCatMob { attackFX = Claws(rig) })
-    { HitPoints = 160, Damage = 18, Speed = 5.4f, Reach = 2.6f, Gait = Trot(0.42f), Attacks = [Swipe(1), Swipe(-1), Peck()], Price = 400 };
+    static readonly Monster Tomcat = new(
+        "Tomcat",
+        MonsterBodies.Tomcat,
+        MonsterVoice.Of("Tomcat", 420, 1300, 6),
+        rig => new CartoonCatMob { attackFX = Claws(rig) }
+    )
+    {
+        HitPoints = 160,
+        Damage = 18,
+        Speed = 5.4f,
+        Reach = 2.6f,
+        Gait = Trot(0.42f),
+        Attacks = [Swipe(1), Swipe(-1), Peck()],
+        Price = 400,
+    };
 
-    static readonly Monster Scarecrow = new("WalkingScarecrow", MonsterBodies.Scarecrow, MonsterVoice.Of("Scarecrow", 120, 650, 31), rig => new UncleAhmed { attackFX = Claws(rig) })
-    { HitPoints = 320, Damage = 28, Speed = 3.8f, Reach = 2.7f, Gait = Walk(0.85f), Attacks = [Swipe(1), Swipe(-1)], Price = 700 };
+    static readonly Monster Scarecrow = new(
+        "WalkingScarecrow",
+        MonsterBodies.Scarecrow,
+        MonsterVoice.Of("Scarecrow", 120, 650, 31),
+        rig => new UncleAhmed { attackFX = Claws(rig) }
+    )
+    {
+        HitPoints = 320,
+        Damage = 28,
+        Speed = 3.8f,
+        Reach = 2.7f,
+        Gait = Walk(0.85f),
+        Attacks = [Swipe(1), Swipe(-1)],
+        Price = 700,
+    };
 
-    static readonly Monster Pumpkin = new("BoomPumpkin", MonsterBodies.Pumpkin, MonsterVoice.Of("BoomPumpkin", 300, 800, 13), Bomb)
-    { HitPoints = 45, Damage = 8, Speed = 4.4f, Gait = Walk(0.4f), Attacks = [Peck()], Death = Swell() };
+    static readonly Monster Pumpkin = new(
+        "BoomPumpkin",
+        MonsterBodies.Pumpkin,
+        MonsterVoice.Of("BoomPumpkin", 300, 800, 13),
+        Bomb
+    )
+    {
+        HitPoints = 45,
+        Damage = 8,
+        Speed = 4.4f,
+        Gait = Walk(0.4f),
+        Attacks = [Peck()],
+        Death = Swell(),
+    };
 
-    static readonly Monster Spider = new("BarnSpider", MonsterBodies.Spider, MonsterVoice.Of("BarnSpider", 70, 3400, 42),
-        rig => new InvZombie { projectilePrefab = Projectiles.Venom, projectilePivot = rig.Root.Pivot("Fangs", (0, 0.75, 0.6), (-1, 0, 0)) })
-    { HitPoints = 110, Damage = 15, Speed = 3, Reach = 14, Gait = Scuttle(0.36f), Attacks = [Spit()], Price = 500 };
+    static readonly Monster Spider = new(
+        "BarnSpider",
+        MonsterBodies.Spider,
+        MonsterVoice.Of("BarnSpider", 70, 3400, 42),
+        rig => new InvZombie
+        {
+            projectilePrefab = Projectiles.Venom,
+            projectilePivot = rig.Root.Pivot("Fangs", (0, 0.75, 0.6), (-1, 0, 0)),
+        }
+    )
+    {
+        HitPoints = 110,
+        Damage = 15,
+        Speed = 3,
+        Reach = 14,
+        Gait = Scuttle(0.36f),
+        Attacks = [Spit()],
+        Price = 500,
+    };
 
-    static readonly Monster Haystack = new("HungryHaystack", MonsterBodies.Haystack, MonsterVoice.Of("HungryHaystack", 62, 420, 21), rig => Grabber(rig, new HuggyWuggyBot { explosionFX = FlyingStraw }))
-    { HitPoints = 600, Damage = 0, Speed = 3, Reach = 3, Gait = Walk(0.9f), Attacks = [Hug()], Price = 1200 };
+    static readonly Monster Haystack = new(
+        "HungryHaystack",
+        MonsterBodies.Haystack,
+        MonsterVoice.Of("HungryHaystack", 62, 420, 21),
+        rig => Grabber(rig, new HuggyWuggyBot { explosionFX = FlyingStraw })
+    )
+    {
+        HitPoints = 600,
+        Damage = 0,
+        Speed = 3,
+        Reach = 3,
+        Gait = Walk(0.9f),
+        Attacks = [Hug()],
+        Price = 1200,
+    };
 
-    static readonly Monster Boar = new("ChefBoar", MonsterBodies.Boar, MonsterVoice.Of("ChefBoar", 95, 560, 34), rig => Grabber(rig, new OtchimBot { explosionFX = Sprinkles }))
-    { HitPoints = 450, Damage = 0, Speed = 3.7f, Reach = 3, Gait = Walk(0.65f), Attacks = [Hug()], Price = 1000 };
+    static readonly Monster Boar = new(
+        "ChefBoar",
+        MonsterBodies.Boar,
+        MonsterVoice.Of("ChefBoar", 95, 560, 34),
+        rig => Grabber(rig, new OtchimBot { explosionFX = Sprinkles })
+    )
+    {
+        HitPoints = 450,
+        Damage = 0,
+        Speed = 3.7f,
+        Reach = 3,
+        Gait = Walk(0.65f),
+        Attacks = [Hug()],
+        Price = 1000,
+    };
 
     static readonly Monster Dragon = new("Dragon", MonsterBodies.Dragon, MonsterVoice.Of("Dragon", 84, 700, 27), FireBreather)
-    { HitPoints = 900, Damage = 16, Speed = 3.3f, Reach = 6, Gait = Flap(0.9f), Attacks = [Breathe()], Price = 2500 };
+    {
+        HitPoints = 900,
+        Damage = 16,
+        Speed = 3.3f,
+        Reach = 6,
+        Gait = Flap(0.9f),
+        Attacks = [Breathe()],
+        Price = 2500,
+    };
 
-    internal static readonly Monster[] All = [ZombieRooster, BadEgg, Pumpkin, Hatchling, Tomcat, Spider, Scarecrow, Boar, Haystack, Dragon];
+    internal static readonly Monster[] All =
+    [
+        ZombieRooster,
+        BadEgg,
+        Pumpkin,
+        Hatchling,
+        Tomcat,
+        Spider,
+        Scarecrow,
+        Boar,
+        Haystack,
+        Dragon,
+    ];
 
     public static IEnumerable<Template> Templates => All.Select(monster => monster.Template);
 
@@ -58,18 +222,34 @@ public static class Monsters
     public static UncleAhmedManager AddScarecrowHaunt(Vector3 trigger, float radius, params Spot[] haunts)
     {
         var root = new SceneObject("ScarecrowHaunt") { Layer = Layers.Sensors };
-        var manager = root.Add(new UncleAhmedManager { UncleAhmedPrefab = Scarecrow.Template, uncleSpawnPoints = [.. haunts.Select(spot => root.Pivot("Haunt", spot.Position, (0, spot.Yaw, 0)))] });
-        root.Add(new SphereCollider { Center = trigger, Radius = radius, IsTrigger = true });
+        var manager = root.Add(
+            new UncleAhmedManager
+            {
+                UncleAhmedPrefab = Scarecrow.Template,
+                uncleSpawnPoints = [.. haunts.Select(spot => root.Pivot("Haunt", spot.Position, (0, spot.Yaw, 0)))],
+            }
+        );
+        root.Add(
+            new SphereCollider
+            {
+                Center = trigger,
+                Radius = radius,
+                IsTrigger = true,
+            }
+        );
         root.Add(new UncleSpawnTrigger { UncleAhmedManager = manager });
         return manager;
     }
 
     static Template Burst(string name, ParticleStyle pieces) =>
-        new(name, root =>
-        {
-            root.AddSound(Sounds.Pop, autoPlay: true).Pitch = 0.6f;
-            root.Pivot("Middle", (0, 1.1, 0)).AddPlayingParticles(pieces, Particles.Poof.Scaled(1.5f));
-        });
+        new(
+            name,
+            root =>
+            {
+                root.AddSound(Sounds.Pop, autoPlay: true).Pitch = 0.6f;
+                root.Pivot("Middle", (0, 1.1, 0)).AddPlayingParticles(pieces, Particles.Poof.Scaled(1.5f));
+            }
+        );
 
     static ParticleEmitter Claws(MonsterRig rig) => rig.Model.Pivot("Claws", (0, 1, 1.2)).AddParticles(Scratches);
 
