@@ -1,0 +1,169 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class DamageTests : MatchTest
+{
+    [Fact]
+    public void ArmourIsSpentFirstAndNonsenseDamageIsIgnored()
+    {
+        var (a, b) = FaceOff();
+        int id = b.PlayerId;
+        (short Armor, float Damage, int ArmorLeft, int HitPointsLeft)[] cases =
+        [
+            (20, 35.9f, 0, 85),
+            (50, 30, 20, 100),
+            (0, 0.5f, 0, 100),
+            (10, -40, 10, 100),
+            (10, float.NaN, 10, 100),
+            (10, float.PositiveInfinity, 10, 100),
+            (10, 1e20f, 0, 0),
+        ];
+        foreach (var hit in cases)
+        {
+            var (armor, damage) = (hit.Armor, hit.Damage);
+            b.Do(() => Us.View.Send(nameof(Us.UpdateHP_R), To.All, (short)100, armor, 0));
+            // Sent bare, as a peer that skips the attacker's checks would.
+            a.Do(() => Player(id).View.Send(nameof(Us.DamageRPC), Player(id).View.Owner, damage, Us.ViewID));
+            World.Wait(0.2);
+            foreach (var client in World.Clients)
+                Assert.Equal((hit.ArmorLeft, hit.HitPointsLeft), (client.Get(() => (int)Player(id).playerInfo.armor), client.HitPointsOf(b)));
+        }
+    }
+
+    [Fact]
+    public void AKillScoresTenAndTheVictimComesBack()
+    {
+        var (a, b) = FaceOff();
+        var (killer, victim) = (a.PlayerId, b.PlayerId);
+        a.AimAt(b);
+        for (int shot = 0; shot < 20 && b.HitPoints > 0; shot++)
+            a.Hold(Key.MouseLeft, 0.4);
+        World.Wait(0.2);
+
+        Assert.True(b.Sees("DeathScreen"));
+        Assert.False(a.Get(() => IsShown(victim)));
+        Assert.All(World.Clients, client => Assert.Equal((10, 1), client.Get(() => (Player(killer).playerInfo.score, Player(killer).fragsCount))));
+
+        World.Wait(3);
+        b.Press("Continue");
+        // Armour on the spawn point, touched before the hit points are back, must not count as a second death.
+        b.Do(() => DropAtOurFeet(AmmoGenerator.instance.ArmorPrefab));
+        World.Wait(1);
+        Assert.True(a.Get(() => IsShown(victim)));
+        Assert.Equal((100, 1), (a.HitPointsOf(b), b.Get(() => Us.playerInfo.deathCount)));
+    }
+
+    [Fact]
+    public void AWronglyPredictedKillShowsThePlayerAgain()
+    {
+        var (a, b) = FaceOff();
+        int id = b.PlayerId;
+        b.Do(() => DropAtOurFeet(AmmoGenerator.instance.ArmorPrefab));
+        World.Wait(0.2);
+        // A client that joined after the pickup knows nothing of the armour.
+        a.Do(() => Player(id).playerInfo.armor = 0);
+
+        a.Do(() => Player(id).ApplyDamage(120, Us.ViewID));
+        Assert.False(a.Get(() => IsShown(id)));
+        World.Wait(0.2);
+        Assert.Equal(30, a.HitPointsOf(b));
+        Assert.True(a.Get(() => IsShown(id) && Player(id).killFXgo is null));
+    }
+
+    [Fact]
+    public void OnlyTheOwnerSpeaksForItsCharacterAndBadIndexesChangeNothing()
+    {
+        var (a, b) = FaceOff();
+        int id = a.PlayerId;
+        string gun = a.Get(() => Us.playerWeaponManager.CurrentWeapon!.gunId);
+        b.Do(() =>
+        {
+            Player(id).View.Send(nameof(Us.UpdateHP_R), To.Others, (short)0, (short)0, Us.ViewID);
+            GameController.instance.View.Send(nameof(GameController.BattleRoyalePvPFinishedR), To.Others, Us.ViewID);
+        });
+        a.Do(() =>
+        {
+            Us.View.Send(nameof(PlayerWeaponManager.CreateWeaponRPC), To.All, (byte)250);
+            Us.View.Send(nameof(Us.UpdateHP_BR), To.All, (short)100, (short)0, 0, new byte[] { 250 });
+        });
+        World.Wait(0.2);
+        Assert.Equal(100, a.HitPoints);
+        Assert.False(a.Get(() => GameController.instance.battleRoyaleMatchFinished));
+        Assert.Equal((gun, true), b.Get(() => Player(id).playerWeaponManager.CurrentWeapon is { } held ? (held.gunId, held.IsRunning) : default));
+    }
+
+    [Fact]
+    public void AReceiverHoldsBackQuickHitsAndAZoneHurtsOnlyItsOwnClientsPlayer()
+    {
+        var (a, b) = FaceOff();
+        a.Do(() =>
+        {
+            Us.damageReciver.Damage(10, 0);
+            Us.damageReciver.Damage(10, 0);
+        });
+        World.Wait(1);
+        Assert.Equal(90, a.HitPoints);
+        a.Do(() => Us.damageReciver.Damage(10, 0));
+        World.Step(2);
+        Assert.Equal(70, a.HitPoints);
+
+        World.Wait(0.2);
+        a.Do(() =>
+        {
+            var zone = new SceneObject("Zone") { Layer = Layers.Sensors };
+            zone.Add(new SphereCollider { Radius = 10, IsTrigger = true });
+            zone.Add(new DamageZome { damageVal = 5 });
+        });
+        World.Wait(0.95);
+        Assert.Equal((50, 100), (a.HitPoints, b.HitPoints));
+    }
+
+    [Fact]
+    public void TheLastBattleRoyaleDeathDropsLootAndNamesTheWinner()
+    {
+        var (a, b) = FaceOff();
+        int winner = a.PlayerId;
+        foreach (var client in World.Clients)
+            client.Do(() =>
+            {
+                MultiplayerController.gameType = GameMode.BattleRoyalePvP;
+                BattleRoyaleLobby.isWaiting = true;
+                GameController.BattleRoyalePvPFinished += player => Log.Message($"winner {player?.ViewID}");
+            });
+        a.Hit(b, 500);
+        Assert.Equal(100, b.HitPoints);
+
+        foreach (var client in World.Clients)
+            client.Do(() => BattleRoyaleLobby.isWaiting = false);
+        b.Do(() => Us.playerWeaponManager.AddWeapon(InvItemsPrefabDatabase.instance.PlayerGuns.First(gun => !gun.gunInfo.isFreeItem).id));
+        a.Hit(b, 500);
+        World.Wait(1);
+        var body = b.Position;
+        foreach (var client in World.Clients)
+        {
+            Assert.Single(client.Logged, $"winner {winner}");
+            Assert.Equal(
+                [Tags.Grenade, Tags.LootGun, Tags.Meds],
+                client.Get(() =>
+                    Scenes.Roots.Where(item => item.IsActive && MathF.Abs(Vector3.Distance(item.Position, body) - 1.7f) < 0.05f).Select(item => item.Tag).Order().ToArray()
+                )
+            );
+        }
+    }
+
+    [Fact]
+    public void ABodyguardFollowsStrikesBackAndDies()
+    {
+        var (a, b) = FaceOff();
+        a.Do(() => Network.Spawn("Bodyguard", new(8, 0, -3), Quaternion.Identity)!.Get<Bodyguard>()!.SetOwner(Us));
+        World.Wait(2);
+        var guard = b.Get(() => Scenes.Find<Bodyguard>()!.Object.Position);
+        Assert.Equal(2.05, Vector3.Distance(guard, a.Position), 0.15);
+
+        b.Teleport(guard + Vector3.Forward * 1.5f);
+        b.Hit(a, 1);
+        World.WaitUntil(() => b.HitPoints < 100);
+
+        b.Do(() => Scenes.Find<Bodyguard>()!.ApplyDamage(1000, Us.ViewID));
+        World.WaitUntil(() => b.Get(() => Scenes.Find<Bodyguard>() is null), within: 3.5);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class MatchFlowTests : MatchTest
+{
+    private static double SecondsLeft(TestClient client) => client.Get(() => GameController.instance.TimeUntilTheEndOfLevel);
+
+    [Fact]
+    public void ALateJoinerSharesTheClockAndBothPlayAgainAfterThePeriod()
+    {
+        var a = World.Host(GameMode.PvP, MapID.Farm2);
+        Idle(100);
+        var b = World.Join();
+        Assert.InRange(SecondsLeft(a), 110, 120);
+        Assert.Equal(SecondsLeft(a), SecondsLeft(b), 0.05);
+
+        a.Hit(b, 500);
+        Idle(SecondsLeft(a) - 1);
+        Assert.DoesNotContain(World.Clients, client => client.Sees("Results"));
+        World.Wait(1.2);
+        Assert.All(World.Clients, client => Assert.True(client.Sees("Results")));
+
+        World.Wait(6);
+        a.Press("PlayAgain");
+        b.Press("PlayAgain");
+        World.Wait(1);
+        foreach (var client in World.Clients)
+        {
+            Assert.True(client.Get(() => GameController.instance.Players.All(player => player is { isPaused: false, HP: 100, playerInfo.score: 0 } && IsShown(player.ViewID))));
+            var start = client.Position;
+            client.Hold(Key.W, 0.3);
+            Assert.InRange(Vector3.Distance(start, client.Position), 1, 2.5);
+        }
+    }
+
+    [Fact]
+    public void AFullTeamIsClosedToAnIdleJoinerAndTeamMatesAreSafe()
+    {
+        var a = World.Host(GameMode.TeamFight, MapID.Farm2);
+        a.Do(() => Network.Room!.MaxPlayers = 4);
+        var mate = World.Join(team: TeamID.TeamA);
+
+        var idler = World.AddClient();
+        idler.Press("MainMenu/TeamFight");
+        World.WaitUntil(() => idler.Sees("TeamChoice"));
+        World.Wait(1.5);
+        Assert.Equal((false, true), (idler.Sees("JoinTeamA"), idler.Sees("JoinTeamB")));
+        Assert.True(idler.Get(() => GameWindow.instance.teamSelectionPanel.FullTeamA_Btn.IsActive));
+        Idle(13);
+        Assert.Equal(TeamID.TeamB, idler.Get(() => Us.myTeam));
+
+        a.Hit(mate, 500);
+        a.Hit(a, 500);
+        Assert.Equal((100, 100), (mate.HitPoints, a.HitPoints));
+
+        mate.Hit(idler, 500);
+        var late = World.Join();
+        Assert.All(World.Clients, client => Assert.Equal(10, client.Get(() => GameController.instance.GetTeamScore(TeamID.TeamA))));
+        Assert.Equal(0, late.Get(() => GameController.instance.GetTeamScore(TeamID.TeamB)));
+    }
+
+    [Fact]
+    public void TheMatchGoesOnWhenTheMasterLeaves()
+    {
+        var (master, b) = FaceOff();
+        var c = World.Join();
+        b.Hit(c, 60);
+        master.Do(() => GameController.gameConfigData.levelDuration = 230);
+        master.AimAt(b);
+        master.Feed.Press(Key.MouseLeft);
+        World.Step(5);
+        master.Do(() => GameController.instance.GoToMainMenu());
+        World.WaitUntil(() => master.Scene == "MainMenu");
+        World.Wait(0.5);
+
+        Assert.Equal(220, master.Get(() => GameController.gameConfigData.levelDuration));
+        Assert.True(b.Get(() => Network.IsMaster));
+        b.Hit(c, 60);
+        Assert.Equal((2, 10), b.Get(() => (GameController.instance.Players.Count, Us.playerInfo.score)));
+        Assert.Equal(SecondsLeft(b), SecondsLeft(World.Join(master)), 0.05);
+    }
+
+    [Theory]
+    [InlineData(GameMode.BattleRoyalePvP, true, false, false)]
+    [InlineData(GameMode.TeamFight, true, true, false)]
+    [InlineData(GameMode.Single, true, true, true)]
+    public void ABattleRoyaleMapLimitsBuildingByMode(GameMode mode, bool props, bool food, bool pets)
+    {
+        var allowed = World
+            .AddClient()
+            .Get(() =>
+            {
+                MultiplayerController.gameType = mode;
+                var map = new SceneObject("Arena");
+                var arena = map.Add(
+                    new ArenaScript
+                    {
+                        BRLobbyBorder = map.Child("Border"),
+                        allowedInvCategories = [InventoryCategoryType.Props],
+                        excludedInvCategories = [InventoryCategoryType.Pets],
+                        Enabled = false,
+                    }
+                );
+                return (
+                    arena.IsCategoryAllowed(InventoryCategoryType.Props),
+                    arena.IsCategoryAllowed(InventoryCategoryType.Food),
+                    arena.IsCategoryAllowed(InventoryCategoryType.Pets)
+                );
+            });
+        Assert.Equal((props, food, pets), allowed);
+    }
+}
