@@ -36,7 +36,6 @@ public sealed partial class TestWorld
         client.Press("MainMenu/Multiplayer");
         client.Press("Browser/JoinByName");
         client.Type("NamePanel/RoomTitle", room);
-        client.Press("NamePanel/Join");
         return Enter(client, team);
     }
 
