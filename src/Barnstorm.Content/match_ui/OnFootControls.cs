@@ -76,13 +76,13 @@ internal static class OnFootControls
 
     private static void AddGrenades(UiElement actions, GameWindow window)
     {
-        window.grenadesCount = Grenade(0, "Grenade", Icons.Grenade, KeyMap.Grenade);
-        window.smokeGrenadesCount = Grenade(1, "SmokeGrenade", Icons.Smoke, KeyMap.Smoke);
-        window.molotovGrenadesCount = Grenade(2, "Molotov", Icons.Bottle, KeyMap.Molotov);
+        window.grenadesCount = Grenade(2, BulletType.Grenade, "Grenade", Icons.Grenade, KeyMap.Grenade);
+        window.smokeGrenadesCount = Grenade(1, BulletType.SmokeGrenade, "SmokeGrenade", Icons.Smoke, KeyMap.Smoke);
+        window.molotovGrenadesCount = Grenade(0, BulletType.MolotovGrenade, "Molotov", Icons.Bottle, KeyMap.Molotov);
 
-        Label Grenade(int type, string name, Shape icon, KeyBinding key) =>
+        Label Grenade(int slot, BulletType kind, string name, Shape icon, KeyBinding key) =>
             actions
-                .Slot(2 - type, SecondRow, name, icon, () => window.gameInputController.GrenadeThrowBtnClick(type))
+                .Slot(slot, SecondRow, name, icon, () => window.gameInputController.GrenadeThrowBtnClick((int)kind))
                 .Key(key)
                 .Hidden()
                 .Text(name + "Count", "0", 17)

@@ -25,7 +25,10 @@ public sealed class DamageTests : MatchTest
             a.Do(() => Player(id).View.Send(nameof(Us.DamageRPC), Player(id).View.Owner, damage, Us.ViewID));
             World.Wait(0.2);
             foreach (var client in World.Clients)
-                Assert.Equal((hit.ArmorLeft, hit.HitPointsLeft), (client.Get(() => (int)Player(id).playerInfo.armor), client.HitPointsOf(b)));
+                Assert.Equal(
+                    (hit.ArmorLeft, hit.HitPointsLeft),
+                    (client.Get(() => (int)Player(id).playerInfo.armor), client.HitPointsOf(b))
+                );
         }
     }
 
@@ -41,7 +44,10 @@ public sealed class DamageTests : MatchTest
 
         Assert.True(b.Sees("DeathScreen"));
         Assert.False(a.Get(() => IsShown(victim)));
-        Assert.All(World.Clients, client => Assert.Equal((10, 1), client.Get(() => (Player(killer).playerInfo.score, Player(killer).fragsCount))));
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal((10, 1), client.Get(() => (Player(killer).playerInfo.score, Player(killer).fragsCount)))
+        );
 
         World.Wait(3);
         b.Press("Continue");
@@ -88,7 +94,10 @@ public sealed class DamageTests : MatchTest
         World.Wait(0.2);
         Assert.Equal(100, a.HitPoints);
         Assert.False(a.Get(() => GameController.instance.battleRoyaleMatchFinished));
-        Assert.Equal((gun, true), b.Get(() => Player(id).playerWeaponManager.CurrentWeapon is { } held ? (held.gunId, held.IsRunning) : default));
+        Assert.Equal(
+            (gun, true),
+            b.Get(() => Player(id).playerWeaponManager.CurrentWeapon is { } held ? (held.gunId, held.IsRunning) : default)
+        );
     }
 
     [Fact]
@@ -134,7 +143,9 @@ public sealed class DamageTests : MatchTest
 
         foreach (var client in World.Clients)
             client.Do(() => BattleRoyaleLobby.isWaiting = false);
-        b.Do(() => Us.playerWeaponManager.AddWeapon(InvItemsPrefabDatabase.instance.PlayerGuns.First(gun => !gun.gunInfo.isFreeItem).id));
+        b.Do(() =>
+            Us.playerWeaponManager.AddWeapon(InvItemsPrefabDatabase.instance.PlayerGuns.First(gun => !gun.gunInfo.isFreeItem).id)
+        );
         a.Hit(b, 500);
         World.Wait(1);
         var body = b.Position;
@@ -144,7 +155,11 @@ public sealed class DamageTests : MatchTest
             Assert.Equal(
                 [Tags.Grenade, Tags.LootGun, Tags.Meds],
                 client.Get(() =>
-                    Scenes.Roots.Where(item => item.IsActive && MathF.Abs(Vector3.Distance(item.Position, body) - 1.7f) < 0.05f).Select(item => item.Tag).Order().ToArray()
+                    Scenes
+                        .Roots.Where(item => item.IsActive && MathF.Abs(Vector3.Distance(item.Position, body) - 1.7f) < 0.05f)
+                        .Select(item => item.Tag)
+                        .Order()
+                        .ToArray()
                 )
             );
         }

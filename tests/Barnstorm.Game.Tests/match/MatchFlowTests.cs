@@ -25,7 +25,13 @@ public sealed class MatchFlowTests : MatchTest
         World.Wait(1);
         foreach (var client in World.Clients)
         {
-            Assert.True(client.Get(() => GameController.instance.Players.All(player => player is { isPaused: false, HP: 100, playerInfo.score: 0 } && IsShown(player.ViewID))));
+            Assert.True(
+                client.Get(() =>
+                    GameController.instance.Players.All(player =>
+                        player is { isPaused: false, HP: 100, playerInfo.score: 0 } && IsShown(player.ViewID)
+                    )
+                )
+            );
             var start = client.Position;
             client.Hold(Key.W, 0.3);
             Assert.InRange(Vector3.Distance(start, client.Position), 1, 2.5);
@@ -54,7 +60,10 @@ public sealed class MatchFlowTests : MatchTest
 
         mate.Hit(idler, 500);
         var late = World.Join();
-        Assert.All(World.Clients, client => Assert.Equal(10, client.Get(() => GameController.instance.GetTeamScore(TeamID.TeamA))));
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal(10, client.Get(() => GameController.instance.GetTeamScore(TeamID.TeamA)))
+        );
         Assert.Equal(0, late.Get(() => GameController.instance.GetTeamScore(TeamID.TeamB)));
     }
 
@@ -76,7 +85,8 @@ public sealed class MatchFlowTests : MatchTest
         Assert.True(b.Get(() => Network.IsMaster));
         b.Hit(c, 60);
         Assert.Equal((2, 10), b.Get(() => (GameController.instance.Players.Count, Us.playerInfo.score)));
-        Assert.Equal(SecondsLeft(b), SecondsLeft(World.Join(master)), 0.05);
+        World.Join(master);
+        Assert.Equal(SecondsLeft(b), SecondsLeft(master), 0.05);
     }
 
     [Theory]

@@ -51,7 +51,11 @@ public sealed class MovementTests : MatchTest
         a.Teleport(2000, -170, 0);
         Assert.Equal(-12, a.Get(() => Us.vertVelocity), 2.5);
         World.WaitUntil(() => a.Get(() => Us.IsGrounded()));
-        Assert.True(a.Get(() => ArenaScript.instance.TeanBRespawnPoints.Any(point => Vector3.Distance(point.Position, Us.Object.Position) < 1)));
+        Assert.True(
+            a.Get(() =>
+                ArenaScript.instance.TeanBRespawnPoints.Any(point => Vector3.Distance(point.Position, Us.Object.Position) < 1)
+            )
+        );
         Assert.Equal(100, a.HitPoints);
     }
 }

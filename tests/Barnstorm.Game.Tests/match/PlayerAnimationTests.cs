@@ -14,13 +14,19 @@ public sealed class PlayerAnimationTests : MatchTest
             World.Step(frames);
             a.Do(() => Us.playerTauntsManager.PlayTaunt(InvItemsPrefabDatabase.instance.DancingItems[2]));
             World.Wait(0.3);
-            Assert.All(World.Clients, client => Assert.True(client.Get(() => Player(id).characterAnimation.animator!.IsIn("Taunts.Taunts"))));
+            Assert.All(
+                World.Clients,
+                client => Assert.True(client.Get(() => Player(id).characterAnimation.animator!.IsIn("Taunts.Taunts")))
+            );
 
             a.Do(() => Us.playerWeaponManager.SelectWeapon(Us.playerWeaponManager.CurrentWeaponIndex));
             World.Step(frames);
             a.Do(() => Us.playerWeaponManager.CurrentWeapon!.ammo = 0);
             a.Do(() => Us.playerWeaponManager.CurrentWeapon!.Reload());
-            World.WaitUntil(() => a.Get(() => Us.playerWeaponManager.CurrentWeapon is { isReloading: false, ammo: > 0 }), within: 3);
+            World.WaitUntil(
+                () => a.Get(() => Us.playerWeaponManager.CurrentWeapon is { isReloading: false, ammo: > 0 }),
+                within: 3
+            );
             Assert.True(b.Get(() => Player(id).playerTauntsManager.currentTaunt is null));
         }
     }
@@ -37,7 +43,10 @@ public sealed class PlayerAnimationTests : MatchTest
         {
             var grenade = client.Get(() => Scenes.Find<ArmGrenade>()!.Object.Position);
             Assert.True(grenade.X > 3 && MathF.Abs(grenade.Z + 3) < 1, $"{client} has the grenade at {grenade}");
-            Assert.Equal(1, client.Get(() => Player(id).playerWeaponManager.MAX_GRENADES - Player(id).playerWeaponManager.grenadesCount));
+            Assert.Equal(
+                1,
+                client.Get(() => Player(id).playerWeaponManager.MAX_GRENADES - Player(id).playerWeaponManager.grenadesCount)
+            );
         }
     }
 }
