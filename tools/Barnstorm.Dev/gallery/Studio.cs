@@ -84,6 +84,13 @@ internal sealed class Studio(Graphics graphics, string folder, Vector2 screenSiz
     /// <summary>Writes NAME.png of what the current engine's window shows.</summary>
     public void Save(string name) => Save(name, graphics.CaptureFrame());
 
+    /// <summary>What a test client's window shows, for a sheet.</summary>
+    public Texture Frame(Runtime client)
+    {
+        client.MakeCurrent();
+        return graphics.CaptureFrame();
+    }
+
     /// <summary>Writes NAME.png.</summary>
     public void Save(string name, Texture picture)
     {

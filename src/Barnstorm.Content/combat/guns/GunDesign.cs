@@ -12,7 +12,9 @@ internal sealed record GunDesign(string Id, string Title, WeaponFamily Family, A
     public WeaponMenuCategory Category { get; init; }
 
     public float Damage { get; init; }
-    public int Magazine { get; init; } = 1;
+
+    /// <summary>0 for a weapon that needs no ammunition.</summary>
+    public int Magazine { get; init; }
 
     /// <summary>The full width of the spread in degrees.</summary>
     public float Spread { get; init; }
@@ -27,6 +29,9 @@ internal sealed record GunDesign(string Id, string Title, WeaponFamily Family, A
     public ParticleStyle? Shells { get; init; }
     public Sound? Bolt { get; init; }
     public MovingPart? Action { get; init; }
+
+    /// <summary>What only its display model needs, such as the fists of a pair of wristbands.</summary>
+    public Action<Model>? Dressing { get; init; }
 
     /// <summary>What it visibly holds until it is fired.</summary>
     public (Model Model, Xyz At)? Load { get; init; }

@@ -13,7 +13,7 @@ internal sealed class GunMaker
     /// <summary>Shots start inside the carrier's capsule; from the muzzle they would start beyond a wall it leans on.</summary>
     static readonly Xyz Breech = (0, GunParts.Bore, -0.25);
 
-    static readonly Model Mitt = new(m => m.Pillow((0.14, 0.15, 0.16), Palette.Cream));
+    static readonly Model Mitt = new(GunShapes.Fist);
 
     readonly GunDesign design;
     readonly Skin[] skins;
@@ -92,6 +92,7 @@ internal sealed class GunMaker
         var whole = new Model(m =>
         {
             m.Place(body);
+            design.Dressing?.Invoke(m);
             if (action is not null)
                 m.Place(action, design.Action!.At);
             if (design.Load is var (load, at))
@@ -105,7 +106,9 @@ internal sealed class GunMaker
     {
         // Small guns are enlarged more than large ones, yet stay the smaller.
         float scale = MathF.Sqrt(DisplayLength / model.Bounds.Size.Length());
-        root.Child("Model", model, -model.Bounds.Center * scale, scale: scale);
+        // A long one is tilted, so that it fills more of a square picture.
+        float tilt = model.Bounds.Size.Z > model.Bounds.Size.Y * 2 ? -24 : 0;
+        root.Pivot("Tilt", turn: (tilt, 0, 0)).Child("Model", model, -model.Bounds.Center * scale, scale: scale);
     }
 
     void BuildBody(SceneObject root)
@@ -116,8 +119,9 @@ internal sealed class GunMaker
         var weapon = root.Add(design.Kind(new(root, muzzle, load)));
         (weapon.gunId, weapon.gunInfo, weapon.weaponMenuCategory) = (Id, Record.gunInfo, design.Category);
         (weapon.bulletType, weapon.bulletPrefab, weapon.hasSniperMode) = (design.Bullet, design.Projectile, design.Scoped);
-        weapon.MAX_AMMO = design.Magazine;
-        weapon._findedAmmoBonusCount = design.Magazine > 1 ? design.Magazine / 2 : 0;
+        // A weapon with an empty magazine would refuse to start.
+        (weapon.spendsAmmo, weapon.MAX_AMMO) = (design.Magazine > 0, Math.Max(1, design.Magazine));
+        weapon._findedAmmoBonusCount = (design.Magazine + 1) / 2;
         weapon.fpsCameraPivotName = "FPSCamPivot";
         SetRhythm(weapon);
         AddPivots(root, weapon);

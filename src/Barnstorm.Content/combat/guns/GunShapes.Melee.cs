@@ -8,6 +8,15 @@ internal static partial class GunShapes
     /// <summary>Where the left fist is held when both are up.</summary>
     public static readonly Xyz OtherFist = (-0.48, 0, -0.02);
 
+    public static void Fist(Model m) =>
+        m.Pillow((0.14, 0.14, 0.15), White)
+            .Repeat(
+                3,
+                (0, 0.045, 0),
+                finger => finger.Capsule((-0.04, -0.045, 0.06), (0.04, -0.045, 0.06), 0.027, White, sides: 6)
+            )
+            .Capsule((0, 0.06, -0.02), (-0.02, 0.08, 0.05), 0.028, White, sides: 6);
+
     public static void Wristbands(Model m, GunFinish f) =>
         m.Each(
             [default, OtherFist],

@@ -13,6 +13,7 @@ public static partial class Guns
                 Finishes = [Classic(Red, White), Midnight, Golden],
                 Damage = 25,
                 LeftHand = GunShapes.OtherFist,
+                Dressing = m => m.With(GunShapes.Fist).At(GunShapes.OtherFist, GunShapes.Fist),
                 Kind = GunKinds.Fists,
             },
             new("BoxingGloves", "Bantamweights", WeaponFamily.Fists, GunShapes.Gloves, GunSounds.Punch)

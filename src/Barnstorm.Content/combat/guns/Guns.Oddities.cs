@@ -101,6 +101,7 @@ public static partial class Guns
                 Bullet = BulletType.Arrow,
                 LeftHand = (-0.02, 0.02, 0.42),
                 Load = (ProjectileShapes.Arrow, (-0.02, 0.1, 0.64)),
+                Dressing = m => m.Tube([(0, 0.5, 0.3), (0, 0.09, 0.02), (0, -0.38, 0.3)], 0.005, Cream, smooth: 1, sides: 4),
                 Kind = GunKinds.Bow,
             },
             new("ThrowingStar", "Spur", WeaponFamily.Throw, GunShapes.Star, GunSounds.Star)
@@ -147,6 +148,7 @@ public static partial class Guns
                 Level = 6,
                 Drops = true,
                 Damage = 100,
+                Magazine = 1,
                 Bullet = BulletType.SmawMissile,
                 Muzzle = (0, 0.14, 0.58),
                 LeftHand = (-0.02, 0, 0.27),
@@ -233,6 +235,7 @@ public static partial class Guns
                 Level = 5,
                 Category = WeaponMenuCategory.Cat2,
                 Damage = 36,
+                Magazine = 1,
                 Projectile = Grenades.Keg,
                 LeftHand = (-0.4, -0.02, 0.06),
                 Kind = _ => new GrenadeGun(),

@@ -29,7 +29,6 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
     /// <summary>With one attack and no need of fades, a plain clip player will do.</summary>
     public bool PlaysPlainClips { get; init; }
     public int Price { get; init; }
-    public float Scale { get; init; } = 1;
 
     public Template Template => field ??= new(id, Build);
 
@@ -59,7 +58,7 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
     {
         (root.Layer, root.Tag) = (Layers.Monsters, Tags.BodyPart);
         root.Add(new NetworkView { Takeable = true });
-        var model = root.Pivot("Model", scale: Scale);
+        var model = root.Child("Model");
         var frame = BuildSkeleton(model);
         var rig = new MonsterRig(root, model, frame.Find($"{Torso}/{Head}") ?? frame.Find(Torso)!, voice);
         List<Renderer> skin = [.. frame.GetAllInChildren<Renderer>(includeInactive: true)];
@@ -68,7 +67,7 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
         var bot = root.Add(kind(rig));
         (bot.hp, bot.damagePerAttack, bot.speed, bot.attackDist) = (HitPoints, Damage, Speed, Reach);
         bot.renderSet = new(skin, Color.Hex(0xFF5A4A), ModelMaterials.Painted, Color.Hex(0xE84A3A));
-        (bot.spawnFXPrefab, bot.spawnFXPivot) = (Arrival, root.Pivot("Arrival", (0, body.Height * Scale / 2, 0)));
+        (bot.spawnFXPrefab, bot.spawnFXPivot) = (Arrival, root.Pivot("Arrival", (0, body.Height / 2, 0)));
         bot.myVoiceAudio = root.AddSound(voice.Mutter, range: 35, loop: true, autoPlay: true);
         (bot.hitAudio, bot.dieSound) = (root.AddSound(voice.Cry, range: 45), voice.Death);
         AddMotion(model, bot);
@@ -109,10 +108,10 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
 
     void AddColliders(MonsterRig rig, InvZombie bot)
     {
-        float radius = body.Radius * Scale;
+        float radius = body.Radius;
         // The head, where there is one on top, stands clear of the capsule so that it can be hit.
         bool headOnTop = body.Head?.Joint.Y > body.Height / 2 + 0.2f;
-        float height = Math.Max(radius * 2, (headOnTop ? body.Head!.Joint.Y + 0.1f : body.Height) * Scale);
+        float height = Math.Max(radius * 2, headOnTop ? body.Head!.Joint.Y + 0.1f : body.Height);
         var centre = new Vector3(0, height / 2, 0);
         bot.capsule = rig.Root.Add(
             new CapsuleCollider

@@ -8,7 +8,7 @@ internal static class MonsterBodies
     static readonly Paint Mould = Paint.Hex(0x8DB86B);
     static readonly Paint Ginger = Paint.Hex(0xE88A35);
     static readonly Paint Hide = Paint.Hex(0x8A5A52);
-    static readonly Paint Scales = Paint.Hex(0xD8453B);
+    static readonly Paint Scales = Paint.Hex(0x2FA89A);
 
     public static readonly MonsterBody ZombieRooster = new(
         1.9f,
@@ -354,6 +354,30 @@ internal static class MonsterBodies
         ),
     };
 
+    public static readonly MonsterBody Chick = new(
+        0.95f,
+        0.3f,
+        new(
+            (0, 0.22, 0),
+            m =>
+                m.Ball((0.25, 0.22, 0.25), Lime.Mixed(Yellow, 0.5), (0, 0.2, 0))
+                    .Lathe([(0, -0.03), (0.17, 0), (0.27, 0.11), (0.28, 0.19), (0, 0.19)], Cream, sides: 10)
+                    .Around(8, t => t.Slab((0.1, 0.1, 0.02), Cream, (0, 0.185, 0.265), (0, 0, 45)))
+        ),
+        new((0.11, 0.24, 0), m => m.At(0, 0, 0.7, l => BirdLeg(l, 0.34, Orange)))
+    )
+    {
+        Head = new(
+            (0, 0.52, 0.04),
+            m =>
+                m.Ball(0.23, Lime.Mixed(Yellow, 0.5), (0, 0.16, 0.02))
+                    .Mirror(s => Eye(s, (0.1, 0.2, 0.19), 0.065, White, Olive))
+                    .Rod((0, 0.12, 0.2), (0, 0.1, 0.37), 0.06, Orange, end: 0, sides: 6)
+                    .Around(3, f => f.Plume([(0, 0.36, 0), (0, 0.45, 0.02), (0, 0.49, 0.09)], 0.025, Purple, sides: 4))
+        ),
+        Arm = new((0.22, 0.52, 0), m => m.Plume([(0, 0, 0), (0.1, 0.01, 0.04), (0.22, 0.09, 0.08)], 0.055, Lime, sides: 6)),
+    };
+
     public static readonly MonsterBody Spider = new(
         1.2f,
         0.7f,
@@ -397,9 +421,9 @@ internal static class MonsterBodies
             (0, 0.7, 0),
             m =>
                 m.Ball((0.66, 0.7, 0.76), Scales, (0, 0.45, 0))
-                    .Ball((0.48, 0.56, 0.4), Amber, (0, 0.38, 0.42))
+                    .Ball((0.48, 0.56, 0.4), Lilac, (0, 0.38, 0.42))
                     .Capsule((0, 0.8, 0.2), (0, 1.3, 0.42), 0.3, Scales, end: 0.24, sides: 10)
-                    .Repeat(4, (0, -0.17, -0.19), s => s.Rod((0, 1.2, 0), (0, 1.52, -0.2), 0.12, Amber, end: 0, sides: 4))
+                    .Repeat(4, (0, -0.17, -0.19), s => s.Rod((0, 1.2, 0), (0, 1.52, -0.2), 0.12, Lilac, end: 0, sides: 4))
                     .Mirror(a => a.Capsule((0.42, 0.7, 0.45), (0.4, 0.55, 0.82), 0.09, Scales, sides: 6))
         ),
         new(
@@ -417,9 +441,9 @@ internal static class MonsterBodies
             m =>
                 m.Pillow((0.62, 0.52, 0.6), Scales, (0, 0.12, 0.05), square: 0.35)
                     .Pillow((0.48, 0.26, 0.5), Scales, (0, 0.08, 0.48))
-                    .Pillow((0.4, 0.13, 0.5), Amber, (0, -0.13, 0.4), (14, 0, 0))
+                    .Pillow((0.4, 0.13, 0.5), Lilac, (0, -0.13, 0.4), (14, 0, 0))
                     .Mirror(s =>
-                        s.With(e => Eye(e, (0.19, 0.27, 0.27), 0.095, Yellow, Crimson))
+                        s.With(e => Eye(e, (0.19, 0.27, 0.27), 0.095, Yellow, Purple))
                             .Ball(0.04, Black, (0.11, 0.19, 0.66), sides: 6)
                             .Tube(
                                 [(0.17, 0.32, -0.08), (0.25, 0.52, -0.22), (0.22, 0.6, -0.46)],
@@ -442,7 +466,7 @@ internal static class MonsterBodies
                     .Extrude(
                         [(0, 0), (0.45, 0.6), (1.2, 0.55), (0.92, 0.26), (0.9, -0.08), (0.58, 0.02), (0.4, -0.3)],
                         0.025,
-                        Orange,
+                        Purple,
                         (0, 0, -0.1)
                     )
         ),
@@ -450,7 +474,7 @@ internal static class MonsterBodies
             (0, 0.85, -0.6),
             m =>
                 m.Tube([(0, 0, 0), (0, -0.3, -0.5), (0, -0.32, -1), (0, 0, -1.4)], 0.3, Scales, end: 0.05, sides: 8)
-                    .Rod((0, -0.04, -1.36), (0, 0.28, -1.62), 0.15, Amber, end: 0, sides: 4)
+                    .Rod((0, -0.04, -1.36), (0, 0.28, -1.62), 0.15, Lilac, end: 0, sides: 4)
         ),
     };
 

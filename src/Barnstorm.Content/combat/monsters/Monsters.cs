@@ -57,7 +57,7 @@ public static class Monsters
 
     static readonly Monster Hatchling = new(
         "Hatchling",
-        MonsterBodies.ZombieRooster,
+        MonsterBodies.Chick,
         MonsterVoice.Of("Hatchling", 760, 2400, 24),
         rig => new InvZombie { attackFX = Claws(rig) }
     )
@@ -66,7 +66,6 @@ public static class Monsters
         Damage = 6,
         Speed = 5.2f,
         Reach = 1.7f,
-        Scale = 0.5f,
         Gait = Shamble(0.3f),
         Attacks = [Peck()],
     };

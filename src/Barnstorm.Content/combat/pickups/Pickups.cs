@@ -111,7 +111,7 @@ public static class Pickups
                 new LootGunBonus
                 {
                     firedSound = Sounds.Pickup,
-                    gunPivot = Furnish(root, Tags.LootGun, Magenta).Pivot("GunPivot", turn: (-15, 0, 0), scale: 1.25),
+                    gunPivot = Furnish(root, Tags.LootGun, Magenta).Pivot("GunPivot", scale: 1.25),
                 }
             )
     );

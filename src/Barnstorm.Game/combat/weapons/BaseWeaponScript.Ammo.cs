@@ -2,6 +2,8 @@ namespace Barnstorm.Game;
 
 public partial class BaseWeaponScript
 {
+    /// <summary>Blades, saws and flames have no count worth showing.</summary>
+    public bool spendsAmmo = true;
     public int MAX_AMMO = 50;
     public int _findedAmmoBonusCount = 6;
     public bool continueSootAfterReload = true;
@@ -75,6 +77,8 @@ public partial class BaseWeaponScript
         Hud?.SetAmmo(ammo);
         if (Hud is not null && Player is not null)
             WeaponSelectionWidget.instance.OrNull()?.SetAmmoCount(ammo);
+        if (!spendsAmmo)
+            Hud?.ShowEndlessAmmo();
     }
 
     protected void SpendRound()

@@ -99,6 +99,8 @@ public sealed partial class GameWindow : Component
 
     public void SetAmmo(int ammo) => ammoCount.Text = ammo.ToString();
 
+    public void ShowEndlessAmmo() => ammoCount.Text = "∞";
+
     public void SetGrenades(int grenades, int smokes, int molotovs)
     {
         ShowCount(grenadesCount, grenades);
