@@ -13,6 +13,7 @@ static partial class Catalogue
         catalogue.Shoes.AddRange(Records(Clothes.Shoes));
         catalogue.Tails.AddRange(Records(Clothes.Tails));
         catalogue.Attachments.AddRange(Records(Clothes.Attachments));
+        AddPlaceables(catalogue, DressingBooth.Item);
 
         static IEnumerable<T> Records<T>(Wearable<T>[] list)
             where T : BasePreviewPrefabItem => list.Select(wearable => wearable.Item);

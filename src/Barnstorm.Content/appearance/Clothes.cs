@@ -65,6 +65,7 @@ internal static class Clothes
         Register([.. Hats, .. Eyewear, .. Eyeballs, .. Beaks, .. Shoes, .. Tails]);
         Register(Bodies);
         Register(Attachments);
+        Templates.Register(DressingBooth.Template);
     }
 
     private static void Register<T>(Wearable<T>[] list)

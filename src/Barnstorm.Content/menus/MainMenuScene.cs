@@ -52,9 +52,9 @@ public static class MainMenuScene
         manager.quickPlayModeScreen = QuickPlayPage.Build(canvas, main);
         manager.settingsScreen = ProfilePage.Build(canvas);
         manager.menuSettingsScreen = LanguageScreen.Build(canvas);
-        manager.shopScreen = canvas.MenuPage("ShopScreen", "Shop", new BaseScreen()).Get<BaseScreen>()!;
+        manager.shopScreen = ShopPage.Build(canvas, out var shop);
 
-        manager.notEnoughMoneyPanel = MenuAlerts.NotEnoughMoney(canvas);
+        manager.notEnoughMoneyPanel = shop.NotEnoughMoneyPanel = MenuAlerts.NotEnoughMoney(canvas);
         manager.loadingIndicator = MenuAlerts.Loading(canvas, browser.OnCancelConnectingBtn);
         MenuAlerts.NewVersion(canvas);
         MenuAlerts.ConnectionProblems(canvas);

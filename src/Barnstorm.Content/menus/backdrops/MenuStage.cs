@@ -93,16 +93,16 @@ internal static class MenuStage
                         playerPosInShop = root.Pivot("PlayerInShop", onPodium, (0, 165, 0)),
                         shopCarPivot = root.Pivot("Car", onPad, (0, 140, 0)),
                         shopPetPivot = root.Pivot("Pet", onPad, (0, 165, 0)),
-                        ShopGunPos = root.Pivot("Gun", (1.05, 1.35, -0.9), (0, 90, 0)),
+                        ShopGunPos = root.Pivot("Gun", (1.5, 1.45, -1.1), (0, 90, 0)),
                         CameraPosInMenuScreen = PlaceAtMenuEye(root.Child("MenuEye")),
                         CamPosGameConnectionScreen = PlaceAtOverlook(root.Child("BrowserEye")),
-                        shopCameraPos = Eye(root, "ShopEye", (1.25, 1.5, -4.6), (1.25, 1.25, 0)),
-                        shopCamPosForOtherProductTypes = Eye(root, "ShopCloseEye", (1.25, 1.5, -4.6), (1.25, 1.25, 0)),
+                        shopCameraPos = Eye(root, "ShopEye", (0.55, 1.75, -5.4), (0.55, 1.22, 0)),
+                        shopCamPosForOtherProductTypes = Eye(root, "ShopCloseEye", (0.55, 1.75, -5.4), (0.55, 1.22, 0)),
                         shopCamPosForVehicles = Eye(
                             root,
                             "ShopVehicleEye",
-                            Pad + new Vector3(3, 3.6f, -11),
-                            Pad + new Vector3(3, 1, 0)
+                            Pad + new Vector3(0.2f, 3.6f, -11),
+                            Pad + new Vector3(0.2f, 0.6f, 0)
                         ),
                         carsCamera = root.Pivot("CarsCamera", Pad),
                     }

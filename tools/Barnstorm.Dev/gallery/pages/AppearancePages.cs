@@ -44,6 +44,8 @@ internal sealed class AppearancePages : IGalleryPages
             }
         );
 
+        gallery.Add("screens/Shop", VisitShop);
+
         void List(string name, Func<IEnumerable<BasePreviewPrefabItem>> items) =>
             Sheet(name, () => items().Select(item => (item.id, item.thumbnail!)));
 
@@ -56,6 +58,34 @@ internal sealed class AppearancePages : IGalleryPages
                     return pictures();
                 }
             );
+    }
+
+    private static void VisitShop(Studio studio)
+    {
+        using var world = new TestWorld();
+        var player = world.AddClient(prepare: () => Preferences.SetInt("Currency", 480), install: studio.Attach);
+        Show("Guns", "MainMenu/Shop");
+        Show("Hats", "TabHats", "HatStraw");
+        Show("Fit", "Buy", "Fit");
+        Show("Tint", "FitColour", "FitPickerSquare");
+        Show("SaveOutfit", "FitPanelClose", "SaveOutfit");
+        player.Type("OutfitName", "Sunday best");
+        Show("Outfits", "ConfirmOutfit", "Outfits");
+        Show("Heads", "OutfitListClose", "TabSkins", "Melvin");
+        Show("Suits", "Pilo", "TabSkinSuits", "SuitPiloDinosaur");
+        Show("Extras", "TabAttachments", "BackWings");
+        Show("Cars", "TabVehicles");
+        Show("Rides", "TabOtherVehicles");
+        Show("Horses", "TabHorses");
+        Show("Pets", "TabPets");
+
+        void Show(string name, params string[] presses)
+        {
+            foreach (var control in presses)
+                player.Press(control);
+            world.Wait(0.6);
+            studio.Save($"screens/Shop{name}", player.Engine);
+        }
     }
 
     private static SceneObject Figure(out RoosterRig rig)

@@ -1,0 +1,81 @@
+namespace Barnstorm.Game;
+
+// The strip of item buttons.
+public sealed partial class ShopController
+{
+    /// <summary>How many buttons stay in view before the stored item's.</summary>
+    const int ButtonsBeforeStored = 7;
+
+    public SceneObject scrollViewContent = null!;
+    public Template ShopItemButtonPrefab = null!;
+    public ScrollList scrollRect = null!;
+
+    readonly List<ShopItemButton> shopItemButtons = [];
+    List<BasePreviewPrefabItem> tempList = [];
+
+    public void CleanShopItemBtns()
+    {
+        foreach (var button in shopItemButtons)
+        {
+            button.Get<Button>()?.ClearListeners();
+            Pool.Recycle(button.Object);
+        }
+        shopItemButtons.Clear();
+    }
+
+    /// <summary>Appends a button, named after its item, that lasts until the list is next built.</summary>
+    public ShopItemButton AddButton(Template template, SceneObject parent, string itemId, int number, Action click)
+    {
+        var button = Pool.Spawn(template, parent).Get<ShopItemButton>()!;
+        button.Object.Name = itemId;
+        button.SetIndex(number);
+        button.chosenMark.SetActive(false);
+        button.Get<Button>()!.Clicked += click;
+        shopItemButtons.Add(button);
+        return button;
+    }
+
+    void List(ProductMode mode)
+    {
+        productMode = mode;
+        UpdateScrollViewContent();
+        Listed?.Invoke(mode);
+    }
+
+    void UpdateScrollViewContent()
+    {
+        CleanShopItemBtns();
+        tempList = [.. ItemsOfMode().OrderBy(item => item.order)];
+        var storedId = productMode == ProductMode.WeaponsCat1 ? StorageController.PlayerSelectedGun : productMode.Slot?.StoredId;
+        var firstInView = 0;
+        foreach (var (position, item) in tempList.Index())
+        {
+            if (!item.UnlockedAndVisible)
+                continue;
+            AddButton(ShopItemButtonPrefab, scrollViewContent, item.id, position + 1, () => OnShopItemButtonClick(item)).SetData(item);
+            if (item.id == storedId)
+                firstInView = Math.Max(0, position - ButtonsBeforeStored);
+        }
+        BuyButton.SetActive(false);
+        ApplyButton.SetActive(false);
+        ShowBalance(LocalStore.currencyBalance);
+        scrollRect.Offset = 0;
+        if (firstInView < shopItemButtons.Count)
+            scrollRect.Offset = LeftOf(shopItemButtons[firstInView]) - LeftOf(shopItemButtons[0]);
+    }
+
+    float LeftOf(ShopItemButton button) => scrollRect.Content.ToLocal(UiRect.Of(button.Object).ScreenPosition).X;
+
+    IEnumerable<BasePreviewPrefabItem> ItemsOfMode() => productMode switch
+    {
+        { Slot: { } slot } => slot.Items,
+        { Category: { } category } => Catalogue.GetCategoryItems(category),
+        ProductMode.WeaponsCat1 => Catalogue.PlayerGuns,
+        ProductMode.Attachments => Catalogue.Attachments,
+        ProductMode.Skins => Catalogue.Skins,
+        ProductMode.Wheels => Catalogue.Wheels,
+        ProductMode.SkinSuits => Catalogue.SkinSuits.Where(suit => suit.skinType == Clothing.CurrentSkin.skinType),
+        ProductMode.VehicleTexSkin => shopCarHolder?.Get<VehicleTextureManager>()?.textureSkins ?? [],
+        _ => [],
+    };
+}

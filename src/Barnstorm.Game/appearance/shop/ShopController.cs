@@ -1,0 +1,188 @@
+namespace Barnstorm.Game;
+
+/// <summary>The menu shop: lists the catalogue, previews items, sells them for coins and stores them in the profile.</summary>
+public sealed partial class ShopController : Component
+{
+    const string AppliedText = "Applied";
+
+    public static ShopController instance = null!;
+
+    public SceneObject BuyButton = null!;
+    public SceneObject ApplyButton = null!;
+    public Label ApplyBtnLabel = null!;
+    public Label PriceLabel = null!;
+    public Label BalanceLabel = null!;
+    public SceneObject NotEnoughMoneyPanel = null!;
+    public GunPropsWidget gunPropsWidget = null!;
+    public SceneObject gunSkinsBtn = null!;
+    public VehicleColorPicker vehicleColorPicker = null!;
+    public SceneObject wheelsButton = null!;
+    public ClothingSlidersController fitEditor = null!;
+
+    BasePreviewPrefabItem? lastSelectedShopItem;
+    bool hasSessionBought;
+
+    /// <summary>Raised whenever the list is built for a mode.</summary>
+    public event Action<ProductMode>? Listed;
+
+    public ProductMode productMode { get; private set; }
+
+    static MenuEnvObject Backdrop => MenuEnvObjectManager.instance.curMenuEnvObject;
+    static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
+
+    public void OnShow()
+    {
+        wheelsButton.SetActive(false);
+        List(ProductMode.WeaponsCat1);
+        ApplyLastBoughtParams(excludeSkinSuit: false);
+        Preview.Object.SetParent(Backdrop.playerPosInShop);
+        Preview.Object.ResetAllLocals();
+        vehicleColorPicker.HideAll();
+    }
+
+    public void OnLeaveShop()
+    {
+        DestroyShopCar();
+        gunPropsWidget.Show(false);
+        StopPlayerAnimation(false);
+        WearStoredLook();
+        if (hasSessionBought)
+            GameProgressSaveManager.instance.SaveGameProgress();
+        hasSessionBought = false;
+        Backdrop.carsCamera.SetActive(false);
+    }
+
+    public void OnBtnChangeMode(ProductMode mode)
+    {
+        List(mode);
+        ApplyLastBoughtParams(excludeSkinSuit: false);
+        if (mode is not (ProductMode.Vehicles or ProductMode.VehicleTexSkin))
+            DestroyShopCar();
+        MoveCamera();
+        Preview.Object.LocalRotation = Quaternion.Identity;
+        vehicleColorPicker.HideAll();
+        wheelsButton.SetActive(mode == ProductMode.Vehicles);
+
+        var opensOnFirstItem = mode.ShowsVehicle && mode != ProductMode.Wheels;
+        if (opensOnFirstItem && tempList.Count > 0)
+            OnShopItemButtonClick(tempList[0]);
+        Backdrop.carsCamera.SetActive(opensOnFirstItem);
+        if (mode.ShowsGun)
+            ShowHeldGun();
+        else
+            gunPropsWidget.Show(false);
+        fitEditor.OnProductModeChange(mode);
+    }
+
+    public void OnShopItemButtonClick(BasePreviewPrefabItem item)
+    {
+        lastSelectedShopItem = item;
+        ShowPreview(item);
+        if (!productMode.ShowsVehicle)
+            DestroyShopCar();
+        Offer(item.id, item.price, item.IsBought, item.IsLocked);
+        MoveCamera();
+        fitEditor.OnShopItemClick(productMode, item);
+    }
+
+    /// <summary>Marks an item in the list and shows the button that buys or applies it.</summary>
+    public void Offer(string itemId, int price, bool bought, bool locked = false)
+    {
+        foreach (var button in shopItemButtons)
+            button.chosenMark.SetActive(button.Object.Name == itemId);
+        PriceLabel.Text = $"{price}";
+        ApplyBtnLabel.Text = LocalizatioManager.GetStringByKey("apply");
+        BuyButton.SetActive(!bought && !locked);
+        ApplyButton.SetActive(bought);
+    }
+
+    public void OmBuyBtnClick()
+    {
+        if (productMode == ProductMode.GunSkins)
+        {
+            gunPropsWidget.OnBuyBtn();
+            hasSessionBought = true;
+            return;
+        }
+        if (lastSelectedShopItem is not { } item)
+            return;
+        if (!LocalStore.BuyItem(item))
+        {
+            Log.Message("not enough coins");
+            NotEnoughMoneyPanel.SetActive(true);
+            return;
+        }
+        Offer(item.id, item.price, bought: true);
+        OmApplyBtnClick();
+        AnaliticsManager.LogBuyGood(item.id);
+        hasSessionBought = true;
+        fitEditor.OnItemBought(item);
+    }
+
+    public void OmApplyBtnClick()
+    {
+        if (productMode == ProductMode.VehicleTexSkin)
+        {
+            if (lastSelectedShopItem is VehicleTextureSkin paint)
+                vehicleColorPicker.OnApplyBtn(paint);
+            return;
+        }
+        if (productMode == ProductMode.GunSkins)
+            gunPropsWidget.OnApplyBtn();
+        else if (lastSelectedShopItem is { } item)
+            ApplyBought(item);
+        ApplyBtnLabel.Text = AppliedText;
+    }
+
+    public void OnGunSkinsBtn()
+    {
+        List(ProductMode.GunSkins);
+        if (Preview.playerWeaponManager.CurrentWeapon.OrNull() is { } gun)
+            gunPropsWidget.ShowSkins(gun);
+    }
+
+    public void OnVehicleSkinsBtn() => List(ProductMode.VehicleTexSkin);
+
+    public void OnGoToWheelsBtn() => List(ProductMode.Wheels);
+
+    protected override void OnWake()
+    {
+        instance = this;
+        LocalStore.CurrencyBalanceChanged += ShowBalance;
+        GameProgressSaveManager.UpdatedProgressFromCloud += WearStoredLook;
+    }
+
+    protected override void OnDestroy()
+    {
+        LocalStore.CurrencyBalanceChanged -= ShowBalance;
+        GameProgressSaveManager.UpdatedProgressFromCloud -= WearStoredLook;
+    }
+
+    void ShowBalance(int balance) => BalanceLabel.Text = $"{balance}";
+
+    void ApplyBought(BasePreviewPrefabItem item)
+    {
+        if (productMode.SlotOf(item) is { } slot)
+            slot.Store(item.id);
+        else if (productMode.ShowsGun)
+        {
+            StorageController.instance.SetPlayerSelectedGun(item.id);
+            ShowHeldGun();
+        }
+        else if (productMode == ProductMode.Skins)
+            StorageController.SelectedSkin = item.id;
+        else if (item is SkinSuitPrefabItem suit)
+            StorageController.SetSelectedSkinSuit(suit.id, suit.skinType.ToString());
+        else if (productMode == ProductMode.Wheels && Enum.TryParse(item.id, out WheelType wheels))
+            shopCarHolder?.Get<CarCloneAssist>()?.OnWheelSelected(wheels);
+    }
+
+    void MoveCamera()
+    {
+        var anchor = productMode.ShowsVehicle ? Backdrop.shopCamPosForVehicles : Backdrop.shopCamPosForOtherProductTypes;
+        var camera = ScreenManager.instance.mainCamera;
+        camera.KillTweens();
+        camera.Rotation = anchor.Rotation;
+        camera.MoveTo(anchor.Position, Backdrop.screenTransitionTime);
+    }
+}
