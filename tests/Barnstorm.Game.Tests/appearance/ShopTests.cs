@@ -1,0 +1,137 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly TestWorld world = new() { FrameTime = 1.0 / 30 };
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void AFittedHatBoughtWithTheFirstCoinsLooksTheSameToEveryoneAfterARestart()
+    {
+        var a = world.AddClient();
+        a.PressAll("MainMenu/Shop", "TabHats", "HatCap", "Buy");
+        Assert.True(a.Get(static () => ShopController.instance.NotEnoughMoneyPanel.IsActive));
+        a.Press(Key.Escape);
+        Assert.Equal("10", a.Label("Balance"));
+
+        a.PressAll("HatStraw", "Buy");
+        Assert.Equal(("0", "Applied"), (a.Label("Balance"), a.Label("Apply")));
+        a.Press("Fit");
+        a.Slide("FitPanel/Scale", 1.5f);
+        a.Slide("MoveY", 0.3f);
+        a.Slide("TurnZ", 45);
+        a.PressAll("FitColour", "FitPickerSquare");
+        Assert.Equal("Save*", a.Label("FitSave"));
+        a.Press("FitSave");
+        var fitted = a.Get(static () => Looks.Fit(Looks.Preview, ClothingSlot.Hat));
+        Assert.StartsWith("1.5 0.3 45 ", fitted);
+        Assert.DoesNotContain("FFFFFF", fitted);
+
+        a = world.Restart(a);
+        var b = world.AddClient();
+        world.Host(GameMode.PvP, MapID.Farm2, b);
+        world.Join(a);
+        var (late, id) = (world.Join(), a.PlayerId);
+        foreach (var viewer in new[] { a, b, late })
+        {
+            Assert.Contains("HatStraw", viewer.LookOf(a));
+            Assert.Equal(fitted, viewer.Get(() => Looks.Fit(CharacterMotor.Find(id)!.playerClothingManager, ClothingSlot.Hat)));
+        }
+        Assert.DoesNotContain("HatStraw", late.LookOf(b));
+    }
+
+    [Fact]
+    public void EveryItemOfEveryTabCanBePreviewedAndLeavingPutsTheStoredLookBack()
+    {
+        var a = world.RichShopper();
+        var stored = a.PreviewLook();
+        foreach (var tab in Names(a, "Tabs"))
+        {
+            a.Press(tab);
+            PreviewAll(item =>
+            {
+                if (tab is not ("TabSkins" or "TabWeaponsCat1"))
+                    return;
+                var more = tab == "TabSkins" ? "TabSkinSuits" : "GunSkins";
+                if (!a.Sees(more))
+                    return;
+                a.Press(more);
+                PreviewAll(_ => { });
+                a.Press(tab);
+            });
+        }
+        a.PressAll("TabVehicles", "Wheels");
+        PreviewAll(_ => { });
+        a.Press("ShopScreen/Back");
+        Assert.Equal(stored, a.PreviewLook());
+
+        void PreviewAll(Action<string> then)
+        {
+            var items = Names(a, "ShopItems/Content");
+            Assert.NotEmpty(items);
+            foreach (var item in items)
+            {
+                a.Press($"ShopItems/{item}");
+                Assert.True(a.Sees("Buy") != a.Sees("Apply"), item);
+                then(item);
+            }
+        }
+    }
+
+    [Fact]
+    public void ASuitBoughtForAPreviewedHeadIsKeptForThatHead()
+    {
+        var a = world.RichShopper();
+        a.PressAll("TabSkins", "Melvin", "TabSkinSuits", "SuitMelvinJersey", "Buy", "ShopScreen/Back");
+        Assert.StartsWith("Pilo SuitPiloBare ", a.PreviewLook());
+        a.PressAll("MainMenu/Shop", "TabSkins", "Melvin", "Buy");
+        Assert.StartsWith("Melvin SuitMelvinJersey ", a.PreviewLook());
+    }
+
+    [Fact]
+    public void ALockedItemIsNotOfferedAndTheListOpensNearTheWornOne()
+    {
+        var a = world.AddClient(prepare: static () => Preferences.SetInt("HatWizard_", 1));
+        a.PressAll("MainMenu/Shop", "TabHats", "HatCrown");
+        Assert.False(a.Sees("Buy") || a.Sees("Apply"));
+        a.PressAll("HatWizard", "Apply", "TabShoes", "TabHats");
+        world.Wait(0.1);
+        var hats = Names(a, "ShopItems/Content");
+        var worn = Array.IndexOf(hats, "HatWizard");
+        Assert.Equal(hats[worn - 7], hats.First(hat => Ui.IsUncovered(a.FindAll($"ShopItems/{hat}")[0])));
+    }
+
+    [Fact]
+    public void OutfitsAreSavedSearchedAppliedAndDeletedOneByOne()
+    {
+        var a = world.RichShopper();
+        var plain = a.PreviewLook();
+        Save("plain");
+        a.PressAll("TabAttachments", "BackCape", "Buy", "TabSkinSuits", "SuitPiloDinosaur", "Buy");
+        Save("Big Lizard");
+        Save("Big Lizard");
+        var lizard = a.PreviewLook();
+
+        a.PressAll("Outfits", "Outfit plain");
+        Assert.Equal(plain, a.PreviewLook());
+        a.Type("OutfitSearch", "LIZ");
+        Assert.False(a.Sees("Outfit plain"));
+        a.Do(static () => Scenes.Find<SavedSkinUIBtn>()!.Object.Name = "First");
+        a.PressAll("First/Delete", "Outfit Big Lizard");
+        Assert.Single(a.FindAll("Outfit Big Lizard"));
+        Assert.Equal(lizard, a.PreviewLook());
+
+        // The same draw twice over must not give two outfits one id.
+        void Save(string name)
+        {
+            a.Press("SaveOutfit");
+            a.Type("OutfitName", name);
+            a.Engine.Random = new Random(5);
+            a.Press("ConfirmOutfit");
+        }
+    }
+
+    private static string[] Names(TestClient player, string list) =>
+        [.. player.FindAll(list)[0].Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
+}
