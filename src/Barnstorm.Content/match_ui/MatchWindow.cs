@@ -33,6 +33,7 @@ public static partial class MatchWindow
         window.respawnPanel = DeathScreen.Flash(windows);
         PauseMenu.Build(windows, window, pause);
         SandboxControls.Build(hud, windows, window, pause);
+        OutfitWindows.AddToMatch(windows);
         var players = PlayerLists.List(windows);
         window.kickOutWindow = KickWindows.List(windows);
         window.dmFinalTable = ResultTables.FreeForAll(windows);

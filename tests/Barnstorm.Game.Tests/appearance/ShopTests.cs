@@ -122,14 +122,22 @@ public sealed class ShopTests : IDisposable
         Assert.Single(a.FindAll("Outfit Big Lizard"));
         Assert.Equal(lizard, a.PreviewLook());
 
-        // The same draw twice over must not give two outfits one id.
         void Save(string name)
         {
             a.Press("SaveOutfit");
             a.Type("OutfitName", name);
-            a.Engine.Random = new Random(5);
             a.Press("ConfirmOutfit");
         }
+    }
+
+    [Fact]
+    public void TheSameDrawNeverGivesTwoOutfitsOneId()
+    {
+        var list = new SavedSkinDataItemsObject();
+        for (var run = 0; run < 2; run++)
+            using (new Runtime(seed: 5))
+                list.Add(new());
+        Assert.NotEqual(list.savedSkins[0].id, list.savedSkins[1].id);
     }
 
     private static string[] Names(TestClient player, string list) =>
