@@ -10,7 +10,7 @@ internal static class FlightPacks
             [0, 1, 2, 3],
             (w, i) =>
                 w.Plume(
-                    [(0, 0, 0), (0.3, 0.25 - i * 0.13, -0.12), (0.77 - i * 0.09, 0.53 - i * 0.24, -0.18)],
+                    [(0, 0, 0), (0.3, 0.25 - i * 0.13, -0.12), (0.92 - i * 0.1, 0.53 - i * 0.24, -0.18)],
                     0.085,
                     SkyBlue.Fading(White),
                     2,
@@ -38,8 +38,8 @@ internal static class FlightPacks
         new AnimatorGraph(
             MotionClip
                 .Loop("Idle", 2.4f)
-                .Tilt("Pinion", y: 22)
-                .Tilt("OtherPinion", y: -22)
+                .Tilt("Pinion", y: 4, z: -14)
+                .Tilt("OtherPinion", y: -4, z: 14)
                 .Sway("Pinion", y: 6)
                 .Sway("OtherPinion", y: -6),
             MotionClip

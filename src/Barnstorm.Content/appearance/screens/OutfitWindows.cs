@@ -25,15 +25,15 @@ public static class OutfitWindows
         openers.Button("Outfits", "Outfits", outfits.ShowSavedSkinsPanel, Theme.Blue, Icons.Folder);
 
         var windows = page.Group("OutfitWindows").Hidden();
-        var save = windows.Window("SaveOutfitWindow", "Save outfit", 520, 216, outfits.CloseWindow).Hidden();
+        var save = windows.Window("SaveOutfitWindow", "Save outfit", 520, 196, outfits.CloseWindow).Hidden();
         outfits.nameInput = save.TextBox("OutfitName", "Outfit name");
         outfits.nameInput.MaxLength = LongestName;
         save.Row().Button("ConfirmOutfit", "Save", outfits.OnSaveBtnClick, Theme.Green, Icons.Check);
 
         // The list keeps to the right and dims nothing, so that the outfit just put on can be seen.
-        var list = windows.Window("OutfitList", "Outfits", 400, 500, outfits.CloseWindow).Hidden();
+        var list = windows.Window("OutfitList", "Outfits", 400, 436, outfits.CloseWindow).Hidden();
         list.Get<Image>()!.Color = Color.Clear;
-        list.Card.At(Anchor.Right, 24, 10);
+        list.Card.At(Anchor.TopRight, 16, 114);
         outfits.searchSkinInput = list.TextBox("OutfitSearch", "Search", _ => outfits.OnSearchSkinInputValueChanged());
         outfits.scrollContent = list.ScrollList("OutfitRows").Content.Object;
         (outfits.mainContainer, outfits.saveSkinPanel, outfits.savedSkinsPanel) = (windows.Object, save.Object, list.Object);

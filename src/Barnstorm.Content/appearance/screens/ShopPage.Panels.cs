@@ -89,6 +89,7 @@ public static partial class ShopPage
         fit.previewColorImage = tint.Plate("Swatch", Color.White, 8).Sized(42, 28).At(Anchor.Right, 12, Theme.Lip / 2);
         fit.saveBtnText = buttons.Tile("FitSave", fit.OnSaveBtn, Theme.Green).Growing().Text("FitSaveLabel", size: Theme.ButtonSize).Outlined().Stretched(8, 4, 8, Theme.Lip + 3);
         fit.picker = panel.ColorPicker("FitPicker").Sized(372, 376).At(Anchor.Top, 0, 16).Hidden();
+        fit.picker.Plate("Ground", Theme.Panel).Stretched(-6).Object.SiblingIndex = 0;
         panel.Object.Find("FitPanelClose")!.SiblingIndex = int.MaxValue;
         return fit;
     }

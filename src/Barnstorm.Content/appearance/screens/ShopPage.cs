@@ -58,7 +58,7 @@ public static partial class ShopPage
         shop.scrollViewContent = shop.scrollRect.Content.Object;
         shop.gunPropsWidget = GunPanel(page, shop);
 
-        var actions = page.Column("Actions", gap: 8, gather: 1).Sized(SideWidth, 280).At(Anchor.BottomRight, Margin, StripHeight + Margin + 8);
+        var actions = page.Column("Actions", gap: 8, gather: 1).Sized(SideWidth, 280).At(Anchor.BottomRight, Margin, StripHeight + Margin + 13);
         var fit = actions.Button("Fit", "Adjust", () => shop.fitEditor.OnShowBtn(), Theme.Purple, Icons.Sliders).Hidden();
         var paint = actions.Button("Paint", "Paint", () => shop.vehicleColorPicker.OnShowPaletteBtn(), Theme.Purple, Icons.Brush).Hidden();
         shop.wheelsButton = actions.Button("Wheels", "Wheels", shop.OnGoToWheelsBtn, Theme.Teal, Icons.Wheel).Hidden().Object;

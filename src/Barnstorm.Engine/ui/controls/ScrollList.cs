@@ -47,6 +47,15 @@ public sealed class ScrollList : Control
         Offset += Along(Rect.ToLocal(Rect.ScreenRect.Center) - Rect.ToLocal(item.ScreenRect.Center));
     }
 
+    /// <summary>Lays out the items as they are now and scrolls one of them to the start, as far as the ends allow.</summary>
+    public void StartAt(UiRect item)
+    {
+        Content.Get<Layout>()?.Arrange(Content.Size);
+        speed = 0;
+        var first = UiRect.Of(Content.Object.Children.First(child => child.ActiveSelf));
+        Offset = Along(first.AnchoredPosition - item.AnchoredPosition);
+    }
+
     internal void Turn(float notches)
     {
         speed = 0;

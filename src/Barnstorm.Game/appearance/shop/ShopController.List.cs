@@ -61,10 +61,8 @@ public sealed partial class ShopController
         ShowBalance(LocalStore.currencyBalance);
         scrollRect.Offset = 0;
         if (firstInView < shopItemButtons.Count)
-            scrollRect.Offset = LeftOf(shopItemButtons[firstInView]) - LeftOf(shopItemButtons[0]);
+            scrollRect.StartAt(UiRect.Of(shopItemButtons[firstInView].Object));
     }
-
-    float LeftOf(ShopItemButton button) => scrollRect.Content.ToLocal(UiRect.Of(button.Object).ScreenPosition).X;
 
     IEnumerable<BasePreviewPrefabItem> ItemsOfMode() => productMode switch
     {

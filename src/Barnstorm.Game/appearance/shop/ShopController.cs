@@ -37,6 +37,7 @@ public sealed partial class ShopController : Component
         ApplyLastBoughtParams(excludeSkinSuit: false);
         Preview.Object.SetParent(Backdrop.playerPosInShop);
         Preview.Object.ResetAllLocals();
+        ShowHeldGun();
         vehicleColorPicker.HideAll();
     }
 
