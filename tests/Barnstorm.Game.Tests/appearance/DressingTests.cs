@@ -9,25 +9,44 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void TheLookTravelsInTheAgreedForm()
     {
-        var (config, fits, neutral) = world.AddClient().Get(static () =>
-        {
-            var outfit = new SavedSkinDataItem
+        var (config, fits, neutral) = world
+            .AddClient()
+            .Get(static () =>
             {
-                skinType = "Roger",
-                hat = "unknown",
-                eyes = "EyesAngry",
-                beak = "BeakBill",
-                shoes = "ShoesClogs",
-                tail = "TailImp",
-                eyesOnly = "OnlySnake",
-                attachFront = "FrontMedal",
-                eyesTrData = ClothingItemTransformData.Of(new(4, 0, 1), new(-2, 0.45f, 2), new(-100, 0, 100), "A0B1C2"),
-            };
-            var look = LookProperties.FromOutfit(TeamID.TeamB, outfit);
-            var hat = LookProperties.UnpackFits(look.Fits)![0];
-            return (look.Config, look.Fits, new Vector3(hat.ScaleX, hat.PosX, hat.RotX));
-        });
-        Assert.Equal([(byte)2, (short)-1, (byte)1, (byte)2, (byte)3, (byte)4, (byte)0, (byte)0, (byte)0, (byte)3, (short)3, (byte)2, (byte)5], config);
+                var outfit = new SavedSkinDataItem
+                {
+                    skinType = "Roger",
+                    hat = "unknown",
+                    eyes = "EyesAngry",
+                    beak = "BeakBill",
+                    shoes = "ShoesClogs",
+                    tail = "TailImp",
+                    eyesOnly = "OnlySnake",
+                    attachFront = "FrontMedal",
+                    eyesTrData = ClothingItemTransformData.Of(new(4, 0, 1), new(-2, 0.45f, 2), new(-100, 0, 100), "A0B1C2"),
+                };
+                var look = LookProperties.FromOutfit(TeamID.TeamB, outfit);
+                var hat = LookProperties.UnpackFits(look.Fits)![0];
+                return (look.Config, look.Fits, new Vector3(hat.ScaleX, hat.PosX, hat.RotX));
+            });
+        Assert.Equal(
+            [
+                (byte)2,
+                (short)-1,
+                (byte)1,
+                (byte)2,
+                (byte)3,
+                (byte)4,
+                (byte)0,
+                (byte)0,
+                (byte)0,
+                (byte)3,
+                (short)3,
+                (byte)2,
+                (byte)5,
+            ],
+            config
+        );
         Assert.Equal(100, fits.Length);
         Assert.Equal("102 102 102 127 127 127 127 127 127 ", string.Join(' ', fits[..10]));
         Assert.Equal("255 0 102 0 191 255 0 127 255 A0B1C2", string.Join(' ', fits[20..30]));
@@ -54,7 +73,16 @@ public sealed class DressingTests : IDisposable
     public void TheBeakIsHiddenExactlyWhileSomethingCoversIt()
     {
         var (a, b) = world.StartMatch(GameMode.PvP, MapID.Farm2);
-        foreach (var (eyes, suit, beak) in new[] { ("EyesGasMask", "Bare", false), ("EyesShades", "Bare", true), ("EyesShades", "Dinosaur", false), ("EyesWelder", "Bare", false), ("EyesBrows", "Hero", true) })
+        foreach (
+            var (eyes, suit, beak) in new[]
+            {
+                ("EyesGasMask", "Bare", false),
+                ("EyesShades", "Bare", true),
+                ("EyesShades", "Dinosaur", false),
+                ("EyesWelder", "Bare", false),
+                ("EyesBrows", "Hero", true),
+            }
+        )
         {
             Publish(a, "HatTop", eyes, suit: "SuitPilo" + suit);
             Assert.Equal(beak, b.LookOf(a).Contains("BeakOwn"));
@@ -67,12 +95,17 @@ public sealed class DressingTests : IDisposable
     [InlineData(GameMode.TanksTF, TeamID.TeamB, "Melvin2 SuitMelvin2Bare")]
     [InlineData(GameMode.TeamFight, TeamID.TeamB, "Roger SuitRogerStriped")]
     public void SomeModesForceTheHeadAndItsDefaultSuit(GameMode mode, TeamID team, string expected) =>
-        Assert.StartsWith(expected, world.AddClient().Get(() =>
-        {
-            Looks.Preview.SetSkin(mode, team, SkinType.Roger);
-            Looks.Preview.WearSkinSuit(InvItemsPrefabDatabase.instance.GetSkinSuit("SuitRogerStriped")!);
-            return Looks.Describe(Looks.Preview);
-        }));
+        Assert.StartsWith(
+            expected,
+            world
+                .AddClient()
+                .Get(() =>
+                {
+                    Looks.Preview.SetSkin(mode, team, SkinType.Roger);
+                    Looks.Preview.WearSkinSuit(InvItemsPrefabDatabase.instance.GetSkinSuit("SuitRogerStriped")!);
+                    return Looks.Describe(Looks.Preview);
+                })
+        );
 
     [Fact]
     public void ACreatureSuitCarriesTheClothesActsAndHandsThemBack()
@@ -84,7 +117,10 @@ public sealed class DressingTests : IDisposable
         Assert.Empty(a.Get(InOwnView));
 
         b.Hit(a, 500);
-        Assert.Equal([true, false], new[] { a, b }.Select(player => player.Get(static () => Looks.Ours.lastSkinSuit!.Get<Animator>()!.IsIn("Die"))));
+        Assert.Equal(
+            [true, false],
+            new[] { a, b }.Select(player => player.Get(static () => Looks.Ours.lastSkinSuit!.Get<Animator>()!.IsIn("Die")))
+        );
 
         Publish(b, "HatCone", "EyesShades", suit: "SuitPiloBare");
         Assert.True(b.Get(static () => Looks.Ours.curHat!.IsWithin(Looks.Ours.HatScalingPivot_Container0)));
@@ -92,11 +128,18 @@ public sealed class DressingTests : IDisposable
         Assert.Equal(["OwnTail", "Shank", "ShoesOwn"], b.Get(InOwnView));
 
         static string[] InOwnView() =>
-        [
-            .. Looks.Ours.Object.GetAllInChildren<MeshRenderer>()
-                .Where(part => part is { Mesh: not null, CastsShadows: true } && part.Object.Layer != Layers.FirstPersonHidden && !part.Object.IsWithin(Looks.Ours.ArmsContainer))
-                .Select(part => part.Object.Name).Distinct().Order(),
-        ];
+            [
+                .. Looks
+                    .Ours.Object.GetAllInChildren<MeshRenderer>()
+                    .Where(part =>
+                        part is { Mesh: not null, CastsShadows: true }
+                        && part.Object.Layer != Layers.FirstPersonHidden
+                        && !part.Object.IsWithin(Looks.Ours.ArmsContainer)
+                    )
+                    .Select(part => part.Object.Name)
+                    .Distinct()
+                    .Order(),
+            ];
     }
 
     [Fact]
@@ -108,7 +151,11 @@ public sealed class DressingTests : IDisposable
         a.PressAll("ConfirmOutfit", "Pilo", "Apply", "TabHats", "HatOwn", "Apply", "ShopScreen/Back");
         world.Host(GameMode.Sandbox, MapID.Farm2, a);
         var b = world.Join();
-        a.Do(static () => GameController.instance.OurPlayer!.playerInventaryManager.CreateItem(InvItemsPrefabDatabase.instance.GetItem("DressingRoom", InventoryCategoryType.Memes)!));
+        a.Do(static () =>
+            GameController.instance.OurPlayer!.playerInventaryManager.CreateItem(
+                InvItemsPrefabDatabase.instance.GetItem("DressingRoom", InventoryCategoryType.Memes)!
+            )
+        );
         world.Wait(0.5);
         if (a.Get(static () => GameController.instance.OurPlayer!.playerInventaryManager.HasSelection))
             a.Press(Key.F);
@@ -127,14 +174,32 @@ public sealed class DressingTests : IDisposable
     {
         player.Do(() =>
         {
-            var look = LookProperties.FromOutfit(TeamID.None, new() { hat = hat, eyes = eyes, skinSuitId = suit });
+            var look = LookProperties.FromOutfit(
+                TeamID.None,
+                new()
+                {
+                    hat = hat,
+                    eyes = eyes,
+                    skinSuitId = suit,
+                }
+            );
             switch (fault)
             {
-                case "short fits": look = look with { Fits = look.Fits[..99] }; break;
-                case "short config": look = look with { Config = look.Config[..5] }; break;
-                case "mistyped fit": look.Fits[40] = 7; break;
-                case "mistyped eyes": look.Config[2] = 3; break;
-                case "bad colour": look.Fits[9] = "purple"; break;
+                case "short fits":
+                    look = look with { Fits = look.Fits[..99] };
+                    break;
+                case "short config":
+                    look = look with { Config = look.Config[..5] };
+                    break;
+                case "mistyped fit":
+                    look.Fits[40] = 7;
+                    break;
+                case "mistyped eyes":
+                    look.Config[2] = 3;
+                    break;
+                case "bad colour":
+                    look.Fits[9] = "purple";
+                    break;
             }
             Looks.Ours.WearNewDressing(fault == "no arrays" ? new() { ["plconf"] = 1, ["clothTrArr"] = "x" } : look.Table);
         });

@@ -11,7 +11,14 @@ internal static class Looks
 
     /// <summary>The head, the suit and every item that is shown.</summary>
     public static string Describe(Wardrobe figure) =>
-        string.Join(' ', [$"{figure.CurrentSkin.skinType}", figure.lastSkinSuit?.Name ?? "-", .. ClothingSlots.All.Select(figure.Worn).Where(item => item is { ActiveSelf: true }).Select(item => item!.Name)]);
+        string.Join(
+            ' ',
+            [
+                $"{figure.CurrentSkin.skinType}",
+                figure.lastSkinSuit?.Name ?? "-",
+                .. ClothingSlots.All.Select(figure.Worn).Where(item => item is { ActiveSelf: true }).Select(item => item!.Name),
+            ]
+        );
 
     public static string Fit(Wardrobe figure, ClothingSlot slot)
     {

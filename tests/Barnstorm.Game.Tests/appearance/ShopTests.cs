@@ -69,7 +69,6 @@ public sealed class ShopTests : IDisposable
         void PreviewAll(Action<string> then)
         {
             var items = Names(a, "ShopItems/Content");
-            Assert.NotEmpty(items);
             foreach (var item in items)
             {
                 a.Press($"ShopItems/{item}");

@@ -6,16 +6,24 @@ public static class OutfitWindows
     private const int LongestName = 30;
 
     /// <summary>A row with <see cref="SavedSkinUIBtn"/>, for any list of outfits.</summary>
-    public static readonly Template Row = Screens.Item("Outfit", parent =>
-    {
-        var tile = parent.Tile("Outfit").Tall(62);
-        tile.Icon(Icons.Shirt, 30).At(Anchor.Left, 14, Theme.Lip / 2);
-        tile.With(new SavedSkinUIBtn
+    public static readonly Template Row = Screens.Item(
+        "Outfit",
+        parent =>
         {
-            textName = tile.Text("Name", size: Theme.ButtonSize, align: TextAlign.Left).Verbatim().Stretched(56, 4, 62, Theme.Lip + 3),
-            deleteBtn = tile.IconButton("Delete", Icons.Trash, color: Theme.Red, size: 44).At(Anchor.Right, 8, Theme.Lip / 2),
-        });
-    });
+            var tile = parent.Tile("Outfit").Tall(62);
+            tile.Icon(Icons.Shirt, 30).At(Anchor.Left, 14, Theme.Lip / 2);
+            tile.With(
+                new SavedSkinUIBtn
+                {
+                    textName = tile.Text("Name", size: Theme.ButtonSize, align: TextAlign.Left)
+                        .Verbatim()
+                        .Stretched(56, 4, 62, Theme.Lip + 3),
+                    deleteBtn = tile.IconButton("Delete", Icons.Trash, color: Theme.Red, size: 44)
+                        .At(Anchor.Right, 8, Theme.Lip / 2),
+                }
+            );
+        }
+    );
 
     public static void AddToShop(UiElement page, ShopController shop)
     {

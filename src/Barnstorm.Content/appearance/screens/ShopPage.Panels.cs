@@ -45,8 +45,21 @@ public static partial class ShopPage
     /// <summary>Swatches from pale to deep beside a column of greys. None is pure black, whose code would read as a texture skin.</summary>
     private static Texture PaintPalette()
     {
-        var palette = new Texture(PaletteHues + 1, PaletteShades) { Smooth = false, Mipmaps = false, Repeats = false };
-        ReadOnlySpan<(float Saturation, float Value)> shades = [(0.3f, 1), (0.55f, 1), (0.85f, 1), (0.88f, 0.8f), (0.88f, 0.58f), (0.8f, 0.36f)];
+        var palette = new Texture(PaletteHues + 1, PaletteShades)
+        {
+            Smooth = false,
+            Mipmaps = false,
+            Repeats = false,
+        };
+        ReadOnlySpan<(float Saturation, float Value)> shades =
+        [
+            (0.3f, 1),
+            (0.55f, 1),
+            (0.85f, 1),
+            (0.88f, 0.8f),
+            (0.88f, 0.58f),
+            (0.8f, 0.36f),
+        ];
         for (var row = 0; row < PaletteShades; row++)
         {
             palette.SetPixel(0, row, Color.Hsv(0, 0, 1 - row * 0.17f));
@@ -87,7 +100,12 @@ public static partial class ShopPage
         var tint = buttons.Tile("FitColour", fit.OnColorBtn, Theme.Purple).Wide(104);
         tint.Icon(Icons.Palette, 28).At(Anchor.Left, 12, Theme.Lip / 2);
         fit.previewColorImage = tint.Plate("Swatch", Color.White, 8).Sized(42, 28).At(Anchor.Right, 12, Theme.Lip / 2);
-        fit.saveBtnText = buttons.Tile("FitSave", fit.OnSaveBtn, Theme.Green).Growing().Text("FitSaveLabel", size: Theme.ButtonSize).Outlined().Stretched(8, 4, 8, Theme.Lip + 3);
+        fit.saveBtnText = buttons
+            .Tile("FitSave", fit.OnSaveBtn, Theme.Green)
+            .Growing()
+            .Text("FitSaveLabel", size: Theme.ButtonSize)
+            .Outlined()
+            .Stretched(8, 4, 8, Theme.Lip + 3);
         fit.picker = panel.ColorPicker("FitPicker").Sized(372, 376).At(Anchor.Top, 0, 16).Hidden();
         fit.picker.Plate("Ground", Theme.Panel).Stretched(-6).Object.SiblingIndex = 0;
         panel.Object.Find("FitPanelClose")!.SiblingIndex = int.MaxValue;
@@ -99,7 +117,10 @@ public static partial class ShopPage
     {
         var panel = page.Panel(name).Sized(width, height).At(Anchor.TopRight, Margin, HeaderHeight).Hidden();
         panel.Object.Add<PopIn>();
-        panel.IconButton(name + "Close", Icons.Close, close, Theme.Red, 44).At(Anchor.TopLeft, -16, -14).Key(KeyMap.Back.Unmarked);
+        panel
+            .IconButton(name + "Close", Icons.Close, close, Theme.Red, 44)
+            .At(Anchor.TopLeft, -16, -14)
+            .Key(KeyMap.Back.Unmarked);
         return panel;
     }
 }

@@ -26,22 +26,30 @@ public static partial class ShopPage
         (ProductMode.Pets, "Pets", Icons.Paw),
     ];
 
-    private static readonly Template ItemButton = Screens.Item("ShopItem", parent =>
-    {
-        var tile = parent.Tile("ShopItem").Sized(112, 116);
-        var chosen = tile.Plate("Chosen", Theme.Gold, Theme.Radius - 3).Stretched(3, 3, 3, Theme.Lip + 3).Hidden();
-        var icon = tile.Picture("Picture").Stretched(8, 8, 8, Theme.Lip + 7);
-        var padlock = tile.Plate("Lock", Theme.Ink.WithAlpha(0.85f), 12).Sized(54, 26).At(Anchor.BottomRight, 6, Theme.Lip + 6).Hidden();
-        padlock.Icon(Icons.Lock, 17, Theme.Gold).At(Anchor.Left, 6);
-        tile.With(new ShopItemButton
+    private static readonly Template ItemButton = Screens.Item(
+        "ShopItem",
+        parent =>
         {
-            icon = icon,
-            lockImg = padlock,
-            chosenMark = chosen.Object,
-            openeingLevelText = padlock.Text("Level", size: 17).Outlined().Stretched(23, 0, 4, 0),
-            indexText = tile.Text("Number", size: 13).Outlined().Sized(26, 20).At(Anchor.TopLeft, 4, 4),
-        });
-    });
+            var tile = parent.Tile("ShopItem").Sized(112, 116);
+            var chosen = tile.Plate("Chosen", Theme.Gold, Theme.Radius - 3).Stretched(3, 3, 3, Theme.Lip + 3).Hidden();
+            var icon = tile.Picture("Picture").Stretched(8, 8, 8, Theme.Lip + 7);
+            var padlock = tile.Plate("Lock", Theme.Ink.WithAlpha(0.85f), 12)
+                .Sized(54, 26)
+                .At(Anchor.BottomRight, 6, Theme.Lip + 6)
+                .Hidden();
+            padlock.Icon(Icons.Lock, 17, Theme.Gold).At(Anchor.Left, 6);
+            tile.With(
+                new ShopItemButton
+                {
+                    icon = icon,
+                    lockImg = padlock,
+                    chosenMark = chosen.Object,
+                    openeingLevelText = padlock.Text("Level", size: 17).Outlined().Stretched(23, 0, 4, 0),
+                    indexText = tile.Text("Number", size: 13).Outlined().Sized(26, 20).At(Anchor.TopLeft, 4, 4),
+                }
+            );
+        }
+    );
 
     /// <summary>Builds the screen under the menu's canvas, and the controller, which outlives its visits.</summary>
     public static ShopScreen Build(UiElement canvas, out ShopController controller)
@@ -54,13 +62,18 @@ public static partial class ShopPage
         turntable.With(new RotatePlayerArea { area = turntable });
         AddHeader(page, screen, shop);
         AddTabs(page, shop);
-        shop.scrollRect = page.ScrollList("ShopItems", gap: 8, horizontal: true).Along(Anchor.Bottom, StripHeight, Margin - 4, Margin);
+        shop.scrollRect = page.ScrollList("ShopItems", gap: 8, horizontal: true)
+            .Along(Anchor.Bottom, StripHeight, Margin - 4, Margin);
         shop.scrollViewContent = shop.scrollRect.Content.Object;
         shop.gunPropsWidget = GunPanel(page, shop);
 
-        var actions = page.Column("Actions", gap: 8, gather: 1).Sized(SideWidth, 280).At(Anchor.BottomRight, Margin, StripHeight + Margin + 13);
+        var actions = page.Column("Actions", gap: 8, gather: 1)
+            .Sized(SideWidth, 280)
+            .At(Anchor.BottomRight, Margin, StripHeight + Margin + 13);
         var fit = actions.Button("Fit", "Adjust", () => shop.fitEditor.OnShowBtn(), Theme.Purple, Icons.Sliders).Hidden();
-        var paint = actions.Button("Paint", "Paint", () => shop.vehicleColorPicker.OnShowPaletteBtn(), Theme.Purple, Icons.Brush).Hidden();
+        var paint = actions
+            .Button("Paint", "Paint", () => shop.vehicleColorPicker.OnShowPaletteBtn(), Theme.Purple, Icons.Brush)
+            .Hidden();
         shop.wheelsButton = actions.Button("Wheels", "Wheels", shop.OnGoToWheelsBtn, Theme.Teal, Icons.Wheel).Hidden().Object;
         AddOffer(actions, shop);
 
@@ -74,7 +87,9 @@ public static partial class ShopPage
     {
         page.IconButton("Back", Icons.Back, screen.OnBackButtonClick, Theme.Red).At(Anchor.TopLeft, Margin, Margin);
         page.Heading("Shop", 40, TextAlign.Left).Sized(150, 56).At(Anchor.TopLeft, Margin + 68, Margin - 2);
-        page.Counter("Balance", Icons.Coin, out shop.BalanceLabel).Sized(SideWidth - 64, 50).At(Anchor.TopRight, Margin + 64, Margin + 2);
+        page.Counter("Balance", Icons.Coin, out shop.BalanceLabel)
+            .Sized(SideWidth - 64, 50)
+            .At(Anchor.TopRight, Margin + 64, Margin + 2);
         page.IconButton("FreeCoins", Icons.Plus, screen.OnFreeCoinsBtn, Theme.Gold).At(Anchor.TopRight, Margin, Margin);
     }
 
@@ -90,12 +105,13 @@ public static partial class ShopPage
         }
     }
 
-    private static ProductMode TabOf(ProductMode mode) => mode switch
-    {
-        ProductMode.GunSkins => ProductMode.WeaponsCat1,
-        ProductMode.Wheels or ProductMode.VehicleTexSkin => ProductMode.Vehicles,
-        _ => mode,
-    };
+    private static ProductMode TabOf(ProductMode mode) =>
+        mode switch
+        {
+            ProductMode.GunSkins => ProductMode.WeaponsCat1,
+            ProductMode.Wheels or ProductMode.VehicleTexSkin => ProductMode.Vehicles,
+            _ => mode,
+        };
 
     private static void AddOffer(UiElement actions, ShopController shop)
     {

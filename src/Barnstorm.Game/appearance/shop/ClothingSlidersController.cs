@@ -10,12 +10,26 @@ public sealed partial class ClothingSlidersController : Component
     public Button myButton = null!;
     public SceneObject window = null!;
     public Label saveBtnText = null!;
-    public Slider scaleSlider = null!, scaleXSlider = null!, scaleYSlider = null!, scaleZSlider = null!;
-    public Label scaleVal = null!, scaleXVal = null!, scaleYVal = null!, scaleZVal = null!;
-    public Slider posXSlider = null!, posYSlider = null!, posZSlider = null!;
-    public Label posXVal = null!, posYVal = null!, posZVal = null!;
-    public Slider rotXSlider = null!, rotYSlider = null!, rotZSlider = null!;
-    public Label rotXVal = null!, rotYVal = null!, rotZVal = null!;
+    public Slider scaleSlider = null!,
+        scaleXSlider = null!,
+        scaleYSlider = null!,
+        scaleZSlider = null!;
+    public Label scaleVal = null!,
+        scaleXVal = null!,
+        scaleYVal = null!,
+        scaleZVal = null!;
+    public Slider posXSlider = null!,
+        posYSlider = null!,
+        posZSlider = null!;
+    public Label posXVal = null!,
+        posYVal = null!,
+        posZVal = null!;
+    public Slider rotXSlider = null!,
+        rotYSlider = null!,
+        rotZSlider = null!;
+    public Label rotXVal = null!,
+        rotYVal = null!,
+        rotZVal = null!;
     public ColorPicker picker = null!;
     public Image previewColorImage = null!;
 
@@ -72,7 +86,10 @@ public sealed partial class ClothingSlidersController : Component
         if (currentShopItem is null)
             Log.Error("Cur item is null");
         else
-            SetTrDataForItem(currentShopItem.id, ClothingItemTransformData.Of(Scale, Position, Angles, GeneralUtils.ColorToHex(picker.Color)));
+            SetTrDataForItem(
+                currentShopItem.id,
+                ClothingItemTransformData.Of(Scale, Position, Angles, GeneralUtils.ColorToHex(picker.Color))
+            );
         saveBtnText.Text = "Save";
     }
 
@@ -165,5 +182,6 @@ public sealed partial class ClothingSlidersController : Component
         z.SetSilently(values.Z);
     }
 
-    static void Write(Vector3 values, Label x, Label y, Label z) => (x.Text, y.Text, z.Text) = ($"{values.X:F2}", $"{values.Y:F2}", $"{values.Z:F2}");
+    static void Write(Vector3 values, Label x, Label y, Label z) =>
+        (x.Text, y.Text, z.Text) = ($"{values.X:F2}", $"{values.Y:F2}", $"{values.Z:F2}");
 }

@@ -81,7 +81,9 @@ public sealed class GunPropsWidget : Component
         // Models stay with the backdrop they were made on, which may have been put away since.
         previewGuns.RemoveAll(made => !made.Exists());
         previewGuns.ForEach(made => made.SetActive(false));
-        var model = previewGuns.Find(made => made.Name == gun.gunId && made.Parent == PreviewGunsContainer) ?? CreatePreviewGun(gun.gunId);
+        var model =
+            previewGuns.Find(made => made.Name == gun.gunId && made.Parent == PreviewGunsContainer)
+            ?? CreatePreviewGun(gun.gunId);
         if (model is null)
             return;
         model.SetActive(true);

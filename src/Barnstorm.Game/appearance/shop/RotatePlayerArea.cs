@@ -8,5 +8,6 @@ public sealed class RotatePlayerArea : Component
     public PointerArea area = null!;
 
     protected override void OnStart() =>
-        area.Dragged += pointer => ShopController.instance.RotateMenuPlayer(pointer.Delta.X / Screen.Width * DegreesPerScreenWidth);
+        area.Dragged += pointer =>
+            ShopController.instance.RotateMenuPlayer(pointer.Delta.X / Screen.Width * DegreesPerScreenWidth);
 }

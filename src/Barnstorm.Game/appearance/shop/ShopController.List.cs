@@ -52,7 +52,8 @@ public sealed partial class ShopController
         {
             if (!item.UnlockedAndVisible)
                 continue;
-            AddButton(ShopItemButtonPrefab, scrollViewContent, item.id, position + 1, () => OnShopItemButtonClick(item)).SetData(item);
+            AddButton(ShopItemButtonPrefab, scrollViewContent, item.id, position + 1, () => OnShopItemButtonClick(item))
+                .SetData(item);
             if (item.id == storedId)
                 firstInView = Math.Max(0, position - ButtonsBeforeStored);
         }
@@ -64,16 +65,17 @@ public sealed partial class ShopController
             scrollRect.StartAt(UiRect.Of(shopItemButtons[firstInView].Object));
     }
 
-    IEnumerable<BasePreviewPrefabItem> ItemsOfMode() => productMode switch
-    {
-        { Slot: { } slot } => slot.Items,
-        { Category: { } category } => Catalogue.GetCategoryItems(category),
-        ProductMode.WeaponsCat1 => Catalogue.PlayerGuns,
-        ProductMode.Attachments => Catalogue.Attachments,
-        ProductMode.Skins => Catalogue.Skins,
-        ProductMode.Wheels => Catalogue.Wheels,
-        ProductMode.SkinSuits => Catalogue.SkinSuits.Where(suit => suit.skinType == Clothing.CurrentSkin.skinType),
-        ProductMode.VehicleTexSkin => shopCarHolder?.Get<VehicleTextureManager>()?.textureSkins ?? [],
-        _ => [],
-    };
+    IEnumerable<BasePreviewPrefabItem> ItemsOfMode() =>
+        productMode switch
+        {
+            { Slot: { } slot } => slot.Items,
+            { Category: { } category } => Catalogue.GetCategoryItems(category),
+            ProductMode.WeaponsCat1 => Catalogue.PlayerGuns,
+            ProductMode.Attachments => Catalogue.Attachments,
+            ProductMode.Skins => Catalogue.Skins,
+            ProductMode.Wheels => Catalogue.Wheels,
+            ProductMode.SkinSuits => Catalogue.SkinSuits.Where(suit => suit.skinType == Clothing.CurrentSkin.skinType),
+            ProductMode.VehicleTexSkin => shopCarHolder?.Get<VehicleTextureManager>()?.textureSkins ?? [],
+            _ => [],
+        };
 }

@@ -17,7 +17,10 @@ public sealed partial class ShopController
         if (playerShopPreview is not null)
             return playerShopPreview;
         var anchor = Backdrop.playerPosInMainMenu;
-        var preview = Templates.Find(PlayerTemplate)!.Instantiate(anchor.Position, anchor.Rotation, anchor).Get<PlayerShopPreview>()!;
+        var preview = Templates
+            .Find(PlayerTemplate)!
+            .Instantiate(anchor.Position, anchor.Rotation, anchor)
+            .Get<PlayerShopPreview>()!;
         playerShopPreview = preview;
         preview.characterMotor.Enabled = false;
         preview.characterMotor.characterAnimation.Enabled = false;
@@ -122,7 +125,10 @@ public sealed partial class ShopController
     {
         if (PutOnShow(item, Backdrop.shopCarPivot) is not { } car)
             return;
-        if (car.Get<Vehicle>() is { vehicleType: VehicleType.Car or VehicleType.Moto or VehicleType.Heli or VehicleType.Plane } vehicle)
+        if (
+            car.Get<Vehicle>() is
+            { vehicleType: VehicleType.Car or VehicleType.Moto or VehicleType.Heli or VehicleType.Plane } vehicle
+        )
         {
             vehicle.Enabled = false;
             vehicle.EnablePhysics(false);
