@@ -42,22 +42,11 @@ public sealed partial class TestWorld
     /// <summary>Waits for a joining client's map, chooses a team if it is asked to, and waits for its rooster.</summary>
     public TestClient Enter(TestClient client, TeamID team = TeamID.TeamA)
     {
-        WaitUntil(() => client.Get(() => GameController.instance.Exists()), what: $"{client} to load its map");
-        WaitUntil(
-            () =>
-                client.Get(() =>
-                {
-                    if (
-                        !GameController.instance.OurPlayer.Exists()
-                        && Scenes.Find<TeamSelectionPanel>() is { HasStarted: true, window.IsActive: true } panel
-                        && MultiplayerController.gameType == GameMode.TeamFight
-                    )
-                        panel.JoinToTeam(team);
-                    return GameController.instance.OurPlayer.Exists();
-                }),
-            within: 20,
-            what: $"{client} to get its rooster"
-        );
+        bool HasRooster() => client.Get(() => GameController.instance.OrNull()?.OurPlayer.Exists() ?? false);
+        WaitUntil(() => HasRooster() || client.Sees($"Join{team}"), what: $"{client} to load its map");
+        if (!HasRooster())
+            client.Press($"Join{team}");
+        WaitUntil(HasRooster, what: $"{client} to get its rooster");
         Wait(0.2 + 2 * Network.Delay);
         return client;
     }

@@ -177,7 +177,7 @@ internal static class WinterBackdrop
         root =>
         {
             root.Pivot("Snowfall", (4, 4.5, 4)).AddPlayingParticles(Snowfall);
-            root.Pivot("Chimney", CabinSpot + (-2, 6.4, -0.2)).AddPlayingParticles(Particles.Smoke);
+            root.Pivot("Chimney", CabinSpot + (-2, 6.4, -0.2)).AddPlayingParticles(Particles.Smoke with { Attached = true });
             Xyz[] glows = [.. Lamps.Select(lamp => lamp + (0.6, 1.9, -1.9)), CabinSpot + (1.5, 2, -5)];
             foreach (var spot in glows)
                 root.Pivot("Lamplight", spot)

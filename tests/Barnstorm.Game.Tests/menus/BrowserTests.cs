@@ -1,0 +1,107 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class BrowserTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly TestClient player;
+
+    public BrowserTests() => player = world.AddClient();
+
+    private string[] Listed => [.. player.FindAll("RoomRow/RoomName").Select(name => name.Get<Label>()!.Text)];
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void FortyRoomsPageAsSeventeenSeventeenAndSix()
+    {
+        for (var i = 0; i < 40; i++)
+            world.OpenRoom($"room {i}");
+        Open();
+        player.Press("PreviousPage");
+
+        foreach (var (page, first, rows) in new[] { ("1", "room 0", 17), ("2", "room 17", 17), ("3", "room 34", 6), ("1", "room 0", 17) })
+        {
+            Assert.Equal((page, "3", first, rows), (player.Label("Page"), player.Label("Pages"), Listed[0], Listed.Length));
+            player.Press("NextPage");
+        }
+    }
+
+    [Fact]
+    public void AFullRoomLeavesTheListAndReturnsOnALeave()
+    {
+        var host = world.Host(GameMode.PvP, MapID.Farm2);
+        Open();
+        var seats = Enumerable.Range(0, 11).Select(_ => world.TakeSeat()).ToList();
+        world.Wait(0.3);
+        Assert.Empty(Listed);
+        Assert.False(host.Get(() => Network.Room!.IsVisible));
+
+        seats[0].LeaveRoom();
+        world.Wait(0.3);
+
+        Assert.Equal("11", player.Label("RoomRow/Players"));
+    }
+
+    [Fact]
+    public void FiltersNarrowTheListAndASearchFindsFullRooms()
+    {
+        world.OpenRoom("123", GameMode.Sandbox);
+        world.OpenRoom("1234567", GameMode.TeamFight, MapID.Island);
+        world.OpenRoom("bomb", GameMode.PlantBomb);
+        world.OpenRoom("Packed").Room!.MaxPlayers = 1;
+        Open();
+        Assert.Equal(["Game123", "1234567"], Listed);
+
+        player.Type("Search", "pACK");
+        Assert.False(Assert.Single(player.FindAll("RoomRow")).Get<Button>()!.Interactable);
+        player.Press("ClearSearch");
+
+        Choose("ModeFilter", "TeamFight");
+        Assert.Equal(["1234567"], Listed);
+        Choose("MapFilter", "Farm2");
+        Assert.Empty(Listed);
+    }
+
+    [Fact]
+    public void AnEarlierQuickMatchDoesNotPullThePlayerOutOfTheBrowser()
+    {
+        world.OpenRoom("fight", GameMode.TeamFight);
+        player.Press("MainMenu/Single");
+        player.Press(Key.Escape);
+        Open();
+
+        Assert.Equal(ClientState.InLobby, player.Get(() => Network.State));
+    }
+
+    [Fact]
+    public void FailedJoinsAndCreationsLeaveTheScreenUsable()
+    {
+        world.OpenRoom("taken");
+        Open();
+        player.Press("JoinByName");
+        player.Type("NamePanel/RoomTitle", "nowhere");
+        player.Press("NamePanel/Join");
+        world.WaitUntil(() => player.Sees("NameFailed"));
+        player.Press(Key.Escape);
+
+        player.Press("Browser/Create");
+        player.Type("Creation/RoomTitle", "taken");
+        player.Press("Creation/Create");
+        world.Wait(0.5);
+
+        Assert.True(player.Sees("Creation") && !player.Sees("Loading"));
+    }
+
+    private void Open()
+    {
+        player.Press("Multiplayer");
+        world.Wait(1);
+    }
+
+    private void Choose(string filter, string option)
+    {
+        var index = player.FindAll(filter)[0].Get<Dropdown>()!.Options.ToList().IndexOf(option);
+        player.Press(filter);
+        player.Press($"{filter}{index}");
+    }
+}

@@ -1,0 +1,103 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void OneEscapeGoesBackOneScreenAndAScreenShownAgainAtOnceStays()
+    {
+        var player = world.AddClient();
+        player.Press("Multiplayer");
+        player.Press("Browser/Create");
+
+        player.Press(Key.Escape);
+        world.Wait(1);
+
+        Assert.Equal((true, false, false), (player.Sees("Browser"), player.Sees("Creation"), player.Sees("MainMenu")));
+    }
+
+    [Fact]
+    public void NicknamesAreFilteredCutAndNeverEmptyOnBothScreens()
+    {
+        var player = world.AddClient(() => StorageController.PlayerName = new string('a', 40));
+        string Stored() => player.Get(() => StorageController.PlayerName);
+        Assert.Equal(35, Stored().Length);
+
+        player.Type("Nickname", "<b>Hen");
+        player.Press("Profile");
+        Assert.Equal("bHen", Stored());
+
+        foreach (var (typed, stored) in new[] { ("<i>Rooster", "iRooster"), ("<>", "iRooster") })
+        {
+            player.Type("ProfileName", typed);
+            player.Press("ProfileScreen/Back");
+            Assert.Equal((stored, stored), (Stored(), player.Get(() => ScreenManager.instance.mainMenuScreen.playerNameInput.Text)));
+            player.Press("Profile");
+        }
+    }
+
+    [Fact]
+    public void BackdropsCycleKeepTheRoosterAndAreRemembered()
+    {
+        var player = world.AddClient(() => MenuEnvObjectManager.SavedMenuIndex = 7);
+        Assert.True(player.Sees("Farmyard"));
+
+        foreach (var name in new[] { "Airstrip", "WinterNight", "Farmyard", "Airstrip" })
+        {
+            player.Press("Backdrop");
+            Assert.True(player.Sees($"{name}/P_Player") && player.Sees($"{name}/Menu camera"));
+            Assert.Single(player.FindAll("Sun"));
+        }
+
+        Assert.True(world.Restart(player).Sees("Airstrip"));
+    }
+
+    [Theory]
+    [InlineData("EU-west", -1, "Europe")]
+    [InlineData("us", -1, "USA")]
+    [InlineData("us-asia", 5, "Asia")]
+    [InlineData("moon", -1, "Europe")]
+    [InlineData("asia", 1, "USA")]
+    public void TheFirstLobbyPicksARegionButNeverOverridesAChoice(string reported, int stored, string shown)
+    {
+        var player = world.AddClient(() => NetworkRegionSelectionWidget.NetworkRegion = stored);
+        Assert.Equal(stored == 1, player.Sees("Region"));
+        player.Press("QuickPlay");
+        world.Wait(0.5);
+
+        player.Do(() => NetworkRegionSelectionWidget.HandleDefaultBestRegion(reported));
+        player.Press(Key.Escape);
+
+        Assert.Equal(shown, player.Label("RegionName"));
+    }
+
+    [Fact]
+    public void OnlyAHigherAnnouncedVersionPromptsForAnUpdate()
+    {
+        var player = world.AddClient();
+        foreach (var version in new[] { 1, 2 })
+        {
+            player.Do(() => Scenes.Find<NewVersionChecker>()!.OnConfigsLoaded(new AppsData { Apps = [new() { Id = "other", v_and = 9 }, new() { Id = Machine.Current.ApplicationId, v_and = version }] }));
+            Assert.Equal(version == 2, player.Sees("UpdatePrompt"));
+        }
+    }
+
+    [Fact]
+    public void AWatchedClipPaysExactlyFiveCoins()
+    {
+        var player = world.AddClient();
+        var before = player.Get(() => LocalStore.currencyBalance);
+        player.Do(() => Scenes.Load(FreeMoneyScreen.Scene));
+
+        player.Press("Watch");
+        world.WaitUntil(() => player.Sees("Paid"), within: 30);
+        world.Wait(2);
+
+        Assert.Equal($"{before + 5}", player.Label("Balance"));
+        player.Press("Offer/Close");
+        world.WaitUntil(() => player.Sees("MainMenu"));
+    }
+}
