@@ -80,7 +80,6 @@ public sealed class BrowserTests : IDisposable
         Open();
         player.Press("JoinByName");
         player.Type("NamePanel/RoomTitle", "nowhere");
-        player.Press("NamePanel/Join");
         world.WaitUntil(() => player.Sees("NameFailed"));
         player.Press(Key.Escape);
 

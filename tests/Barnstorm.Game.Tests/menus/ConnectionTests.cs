@@ -72,13 +72,11 @@ public sealed class ConnectionTests : IDisposable
         guest.Press("RoomRow");
 
         guest.Type("PasswordPanel/Password", "Corn");
-        guest.Press("PasswordPanel/Join");
         world.WaitUntil(() => guest.Sees("WrongPassword"));
         Assert.InRange(world.WaitUntil(() => !guest.Sees("WrongPassword")), 1.15, 1.25);
         Assert.Equal(("MainMenu", 0), (guest.Scene, guest.Get(() => Network.LocalPlayer.Properties.Count)));
 
         guest.Type("PasswordPanel/Password", "corn");
-        guest.Press("PasswordPanel/Join");
         world.Enter(guest);
         Assert.Equal(2, guest.Get(() => GameController.instance.Players.Count));
     }
@@ -92,13 +90,12 @@ public sealed class ConnectionTests : IDisposable
         {
             client.Press("Multiplayer");
             client.Press("RoomRow");
-            client.Type("PasswordPanel/Password", "corn");
         }
-        heir.Press("PasswordPanel/Join");
+        heir.Type("PasswordPanel/Password", "corn");
         world.Enter(heir);
 
         host.Do(() => Network.RemoveListener(MultiplayerController.instance));
-        late.Press("PasswordPanel/Join");
+        late.Type("PasswordPanel/Password", "corn");
         world.Wait(1);
         Assert.Equal("MainMenu", late.Scene);
         world.Quit(host);
