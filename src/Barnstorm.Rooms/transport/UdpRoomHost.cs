@@ -8,10 +8,10 @@ namespace Barnstorm.Rooms;
 public sealed class UdpRoomHost : IDisposable
 {
     /// <summary>What gathers for a client within one tick shares datagrams, which is most of what keeps the server cheap.</summary>
-    private const double TickSeconds = 0.015;
+    private const double TickSeconds = 0.01;
 
     /// <summary>Ticks kept up after the stop, so that a lost farewell is sent again.</summary>
-    private const int FarewellTicks = 3;
+    private const int FarewellTicks = 4;
 
     /// <summary>Bounds a tick's work under a flood.</summary>
     private const int DatagramsPerTick = 8192;
