@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 public static class MainMenuScene
 {
     private const int CanvasOrder = 10;
-    private const float PhotoFieldOfView = 40;
+    private const float PhotoFieldOfView = 50;
     private const float ShadowDistance = 48;
 
     public static void Install()

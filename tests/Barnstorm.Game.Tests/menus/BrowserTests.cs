@@ -19,7 +19,15 @@ public sealed class BrowserTests : IDisposable
         Open();
         player.Press("PreviousPage");
 
-        foreach (var (page, first, rows) in new[] { ("1", "room 0", 17), ("2", "room 17", 17), ("3", "room 34", 6), ("1", "room 0", 17) })
+        foreach (
+            var (page, first, rows) in new[]
+            {
+                ("1", "room 0", 17),
+                ("2", "room 17", 17),
+                ("3", "room 34", 6),
+                ("1", "room 0", 17),
+            }
+        )
         {
             Assert.Equal((page, "3", first, rows), (player.Label("Page"), player.Label("Pages"), Listed[0], Listed.Length));
             player.Press("NextPage");

@@ -22,7 +22,10 @@ public sealed class ConnectionTests : IDisposable
         world.Wait(1);
 
         Assert.All([a, b], player => Assert.Equal(2, player.Get(() => GameController.instance.Players.Count)));
-        Assert.Equal(["1/12", "1/12", "2/12"], c.FindAll("RoomRow").Select(row => $"{TextOf(row, "Players")}/{TextOf(row, "MaxPlayers")}"));
+        Assert.Equal(
+            ["1/12", "1/12", "2/12"],
+            c.FindAll("RoomRow").Select(row => $"{TextOf(row, "Players")}/{TextOf(row, "MaxPlayers")}")
+        );
     }
 
     [Fact]

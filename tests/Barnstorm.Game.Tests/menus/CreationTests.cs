@@ -53,7 +53,10 @@ public sealed class CreationTests : IDisposable
     public void OnlyPlayableModesAndMapsAreOfferedAndNoMapCreatesNothing()
     {
         var player = InCreation();
-        Assert.Equal(["PvP", "TeamFight", "Sandbox", "FreeMode"], Enum.GetNames<GameMode>().Where(mode => player.Sees($"Creation/{mode}")));
+        Assert.Equal(
+            ["PvP", "TeamFight", "Sandbox", "FreeMode"],
+            Enum.GetNames<GameMode>().Where(mode => player.Sees($"Creation/{mode}"))
+        );
 
         player.Do(() =>
         {
@@ -89,7 +92,10 @@ public sealed class CreationTests : IDisposable
         }
         world.Enter(player);
 
-        Assert.Equal("Track TeamFight {{{", player.Get(() => $"{Network.Room!.Name} {MultiplayerController.gameType} {Preferences.GetString("Broken")}"));
+        Assert.Equal(
+            "Track TeamFight {{{",
+            player.Get(() => $"{Network.Room!.Name} {MultiplayerController.gameType} {Preferences.GetString("Broken")}")
+        );
     }
 
     [Fact]

@@ -34,7 +34,10 @@ public sealed class MainMenuTests : IDisposable
         {
             player.Type("ProfileName", typed);
             player.Press("ProfileScreen/Back");
-            Assert.Equal((stored, stored), (Stored(), player.Get(() => ScreenManager.instance.mainMenuScreen.playerNameInput.Text)));
+            Assert.Equal(
+                (stored, stored),
+                (Stored(), player.Get(() => ScreenManager.instance.mainMenuScreen.playerNameInput.Text))
+            );
             player.Press("Profile");
         }
     }
@@ -80,7 +83,20 @@ public sealed class MainMenuTests : IDisposable
         var player = world.AddClient();
         foreach (var version in new[] { 1, 2 })
         {
-            player.Do(() => Scenes.Find<NewVersionChecker>()!.OnConfigsLoaded(new AppsData { Apps = [new() { Id = "other", v_and = 9 }, new() { Id = Machine.Current.ApplicationId, v_and = version }] }));
+            player.Do(() =>
+                Scenes
+                    .Find<NewVersionChecker>()!
+                    .OnConfigsLoaded(
+                        new AppsData
+                        {
+                            Apps =
+                            [
+                                new() { Id = "other", v_and = 9 },
+                                new() { Id = Machine.Current.ApplicationId, v_and = version },
+                            ],
+                        }
+                    )
+            );
             Assert.Equal(version == 2, player.Sees("UpdatePrompt"));
         }
     }

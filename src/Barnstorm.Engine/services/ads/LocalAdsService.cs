@@ -40,7 +40,6 @@ public sealed class LocalAdsService : IAdsService
         IsPlaying = true;
         clipStart = Time.Now;
         ClipStarted?.Invoke();
-        answers.Post(listener.onRewardedVideoShown);
     }
 
     public void DeliverAnswers()
@@ -53,6 +52,8 @@ public sealed class LocalAdsService : IAdsService
     void EndClip(IAdsListener watcher)
     {
         IsPlaying = false;
+        // The game pays on "shown", and its notice must not be lost behind the clip.
+        answers.Post(watcher.onRewardedVideoShown);
         answers.Post(() => watcher.onRewardedVideoFinished(amount: 1, name: "clip"));
         answers.Post(() => watcher.onRewardedVideoClosed(finished: true));
     }
