@@ -14,12 +14,14 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="screen">Where to open the window.</param>
-    /// <param name="settings">The contents of settings.json; none for a first start.</param>
+    /// <param name="settings">The contents of settings.json; none for the defaults.</param>
     /// <param name="variable">One NAME=VALUE to add to the environment.</param>
     public GameProcess(VirtualScreen screen, string? settings = null, string? variable = null)
     {
+        string folder = home.CreateSubdirectory("barnstorm").FullName;
+        AnswerPrivacyQuestion(folder);
         if (settings is not null)
-            File.WriteAllText(Path.Combine(home.CreateSubdirectory("barnstorm").FullName, "settings.json"), settings);
+            File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
         {
             RedirectStandardOutput = true,
@@ -82,5 +84,14 @@ internal sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         home.Delete(recursive: true);
+    }
+
+    /// <summary>Otherwise it would cover the menu.</summary>
+    private static void AnswerPrivacyQuestion(string folder)
+    {
+        using var data = UserData.Open(folder);
+        using var runtime = new Runtime();
+        data.InstallInto(runtime);
+        Preferences.SetInt("AdsGDPRConsent", 1);
     }
 }

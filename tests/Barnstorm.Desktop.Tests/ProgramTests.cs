@@ -25,10 +25,17 @@ public sealed class ProgramTests(VirtualScreen screen)
         screen.Xdotool("key", "Escape");
         WaitFor("the menu again", () => ShareOf(Theme.Gold, shop) > 0.3);
 
-        Click(nickname);
-        screen.Xdotool("sleep", 1, "key", "ctrl+a", "sleep", 0.5, "type", "Henrietta");
-        screen.Xdotool("sleep", 0.5, "key", "Return");
-        WaitFor("the stored name", () => game.Profile.Contains("Henrietta"));
+        // Keys that arrive in the same slow frame as the click are not yet text, so a busy machine may need a second try.
+        WaitFor(
+            "the stored name",
+            () =>
+            {
+                Click(nickname);
+                screen.Xdotool("sleep", 0.5, "type", "Q7");
+                screen.Xdotool("sleep", 0.3, "key", "Return", "sleep", 1.2);
+                return game.Profile.Contains("Q7");
+            }
+        );
 
         var (code, errors) = game.Quit();
         Assert.Equal(0, code);

@@ -23,7 +23,7 @@ internal static class Lighting
             ToSun = shot.Rotation * new Vector3(-0.55f, 0.62f, -0.56f).Normalized,
             SunLight = new Vector3(0.76f, 0.7f, 0.6f),
             SkyLight = new Vector3(0.5f, 0.53f, 0.6f),
-            GroundLight = new Vector3(0.36f, 0.33f, 0.32f),
+            GroundLight = new Vector3(0.22f, 0.2f, 0.21f),
             FillDirection = shot.Rotation * Vector3.Right * FillStrength,
         };
         SkyColors.Apply(Skies.Day(), ref scene);

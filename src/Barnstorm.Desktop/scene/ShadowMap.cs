@@ -17,6 +17,9 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     /// <summary>Things smaller than this share of their distance throw no shadow that anyone would see.</summary>
     private const float LeastMovingSize = 0.02f;
 
+    /// <summary>A thing that spans fewer texels than this throws the same shadow in its distant form.</summary>
+    private const float CoarseTexels = 60;
+
     private readonly GL gl = gpu.Gl;
     private readonly FrameBuffer still = new(gpu.Gl, null, InternalFormat.DepthComponent16) { ComparesDepth = true };
     private readonly FrameBuffer complete = new(gpu.Gl, null, InternalFormat.DepthComponent16) { ComparesDepth = true };
@@ -54,14 +57,14 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
         if (moved || fingerprint != stillFingerprint)
         {
             stillFingerprint = fingerprint;
-            Collect(items, area, frame, wantStill: true);
+            Collect(items, area, frame, size, wantStill: true);
             still.Bind(size, size);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             casters.DrawDepth(projection);
         }
         texture = still.DepthTexture;
 
-        Collect(items, area, frame, wantStill: false);
+        Collect(items, area, frame, size, wantStill: false);
         if (casters.Count > 0)
         {
             complete.Bind(size, size);
@@ -93,14 +96,17 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     private static bool IsStill(in SceneItem item, long frame) =>
         (item.Renderer.PoseVersion == 1 && item.Size > 4) || frame - item.Renderer.MovedInFrame > FramesToSettle;
 
-    private void Collect(ReadOnlySpan<SceneItem> items, in Frustum area, long frame, bool wantStill)
+    private void Collect(ReadOnlySpan<SceneItem> items, in Frustum area, long frame, int size, bool wantStill)
     {
         casters.Clear();
+        float texel = 2 * radius / size;
         foreach (ref readonly var item in items)
         {
             bool shows = wantStill || item.Size > item.Distance * LeastMovingSize;
             if (item.CastsShadow && shows && IsStill(item, frame) == wantStill && area.Touches(item.Bounds))
-                casters.Add(item);
+                casters.Add(
+                    item.Size < texel * CoarseTexels && item.Mesh.Distant is { } coarse ? item with { Mesh = coarse.Value } : item
+                );
         }
     }
 

@@ -38,7 +38,8 @@ float openness(vec3 place, vec3 normal) {
   float depth = max(texture(cornerMap, at).r - place.y - 0.04, 0.0);
   vec2 edge = abs(at - 0.5);
   float inside = clamp(4.0 - 8.0 * max(edge.x, edge.y), 0.0, 1.0);
-  return 1.0 - cornerStrength * inside * depth / (depth + 0.45);
+  // Walls get less of it: eaves would otherwise darken a whole house.
+  return 1.0 - cornerStrength * (0.6 + 0.4 * abs(normal.y)) * inside * depth / (depth + 0.45);
 #else
   return 1.0;
 #endif
@@ -119,8 +120,9 @@ vec4 shade(vec4 base, vec3 toEye) {
   vec3 normal = normalize(gl_FrontFacing ? vFacing.xyz : -vFacing.xyz);
   vec3 albedo = toLinear(base.rgb);
   float open = openness(vPlace.xyz, normal);
-  // The fill keeps the shaded sides of a box from all having one colour.
-  vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + dot(normal, fillDirection)) * open;
+  // Sunlit ground lights walls from below, and the fill keeps the shaded sides of a box from all having one colour.
+  vec3 bounced = groundLight + sunLight * max(toSun.y, 0.0) * 0.36;
+  vec3 ambient = mix(bounced, skyLight, normal.y * 0.5 + 0.5) * (1.0 + dot(normal, fillDirection)) * open;
   vec3 sun = sunLight * clamp(dot(normal, toSun) * 1.05 + 0.05, 0.0, 1.0) * sunlit(vPlace.xyz, normal) * (0.55 + 0.45 * open);
   vec3 color = albedo * (ambient + sun + lampLight(vPlace.xyz, normal));
 #ifdef GLOSS

@@ -16,7 +16,7 @@ internal sealed class MapPages : IGalleryPages
     private static void Draw(Studio studio, MapID map)
     {
         using var world = new TestWorld();
-        var client = world.AddClient(install: studio.Attach);
+        var client = world.AddClient(prepare: static () => StorageController.ShadowsEnabled = true, install: studio.Attach);
         world.OpenMap(client, map);
         world.Wait(1);
         var spawns = client.SpawnPoints();
