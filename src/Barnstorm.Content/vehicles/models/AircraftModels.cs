@@ -78,17 +78,6 @@ internal static class AircraftModels
             )
     );
 
-    public static readonly Model ChinGun = new(m =>
-        m.Capsule((0, 0, -0.3), (0, 0, 0.4), 0.17, Charcoal)
-            .At(
-                (0, 0, 0.85),
-                Along,
-                b =>
-                    b.Around(3, r => r.Cylinder(0.035, 0.8, Steel, (0, 0, 0.065), sides: 5))
-                        .Cylinder(0.12, 0.08, Iron, (0, 0.25, 0), sides: 8)
-            )
-    );
-
     public static readonly Model Helicopter = new(m =>
         m.Pillow((2.3, 1.15, 3.2), Coat, (0, 1, 0.1), square: 0.5, sides: 18)
             .Pillow((2.1, 2.2, 1.5), Coat, (0, 1.7, -0.85), square: 0.45, sides: 16)

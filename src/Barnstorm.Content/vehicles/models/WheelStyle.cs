@@ -3,12 +3,11 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>The settings of the one wheel from which all wheel models come: one unit across and wide, turning about Z.</summary>
-/// <param name="Title">Its name in the shop.</param>
 /// <param name="Metal">The paint of rim and spokes.</param>
 /// <param name="Rim">The rim's radius; the tyre's is 0.5.</param>
 /// <param name="Spokes">The number of spokes; none gives a dish.</param>
 /// <param name="SpokeWidth">Their width.</param>
-internal sealed record WheelStyle(string Title, Paint Metal, double Rim = 0.32, int Spokes = 5, double SpokeWidth = 0.08)
+internal sealed record WheelStyle(Paint Metal, double Rim = 0.32, int Spokes = 5, double SpokeWidth = 0.08)
 {
     private const int Sides = 16;
 

@@ -38,15 +38,6 @@ internal static class WorkModels
             .Exhaust((0.65, 0.45, -2.35))
     );
 
-    public static readonly Model Gun = new(m =>
-        m.Box((0.34, 0.3, 0.75), Charcoal, (0, 0, -0.05))
-            .Box((0.3, 0.28, 0.32), Olive, (0.3, -0.04, -0.05))
-            .Box((0.75, 0.45, 0.06), Slate, (0, 0.03, 0.36), (-8, 0, 0))
-            .Cylinder(0.1, 0.5, Iron, (0, 0, 0.6), Along, sides: 8)
-            .Cylinder(0.05, 0.5, Steel, (0, 0, 1), Along, sides: 8)
-            .Pipe(0.085, 0.18, 0.035, Black, (0, 0, 1.25), Along, 8)
-    );
-
     public static readonly Model Shredder = new(m =>
         m.Hull([(-2.05, 1.1), (-1.7, 1.36), (0.6, 1.32), (1.7, 1.24), (2.1, 0.9)], 2.2, 0.42, ShredderAxles, Coat, Iron)
             .Cockpit((0, 1.33, -0.2), 1.8, 1.4, Iron)
@@ -168,8 +159,6 @@ internal static class WorkModels
             .Slab((1.9, 0.55, 0.09), Coat.With(Surface.Planks), on: (0, 1.05, -2.16))
             .Slab((1.9, 0.5, 0.09), Coat.With(Surface.Planks), (0, 1.25, 1.15), (20, 0, 0))
             .Box((1.75, 0.4, 0.75), Wood, on: (0, 1.05, 0.35))
-            .Pipe(1.02, 1.9, 0.04, Cream.With(Burlap.Surface), (0, 2, -1.2), (-90, 0, 0), 18, 220)
-            .Repeat(3, (0, 0, -0.92), h => h.Ring(1.03, 0.045, Wood, (0, 2, -0.28), (-90, 0, 0), 18, 240))
             .Box((1.2, 0.35, 0.7), Hay, on: (0, 1.05, -1.3), bevel: 0.07)
             .Each(
                 WagonAxles.Positions,
@@ -185,4 +174,18 @@ internal static class WorkModels
                     .Cone(0.16, 0.12, Iron, sides: 4, turn: (0, 45, 0), on: (0.95, 1.97, 0.98))
             )
     );
+
+    public static readonly Model WagonCover = new(m => m
+        .Pipe(1.02, 1.9, 0.04, Cream.With(Burlap.Surface), (0, 2, -1.2), (-90, 0, 0), 18, 220)
+        .Repeat(3, (0, 0, -0.92), h => h.Ring(1.03, 0.045, Wood, (0, 2, -0.28), (-90, 0, 0), 18, 240)));
+
+    public static readonly Model WagonPumpkins = new(m => m
+        .Each<Xyz>([(-0.5, 1.65, -0.45), (0.45, 1.7, -0.4), (0, 2.1, -0.45)], (load, at) => load.At(at, p => p
+            .Around(6, lobe => lobe.Ball((0.22, 0.3, 0.22), Orange, (0, 0, 0.17), sides: 8))
+            .Rod((0, 0.22, 0), (0.04, 0.42, 0), 0.05, Forest, sides: 5))));
+
+    public static readonly Model WagonParasol = new(m => m
+        .Rod((0, 1.1, -0.5), (0, 3.6, -0.4), 0.04, Brass, sides: 6)
+        .At((0, 3.15, -0.4), top => top.Around(10, (gore, i) =>
+            gore.Lathe([(0, 0.45), (1.5, -0.05), (1.5, 0.05), (0.9, 0.42), (0, 0.62)], i % 2 == 0 ? Pink : White, sides: 20, arc: 36))));
 }

@@ -9,13 +9,14 @@ public sealed class CarNoises : Component, IContactListener
 
     public CarController car = null!;
     public CarSoundFamily family;
+    public bool hasStarter;
     public SoundSource source = null!;
 
     private bool wasDriven;
 
     protected override void OnFrame()
     {
-        if (car.isBusyByPlayer && !wasDriven)
+        if (hasStarter && car.isBusyByPlayer && !wasDriven)
             Play(SoundID.EngineStart);
         wasDriven = car.isBusyByPlayer;
     }
