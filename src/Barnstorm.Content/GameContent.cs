@@ -14,6 +14,7 @@ public static class GameContent
         Scenes.Register(nameof(MapID.Farm2), Farm2.Build);
         Clothes.Install();
         Props.Install();
+        Rides.Install();
         CombatContent.Install();
     }
 }

@@ -26,6 +26,7 @@ public static class LongLivedServices
         );
         root.Add<LocalizatioManager>();
         root.Add<LocalStore>();
+        root.Add(VehicleSounds.Library());
         root.Add<LowMemoryTrigger>();
         root.Add(new SkyManager2 { skyboxItems = SkyPresets.All() });
         ServiceOverlays.Build(root);

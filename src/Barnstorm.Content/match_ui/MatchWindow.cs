@@ -23,6 +23,7 @@ public static partial class MatchWindow
         AddHitArcs(hud);
         AddAim(hud, window);
         OnFootControls.Build(hud, window, pause);
+        VehicleControls.Build(hud, window);
         AddReadouts(hud, window, pause);
         AddChat(hud, window, pause);
         AddMessages(hud, window);

@@ -34,23 +34,47 @@ internal static class PaintSkins
     public static List<VehicleTextureSkin> Camouflage => Painted(CamouflagePatterns);
 
     public static List<VehicleTextureSkin> WagonLoads =>
-        [.. WagonLoadModels.Select((load, index) => Skin($"WagonLoad{index}", index, null, Thumbnails.Of(new Template($"WagonLoad{index}", root => root.AddModel(load)))))];
+        [
+            .. WagonLoadModels.Select(
+                (load, index) =>
+                    Skin(
+                        $"WagonLoad{index}",
+                        index,
+                        null,
+                        Thumbnails.Of(new Template($"WagonLoad{index}", root => root.AddModel(load)))
+                    )
+            ),
+        ];
 
     private static List<VehicleTextureSkin> Painted((string Name, Texture Picture)[] patterns) =>
         [.. patterns.Select((pattern, index) => Skin(pattern.Name + "Skin", index, pattern.Picture, pattern.Picture))];
 
     private static VehicleTextureSkin Skin(string id, int index, Texture? texture, Texture thumbnail) =>
-        new() { id = id, price = index * 20, order = (short)index, texture = texture, thumbnail = thumbnail };
+        new()
+        {
+            id = id,
+            price = index * 20,
+            order = (short)index,
+            texture = texture,
+            thumbnail = thumbnail,
+        };
 
     private static (string, Texture) Blotches(string name, Paint ground, Paint dark, Paint light) =>
-        Pattern(name, (u, v) => NoiseField.Tiling(u, v, 5, 5) > 0.6f ? dark : NoiseField.Tiling(u, v, 6, 6, seed: 7) > 0.64f ? light : ground);
+        Pattern(
+            name,
+            (u, v) =>
+                NoiseField.Tiling(u, v, 5, 5) > 0.6f ? dark
+                : NoiseField.Tiling(u, v, 6, 6, seed: 7) > 0.64f ? light
+                : ground
+        );
 
-    private static (string, Texture) Pattern(string name, Func<float, float, Paint> paint) =>
-        (name, Texture.Deferred(Size, Size, texture =>
-        {
-            for (var i = 0; i < Size * Size; i++)
-                texture.SetPixel(i % Size, i / Size, paint((i % Size + 0.5f) / Size, (i / Size + 0.5f) / Size).Color);
-        }));
+    private static (string, Texture) Pattern(string name, Func<float, float, Paint> paint)
+    {
+        var texture = new Texture(Size, Size);
+        for (var i = 0; i < Size * Size; i++)
+            texture.SetPixel(i % Size, i / Size, paint((i % Size + 0.5f) / Size, (i / Size + 0.5f) / Size).Color);
+        return (name, texture);
+    }
 
     private static float Wave(float at, int count) => Maths.PingPong(at * count * 2, 1);
 }

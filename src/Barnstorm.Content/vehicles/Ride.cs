@@ -1,19 +1,29 @@
 namespace Barnstorm.Content;
 
 /// <summary>Something to drive, ride or sit on: its catalogue record and its template.</summary>
-internal sealed class Ride
+public sealed class Ride
 {
     /// <param name="id">The id of the record and the name of the template.</param>
     /// <param name="length">Its longest measure, which sets how far away it is placed and how large the shop shows it.</param>
     /// <param name="build">Builds everything but the prop that wraps it.</param>
-    public Ride(string id, InventoryCategoryType category, VehicleType type, int price, float length, Func<SceneObject, Vehicle> build)
+    public Ride(
+        string id,
+        InventoryCategoryType category,
+        VehicleType type,
+        int price,
+        float length,
+        Func<SceneObject, Vehicle> build
+    )
     {
         (Id, Category, Type, Price, Length) = (id, category, type, price, length);
-        Template = new Template(id, root =>
-        {
-            root.Layer = Layers.Vehicles;
-            Wrap(root, build(root));
-        });
+        Template = new Template(
+            id,
+            root =>
+            {
+                root.Layer = Layers.Vehicles;
+                Wrap(root, build(root));
+            }
+        );
     }
 
     public string Id { get; }
@@ -22,6 +32,9 @@ internal sealed class Ride
     public int Price { get; }
     public float Length { get; }
     public Template Template { get; }
+
+    /// <summary>The direction its picture is taken from, where the front is not its best side.</summary>
+    public Vector3? PicturedFrom { get; init; }
 
     public VehiclePrefabData Item()
     {
@@ -37,7 +50,7 @@ internal sealed class Ride
             linearSize = Length,
             scaleForShop = MathF.Min(1.2f, shopLength / Length),
             raycastGroundForSpawnPoint = true,
-            thumbnail = Thumbnails.Of(Template),
+            thumbnail = Thumbnails.Of(Template, PicturedFrom),
         };
     }
 

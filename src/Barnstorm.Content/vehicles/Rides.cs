@@ -3,7 +3,7 @@ using static Barnstorm.Game.InventoryCategoryType;
 namespace Barnstorm.Content;
 
 /// <summary>Everything that can be driven, ridden or sat on.</summary>
-internal static class Rides
+public static class Rides
 {
     public static readonly Ride[] All =
     [
@@ -31,7 +31,10 @@ internal static class Rides
         new("Unicorn", Horses, VehicleType.Horse, price: 220, length: 3.3f, Mounts.Unicorn),
         new("KitchenChair", Interior, VehicleType.Chair, price: 0, length: 1.5f, Furniture.Chair),
         new("CosyArmchair", Interior, VehicleType.Chair, price: 0, length: 1.7f, Furniture.Armchair),
-        new("ParlourPiano", Interior, VehicleType.Chair, price: 0, length: 2.2f, Furniture.Piano),
+        new("ParlourPiano", Interior, VehicleType.Chair, price: 0, length: 2.2f, Furniture.Piano)
+        {
+            PicturedFrom = new(0.8f, 0.6f, -1.2f),
+        },
     ];
 
     public static void Install()

@@ -3,8 +3,10 @@ namespace Barnstorm.Content;
 /// <summary>The match window's control panels, one per kind of vehicle. On a desktop the keys work the same buttons.</summary>
 internal static class VehicleControls
 {
-    private const float Margin = 24, Gap = 14;
-    private const float Large = 96, Small = 62;
+    private const float Margin = 24,
+        Gap = 14;
+    private const float Large = 96,
+        Small = 62;
 
     /// <summary>The steering buttons sit above the health bar.</summary>
     private const float SteeringHeight = 150;
@@ -58,8 +60,10 @@ internal static class VehicleControls
         };
         var panel = hud.Group("PlaneControls").Hidden();
         var flying = Flying(panel, input);
-        Titled(Main(flying, "Faster", Icons.Plus, 0, KeyMap.Up), "Faster").Held(input.OnEngineDownBtnDown, input.OnEngineDownBtnUp);
-        Titled(Main(flying, "Slower", Icons.Minus, 1, KeyMap.Down), "Slower").Held(input.OnEngineUpBtnDown, input.OnEngineUpBtnUp);
+        Titled(Main(flying, "Faster", Icons.Plus, 0, KeyMap.Up), "Faster")
+            .Held(input.OnEngineDownBtnDown, input.OnEngineDownBtnUp);
+        Titled(Main(flying, "Slower", Icons.Minus, 1, KeyMap.Down), "Slower")
+            .Held(input.OnEngineUpBtnDown, input.OnEngineUpBtnUp);
         return Finish(panel, input);
     }
 
@@ -79,9 +83,12 @@ internal static class VehicleControls
     {
         var driving = panel.Group("Driving");
         input.window = driving.Object;
-        input.shootBtn = driving.HudButton("VehicleShoot", Icons.Crosshair, size: Large)
+        input.shootBtn = driving
+            .HudButton("VehicleShoot", Icons.Crosshair, size: Large)
             .At(Anchor.BottomRight, Margin, Margin + Large + Small + Gap * 3)
-            .Held(input.ShootBtnDown, input.ShootBtnUp).Key(KeyMap.Fire).Object;
+            .Held(input.ShootBtnDown, input.ShootBtnUp)
+            .Key(KeyMap.Fire)
+            .Object;
         return driving;
     }
 
@@ -96,8 +103,16 @@ internal static class VehicleControls
 
     private static void Steering(UiRect driving, Action leftDown, Action leftUp, Action rightDown, Action rightUp)
     {
-        driving.HudButton("SteerLeft", Icons.Left, size: Large).At(Anchor.BottomLeft, Margin, SteeringHeight).Held(leftDown, leftUp).Key(KeyMap.Left);
-        driving.HudButton("SteerRight", Icons.Right, size: Large).At(Anchor.BottomLeft, Margin + Large + Gap, SteeringHeight).Held(rightDown, rightUp).Key(KeyMap.Right);
+        driving
+            .HudButton("SteerLeft", Icons.Left, size: Large)
+            .At(Anchor.BottomLeft, Margin, SteeringHeight)
+            .Held(leftDown, leftUp)
+            .Key(KeyMap.Left);
+        driving
+            .HudButton("SteerRight", Icons.Right, size: Large)
+            .At(Anchor.BottomLeft, Margin + Large + Gap, SteeringHeight)
+            .Held(rightDown, rightUp)
+            .Key(KeyMap.Right);
     }
 
     private static SceneObject GetOut(UiRect panel)
@@ -120,7 +135,10 @@ internal static class VehicleControls
 
     /// <summary>A small button in the row above.</summary>
     private static Button Extra(UiRect parent, string name, Shape icon, int slot, KeyBinding key) =>
-        parent.HudButton(name, icon, size: Small).At(Anchor.BottomRight, Margin + slot * (Small + Gap), Margin + Large + Gap * 1.5f).Key(key);
+        parent
+            .HudButton(name, icon, size: Small)
+            .At(Anchor.BottomRight, Margin + slot * (Small + Gap), Margin + Large + Gap * 1.5f)
+            .Key(key);
 
     private static Button Titled(Button button, string english)
     {
@@ -130,7 +148,12 @@ internal static class VehicleControls
 
     private static SceneObject Finish(UiRect panel, VehiclePanel input)
     {
-        input.buttonsImages = [.. panel.Object.GetAllInChildren<Button>(includeInactive: true).SelectMany(button => button.Object.GetAllInChildren<Image>(includeInactive: true))];
+        input.buttonsImages =
+        [
+            .. panel
+                .Object.GetAllInChildren<Button>(includeInactive: true)
+                .SelectMany(button => button.Object.GetAllInChildren<Image>(includeInactive: true)),
+        ];
         return panel.With(input).Object;
     }
 }

@@ -4,7 +4,7 @@ using static Barnstorm.Game.WheelType;
 namespace Barnstorm.Content;
 
 /// <summary>The wheel models, each a setting of <see cref="WheelStyle"/>.</summary>
-internal static class Wheels
+public static class Wheels
 {
     private static readonly Dictionary<WheelType, WheelStyle> Styles = new()
     {
@@ -24,7 +24,12 @@ internal static class Wheels
         [F1_1] = new(Slate, 0.3, 10, 0.035) { Wall = Red, Hub = Yellow },
         [TPaper] = new(Tan, 0.17, 0) { Tire = White, Hub = Brown },
         [WheelBitgem1] = new(Cyan.Glossy(), 0.33, 4, 0.17) { Hub = Magenta.Glowing(0.5) },
-        [WheelProp1] = new(Orange.Glossy(), 0.4, 3, 0.16) { IsOpen = true, Twist = 25, Hub = White },
+        [WheelProp1] = new(Orange.Glossy(), 0.4, 3, 0.16)
+        {
+            IsOpen = true,
+            Twist = 25,
+            Hub = White,
+        },
         [Wheel7] = new(Blue.Glossy(), 0.35, 5, 0.1) { Hub = White },
         [Wheel8] = new(Steel, 0.36, 3, 0.15),
         [Wheel9] = new(Copper, 0.34, 7, 0.06) { Twist = 20 },
@@ -39,15 +44,30 @@ internal static class Wheels
         [Wheel_F] = new(Slate, 0.35, 4, 0.09) { Wall = Lime.Glowing() },
         [Wheel_H] = new(Slate, 0.35, 3, 0.09) { Wall = Magenta.Glowing() },
         [Wheel_I] = new(Ice.Plain(), 0.34, 6, 0.06) { Tire = White, Lugs = 20 },
-        [Wheel_K] = new(Brass, 0.4, 6, 0.07) { Tire = Copper, Lugs = 12, IsOpen = true },
-        [Wheel_P] = new(Peach, 0.2, 0) { Tire = Pink.Glossy(), Wall = White, Hub = Chocolate },
+        [Wheel_K] = new(Brass, 0.4, 6, 0.07)
+        {
+            Tire = Copper,
+            Lugs = 12,
+            IsOpen = true,
+        },
+        [Wheel_P] = new(Peach, 0.2, 0)
+        {
+            Tire = Pink.Glossy(),
+            Wall = White,
+            Hub = Chocolate,
+        },
         [WheelType.HoverWheel] = new(Cyan.Glowing(), 0.38, 3, 0.04) { Tire = Steel, IsOpen = true },
         [BikeW2] = new(Cream, 0.28, 5, 0.07) { Wall = White, Hub = Chrome },
         [BikeW3] = new(Gold, 0.35, 12, 0.018) { IsOpen = true, Lugs = 20 },
         [Wheel_VAZ] = new(Grey, 0.3, 4, 0.2) { Hub = Chrome },
         [WheelHotRod] = new(Red.Glossy(), 0.4, 10, 0.05) { Tire = Iron, Hub = Brass },
         [Wheel_Leonids] = new(Navy.Glossy(), 0.36, 5, 0.12) { Hub = Yellow.Glowing(), Wall = SkyBlue },
-        [WheelWain] = new(Wood, 0.45, 10, 0.045) { Tire = Iron, Hub = DarkWood, IsOpen = true },
+        [WheelWain] = new(Wood, 0.45, 10, 0.045)
+        {
+            Tire = Iron,
+            Hub = DarkWood,
+            IsOpen = true,
+        },
         [CoachWheel] = new(Gold, 0.45, 14, 0.025) { Tire = Crimson, IsOpen = true },
         [StoneWheel] = new(Stone, 0.2, 0) { Tire = Stone.Faceted(), Hub = Wood },
         [PinkBikeWheel] = new(Pink.Glossy(), 0.37, 5, 0.08) { Tire = White, IsOpen = true },
@@ -60,11 +80,18 @@ internal static class Wheels
     private static readonly WheelType[] Free = [Wheel1, Wheel2, Wheel3, Wheel6];
 
     /// <summary>The model of a wheel; empty for the unseen one.</summary>
-    public static readonly Func<WheelType, Model> Model = Content.Model.Family<WheelType>((model, type) => Styles.GetValueOrDefault(type)?.Describe(model));
+    public static readonly Func<WheelType, Model> Model = Content.Model.Family<WheelType>(
+        (model, type) => Styles.GetValueOrDefault(type)?.Describe(model)
+    );
 
-    private static readonly Dictionary<WheelType, Template> Fitted = Enum.GetValues<WheelType>().ToDictionary(
-        type => type,
-        type => new Template(type.ToString(), root => root.AddModel(Model(type)).Add(new BoxCollider { Size = new(0.6f, 1, 1) })));
+    private static readonly Dictionary<WheelType, Template> Fitted = Enum.GetValues<WheelType>()
+        .ToDictionary(
+            type => type,
+            type => new Template(
+                type.ToString(),
+                root => root.AddModel(Model(type)).Add(new BoxCollider { Size = new(0.6f, 1, 1) })
+            )
+        );
 
     /// <summary>A wheel one unit across and wide, for a car to scale. A parked car stands on its collider.</summary>
     public static Template Template(WheelType type) => Fitted[type];
@@ -81,5 +108,6 @@ internal static class Wheels
         };
 
     /// <summary>The wheel at a natural width, for pictures.</summary>
-    public static Template Display(WheelType type) => new(type.ToString(), root => root.Child("Wheel", Model(type), scale: (1, 1, 0.36)));
+    public static Template Display(WheelType type) =>
+        new(type.ToString(), root => root.Child("Wheel", Model(type), scale: (1, 1, 0.36)));
 }

@@ -7,23 +7,47 @@ internal static class Aircraft
 {
     private const int CarpetStrips = 5;
 
-    private static readonly ParticleStyle Vapour = Particles.DustTrail with { RatePerMetre = 1.5f, Size = (0.15f, 0.2f), Speed = (0, 0.2f), Color = Color.Hex(0xFFFFFF, 0.5f) };
-    private static readonly ParticleStyle Glitter = Particles.Stars with { Burst = 0, Rate = 14, Duration = float.PositiveInfinity, Speed = (0.2f, 0.8f), Area = new(0.9f, 0, 0) };
+    private static readonly ParticleStyle Vapour = Particles.DustTrail with
+    {
+        RatePerMetre = 1.5f,
+        Size = (0.15f, 0.2f),
+        Speed = (0, 0.2f),
+        Color = Color.Hex(0xFFFFFF, 0.5f),
+    };
+    private static readonly ParticleStyle Glitter = Particles.Stars with
+    {
+        Burst = 0,
+        Rate = 14,
+        Duration = float.PositiveInfinity,
+        Speed = (0.2f, 0.8f),
+        Area = new(0.9f, 0, 0),
+    };
 
-    private static readonly MotionClip Tumble = MotionClip.Once("Crash", 0.8f).Turn("Body", (0, 0, 0, 0), (0.6f, 14, 20, 32), (1, 10, 25, 24));
+    private static readonly MotionClip Tumble = MotionClip
+        .Once("Crash", 0.8f)
+        .Turn("Body", (0, 0, 0, 0), (0.6f, 14, 20, 32), (1, 10, 25, 24));
     private static readonly AnimatorGraph PlaneGraph = new(MotionClip.Still("Idle"), Tumble);
 
     private static readonly AnimatorGraph GooseGraph = new AnimatorGraph()
-        .Blend("Fly", BirdPlaneController.SpeedParameter, 0.3f,
+        .Blend(
+            "Fly",
+            BirdPlaneController.SpeedParameter,
+            0.3f,
             (0, MotionClip.Loop("Rest", 2.4f).Tilt("WingR", y: 62, z: -12).Tilt("WingL", y: -62, z: 12).Pulse("Body", y: 0.012f)),
             (0.1f, Flap("Glide", 1.5f, 14)),
-            (1, Flap("Flap", 0.55f, 38)))
+            (1, Flap("Flap", 0.55f, 38))
+        )
         .State(Tumble);
 
     private static readonly AnimatorGraph CarpetGraph = new(
-        Enumerable.Range(0, CarpetStrips).Aggregate(MotionClip.Loop("Ripple", 1.4f), (clip, i) =>
-            clip.Bob($"Strip{i}", y: 0.05f, phase: -i * 0.18f).Sway($"Strip{i}", x: -5, phase: 0.25f - i * 0.18f)),
-        Tumble);
+        Enumerable
+            .Range(0, CarpetStrips)
+            .Aggregate(
+                MotionClip.Loop("Ripple", 1.4f),
+                (clip, i) => clip.Bob($"Strip{i}", y: 0.05f, phase: -i * 0.18f).Sway($"Strip{i}", x: -5, phase: 0.25f - i * 0.18f)
+            ),
+        Tumble
+    );
 
     public static Vehicle Biplane(SceneObject root)
     {
@@ -98,7 +122,14 @@ internal static class Aircraft
         };
         root.OfferPaint(Orange);
         body.AddRotor(heli, AircraftModels.Rotor, (0, 3.35, -0.2), speed: (0, 1100, 0));
-        body.AddRotor(heli, AircraftModels.Rotor, (0.14, 2.5, -4.4), speed: (0, 1700, 0), turn: (0, 0, -90), scale: (0.45, 0.6, 0.2));
+        body.AddRotor(
+            heli,
+            AircraftModels.Rotor,
+            (0.14, 2.5, -4.4),
+            speed: (0, 1700, 0),
+            turn: (0, 0, -90),
+            scale: (0.45, 0.6, 0.2)
+        );
         root.AddHull((0, 1.05, 0), (2.2, 2.1, 3.2), Tags.HeliSensTrigger);
         AddAirframe(root, heli);
         root.AddSeats(heli, PlayerSitAnimType.SitingInCar, (-0.44, 1.1, 0.3), (0.44, 1.1, 0.3));
@@ -107,7 +138,15 @@ internal static class Aircraft
         return heli;
     }
 
-    private static void Fly(SceneObject root, PlaneController flyer, Paint color, Sound engine, AnimatorGraph graph, Xyz hull, double hullZ)
+    private static void Fly(
+        SceneObject root,
+        PlaneController flyer,
+        Paint color,
+        Sound engine,
+        AnimatorGraph graph,
+        Xyz hull,
+        double hullZ
+    )
     {
         root.OfferPaint(color);
         root.AddHull((0, hull.Y / 2, hullZ), hull, Tags.PlaneSensTrigger);
@@ -122,7 +161,17 @@ internal static class Aircraft
 
     private static void AddAirframe(SceneObject root, Vehicle vehicle)
     {
-        root.Add(new Body { Mass = 3, IsKinematic = true, UseGravity = false, Drag = 0.15f, AngularDrag = 1.5f, MaxSpin = 7 });
+        root.Add(
+            new Body
+            {
+                Mass = 3,
+                IsKinematic = true,
+                UseGravity = false,
+                Drag = 0.15f,
+                AngularDrag = 1.5f,
+                MaxSpin = 7,
+            }
+        );
         root.Add(new SyncMove { SmoothingDelay = 7 });
         root.Add(vehicle);
         root.Add<DamageReciver2>();

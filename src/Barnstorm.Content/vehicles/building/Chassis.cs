@@ -6,17 +6,46 @@ internal static class Chassis
     /// <summary>The pitch that the pedals give an airborne car, in radians per second squared.</summary>
     private const float AirControl = 3;
 
-    private static readonly ParticleStyle TireSmoke = Particles.DustTrail with { RatePerMetre = 0, Rate = 16, Color = Color.Hex(0xF2F2F2, 0.5f) };
-    private static readonly ParticleStyle TireDust = Particles.DustTrail with { RatePerMetre = 0.5f, Color = Color.Hex(0xDCC9A6, 0.25f) };
-    private static readonly Material SkidMark = new() { Name = "SkidMark", Shading = Shading.Unlit, Blend = Blend.Alpha, DoubleSided = true };
+    private static readonly ParticleStyle TireSmoke = Particles.DustTrail with
+    {
+        RatePerMetre = 0,
+        Rate = 16,
+        Color = Color.Hex(0xF2F2F2, 0.5f),
+    };
+    private static readonly ParticleStyle TireDust = Particles.DustTrail with
+    {
+        RatePerMetre = 0.5f,
+        Color = Color.Hex(0xDCC9A6, 0.25f),
+    };
+    private static readonly Material SkidMark = new()
+    {
+        Name = "SkidMark",
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        DoubleSided = true,
+    };
 
     public static T Car<T>(SceneObject root, CarPlan plan, T car)
         where T : CarController
     {
         Frame(root, plan, car);
         (car.FrontWheelPivots, car.BackWheelPivots) = AddWheels(root, plan);
-        var assist = root.Add(new CarCloneAssist { car = car, wheelPivot = root.Pivot("HubHeight", (0, plan.Axles.Radius, 0)), engineAudioSource = AddEngine(root, plan) });
-        root.Add(new WheelMotor { Power = plan.Power, TopSpeed = plan.TopSpeed, Sound = assist.engineAudioSource });
+        var assist = root.Add(
+            new CarCloneAssist
+            {
+                car = car,
+                wheelPivot = root.Pivot("HubHeight", (0, plan.Axles.Radius, 0)),
+                engineAudioSource = AddEngine(root, plan),
+            }
+        );
+        root.Add(
+            new WheelMotor
+            {
+                Power = plan.Power,
+                TopSpeed = plan.TopSpeed,
+                Sound = assist.engineAudioSource,
+            }
+        );
         root.Add(new WheelSteering { Cornering = plan.Cornering });
         root.Add(new Screech { Source = root.AddSound(VehicleSounds.Pack(plan.Family).drift, range: 40, loop: true) });
         if (plan.IsBike)
@@ -41,10 +70,24 @@ internal static class Chassis
         root.Add<DamageReciver2>();
         root.AddSeats(car, plan.IsBike ? PlayerSitAnimType.MotoSit : PlayerSitAnimType.SitingInCar, plan.Seats);
         root.AddHeadlights((0, plan.Roof - 0.1, plan.Nose + 0.1));
-        root.Add(new CarNoises { car = car, family = plan.Family, hasStarter = plan.Engine is null, source = root.AddSound(range: 40) });
+        root.Add(
+            new CarNoises
+            {
+                car = car,
+                family = plan.Family,
+                hasStarter = plan.Engine is null,
+                source = root.AddSound(range: 40),
+            }
+        );
         car.maxHP = plan.HitPoints;
         car.carInfo = new CarInfo { wheelType = plan.Wheel, wheelWidth = plan.WheelWidth };
-        car.camFollowSettings = new CarCamParams { height = plan.Seats[0].Y + 1.5f, diastance = 3.5f + size.Z * 0.7f, angle = 10, speedDistanceK = 0.5f };
+        car.camFollowSettings = new CarCamParams
+        {
+            height = plan.Seats[0].Y + 1.5f,
+            diastance = 3.5f + size.Z * 0.7f,
+            angle = 10,
+            speedDistanceK = 0.5f,
+        };
         car.FumePivot = root.Pivot("Fumes", (0, plan.Roof, plan.Nose - 0.7));
         car.customHornSound = plan.Horn;
         car.carPlateTextMeshes = [AddPlate(root, plan.Plate, plan.IsBike ? 0.7f : 1)];
@@ -56,7 +99,17 @@ internal static class Chassis
     public static CarPhysics AddPhysics(SceneObject root, CarPlan plan)
     {
         var center = new Vector3(0, (float)plan.Axles.Radius + 0.1f, (float)plan.Axles.Positions.Average());
-        root.Add(new Body { Mass = plan.Mass, CenterOfMass = center, IsKinematic = true, AngularDrag = 0.6f, MaxSpin = 7, Friction = 0.9f });
+        root.Add(
+            new Body
+            {
+                Mass = plan.Mass,
+                CenterOfMass = center,
+                IsKinematic = true,
+                AngularDrag = 0.6f,
+                MaxSpin = 7,
+                Friction = 0.9f,
+            }
+        );
         return root.Add(new CarPhysics { Enabled = false });
     }
 
@@ -64,8 +117,13 @@ internal static class Chassis
     public static (SceneObject[] Front, SceneObject[] Back) AddWheels(SceneObject root, CarPlan plan, bool steered = true)
     {
         double[] sides = plan.IsBike ? [0] : [-plan.Axles.Track, plan.Axles.Track];
-        var points = plan.Axles.Positions
-            .SelectMany((z, axle) => sides.Select(x => AddWheel(root, plan, x, z, steers: steered && axle == 0, trails: axle == plan.Axles.Positions.Length - 1)))
+        var points = plan
+            .Axles.Positions.SelectMany(
+                (z, axle) =>
+                    sides.Select(x =>
+                        AddWheel(root, plan, x, z, steers: steered && axle == 0, trails: axle == plan.Axles.Positions.Length - 1)
+                    )
+            )
             .ToArray();
         return (points[..sides.Length], points[sides.Length..]);
     }
@@ -77,7 +135,14 @@ internal static class Chassis
     {
         var radius = plan.Axles.Radius;
         var point = root.Pivot("WheelPoint", (x, radius, z), (0, x > 0 ? 90 : 270, 0));
-        point.Add(new Suspension { Radius = (float)radius, Sag = plan.Sag, Steers = steers });
+        point.Add(
+            new Suspension
+            {
+                Radius = (float)radius,
+                Sag = plan.Sag,
+                Steers = steers,
+            }
+        );
         var wheel = point.Child("Wheel");
         wheel.Add<Wheel>();
         wheel.Child("Hub").Child("StandIn", Wheels.Model(plan.Wheel), scale: (radius * 2, radius * 2, plan.WheelWidth));
@@ -85,35 +150,40 @@ internal static class Chassis
             return point;
 
         var ground = root.Pivot("TireContact", (x, 0.03, z));
-        wheel.Add(new TireMarkCreate
-        {
-            alwaysPlayingWheelTrails = [ground.AddParticles(TireDust)],
-            Smoke = ground.AddParticles(TireSmoke),
-            Mark = ground.Add(new TrailRenderer
+        wheel.Add(
+            new TireMarkCreate
             {
-                Material = SkidMark,
-                LiesFlat = true,
-                Emitting = false,
-                Lifetime = 4,
-                Spacing = 0.5f,
-                StartWidth = plan.WheelWidth * 0.8f,
-                EndWidth = plan.WheelWidth * 0.8f,
-                StartColor = Color.Black.WithAlpha(0.35f),
-                EndColor = Color.Clear,
-            }),
-        });
+                alwaysPlayingWheelTrails = [ground.AddParticles(TireDust)],
+                Smoke = ground.AddParticles(TireSmoke),
+                Mark = ground.Add(
+                    new TrailRenderer
+                    {
+                        Material = SkidMark,
+                        LiesFlat = true,
+                        Emitting = false,
+                        Lifetime = 4,
+                        Spacing = 0.5f,
+                        StartWidth = plan.WheelWidth * 0.8f,
+                        EndWidth = plan.WheelWidth * 0.8f,
+                        StartColor = Color.Black.WithAlpha(0.35f),
+                        EndColor = Color.Clear,
+                    }
+                ),
+            }
+        );
         return point;
     }
 
-    private static readonly Model PlateModel = new(m => m
-        .Box((0.92, 0.28, 0.04), Palette.Charcoal, bevel: 0.015)
-        .Slab((0.86, 0.22, 0.05), Palette.Yellow.Lighter(0.5)));
+    private static readonly Model PlateModel = new(m =>
+        m.Box((0.92, 0.28, 0.04), Palette.Charcoal, bevel: 0.015).Slab((0.86, 0.22, 0.05), Palette.Yellow.Lighter(0.5))
+    );
 
     /// <summary>The number plate, which shows the driver's name to whoever follows.</summary>
     public static Label AddPlate(SceneObject root, Xyz at, float scale = 1)
     {
-        var sign = root.Child("Plate", PlateModel, at, scale: scale).WorldCanvas("Sign", 164, 44, 0.005f, new Vector3(0, 0, -0.035f));
-        return sign.Text("PlateName", size: 30, color: Palette.Navy.Color).Stretched().Verbatim();
+        var sign = root.Child("Plate", PlateModel, at, scale: scale)
+            .WorldCanvas("Sign", 164, 44, 0.005f, new Vector3(0, 0, -0.035f));
+        return sign.Text("PlateName", size: 30).Tinted(Palette.Navy.Color).Stretched().Verbatim();
     }
 
     private static readonly Model Afterglow = new(m => m.Ball((0.16, 0.16, 0.3), Palette.Amber.Glowing(), sides: 8));
@@ -123,12 +193,14 @@ internal static class Chassis
         var booster = root.Child("Booster");
         SceneObject[] glows = [.. plan.Nozzles.Select(nozzle => booster.Child("Afterglow", Afterglow, nozzle))];
         Array.ForEach(glows, glow => glow.SetActive(false));
-        booster.Add(new VehBooster
-        {
-            maxSpeed = plan.Boost,
-            boosterAudio = booster.AddSound(Sounds.Jet, range: 50, loop: true),
-            boostFXs = [.. plan.Nozzles.Select(nozzle => booster.AddJet(nozzle, 1.8f))],
-            bodyParts = glows,
-        });
+        booster.Add(
+            new VehBooster
+            {
+                maxSpeed = plan.Boost,
+                boosterAudio = booster.AddSound(Sounds.Jet, range: 50, loop: true),
+                boostFXs = [.. plan.Nozzles.Select(nozzle => booster.AddJet(nozzle, 1.8f))],
+                bodyParts = glows,
+            }
+        );
     }
 }

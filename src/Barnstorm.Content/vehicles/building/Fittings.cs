@@ -40,7 +40,8 @@ internal static class Fittings
         {
             var material = ModelMaterials.Painted.Copy();
             (material.Color, material.Texture, material.TextureScale) = (paint.Color, skin, PaintSkins.Scale);
-            var renderers = root.GetAllInChildren<MeshRenderer>(includeInactive: true).FindAll(renderer => renderer.Material == ModelMaterials.Painted);
+            var renderers = root.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .FindAll(renderer => renderer.Material == ModelMaterials.Painted);
             renderers.ForEach(renderer => renderer.Material = material);
             return [.. renderers];
         }
@@ -53,8 +54,30 @@ internal static class Fittings
         {
             var lamps = root.Pivot("Lamps", at);
             var warm = Color.Hex(0xFFF1C8);
-            lamps.Pivot("SpotLight", turn: (9, 0, 0)).Add(new Light { Kind = LightKind.Spot, Color = warm, Range = 35, SpotAngle = 65, Intensity = 3 }).Object.SetActive(false);
-            lamps.Pivot("PointLight", (0, 0, 0.5)).Add(new Light { Color = warm, Range = 4, Intensity = 1.5f }).Object.SetActive(false);
+            lamps
+                .Pivot("SpotLight", turn: (9, 0, 0))
+                .Add(
+                    new Light
+                    {
+                        Kind = LightKind.Spot,
+                        Color = warm,
+                        Range = 35,
+                        SpotAngle = 65,
+                        Intensity = 3,
+                    }
+                )
+                .Object.SetActive(false);
+            lamps
+                .Pivot("PointLight", (0, 0, 0.5))
+                .Add(
+                    new Light
+                    {
+                        Color = warm,
+                        Range = 4,
+                        Intensity = 1.5f,
+                    }
+                )
+                .Object.SetActive(false);
             root.Add<VehicleLightsController>().SetLights(lamps);
         }
 
@@ -62,10 +85,18 @@ internal static class Fittings
         public void AddRotor(Vehicle vehicle, Model model, Xyz at, Xyz speed, Xyz turn = default, Xyz? scale = null)
         {
             var rotor = root.Pivot("RotorMount", at, turn, scale).Child("Rotor", model);
-            rotor.Add(new RotorDrive { vehicle = vehicle, rotor = rotor.Add<RotateObjest>(), fullSpeed = speed });
+            rotor.Add(
+                new RotorDrive
+                {
+                    vehicle = vehicle,
+                    rotor = rotor.Add<RotateObjest>(),
+                    fullSpeed = speed,
+                }
+            );
         }
 
         /// <summary>A flame that points backwards.</summary>
-        public ParticleEmitter AddJet(Xyz at, float size) => root.Pivot("Jet", at, (0, 180, 0)).AddParticles(Particles.Jet.Scaled(size));
+        public ParticleEmitter AddJet(Xyz at, float size) =>
+            root.Pivot("Jet", at, (0, 180, 0)).AddParticles(Particles.Jet.Scaled(size));
     }
 }

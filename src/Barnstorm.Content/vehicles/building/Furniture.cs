@@ -4,10 +4,24 @@ namespace Barnstorm.Content;
 internal static class Furniture
 {
     public static Vehicle Chair(SceneObject root) =>
-        Seat(root, new GeneralSitableObject { maxHP = 100 }, SeatModels.Chair, Palette.Red, PlayerSitAnimType.Sitting, (0, 0.64, 0.06));
+        Seat(
+            root,
+            new GeneralSitableObject { maxHP = 100 },
+            SeatModels.Chair,
+            Palette.Red,
+            PlayerSitAnimType.Sitting,
+            (0, 0.64, 0.06)
+        );
 
     public static Vehicle Armchair(SceneObject root) =>
-        Seat(root, new GeneralSitableObject { maxHP = 200 }, SeatModels.Armchair, Palette.Teal, PlayerSitAnimType.SittingArmchair, (0, 0.65, 0.08));
+        Seat(
+            root,
+            new GeneralSitableObject { maxHP = 200 },
+            SeatModels.Armchair,
+            Palette.Teal,
+            PlayerSitAnimType.SittingArmchair,
+            (0, 0.65, 0.08)
+        );
 
     public static Vehicle Piano(SceneObject root)
     {
@@ -15,11 +29,23 @@ internal static class Furniture
         return Seat(root, piano, SeatModels.Piano, Palette.White, PlayerSitAnimType.PlayingPiano, (0, 0.6, 0));
     }
 
-    private static Vehicle Seat(SceneObject root, GeneralSitableObject seat, Model model, Paint cover, PlayerSitAnimType pose, Xyz at)
+    private static Vehicle Seat(
+        SceneObject root,
+        GeneralSitableObject seat,
+        Model model,
+        Paint cover,
+        PlayerSitAnimType pose,
+        Xyz at
+    )
     {
         root.Layer = Layers.Props;
         seat.body = root.Child("Body", model);
-        seat.camFollowSettings = new CarCamParams { height = 1.8f, diastance = 4.5f, angle = 12 };
+        seat.camFollowSettings = new CarCamParams
+        {
+            height = 1.8f,
+            diastance = 4.5f,
+            angle = 12,
+        };
         root.AddColliders(model).Coat(cover);
         root.AddSensor(at, 0.2, Tags.CarSensTrigger);
         root.AddSeats(seat, pose, at);

@@ -7,26 +7,62 @@ internal static class Mounts
 {
     private const string Hoofbeat = nameof(GudzonHorseAnimEvents.PlayStepSoundEvent);
 
-    private static readonly MotionClip Stand = MotionClip.Loop("Stand", 3).Sway("Neck", x: 5).Sway("Tail", z: 16, cycles: 2).Pulse("Barrel", x: 0.02f);
+    private static readonly MotionClip Stand = MotionClip
+        .Loop("Stand", 3)
+        .Sway("Neck", x: 5)
+        .Sway("Tail", z: 16, cycles: 2)
+        .Pulse("Barrel", x: 0.02f);
 
-    private static readonly MotionClip Gallop = MotionClip.Loop("Gallop", 0.48f)
-        .Sway("LegFL", x: 42).Sway("LegFR", x: 42, phase: 0.12f).Sway("LegBL", x: 38, phase: 0.5f).Sway("LegBR", x: 38, phase: 0.62f)
-        .Hop("Rig", 0.16f).Sway("Rig", x: 4, phase: 0.1f).Tilt("Neck", x: 14).Sway("Neck", x: 8, phase: 0.3f).Tilt("Tail", x: 40).Sway("Tail", x: 14)
-        .Event(0.05f, Hoofbeat).Event(0.22f, Hoofbeat).Event(0.55f, Hoofbeat);
+    private static readonly MotionClip Gallop = MotionClip
+        .Loop("Gallop", 0.48f)
+        .Sway("LegFL", x: 42)
+        .Sway("LegFR", x: 42, phase: 0.12f)
+        .Sway("LegBL", x: 38, phase: 0.5f)
+        .Sway("LegBR", x: 38, phase: 0.62f)
+        .Hop("Rig", 0.16f)
+        .Sway("Rig", x: 4, phase: 0.1f)
+        .Tilt("Neck", x: 14)
+        .Sway("Neck", x: 8, phase: 0.3f)
+        .Tilt("Tail", x: 40)
+        .Sway("Tail", x: 14)
+        .Event(0.05f, Hoofbeat)
+        .Event(0.22f, Hoofbeat)
+        .Event(0.55f, Hoofbeat);
 
-    private static readonly MotionClip Collapse = MotionClip.Once("Die", 0.7f).Turn("Rig", (0, 0, 0, 0), (0.3f, -15, 0, 8), (1, 0, 0, 88)).Move("Rig", (0, 0, 0, 0), (1, 0.6f, 0.45f, 0));
+    private static readonly MotionClip Collapse = MotionClip
+        .Once("Die", 0.7f)
+        .Turn("Rig", (0, 0, 0, 0), (0.3f, -15, 0, 8), (1, 0, 0, 88))
+        .Move("Rig", (0, 0, 0, 0), (1, 0.6f, 0.45f, 0));
 
-    private static readonly AnimatorGraph HorseGraph = new AnimatorGraph().Blend("Move", HorseController.moveK, 0.12f, (0, Stand), (1, Gallop)).State(Collapse);
-
-    private static readonly AnimatorGraph DraughtGraph = new AnimatorGraph().Blend("Pull", HorseWain.speedK, 0.15f, (-0.3f, Gallop), (0, Stand), (0.3f, Gallop));
-
-    private static readonly AnimatorGraph BoatGraph = new AnimatorGraph()
-        .Blend("Move", HorseController.moveK, 0.4f,
-            (0, MotionClip.Loop("Bob", 3).Sway("Rig", z: 2).Bob("Rig", y: 0.02f, cycles: 2)),
-            (1, MotionClip.Loop("Plane", 0.6f).Tilt("Rig", x: -7).Sway("Rig", x: 2).Shift("Rig", y: 0.18f).Event(0.1f, Hoofbeat)))
+    private static readonly AnimatorGraph HorseGraph = new AnimatorGraph()
+        .Blend("Move", HorseController.moveK, 0.12f, (0, Stand), (1, Gallop))
         .State(Collapse);
 
-    private static readonly ParticleStyle Wake = Particles.DustTrail with { RatePerMetre = 3, Speed = (1, 2.5f), Color = Color.Hex(0xDDF4FF, 0.7f) };
+    private static readonly AnimatorGraph DraughtGraph = new AnimatorGraph().Blend(
+        "Pull",
+        HorseWain.speedK,
+        0.15f,
+        (-0.3f, Gallop),
+        (0, Stand),
+        (0.3f, Gallop)
+    );
+
+    private static readonly AnimatorGraph BoatGraph = new AnimatorGraph()
+        .Blend(
+            "Move",
+            HorseController.moveK,
+            0.4f,
+            (0, MotionClip.Loop("Bob", 3).Sway("Rig", z: 2).Bob("Rig", y: 0.02f, cycles: 2)),
+            (1, MotionClip.Loop("Plane", 0.6f).Tilt("Rig", x: -7).Sway("Rig", x: 2).Shift("Rig", y: 0.18f).Event(0.1f, Hoofbeat))
+        )
+        .State(Collapse);
+
+    private static readonly ParticleStyle Wake = Particles.DustTrail with
+    {
+        RatePerMetre = 3,
+        Speed = (1, 2.5f),
+        Color = Color.Hex(0xDDF4FF, 0.7f),
+    };
 
     public static Vehicle Chestnut(SceneObject root) => Horse(root, Rust.Lighter(0.1), Chocolate);
 
@@ -44,7 +80,13 @@ internal static class Mounts
         var rig = root.Child("Rig", MountModels.Boat);
         root.OfferPaint(Coral);
         root.Pivot("Wake", (0, 0.2, -2)).AddPlayingParticles(Wake);
-        var boat = Ride(root, new BoatHorseController { maxSpeed = 13, maxRotationSpeed = 1.5f }, BoatGraph, radius: 1.05f, VehicleSounds.Outboard);
+        var boat = Ride(
+            root,
+            new BoatHorseController { maxSpeed = 13, maxRotationSpeed = 1.5f },
+            BoatGraph,
+            radius: 1.05f,
+            VehicleSounds.Outboard
+        );
         rig.AddSeats(boat, PlayerSitAnimType.SitingInCar, (-0.42, 0.5, -0.55), (0.42, 0.5, -0.55));
         return boat;
     }
@@ -84,10 +126,23 @@ internal static class Mounts
     private static HorseController Ride(SceneObject root, HorseController mount, AnimatorGraph graph, float radius, Sound step)
     {
         var height = MathF.Max(1.8f, radius * 2);
-        mount.characterController = root.Add(new CharacterMover { Radius = radius, Height = height, Center = Vector3.Up * height / 2, StepHeight = 0.6f });
+        mount.characterController = root.Add(
+            new CharacterMover
+            {
+                Radius = radius,
+                Height = height,
+                Center = Vector3.Up * height / 2,
+                StepHeight = 0.6f,
+            }
+        );
         mount.animator = root.Add(new Animator(graph));
         mount.maxHP = 250;
-        mount.camFollowSettings = new CarCamParams { height = 3.8f, diastance = 7, angle = 12 };
+        mount.camFollowSettings = new CarCamParams
+        {
+            height = 3.8f,
+            diastance = 7,
+            angle = 12,
+        };
         root.AddSensor((0, 1, 0), (radius * 1.4, 1, 2.2), Tags.HorseSensTrigger);
         root.Add(new SyncMove { SmoothingDelay = 7 });
         root.Add(mount);

@@ -82,7 +82,7 @@ internal static class AircraftModels
         m.Pillow((2.3, 1.15, 3.2), Coat, (0, 1, 0.1), square: 0.5, sides: 18)
             .Pillow((2.1, 2.2, 1.5), Coat, (0, 1.7, -0.85), square: 0.45, sides: 16)
             .Dome((1.06, 1.35, 1.55), Glazing, (0, 1.35, 0.1), sides: 18)
-            .Slab((1.7, 0.03, 1.3), Charcoal, (0, 1.55, 0.5))
+            .Pillow((1.9, 0.3, 1.9), Charcoal, (0, 1.46, 0.35), square: 0.4)
             .Pillow((1.1, 0.55, 1.9), Cream.Glossy(), (0, 2.75, -0.55))
             .Cylinder(0.12, 0.45, Iron, (0, 3.15, -0.2))
             .Rod((0, 1.85, -1.3), (0, 2.1, -4.3), 0.45, Coat, 0.15, sides: 12)

@@ -11,11 +11,11 @@ internal static class MountModels
     public static readonly Model HorseBody = new(m => m.Pillow((0.95, 0.92, 1.95), Hide, (0, 1.2, 0), square: 0.35, sides: 16));
 
     public static readonly Model Saddle = new(m =>
-        m.Pipe(0.52, 0.95, 0.06, Red, (0, 1.19, -0.05), (-90, 0, 0), 18, 190)
+        m.Pipe(0.56, 0.95, 0.1, Red, (0, 1.19, -0.05), (-90, 0, 0), 18, 190)
             .Pillow((0.62, 0.2, 0.85), Leather, (0, 1.72, -0.05))
             .Pillow((0.55, 0.26, 0.14), Leather, (0, 1.84, -0.44), (-20, 0, 0))
             .Capsule((0, 1.75, 0.32), (0, 1.92, 0.38), 0.06, Brass, sides: 6)
-            .Mirror(s => s.Slab((0.03, 0.5, 0.08), Leather, (0.53, 1.2, 0.1)).Ring(0.09, 0.02, Brass, (0.54, 0.9, 0.1), Along, 8))
+            .Mirror(s => s.Slab((0.03, 0.5, 0.08), Leather, (0.57, 1.2, 0.1)).Ring(0.09, 0.02, Brass, (0.57, 0.9, 0.1), Along, 8))
     );
 
     /// <summary>Neck and head, from the withers, with a mane in the given colour.</summary>

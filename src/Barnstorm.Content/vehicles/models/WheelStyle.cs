@@ -49,7 +49,8 @@ internal sealed record WheelStyle(Paint Metal, double Rim = 0.32, int Spokes = 5
         if (Spokes > 0)
             model.Around(
                 Spokes,
-                spoke => spoke.Slab((SpokeWidth, IsOpen ? 0.4 : 0.92, Rim * 0.92), Metal, (0, 0, Rim / 2), (0, Twist, 0))
+                spoke =>
+                    spoke.Slab((SpokeWidth, IsOpen ? SpokeWidth * 4 : 0.92, Rim * 0.92), Metal, (0, 0, Rim / 2), (0, Twist, 0))
             );
         else
             model.Around(5, bolt => bolt.Slab((0.04, 0.96, 0.04), Charcoal, (0, 0, Rim * 0.7)));

@@ -175,17 +175,39 @@ internal static class WorkModels
             )
     );
 
-    public static readonly Model WagonCover = new(m => m
-        .Pipe(1.02, 1.9, 0.04, Cream.With(Burlap.Surface), (0, 2, -1.2), (-90, 0, 0), 18, 220)
-        .Repeat(3, (0, 0, -0.92), h => h.Ring(1.03, 0.045, Wood, (0, 2, -0.28), (-90, 0, 0), 18, 240)));
+    public static readonly Model WagonCover = new(m =>
+        m.Pipe(1.02, 1.9, 0.04, Cream.With(Burlap.Surface), (0, 2, -1.2), (-90, 0, 0), 18, 220)
+            .Repeat(3, (0, 0, -0.92), h => h.Ring(1.03, 0.045, Wood, (0, 2, -0.28), (-90, 0, 0), 18, 240))
+    );
 
-    public static readonly Model WagonPumpkins = new(m => m
-        .Each<Xyz>([(-0.5, 1.65, -0.45), (0.45, 1.7, -0.4), (0, 2.1, -0.45)], (load, at) => load.At(at, p => p
-            .Around(6, lobe => lobe.Ball((0.22, 0.3, 0.22), Orange, (0, 0, 0.17), sides: 8))
-            .Rod((0, 0.22, 0), (0.04, 0.42, 0), 0.05, Forest, sides: 5))));
+    public static readonly Model WagonPumpkins = new(m =>
+        m.Each<Xyz>(
+            [(-0.5, 1.65, -0.45), (0.45, 1.7, -0.4), (0, 2.1, -0.45)],
+            (load, at) =>
+                load.At(
+                    at,
+                    p =>
+                        p.Around(6, lobe => lobe.Ball((0.22, 0.3, 0.22), Orange, (0, 0, 0.17), sides: 8))
+                            .Rod((0, 0.22, 0), (0.04, 0.42, 0), 0.05, Forest, sides: 5)
+                )
+        )
+    );
 
-    public static readonly Model WagonParasol = new(m => m
-        .Rod((0, 1.1, -0.5), (0, 3.6, -0.4), 0.04, Brass, sides: 6)
-        .At((0, 3.15, -0.4), top => top.Around(10, (gore, i) =>
-            gore.Lathe([(0, 0.45), (1.5, -0.05), (1.5, 0.05), (0.9, 0.42), (0, 0.62)], i % 2 == 0 ? Pink : White, sides: 20, arc: 36))));
+    public static readonly Model WagonParasol = new(m =>
+        m.Rod((0, 1.1, -0.5), (0, 3.6, -0.4), 0.04, Brass, sides: 6)
+            .At(
+                (0, 3.15, -0.4),
+                top =>
+                    top.Around(
+                        10,
+                        (gore, i) =>
+                            gore.Lathe(
+                                [(0, 0.45), (1.5, -0.05), (1.5, 0.05), (0.9, 0.42), (0, 0.62)],
+                                i % 2 == 0 ? Pink : White,
+                                sides: 20,
+                                arc: 36
+                            )
+                    )
+            )
+    );
 }
