@@ -65,7 +65,7 @@ internal static class UiShaders
                 float field = textureLod(atlas, uv, 0.0).r;
                 float edgeDistance = 0.5 - field - style.y;
                 // Far away a pixel spans the whole field; the cap keeps distant letters from turning into boxes.
-                float width = min(length(vec2(dFdx(field), dFdy(field))) * 1.15, 2.0 * (0.5 - style.y));
+                float width = min(length(vec4(dFdx(uv), dFdy(uv))) * style.z, 2.0 * (0.5 - style.y));
                 result = color * inside(edgeDistance, width);
                 return;
             }

@@ -46,15 +46,16 @@ internal sealed class TextBlock
     private readonly List<TextStyle> styles = [];
     private readonly List<int> lineStarts = [];
     private Font font = Font.Default;
+    private bool allBold;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<float> LineWidths { get; } = [];
     public Vector2 Size { get; private set; }
 
     /// <summary>Shapes new text; <see cref="Break"/> then places it.</summary>
-    public void Shape(string text, Font font, bool rich)
+    public void Shape(string text, Font font, bool rich, bool bold)
     {
-        this.font = font;
+        (this.font, allBold) = (font, bold);
         runs.Clear();
         styles.Clear();
         if (rich && text.Contains('<'))
@@ -144,7 +145,7 @@ internal sealed class TextBlock
         bool rightToLeft = levels[start] % 2 == 1;
         var glyphs = face == null ? [] : faces.Shape(face, text[start..end], rightToLeft);
         // Thickened letters need the room back; joined scripts must keep touching.
-        float spacing = rightToLeft ? 0 : font.Thickening + (style.Bold ? BoldThickening : 0);
+        float spacing = rightToLeft ? 0 : font.Thickening + (allBold || style.Bold ? 1.5f * BoldThickening : 0);
         float width = 0;
         foreach (var glyph in glyphs)
             width += glyph.Advance * font.Width + spacing;

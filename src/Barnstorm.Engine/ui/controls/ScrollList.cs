@@ -64,6 +64,7 @@ public sealed class ScrollList : Control
 
     protected internal override void OnLateFrame()
     {
+        Content.Get<Layout>()?.Arrange(Content.Size);
         if (!IsPressed)
         {
             speed = Math.Abs(speed) < StopSpeed ? 0 : speed * MathF.Exp(-GlideDrag * Time.Delta);

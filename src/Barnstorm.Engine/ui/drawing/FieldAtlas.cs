@@ -20,6 +20,9 @@ public sealed class FieldAtlas : EngineSystem
     /// <summary>How many icon sides the full range of an icon's field spans.</summary>
     internal const float ShapeRange = 2f * ShapeSpread / ShapePixels;
 
+    /// <summary>Turns the texture distance across one screen pixel's diagonal into the field range over which an edge is smoothed.</summary>
+    internal const float EdgeWidth = 0.75f * Size / (2 * GlyphSpread);
+
     /// <summary>A picture's corners (y up; ems for glyphs, 0..1 for icons) and the same corners in the texture.</summary>
     internal readonly record struct Entry(Vector2 Min, Vector2 Max, Vector2 UvMin, Vector2 UvMax);
 

@@ -15,7 +15,7 @@ public sealed class Label : Graphic
     private readonly record struct Fitting(Vector2 Room, float FontSize, bool Wraps, bool Shrinks);
 
     private TextBlock? block;
-    private (string, Font, bool) shaped;
+    private (string, Font, bool, bool) shaped;
     private Fitting fitted;
     private float size;
 
@@ -87,11 +87,11 @@ public sealed class Label : Graphic
     {
         block ??= new TextBlock();
         var fitting = new Fitting(room, FontSize, Wraps, Shrinks);
-        if (shaped != (Text, Font, IsRich))
-            block.Shape(Text, Font, IsRich);
+        if (shaped != (Text, Font, IsRich, Bold))
+            block.Shape(Text, Font, IsRich, Bold);
         else if (fitting == fitted)
             return block;
-        (shaped, fitted) = ((Text, Font, IsRich), fitting);
+        (shaped, fitted) = ((Text, Font, IsRich, Bold), fitting);
 
         for (size = FontSize; ; size *= ShrinkStep)
         {

@@ -38,7 +38,7 @@ public sealed class UiDrawList
         float shade = 0
     )
     {
-        var vertex = new UiVertex { Style = new Vector4(UiVertex.Field, thickening, 0, 0), Sweep = 1 };
+        var vertex = new UiVertex { Style = new Vector4(UiVertex.Field, thickening, FieldAtlas.EdgeWidth, 0), Sweep = 1 };
         AddQuad(
             vertex,
             origin + entry.Min * scale,

@@ -24,7 +24,7 @@ public struct UiVertex
     /// <summary>The corner measured from the middle of its box (xy), and half the box's size (zw).</summary>
     public Vector4 Box;
 
-    /// <summary>Kind; corner radius, or thickening of a field; border width; edge softness.</summary>
+    /// <summary>Kind; corner radius, or thickening of a field; border width, or edge width of a field; edge softness.</summary>
     public Vector4 Style;
 
     /// <summary>The fraction of a full turn that is drawn.</summary>

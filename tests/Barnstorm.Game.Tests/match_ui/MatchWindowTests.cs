@@ -1,0 +1,135 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class MatchWindowTests : IDisposable
+{
+    private readonly TestWorld world = new() { FrameTime = 0.05 };
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(3, 10, 4, 6)]
+    [InlineData(3, 5, 5, 16)]
+    [InlineData(0, 0, 4, 1)]
+    public void TheRewardIsAShareOfThePotInSinglePrecision(int frags, int totalFrags, int players, int reward) =>
+        Assert.Equal(reward, MatchResults.BaseReward(frags, totalFrags, players));
+
+    [Fact]
+    public void ADeadPlayerWatchesTheKillerAndMayGoOnAfterThreeSeconds()
+    {
+        var (killer, victim) = world.StartMatch(GameMode.PvP, MapID.Farm2);
+        killer.Hit(victim, 500);
+        world.WaitUntil(() => victim.Sees("DeathScreen"));
+        world.Wait(2.5);
+        Assert.Equal(killer.Get(() => Network.LocalPlayer.Nickname), victim.Label("KillerName"));
+        Assert.True(Vector3.Distance(killer.Position, victim.Get(() => CarOrPlayerSwitcher.instance.cam.Object.Position)) < 4);
+        Assert.Equal(("1", "10"), (killer.Label("Kills"), killer.Label("BoardScore")));
+        victim.Press(Key.Space);
+        Assert.True(victim.Sees("DeathScreen"));
+
+        world.Wait(0.6);
+        victim.Press(Key.Space);
+        world.WaitUntil(() => victim.HitPoints == 100 && victim.Sees("MainUI"), within: 2);
+    }
+
+    [Fact]
+    public void FourPlayersArePaidByTheirFragsOnceAndPlayOn()
+    {
+        var players = Four();
+        foreach (var (player, frags) in players.Zip([6, 3, 1]))
+            for (int i = 0; i < frags; i++)
+            {
+                player.Hit(players[3], 500);
+                world.WaitUntil(() => players[3].Sees("DeathScreen"));
+                players[3].Do(() => Scenes.Find<MyKillerWindow>()!.OnContinueClick());
+                world.WaitUntil(() => player.HitPointsOf(players[3]) > 0);
+                world.Wait(3);
+            }
+        int[] Coins() => [.. players.Select(player => player.Get(() => LocalStore.currencyBalance))];
+        var before = Coins();
+
+        AwaitEnd(players, "Results");
+        players[0].Press("PlayAgain");
+        world.Wait(3);
+        Assert.Equal([12, 6, 2, 1], Coins().Zip(before, (now, then) => now - then));
+        Assert.Equal("6", players[1].Label("RewardCoins"));
+        Assert.Equal(("100", "0"), (players[0].Label("HitPoints"), players[0].Label("Kills")));
+        Assert.True(players[0].Get(() => FPSCamera.instance.Enabled && Input.PointerCaptured));
+    }
+
+    [Fact]
+    public void BothTeamsSeeTheTrueResult()
+    {
+        var (winner, loser) = world.StartMatch(GameMode.TeamFight, MapID.Farm2);
+        winner.Hit(loser, 500);
+        AwaitEnd([winner, loser], "TeamResults");
+        Assert.True(winner.Sees("Victory") && loser.Sees("Defeat"));
+        Assert.False(loser.Sees("DeathScreen"));
+        Assert.Equal(("1", "0"), (loser.Label("FinalScoreA"), loser.Label("FinalScoreB")));
+        Assert.Equal("11", winner.Label("RewardCoins"));
+    }
+
+    [Fact]
+    public void ChatShowsNoTagsOfAPeerAndForgetsAfterThirtySeconds()
+    {
+        var reader = world.Host(GameMode.PvP, MapID.Farm2);
+        var writer = world.Join(world.AddClient(() => StorageController.PlayerName = "<b>Rex"));
+        writer.Press(Key.Enter);
+        writer.Type("<color=#FF0000>" + new string('x', 100));
+        reader.Hit(writer, 500);
+        world.Wait(1);
+
+        var lines = reader.Get(() => string.Join('\n', GameWindow.instance.chatLines.Select(line => line.Text)));
+        Assert.DoesNotContain("<b>Rex", lines);
+        Assert.Contains("bRex : color=#FF0000xxx", RichText.Strip(lines));
+        Assert.Contains("killed bRex", RichText.Strip(lines));
+        Assert.DoesNotContain(new string('x', 60), lines);
+        world.Wait(30);
+        Assert.Equal("", reader.Label("ChatLine0"));
+    }
+
+    [Fact]
+    public void AKickAmongFourNeedsThreeVoters()
+    {
+        var players = Four();
+        var (proposer, target) = (players[0], players[1]);
+        void Vote(params TestClient[] voters)
+        {
+            proposer.Press(Key.Escape);
+            proposer.Press("KickOut");
+            proposer.Press("Kick");
+            proposer.Press(Key.Escape);
+            world.Wait(0.5);
+            foreach (var voter in voters)
+                voter.Press(Key.F1);
+        }
+
+        Vote(proposer, players[2]);
+        // The master owns the scene's views as well as its rooster.
+        proposer.Do(() => KickOutController.instance.View.Send("VoteR", To.All, KickOutController.instance.View.Id, KickOutController.Yes));
+        world.Wait(0.5);
+        Assert.Equal("(2)", target.Label("VoteYesCount"));
+        world.WaitUntil(() => target.Sees("VoteFailed"));
+
+        Vote(proposer, players[2], players[3]);
+        world.WaitUntil(() => target.Sees("Kicked"));
+        world.WaitUntil(() => target.Scene == "MainMenu" && proposer.Get(() => GameController.instance.Players.Count) == 3);
+    }
+
+    [Fact]
+    public void ADuelLeavesAWayToFireWhateverIsStored()
+    {
+        var player = world.Host(GameMode.Duel, MapID.Farm2, world.AddClient(() => StorageController.AutoshootEnabled = true));
+        Assert.True(player.Sees("Shoot"));
+        Assert.True(player.Get(() => StorageController.AutoshootEnabled && !GameInputController.instance.autoshootEnabled));
+    }
+
+    private TestClient[] Four() => [world.Host(GameMode.PvP, MapID.Farm2), world.Join(), world.Join(), world.Join()];
+
+    private void AwaitEnd(TestClient[] players, string table)
+    {
+        world.FrameTime = 0.2;
+        world.Wait(players[0].Get(() => GameController.instance.TimeUntilTheEndOfLevel) - 1);
+        world.FrameTime = 0.05;
+        world.WaitUntil(() => players.All(player => player.Sees(table)));
+    }
+}

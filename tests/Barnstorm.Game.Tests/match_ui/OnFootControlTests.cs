@@ -1,0 +1,127 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class OnFootControlTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly TestClient player;
+
+    public OnFootControlTests()
+    {
+        player = world.Host(GameMode.PvP, MapID.Farm2, world.AddClient(() => StorageController.AutoshootEnabled = false));
+        player.Teleport(0, 0, 0);
+        world.Wait(1);
+    }
+
+    private Vector3 View => player.Get(() => CarOrPlayerSwitcher.instance.cam.Object.Euler);
+
+    private float Pitch => Maths.AngleBetween(0, View.X);
+
+    private bool IsCaptured => player.Get(() => Input.PointerCaptured);
+
+    private int Ammo => int.Parse(player.Label("Ammo"));
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void TheViewStopsAtItsLimitsAndLeavesThemAtOnce()
+    {
+        Look(0, -5000);
+        Assert.Equal(70, Pitch, 0.1f);
+        Look(0, 5000);
+        Assert.Equal(-60, Pitch, 0.1f);
+        Look(0, -40);
+        Assert.Equal(-50, Pitch, 0.1f);
+    }
+
+    [Fact]
+    public void ThreeFingersRunLookAndShootAtOnce()
+    {
+        var (start, yaw, ammo) = (player.Position, View.Y, Ammo);
+        var shoot = player.Get(() => Ui.ScreenRect(GameInputController.instance.shootNormalBtn).Center);
+        player.Feed.PutFinger(1, shoot);
+        world.Step();
+        player.Feed.PutFinger(2, new(800, 400));
+        player.Feed.PutFinger(3, new(200, 250));
+        world.Step();
+        player.Feed.PutFinger(2, new(928, 400));
+        player.Feed.PutFinger(3, new(200, 450));
+        world.Wait(1);
+
+        Assert.Equal(32, Maths.AngleBetween(yaw, View.Y), 0.5f);
+        Assert.True(Vector3.Distance(start, player.Position) > 3);
+        Assert.True(Ammo < ammo);
+    }
+
+    [Fact]
+    public void DiagonalKeysPushNoHarderThanOne()
+    {
+        player.Feed.Press(Key.W);
+        player.Feed.Press(Key.D);
+        world.Step();
+        Assert.Equal(1, player.Get(() => GameInputController.instance.joystickDelta.Length()), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Tab)]
+    public void AWindowFreesThePointerAndStopsTheRooster(Key opener)
+    {
+        Assert.True(IsCaptured);
+        player.Feed.Press(Key.W);
+        player.Feed.Press(Key.MouseLeft);
+        world.Wait(0.3);
+        player.Press(opener);
+        world.Wait(0.5);
+        var (position, view, ammo) = (player.Position, View, Ammo);
+        Look(300, 100);
+        Assert.False(IsCaptured);
+        Assert.Equal((position, view, ammo), (player.Position, View, Ammo));
+
+        player.Press(Key.Escape);
+        world.Wait(0.3);
+        Assert.True(IsCaptured);
+        Assert.False(player.Sees("PauseWindow"));
+        Assert.Equal(view.Y, View.Y, 0.01f);
+        Assert.Equal(ammo, Ammo);
+    }
+
+    [Fact]
+    public void ZoomingAndSwitchingCamerasKeepTheHeading()
+    {
+        Look(400, 0);
+        float yaw = View.Y;
+        player.Do(() => GameInputController.instance.SwitchCameraToSniperMode());
+        Assert.True(player.Sees("Scope"));
+        for (int switches = 0; switches < 2; switches++)
+        {
+            player.Press(Key.V);
+            Assert.Equal(0, Maths.AngleBetween(yaw, View.Y), 0.1f);
+            Assert.False(player.Sees("Scope"));
+        }
+    }
+
+    [Fact]
+    public void TheThirdPersonCameraStaysInFrontOfAWall()
+    {
+        float Behind() => player.Get(() => -GameController.instance.OurPlayer!.Object.ToLocal(CarOrPlayerSwitcher.instance.cam.Object.Position).Z);
+        player.Press(Key.V);
+        world.Wait(1);
+        Assert.True(Behind() > 3);
+        player.Do(() =>
+        {
+            var rooster = GameController.instance.OurPlayer!.Object;
+            var wall = new SceneObject("Wall");
+            wall.SetPose(rooster.Position - rooster.Forward * 2, rooster.Rotation);
+            wall.Add(new BoxCollider { Size = new(10, 10, 1) });
+        });
+        world.Wait(1);
+        Assert.InRange(Behind(), 1, 1.51f);
+    }
+
+    private void Look(float right, float up)
+    {
+        player.MoveMouse(right, up);
+        world.Wait(0.5);
+    }
+}
