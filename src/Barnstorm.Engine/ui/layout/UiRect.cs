@@ -49,8 +49,8 @@ public sealed class UiRect : UiElement
         }
     }
 
-    /// <summary>The rectangle of the nearest ancestor that has one.</summary>
-    public UiRect? Parent => Object.Parent?.GetInParents<UiRect>(includeInactive: true);
+    /// <summary>The rectangle of the nearest ancestor that is part of the interface.</summary>
+    public UiRect? Parent => Object.Parent?.GetInParents<UiElement>()?.Rect;
 
     /// <summary>Width and height.</summary>
     public Vector2 Size
