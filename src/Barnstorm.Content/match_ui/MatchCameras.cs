@@ -35,7 +35,7 @@ public static class MatchCameras
                 photoCam = portrait.Add(
                     new Camera
                     {
-                        FieldOfView = 40,
+                        FieldOfView = 46,
                         NearClip = 0.1f,
                         FarClip = 5,
                         Background = Color.Clear,

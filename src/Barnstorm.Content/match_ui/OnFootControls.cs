@@ -118,7 +118,12 @@ internal static class OnFootControls
 
     private static readonly Template GunButton = Screens.Item(
         "Gun",
-        parent => parent.Tile("Gun").Picture("Thumbnail").Stretched(6, 2, 6, 6)
+        parent =>
+    {
+        var tile = parent.Tile("Gun");
+        tile.Picture("Thumbnail").Stretched(4, 0, 4, 4);
+        tile.With(new NumberShortcut { Cap = tile.KeyCap(new KeyBinding([], "1")).At(Anchor.TopLeft, 5, 5).Object });
+    }
     );
 
     private static void AddDances(UiElement actions)
@@ -136,7 +141,7 @@ internal static class OnFootControls
             .Key(KeyMap.Dance)
             .Hidden()
             .Object;
-        var picker = root.Picker("DancePicker", 250).Wide(452).At(Anchor.TopRight, Edge, 92);
+        var picker = root.Picker("DancePicker", 250).Wide(452).At(Anchor.TopRight, Edge, 80);
         widget.window = picker.Object;
         widget.container = picker.ScrollGrid("DanceList", 96, 100, gap: 6).Stretched(10, 10, 10, 10 + Theme.Lip).Content.Object;
         picker.CloseButton("CloseDances", widget.StopPlayingTaunt);
@@ -147,6 +152,7 @@ internal static class OnFootControls
         parent =>
         {
             var tile = parent.Tile("Dance");
+        tile.With(new NumberShortcut());
             tile.With(
                 new InventaryItemButton
                 {

@@ -3,8 +3,8 @@ namespace Barnstorm.Content;
 /// <summary>The window in which a player picks a side.</summary>
 public static class TeamChoice
 {
-    public static readonly Color TeamA = Theme.Blue,
-        TeamB = Theme.Red;
+    /// <summary>Not blue and red, which mark friend and foe whichever team one is in.</summary>
+    public static readonly Color TeamA = Theme.Green, TeamB = Theme.Purple;
 
     private static readonly Template Member = Screens.Item(
         "Member",
@@ -29,7 +29,7 @@ public static class TeamChoice
             "Team A",
             TeamA,
             panel.JoinToTeam_A,
-            KeyMap.Grenade
+            KeyMap.FirstTeam
         );
         (panel.TeamBPlayersScrollContent, panel.SelectTeamB_Btn, panel.FullTeamB_Btn) = Side(
             sides,
@@ -37,7 +37,7 @@ public static class TeamChoice
             "Team B",
             TeamB,
             panel.JoinToTeam_B,
-            KeyMap.Smoke
+            KeyMap.SecondTeam
         );
         panel.timer = window.Text("TeamTimer", size: Theme.HeadingSize).Outlined().Tinted(Theme.Gold);
 

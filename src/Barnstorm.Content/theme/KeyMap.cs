@@ -24,6 +24,8 @@ public static class KeyMap
     public static readonly KeyBinding Chat = new([Key.Enter, Key.KeypadEnter], "Enter");
     public static readonly KeyBinding Back = new([Key.Escape], "Esc");
     public static readonly KeyBinding Confirm = new([Key.Enter, Key.KeypadEnter], "Enter");
+    public static readonly KeyBinding FirstTeam = new([Key.Digit1], "1");
+    public static readonly KeyBinding SecondTeam = new([Key.Digit2], "2");
     public static readonly KeyBinding VoteYes = new([Key.F1], "F1");
     public static readonly KeyBinding VoteNo = new([Key.F2], "F2");
 

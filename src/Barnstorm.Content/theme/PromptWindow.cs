@@ -7,7 +7,7 @@ internal static class PromptWindow
 
     public static void Build(SceneObject root)
     {
-        var prompt = root.Add<TextPrompt>();
+        var prompt = root.Add(new TextPrompt { Translate = Labels.Translate });
         var page = root.Add(new Canvas { Order = AboveEverything }).Page("Prompt", Theme.Backdrop.WithAlpha(0.25f));
         var row = page.Panel("Card").Sized(860, 88).At(Anchor.Center, 0, -150).Row().Stretched(16, 15, 16, 15 + Theme.Lip);
         prompt.Field = row.TextBox("PromptText");

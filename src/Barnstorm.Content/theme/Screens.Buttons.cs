@@ -77,7 +77,7 @@ public static partial class Screens
     {
         control.With(new KeyShortcut { Keys = binding.Keys });
         if (binding.Caption != null || binding.Icon != null)
-            control.KeyCap(binding).At(Anchor.BottomRight, -5, -9);
+            control.KeyCap(binding).At(Anchor.BottomRight, -4, -11);
         return control;
     }
 

@@ -120,10 +120,10 @@ public static partial class Screens
     /// <summary>The picture of a key, sized to its caption.</summary>
     public static Image KeyCap(this UiElement parent, KeyBinding binding)
     {
-        const float height = 24,
-            widthPerLetter = 8;
+        const float height = 21,
+            widthPerLetter = 7;
         if (binding.Icon != null)
-            return parent.Icon(binding.Icon, height + 2).Named("KeyCap");
+            return parent.Icon(binding.Icon, height + 4).Named("KeyCap");
         string caption = binding.Caption ?? "";
         var cap = parent
             .Node("KeyCap", 0, 0)
@@ -138,7 +138,7 @@ public static partial class Screens
                     Lip = 3,
                 }
             );
-        cap.Text("Key", caption, 12).Tinted(Theme.Ink).Stretched(3, 0, 3, 3).Bold = true;
+        cap.Text("Key", caption, 11.5f).Tinted(Theme.Ink).Stretched(3, 0, 3, 3).Bold = true;
         return cap;
     }
 }

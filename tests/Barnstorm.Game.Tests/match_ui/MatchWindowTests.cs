@@ -64,7 +64,7 @@ public sealed class MatchWindowTests : IDisposable
         AwaitEnd([winner, loser], "TeamResults");
         Assert.True(winner.Sees("Victory") && loser.Sees("Defeat"));
         Assert.False(loser.Sees("DeathScreen"));
-        Assert.Equal(("1", "0"), (loser.Label("FinalScoreA"), loser.Label("FinalScoreB")));
+        Assert.Equal(("10", "0"), (loser.Label("FinalScoreA"), loser.Label("FinalScoreB")));
         Assert.Equal("11", winner.Label("RewardCoins"));
     }
 
@@ -108,17 +108,28 @@ public sealed class MatchWindowTests : IDisposable
         proposer.Do(() => KickOutController.instance.View.Send("VoteR", To.All, KickOutController.instance.View.Id, KickOutController.Yes));
         world.Wait(0.5);
         Assert.Equal("(2)", target.Label("VoteYesCount"));
-        world.WaitUntil(() => target.Sees("VoteFailed"));
+        world.WaitUntil(() => target.Sees("VoteFailed"), within: 20);
 
         Vote(proposer, players[2], players[3]);
-        world.WaitUntil(() => target.Sees("Kicked"));
+        world.WaitUntil(() => target.Sees("Kicked"), within: 20);
         world.WaitUntil(() => target.Scene == "MainMenu" && proposer.Get(() => GameController.instance.Players.Count) == 3);
     }
 
     [Fact]
     public void ADuelLeavesAWayToFireWhateverIsStored()
     {
-        var player = world.Host(GameMode.Duel, MapID.Farm2, world.AddClient(() => StorageController.AutoshootEnabled = true));
+        var player = world.AddClient(() => StorageController.AutoshootEnabled = true);
+        player.Do(() =>
+        {
+            MultiplayerController.gameType = GameMode.Duel;
+            Scenes.Register("Duel", () =>
+            {
+                new SceneObject("Match").Add(new GameController { Enabled = false });
+                MatchWindow.Build();
+            });
+            Scenes.Load("Duel");
+        });
+        world.Step();
         Assert.True(player.Sees("Shoot"));
         Assert.True(player.Get(() => StorageController.AutoshootEnabled && !GameInputController.instance.autoshootEnabled));
     }

@@ -24,6 +24,7 @@ public static partial class Labels
         The player has left | El jugador se ha ido | O jogador saiu | Игрок вышел | Le joueur est parti | Гравець вийшов | Der Spieler ist gegangen | غادر اللاعب
         You were kicked from the room | Te han expulsado de la sala | Você foi expulso da sala | Вас выгнали из комнаты | Vous avez été exclu du salon | Вас вигнали з кімнати | Du wurdest rausgeworfen | تم طردك من الغرفة
         Waiting for players... | Esperando jugadores... | Aguardando jogadores... | Ждём игроков... | En attente de joueurs... | Чекаємо на гравців... | Warte auf Spieler... | بانتظار اللاعبين...
+        Enter your message | Escribe tu mensaje | Digite sua mensagem | Введите сообщение | Écris ton message | Введіть повідомлення | Nachricht eingeben | اكتب رسالتك
         Knockout! | ¡Fuera de combate! | Nocaute! | Нокаут! | K.-O. ! | Нокаут! | K. o.! | ضربة قاضية!
         Assist! | ¡Asistencia! | Assistência! | Помощь! | Assistance ! | Допомога! | Vorlage! | مساعدة!
         Revenge! | ¡Venganza! | Vingança! | Месть! | Vengeance ! | Помста! | Rache! | انتقام!

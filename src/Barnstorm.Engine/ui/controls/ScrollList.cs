@@ -4,7 +4,7 @@ namespace Barnstorm.Engine;
 public sealed class ScrollList : Control
 {
     private const float WheelStep = 70,
-        GlideDrag = 5,
+        GlideDrag = 5, HoldDrag = 20,
         StopSpeed = 5,
         ShortestThumb = 0.1f;
 
@@ -62,17 +62,19 @@ public sealed class ScrollList : Control
         Offset -= notches * WheelStep;
     }
 
-    protected internal override void OnLateFrame()
+    /// <summary>Only now is the list's own size settled, so this is when the ends and the thumb are brought up to date.</summary>
+    internal override void Respond(ref UiFrame frame, ref Color tint)
     {
         Content.Get<Layout>()?.Arrange(Content.Size);
-        if (!IsPressed)
-        {
-            speed = Math.Abs(speed) < StopSpeed ? 0 : speed * MathF.Exp(-GlideDrag * Time.Delta);
-            Offset += speed * Time.Delta;
-        }
-        else
-            speed *= 0.7f;
+        Offset = offset;
         ShowThumb();
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        speed = Math.Abs(speed) < StopSpeed ? 0 : speed * MathF.Exp(-(IsPressed ? HoldDrag : GlideDrag) * Time.Delta);
+        if (speed != 0 && !IsPressed)
+            Offset += speed * Time.Delta;
     }
 
     private protected override void OnPress(Pointer pointer)

@@ -9,6 +9,9 @@ public sealed class TextPrompt : Component
     /// <summary>The box that is typed in.</summary>
     public InputField Field { get; set; } = null!;
 
+    /// <summary>Puts a placeholder into the player's language.</summary>
+    public Func<string, string> Translate { get; init; } = static text => text;
+
     /// <summary>Whether the player is still typing, confirmed or gave up. It stays readable after the prompt has closed.</summary>
     public PromptStatus Status { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed class TextPrompt : Component
         var template = Templates.Find(TemplatePath) ?? throw new InvalidOperationException("No text prompt is registered.");
         var prompt = template.Instantiate().Get<TextPrompt>()!;
         prompt.Field.IsMultiline = multiline;
-        prompt.Field.Placeholder?.Text = placeholder;
+        prompt.Field.Placeholder?.Text = prompt.Translate(placeholder);
         prompt.Text = text;
         prompt.Field.BeginEditing();
         return prompt;

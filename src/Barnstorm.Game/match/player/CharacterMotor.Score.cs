@@ -20,6 +20,7 @@ public sealed partial class CharacterMotor
     public void HandleMakeKill()
     {
         fragsCount++;
+        GameWindow.instance.OrNull()?.UpdateFragsCount();
         SynsProps();
     }
 

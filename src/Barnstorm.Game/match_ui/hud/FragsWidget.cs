@@ -47,8 +47,6 @@ public sealed class FragsWidget : Component
         GameController.PlayerKilled += OnPlayersChanged;
         GameController.PlayerJoined += OnPlayersChanged;
         GameController.PlayerDisconnected += OnPlayersChanged;
-        // Our own kills are counted locally, so no message would bring them here.
-        GameController.PlayerMakeKill += UpdateFragsCount;
         CharacterMotor.ScoreChanged += OnPlayersChanged;
     }
 
@@ -61,7 +59,6 @@ public sealed class FragsWidget : Component
         GameController.PlayerKilled -= OnPlayersChanged;
         GameController.PlayerJoined -= OnPlayersChanged;
         GameController.PlayerDisconnected -= OnPlayersChanged;
-        GameController.PlayerMakeKill -= UpdateFragsCount;
         CharacterMotor.ScoreChanged -= OnPlayersChanged;
     }
 
