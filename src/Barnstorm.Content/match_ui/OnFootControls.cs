@@ -119,11 +119,11 @@ internal static class OnFootControls
     private static readonly Template GunButton = Screens.Item(
         "Gun",
         parent =>
-    {
-        var tile = parent.Tile("Gun");
-        tile.Picture("Thumbnail").Stretched(4, 0, 4, 4);
-        tile.With(new NumberShortcut { Cap = tile.KeyCap(new KeyBinding([], "1")).At(Anchor.TopLeft, 5, 5).Object });
-    }
+        {
+            var tile = parent.Tile("Gun");
+            tile.Picture("Thumbnail").Stretched(4, 0, 4, 4);
+            tile.With(new NumberShortcut { Cap = tile.KeyCap(new KeyBinding([], "1")).At(Anchor.TopLeft, 5, 5).Object });
+        }
     );
 
     private static void AddDances(UiElement actions)
@@ -152,7 +152,7 @@ internal static class OnFootControls
         parent =>
         {
             var tile = parent.Tile("Dance");
-        tile.With(new NumberShortcut());
+            tile.With(new NumberShortcut());
             tile.With(
                 new InventaryItemButton
                 {

@@ -4,7 +4,8 @@ namespace Barnstorm.Content;
 public static class TeamChoice
 {
     /// <summary>Not blue and red, which mark friend and foe whichever team one is in.</summary>
-    public static readonly Color TeamA = Theme.Green, TeamB = Theme.Purple;
+    public static readonly Color TeamA = Theme.Green,
+        TeamB = Theme.Purple;
 
     private static readonly Template Member = Screens.Item(
         "Member",

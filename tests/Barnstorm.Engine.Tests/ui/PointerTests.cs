@@ -77,7 +77,16 @@ public class PointerTests : UiTest
     {
         var view = Square("list", 0, 200, side: 200);
         view.Clips = true;
-        var content = view.Object.Child("content").Add(new UiRect { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new(0.5f, 1) });
+        var content = view
+            .Object.Child("content")
+            .Add(
+                new UiRect
+                {
+                    AnchorMin = Vector2.UnitY,
+                    AnchorMax = Vector2.One,
+                    Pivot = new(0.5f, 1),
+                }
+            );
         content.Object.Add(new StackLayout { FitsContent = true });
         var list = view.Object.Add(new ScrollList { Content = content });
         var rows = Enumerable.Range(0, 5).Select(index => AddButton(Square($"row{index}", 0, 0, parent: content))).ToArray();
@@ -105,6 +114,9 @@ public class PointerTests : UiTest
         var corner = Square("corner", 0, 0);
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
         var rect = corner.ScreenRect;
-        Assert.True(Vector4.Distance(new(x, y, side, side), new(rect.X, rect.Y, rect.Width, rect.Height)) < 0.01f, rect.ToString());
+        Assert.True(
+            Vector4.Distance(new(x, y, side, side), new(rect.X, rect.Y, rect.Width, rect.Height)) < 0.01f,
+            rect.ToString()
+        );
     }
 }

@@ -18,7 +18,10 @@ public class TextTests : UiTest
     public void MixedScriptsAreOrderedForReading(string pieces, string leftToRight)
     {
         string text = string.Join(" ", pieces.Split('|').Select((piece, index) => $"<color=#{index:X2}0000>{piece}</color>"));
-        var order = Draw(new Label { Text = text }, 1000).Chunk(4).OrderBy(quad => quad[0].Position.X).Select(quad => quad[0].Color & 0xFF);
+        var order = Draw(new Label { Text = text }, 1000)
+            .Chunk(4)
+            .OrderBy(quad => quad[0].Position.X)
+            .Select(quad => quad[0].Color & 0xFF);
         Assert.Equal(leftToRight, string.Join(" ", order.Distinct()));
     }
 

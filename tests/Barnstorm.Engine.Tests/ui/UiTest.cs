@@ -11,8 +11,17 @@ public abstract class UiTest : EngineTest
 
     /// <summary>A square whose lower left corner is at the given point of its parent.</summary>
     protected UiRect Square(string name, float x, float y, float side = 100, UiElement? parent = null) =>
-        (parent ?? Canvas).Object.Child(name, new Vector3(x, y, 0))
-            .Add(new UiRect { AnchorMin = default, AnchorMax = default, Pivot = default, ExtraSize = new Vector2(side) });
+        (parent ?? Canvas)
+            .Object.Child(name, new Vector3(x, y, 0))
+            .Add(
+                new UiRect
+                {
+                    AnchorMin = default,
+                    AnchorMax = default,
+                    Pivot = default,
+                    ExtraSize = new Vector2(side),
+                }
+            );
 
     protected Button AddButton(UiRect rect, params Key[] keys)
     {
@@ -40,7 +49,8 @@ public abstract class UiTest : EngineTest
         return happened;
     }
 
-    protected string Tap(params Key[] keys) => After(() => Array.ForEach(keys, Feed.Press)) + After(() => Array.ForEach(keys, Feed.Release));
+    protected string Tap(params Key[] keys) =>
+        After(() => Array.ForEach(keys, Feed.Press)) + After(() => Array.ForEach(keys, Feed.Release));
 
     protected string Click(float x, float y)
     {

@@ -105,7 +105,9 @@ public sealed class MatchWindowTests : IDisposable
 
         Vote(proposer, players[2]);
         // The master owns the scene's views as well as its rooster.
-        proposer.Do(() => KickOutController.instance.View.Send("VoteR", To.All, KickOutController.instance.View.Id, KickOutController.Yes));
+        proposer.Do(() =>
+            KickOutController.instance.View.Send("VoteR", To.All, KickOutController.instance.View.Id, KickOutController.Yes)
+        );
         world.Wait(0.5);
         Assert.Equal("(2)", target.Label("VoteYesCount"));
         world.WaitUntil(() => target.Sees("VoteFailed"), within: 20);
@@ -122,11 +124,14 @@ public sealed class MatchWindowTests : IDisposable
         player.Do(() =>
         {
             MultiplayerController.gameType = GameMode.Duel;
-            Scenes.Register("Duel", () =>
-            {
-                new SceneObject("Match").Add(new GameController { Enabled = false });
-                MatchWindow.Build();
-            });
+            Scenes.Register(
+                "Duel",
+                () =>
+                {
+                    new SceneObject("Match").Add(new GameController { Enabled = false });
+                    MatchWindow.Build().inventaryWidget.Enabled = false;
+                }
+            );
             Scenes.Load("Duel");
         });
         world.Step();

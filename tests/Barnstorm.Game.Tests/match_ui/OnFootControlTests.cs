@@ -104,7 +104,10 @@ public sealed class OnFootControlTests : IDisposable
     [Fact]
     public void TheThirdPersonCameraStaysInFrontOfAWall()
     {
-        float Behind() => player.Get(() => -GameController.instance.OurPlayer!.Object.ToLocal(CarOrPlayerSwitcher.instance.cam.Object.Position).Z);
+        float Behind() =>
+            player.Get(() =>
+                -GameController.instance.OurPlayer!.Object.ToLocal(CarOrPlayerSwitcher.instance.cam.Object.Position).Z
+            );
         player.Press(Key.V);
         world.Wait(1);
         Assert.True(Behind() > 3);

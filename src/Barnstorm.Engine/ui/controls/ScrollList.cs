@@ -4,7 +4,8 @@ namespace Barnstorm.Engine;
 public sealed class ScrollList : Control
 {
     private const float WheelStep = 70,
-        GlideDrag = 5, HoldDrag = 20,
+        GlideDrag = 5,
+        HoldDrag = 20,
         StopSpeed = 5,
         ShortestThumb = 0.1f;
 
