@@ -20,6 +20,9 @@ public static class RoosterLook
                 sitLayHandRContainer = rig.SitHandR,
             }
         );
+        // Aimed as in a match, the gun would cover the face that the menu is there to show.
+        if (ScreenManager.IsInMenuScene())
+            (rig.Arms.LocalPosition, rig.Arms.LocalEuler) = (new(0.06f, -0.1f, 0), new(20, 14, 0));
         SceneObject Container(ClothingSlot slot) => clothing.ScalingPivot(slot).Parent!.Parent!;
         clothing.HatScalingPivot_Container0 = Container(ClothingSlot.Hat);
         clothing.EyesScalingPivot_Container0 = Container(ClothingSlot.Eyes);

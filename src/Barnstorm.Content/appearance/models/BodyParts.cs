@@ -65,23 +65,15 @@ internal static class BodyParts
                 .Rod((0, -0.45, 0), (0, -0.18, 0), look.Thin ? 0.048 : 0.078, look.Shank, look.Thin ? 0.052 : 0.1, sides: 8)
     );
 
-    /// <summary>A fist round a grip at the origin: fingers to the front, thumb up.</summary>
-    public static readonly Func<(Paint Mitt, Paint Cuff, int Side), Model> Hand = Model.Family<(
-        Paint Mitt,
-        Paint Cuff,
-        int Side
-    )>(
-        (m, look) =>
-            m.At(
-                default,
-                default,
-                (look.Side, 1, 1),
-                hand =>
-                    hand.Pillow((0.135, 0.145, 0.15), look.Mitt, (0.012, 0, -0.01), square: 0.3, sides: 12)
-                        .Repeat(3, (0, -0.045, 0), f => f.Ball((0.062, 0.028, 0.042), look.Mitt, (0, 0.043, 0.052), sides: 8))
-                        .Ball((0.03, 0.032, 0.058), look.Mitt, (-0.05, 0.062, 0.012), (-20, 0, 0), 8)
-                        .Rod((0.018, -0.008, -0.065), (0.024, -0.014, -0.115), 0.066, look.Cuff, 0.078, bevel: 0.016, sides: 10)
-            )
+    /// <summary>A fist round a grip at the origin: fingers to the front, thumb up. It is seen from very near in first person.</summary>
+    public static readonly Func<(Paint Mitt, Paint Cuff, int Side), Model> Hand = Model.Family<(Paint Mitt, Paint Cuff, int Side)>(
+        (m, look) => m.At(default, default, (look.Side, 1, 1), hand => hand
+            .Ball((0.072, 0.076, 0.082), look.Mitt, (0.012, 0, -0.01), sides: 14)
+            .Repeat(3, (0, -0.043, 0), f => f.Ball((0.06, 0.028, 0.042), look.Mitt, (0, 0.043, 0.048), sides: 8))
+            .Ball((0.028, 0.029, 0.052), look.Mitt, (-0.045, 0.055, 0.012), (-20, -10, 0), 10)
+            .At((0.02, -0.01, -0.06), (-97, -6, 0), wrist => wrist
+                .Ring(0.052, 0.018, look.Cuff, (0, 0.012, 0), sides: 12)
+                .Dome((0.052, 0.05, 0.052), look.Mitt, (0, 0.015, 0), sides: 12)))
     );
 
     public static readonly Func<SkinType, Model> Crest = Model.Family<SkinType>(

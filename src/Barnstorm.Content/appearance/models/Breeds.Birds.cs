@@ -5,10 +5,10 @@ namespace Barnstorm.Content;
 internal static partial class Breeds
 {
     private static Breed Rooster =>
-        new(SkinType.Pilo, White, Amber, Cream, Horn)
+        new(SkinType.Pilo, Plumage, Amber, Cream, Horn)
         {
             IsBird = true,
-            Head = new(m => m.Skull(White).Cheeks(Blush).Mirror(s => s.CheekFeathers(White))),
+            Head = new(m => m.Skull(Plumage).Cheeks(Blush).Mirror(s => s.CheekFeathers(Plumage))),
             Mouth = new(m => m.PointedBeak(Horn).Wattles(Red.Glossy(0.35))),
             Crest = new(m => m.Comb(Red.Glossy(0.35))),
             Tail = new(m => m.Sickles(Teal.Fading(Cyan), Navy.Fading(Blue), Orange.Fading(Amber))),

@@ -6,6 +6,9 @@ namespace Barnstorm.Content;
 internal static partial class Breeds
 {
     private static readonly Paint Horn = Paint.Hex(0xFFAE1F).Glossy(0.45);
+
+    /// <summary>A little light of its own keeps a white bird from going grey in the shade.</summary>
+    private static readonly Paint Plumage = Paint.Hex(0xFFF6E6).Glowing(0.14);
     private static readonly Paint Blush = Paint.Hex(0xFF9C9C);
 
     public static IReadOnlyList<Breed> All =>

@@ -18,7 +18,7 @@ internal sealed class GunMaker
     readonly GunDesign design;
     readonly Skin[] skins;
 
-    sealed record Skin(string Id, int Price, Model Body, Model? Action, Template Display);
+    sealed record Skin(string Id, int Price, Model Body, Model? Action, Model Whole, Template Display);
 
     public GunMaker(GunDesign design)
     {
@@ -30,8 +30,8 @@ internal sealed class GunMaker
     public string Id => design.Id;
     public Template Body { get; }
 
-    /// <summary>The gun alone, centred and of a handy size, as it lies in the arena.</summary>
-    public Template Preview => skins[0].Display;
+    /// <summary>The gun alone, centred and of a handy size, as it lies in the arena. It has a child per skin, the first shown.</summary>
+    public Template Preview => field ??= new(Id, BuildPreview);
 
     public IEnumerable<Template> Displays => skins.Select(skin => skin.Display);
 
@@ -99,7 +99,17 @@ internal sealed class GunMaker
                 m.Place(load, at);
         });
         string id = Id + finish.Name;
-        return new(id, finish.Price, body, action, new Template(id, root => Centre(root, whole)));
+        return new(id, finish.Price, body, action, whole, new Template(id, root => Centre(root, whole)));
+    }
+
+    void BuildPreview(SceneObject root)
+    {
+        foreach (var skin in skins)
+        {
+            var variant = root.Child(Id + skin.Id);
+            Centre(variant, skin.Whole);
+            variant.SetActive(skin == skins[0]);
+        }
     }
 
     static void Centre(SceneObject root, Model model)

@@ -3,8 +3,6 @@ namespace Barnstorm.Game;
 /// <summary>The shop's gun panel: the held gun's figures, a large model of it, and its skins.</summary>
 public sealed class GunPropsWidget : Component
 {
-    const string PreviewPath = "Prefabs/PreviewGuns/";
-
     public Label currentLevel = null!;
     public Label damage = null!;
     public Label accurancy = null!;
@@ -94,7 +92,7 @@ public sealed class GunPropsWidget : Component
 
     SceneObject? CreatePreviewGun(string gunId)
     {
-        if (Templates.Find(PreviewPath + gunId)?.Instantiate(PreviewGunsContainer) is not { } model)
+        if (Templates.Find(LootGunBonus.PreviewPath + gunId)?.Instantiate(PreviewGunsContainer) is not { } model)
             return null;
         (model.Name, model.LocalPosition, model.LocalRotation) = (gunId, Vector3.Zero, Quaternion.Identity);
         previewGuns.Add(model);

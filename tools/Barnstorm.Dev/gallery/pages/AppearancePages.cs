@@ -65,6 +65,7 @@ internal sealed class AppearancePages : IGalleryPages
         using var world = new TestWorld();
         var player = world.AddClient(prepare: () => Preferences.SetInt("Currency", 480), install: studio.Attach);
         Show("Guns", "MainMenu/Shop");
+        Show("GunSkins", "GunSkins", Pick(2));
         Show("Hats", "TabHats", "HatStraw");
         Show("Fit", "Buy", "Fit");
         Show("Tint", "FitColour", "FitPickerSquare");
@@ -78,6 +79,8 @@ internal sealed class AppearancePages : IGalleryPages
         Show("Rides", "TabOtherVehicles");
         Show("Horses", "TabHorses");
         Show("Pets", "TabPets");
+
+        string Pick(int skin) => player.Get(() => Catalogue.GetGun(StorageController.PlayerSelectedGun).skins[skin].id);
 
         void Show(string name, params string[] presses)
         {
