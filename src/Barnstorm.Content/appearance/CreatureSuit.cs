@@ -37,6 +37,8 @@ internal static class CreatureSuit
                                 .Place(creature.Tail, Rump)
                                 .At(
                                     Neck + Anatomy.Skull,
+                                    default,
+                                    Anatomy.HeadScale,
                                     h =>
                                         h.Place(creature.Head)
                                             .Place(BodyParts.Eyes(Breeds.Of(creature.Breed).Iris), Anatomy.EyesPivot)
@@ -55,13 +57,14 @@ internal static class CreatureSuit
         var torso = body.Child("CreatureTorso", creature.Torso, Middle);
         torso.Child("CreatureTail", creature.Tail, Rump);
         var neck = torso.Pivot("CreatureNeck", Neck);
-        var head = neck.Child("CreatureHead", creature.Head, Anatomy.Skull);
+        var head = neck.Child("CreatureHead", creature.Head, Anatomy.Skull, scale: Anatomy.HeadScale);
         head.Child("CreatureJaw", creature.Jaw);
 
         root.Add(new BreedLook((_, limbs) => limbs?.Show(null, null, null, head: false)));
         root.Add(
             new MonsterSkin
             {
+                restPosition = Middle - Anatomy.Torso,
                 _animator = root.Add(new Animator(Graph.Value)),
                 monsterSpine = root.Add(
                     new MosterSpine

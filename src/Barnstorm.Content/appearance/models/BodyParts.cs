@@ -66,14 +66,29 @@ internal static class BodyParts
     );
 
     /// <summary>A fist round a grip at the origin: fingers to the front, thumb up. It is seen from very near in first person.</summary>
-    public static readonly Func<(Paint Mitt, Paint Cuff, int Side), Model> Hand = Model.Family<(Paint Mitt, Paint Cuff, int Side)>(
-        (m, look) => m.At(default, default, (look.Side, 1, 1), hand => hand
-            .Ball((0.072, 0.076, 0.082), look.Mitt, (0.012, 0, -0.01), sides: 14)
-            .Repeat(3, (0, -0.043, 0), f => f.Ball((0.06, 0.028, 0.042), look.Mitt, (0, 0.043, 0.048), sides: 8))
-            .Ball((0.028, 0.029, 0.052), look.Mitt, (-0.045, 0.055, 0.012), (-20, -10, 0), 10)
-            .At((0.02, -0.01, -0.06), (-97, -6, 0), wrist => wrist
-                .Ring(0.052, 0.018, look.Cuff, (0, 0.012, 0), sides: 12)
-                .Dome((0.052, 0.05, 0.052), look.Mitt, (0, 0.015, 0), sides: 12)))
+    public static readonly Func<(Paint Mitt, Paint Cuff, int Side), Model> Hand = Model.Family<(
+        Paint Mitt,
+        Paint Cuff,
+        int Side
+    )>(
+        (m, look) =>
+            m.At(
+                default,
+                default,
+                (look.Side, 1, 1),
+                hand =>
+                    hand.Ball((0.072, 0.076, 0.082), look.Mitt, (0.012, 0, -0.01), sides: 14)
+                        .Repeat(3, (0, -0.043, 0), f => f.Ball((0.06, 0.028, 0.042), look.Mitt, (0, 0.043, 0.048), sides: 8))
+                        .Ball((0.028, 0.029, 0.052), look.Mitt, (-0.045, 0.055, 0.012), (-20, -10, 0), 10)
+                        .At(
+                            (0.02, -0.01, -0.06),
+                            (-97, -6, 0),
+                            wrist =>
+                                wrist
+                                    .Ring(0.052, 0.018, look.Cuff, (0, 0.012, 0), sides: 12)
+                                    .Dome((0.052, 0.05, 0.052), look.Mitt, (0, 0.015, 0), sides: 12)
+                        )
+            )
     );
 
     public static readonly Func<SkinType, Model> Crest = Model.Family<SkinType>(

@@ -151,10 +151,8 @@ public sealed partial class ClothingSlidersController : Component
 
     void FillUpSlides(ClothingItemTransformData fit)
     {
-        // A stored scale can exceed one slider's range; the overall slider then takes the excess.
-        var overall = Math.Max(1, Math.Max(fit.ScaleX, Math.Max(fit.ScaleY, fit.ScaleZ)) / MaxScale);
-        scaleSlider.SetSilently(overall);
-        Set(fit.Scale() / overall, scaleXSlider, scaleYSlider, scaleZSlider);
+        scaleSlider.SetSilently(1);
+        Set(fit.Scale(), scaleXSlider, scaleYSlider, scaleZSlider);
         Set(fit.Position(), posXSlider, posYSlider, posZSlider);
         Set(fit.Angles(), rotXSlider, rotYSlider, rotZSlider);
         picker.Color = string.IsNullOrEmpty(fit.color) ? Color.White : GeneralUtils.HexToColor(fit.color);

@@ -30,6 +30,7 @@ public sealed partial class ShopController
         button.Object.Name = itemId;
         button.SetIndex(number);
         button.chosenMark.SetActive(false);
+        button.lockImg.Object.SetActive(false);
         button.Get<Button>()!.Clicked += click;
         shopItemButtons.Add(button);
         return button;

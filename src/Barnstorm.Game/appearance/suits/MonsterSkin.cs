@@ -26,6 +26,9 @@ public sealed class MonsterSkin : Component
     public SceneObject attachFrontPivot = null!;
     public SceneObject? jetPackPivot;
 
+    /// <summary>Its place beside the top body. The bone it is put on at may be in the middle of a dance.</summary>
+    public Vector3 restPosition;
+
     CharacterMotor? myPlayer;
     float speedK;
 
@@ -36,6 +39,9 @@ public sealed class MonsterSkin : Component
     public void Respawn() => _animator.Play(RespawnState);
 
     public void StopAnimation(bool stop) => _animator.Enabled = !stop;
+
+    /// <summary>Attack clips may raise this; the player's weapon does the hitting.</summary>
+    public void AttackEvent() { }
 
     /// <summary>Hands the clothing pivots back, so that they do not go with the suit.</summary>
     public void OnPreDestroy()
@@ -59,6 +65,7 @@ public sealed class MonsterSkin : Component
         myPlayer.characterAnimation.myMonsterSkin = this;
         monsterSpine?.plTopBody = topBody;
         Object.SetParent(topBody.Parent);
+        (Object.LocalPosition, Object.LocalScale) = (restPosition, Vector3.One);
         myPlayer.PlayerCrashed += OnPlayerCrashed;
         CharacterMotor.PlayerRespawned += OnRespawn;
     }
@@ -79,6 +86,8 @@ public sealed class MonsterSkin : Component
             clothing.Worn(slot)?.ResetAllLocals();
         }
 
+        // Levelled afresh each frame, or a somersault would leave it facing backwards.
+        Object.LocalRotation = Quaternion.Identity;
         var level = Object.Forward with { Y = 0 };
         if (level.Length() >= ShortestForward)
             Object.Forward = level.Normalized;
