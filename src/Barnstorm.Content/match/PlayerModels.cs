@@ -56,15 +56,18 @@ public static class PlayerModels
     private static Mesh BuildShadow()
     {
         const int sides = 12;
-        const float radius = 0.62f;
-        var shade = Color.Hex(0x141C2C);
-        var vertices = new List<Vertex> { new(Vector3.Zero, Vector3.Forward, Vector2.Zero, shade.WithAlpha(0.5f)) };
+        const float core = 0.36f;
+        const float rim = 0.68f;
+        var shade = Color.Hex(0x141C2C, 0.42f);
+        var vertices = new List<Vertex> { new(Vector3.Zero, Vector3.Forward, Vector2.Zero, shade) };
         var indices = new List<int>();
         for (int i = 0; i < sides; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / sides);
-            vertices.Add(new(new Vector3(cos, sin, 0) * radius, Vector3.Forward, Vector2.Zero, shade.WithAlpha(0)));
-            indices.AddRange([0, 1 + i, 1 + (i + 1) % sides]);
+            vertices.Add(new(new Vector3(cos, sin, 0) * core, Vector3.Forward, Vector2.Zero, shade));
+            vertices.Add(new(new Vector3(cos, sin, 0) * rim, Vector3.Forward, Vector2.Zero, shade.WithAlpha(0)));
+            var (here, next) = (1 + 2 * i, 1 + 2 * ((i + 1) % sides));
+            indices.AddRange([0, here, next, here, here + 1, next + 1, here, next + 1, next]);
         }
         return new("BlobShadow", [.. vertices], [.. indices]);
     }

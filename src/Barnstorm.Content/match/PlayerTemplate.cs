@@ -117,7 +117,7 @@ public static class PlayerTemplate
         var body = pack.Child("Churns", PlayerModels.JetPack);
         body.AddSound(Sounds.Jet, range: 45, volume: 0.6f, loop: true, autoPlay: true);
         body.SetActive(false);
-        var smoke = Particles.Smoke.Scaled(0.35f) with { Rate = 9, Direction = Vector3.Forward };
+        var smoke = Particles.Smoke.Scaled(0.4f) with { Rate = 16, Life = (0.5f, 0.8f), Direction = Vector3.Forward, Color = Color.Hex(0xFFFFFF, 0.55f), EndColor = null };
         motor.myJetPack = pack.Add(
             new JetPack
             {

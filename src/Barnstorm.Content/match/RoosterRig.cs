@@ -24,8 +24,8 @@ public sealed class RoosterRig
         TopBody = Bone(Body, nameof(TopBody), 0, 1.35f, 0);
         Eye = Bone(TopBody, EyeName, 0, 1.5f, 0.1f);
         Arms = Bone(TopBody, nameof(Arms), 0, 1.35f, 0);
-        GunMount = Bone(Arms, nameof(GunMount), 0.24f, 1.22f, 0.55f);
-        GrenadeHand = Bone(Arms, nameof(GrenadeHand), 0.34f, 1.25f, 0.5f);
+        GunMount = Bone(Arms, nameof(GunMount), 0.31f, 1.15f, 0.68f);
+        GrenadeHand = Bone(Arms, nameof(GrenadeHand), 0.36f, 1.22f, 0.62f);
 
         Upright = Bone(TopBody, nameof(Upright), 0, 1.35f, 0);
         Waist = Bone(Upright, nameof(Waist), 0, 0.6f, 0);
