@@ -30,17 +30,6 @@ public static class PlayerModels
                 )
         );
 
-    /// <summary>An egg grenade in a mitt.</summary>
-    public static Model HeldGrenade { get; } =
-        new(m =>
-            m.Ball((0.075, 0.098, 0.075), Olive.Glossy(), (0, 0.08, 0.03), sides: 10)
-                .Cylinder(0.078, 0.025, Yellow, (0, 0.08, 0.03), sides: 10)
-                .Cylinder(0.028, 0.045, Steel, on: (0, 0.17, 0.03))
-                .Beam((0, 0.215, 0.03), (0, 0.12, -0.06), 0.022, Steel, height: 0.01)
-                .Pillow((0.16, 0.12, 0.16), White)
-                .Repeat(3, (0.045, 0, 0), finger => finger.Capsule((-0.045, 0, 0.07), (-0.045, 0.06, 0.1), 0.024, White))
-        );
-
     /// <summary>A soft dark spot facing +Z.</summary>
     public static Mesh ShadowMesh { get; } = BuildShadow();
 

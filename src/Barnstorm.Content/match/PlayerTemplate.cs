@@ -32,7 +32,7 @@ public static class PlayerTemplate
                 PlantBombPivot = rig.Torso.Pivot("PlantBombPivot", (0, 0.35, -0.6)),
                 secretCasePivot = rig.Torso.Pivot("SecretCasePivot", (0, 0.55, -0.6)),
                 photoCamPivot = root.Pivot("PhotoCamPivot", (0.42, 1.62, 1.3), (3, 199, 0)),
-                grenagePivot = rig.TopBody.Pivot("GrenadePivot", (0.15, 0.2, 0.75), (-14, 0, 0)),
+                grenagePivot = rig.TopBody.Pivot("GrenadePivot", (0.15, 0.2, 0.62), (-14, 0, 0)),
                 shadowPlane = BuildShadow(root),
                 hudRaycastlayers = LayerMask.Of(Layers.Default, Layers.Props),
                 shadowPlaneLayers = Layers.Solid,
@@ -117,7 +117,14 @@ public static class PlayerTemplate
         var body = pack.Child("Churns", PlayerModels.JetPack);
         body.AddSound(Sounds.Jet, range: 45, volume: 0.6f, loop: true, autoPlay: true);
         body.SetActive(false);
-        var smoke = Particles.Smoke.Scaled(0.4f) with { Rate = 16, Life = (0.5f, 0.8f), Direction = Vector3.Forward, Color = Color.Hex(0xFFFFFF, 0.55f), EndColor = null };
+        var smoke = Particles.Smoke.Scaled(0.4f) with
+        {
+            Rate = 16,
+            Life = (0.5f, 0.8f),
+            Direction = Vector3.Forward,
+            Color = Color.Hex(0xFFFFFF, 0.55f),
+            EndColor = null,
+        };
         motor.myJetPack = pack.Add(
             new JetPack
             {
@@ -134,7 +141,20 @@ public static class PlayerTemplate
 
     private static void AddAnimation(SceneObject root, RoosterRig rig, CharacterMotor motor)
     {
-        rig.GrenadeHand.AddModel(PlayerModels.HeldGrenade, shadow: false);
+        var grenade = rig.GrenadeHand.Pivot("Grenade", (-0.02, 0.1, 0.03));
+        rig.GrenadeHand.Add(
+            new HeldGrenade
+            {
+                myPlayer = motor,
+                hand = rig.GrenadeHand.Child("Hand"),
+                models =
+                {
+                    [BulletType.Grenade] = grenade.Child("Explosive", ProjectileShapes.Grenade),
+                    [BulletType.SmokeGrenade] = grenade.Child("Smoke", ProjectileShapes.SmokeGrenade),
+                    [BulletType.MolotovGrenade] = grenade.Child("Molotov", ProjectileShapes.Molotov),
+                },
+            }
+        );
         rig.Rig.Add(new AnimationsEventsHandler { characterMotor = motor, grenade = rig.GrenadeHand });
         rig.Rig.Add(
             new AimLean

@@ -59,6 +59,29 @@ public sealed class DamageTests : MatchTest
     }
 
     [Fact]
+    public void AGunThatPokesThroughAnEnemyHitsItAndOneThatPokesThroughAWallDoesNot()
+    {
+        var (a, b) = FaceOff();
+        foreach (float gap in (float[])[0.9f, 1.3f, 1.8f])
+        {
+            b.Teleport(0, 0, -3 + gap);
+            a.AimAt(b.Position + Vector3.Up * 1.1f);
+            int before = b.HitPoints;
+            a.Press(Key.MouseLeft);
+            World.Wait(0.3);
+            Assert.True(b.HitPoints < before, $"missed from {gap} m");
+        }
+
+        b.Teleport(0, 0, 3);
+        a.AimAt(b);
+        a.Do(() => new SceneObject("Wall") { Position = new(0, 0, -2.45f) }.Add(new BoxCollider { Size = new(6, 6, 0.2f) }));
+        int sheltered = b.HitPoints;
+        a.Hold(Key.MouseLeft, 0.5);
+        World.Wait(0.3);
+        Assert.Equal((100, sheltered), (a.HitPoints, b.HitPoints));
+    }
+
+    [Fact]
     public void AWronglyPredictedKillShowsThePlayerAgain()
     {
         var (a, b) = FaceOff();

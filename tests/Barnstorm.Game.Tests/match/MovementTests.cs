@@ -20,6 +20,12 @@ public sealed class MovementTests : MatchTest
             Assert.InRange((a.Position.X - b.PositionOf(a).X) / 5.5, 0.18, 0.27);
         }
         Assert.Equal(5.5, Vector3.Distance(start, a.Position), 0.05);
+
+        int id = a.PlayerId;
+        Assert.Equal(1, b.Get(() => Player(id).characterAnimation.SpeedAnimK));
+        a.Feed.Release(Key.W);
+        World.Wait(0.8);
+        Assert.Equal(CharacterAnimation.Standing, b.Get(() => Player(id).characterAnimation.SpeedAnimK));
     }
 
     [Fact]

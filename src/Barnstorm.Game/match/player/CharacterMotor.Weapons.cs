@@ -8,7 +8,9 @@ public sealed partial class CharacterMotor
     public bool isNowShooting;
 
     private float lastShootTime;
-    private byte bufGrenadeType;
+
+    /// <summary>The kind of grenade being thrown.</summary>
+    public byte bufGrenadeType { get; private set; }
 
     /// <summary>Where the first-person camera hangs for the current weapon.</summary>
     public SceneObject? FPSCameraPosition => Weapon?.fpsCameraPivot;
@@ -77,7 +79,6 @@ public sealed partial class CharacterMotor
     {
         if (Weapon is not { } weapon)
             return;
-        isNowShooting = true;
         lastShootTime = Time.Now;
         weapon.StartShooting(0);
         characterAnimation.Shoot();

@@ -9,9 +9,6 @@ public sealed class PlaayerTauntsManager : NetworkComponent
     public SceneObject dancingGunSystemHands = null!;
     public TauntItemData? currentTaunt;
 
-    private SceneObject? rightHand;
-    private SceneObject? leftHand;
-
     private static List<TauntItemData> Taunts => InvItemsPrefabDatabase.instance.DancingItems;
 
     public void PlayTaunt(TauntItemData taunt)
@@ -36,25 +33,12 @@ public sealed class PlaayerTauntsManager : NetworkComponent
     public void PlayTauntR(byte index)
     {
         if (index < Taunts.Count)
-        {
             Show(Taunts[index]);
-        }
         StartRoutine(DressHands());
     }
 
     [Rpc(From.Owner)]
     public void StopTauntR() => Show(null);
-
-    private static SceneObject? Replace(SceneObject? old, SceneObject? holder, Template? hand)
-    {
-        if (holder is null || hand is null)
-            return old;
-        old.OrNull()?.Destroy();
-        var copy = hand.Instantiate(holder);
-        copy.ResetAllLocals();
-        GeneralUtils.SetLayerRecursively(copy, holder.Layer);
-        return copy;
-    }
 
     private void Show(TauntItemData? taunt)
     {
@@ -68,8 +52,8 @@ public sealed class PlaayerTauntsManager : NetworkComponent
     {
         yield return Wait.Frame;
         var clothing = myPlayer.playerClothingManager;
-        rightHand = Replace(rightHand, dancingGunSystemHands.Find("RightPiloHand/Mesh"), clothing.GetCurrentRightHandPrefab);
-        leftHand = Replace(leftHand, dancingGunSystemHands.Find("LeftPiloHand/Mesh"), clothing.GetCurrentLeftHandPrefab);
+        Hands.Fit(dancingGunSystemHands.Find("RightPiloHand/Mesh"), clothing.GetCurrentRightHandPrefab);
+        Hands.Fit(dancingGunSystemHands.Find("LeftPiloHand/Mesh"), clothing.GetCurrentLeftHandPrefab);
     }
 
     private IEnumerator<Wait> ShowRunningTauntTo(RoomPlayer newcomer)

@@ -44,7 +44,8 @@ internal sealed class StancePages : IGalleryPages
 
         player.Feed.Release(Key.MouseLeft);
         world.Wait(family.CycleSeconds);
-        player.Press(swings ? Key.Digit2 : Key.R);
+        player.Do(static () => GameController.instance.OurPlayer!.playerWeaponManager.OnRespawn());
+        player.Press(swings ? Key.Digit1 + (int)family % 3 : Key.R);
         world.Wait(swings ? 0.12 : 0.4);
         yield return (swings ? "grenade" : "reload", ThroughTheEye(player));
         world.Wait(swings ? 20 : 3);

@@ -27,8 +27,9 @@ public sealed class CharacterAnimation : NetworkComponent
     private ISitable? curSitableObject;
     private int seatPose = OnFoot;
     private bool isAttacking;
+    private bool isTriggerHeld;
 
-    /// <summary>The state that was asked for while there was no animator, or that the old one had not finished.</summary>
+    /// <summary>The state that was asked for during the switch, for the new animator to play.</summary>
     private string? pendingState;
 
     public float SpeedAnimK { get; private set; } = Standing;
@@ -49,6 +50,7 @@ public sealed class CharacterAnimation : NetworkComponent
 
     public void Shoot()
     {
+        isTriggerHeld = true;
         myMonsterSkin.OrNull()?.StartAttack();
         Play("TopMovement.Attack");
         SetAttacking(true);
@@ -56,6 +58,7 @@ public sealed class CharacterAnimation : NetworkComponent
 
     public void UnShoot()
     {
+        isTriggerHeld = false;
         myMonsterSkin.OrNull()?.StopAttack();
         // A gun that fires once per press plays on until its cycle ends.
         if (Gun is not { } gun || (!gun.isReloading && !gun.isLoopShooting))
@@ -128,7 +131,7 @@ public sealed class CharacterAnimation : NetworkComponent
         SetGunIndex(characterMotor.playerWeaponManager.WeaponIndexForAnimator());
         // Otherwise the old gun's unfinished clip would raise its remaining events on the new one.
         animator?.Play(IdleState);
-        SetAttacking(isAttacking && characterMotor.isNowShooting);
+        SetAttacking(isAttacking && isTriggerHeld);
         crt?.Stop();
         pendingState = null;
         crt = StartRoutine(Rebind());
