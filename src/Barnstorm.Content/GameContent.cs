@@ -11,7 +11,7 @@ public static class GameContent
         Theme.Install();
         MainMenuScene.Install();
         MatchContent.Install();
-        Scenes.Register(nameof(MapID.Farm2), Farm2.Build);
+        Atlas.Install();
         Clothes.Install();
         Props.Install();
         Rides.Install();

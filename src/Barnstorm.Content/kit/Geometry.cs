@@ -116,7 +116,7 @@ internal sealed class Geometry
         var points = patch.Points.ConvertAll(point => Vector3.Transform(point, pose));
         float low = points.Min(p => p.Y),
             height = points.Max(p => p.Y) - low;
-        var shade = paint.Glow > 0 || colorAt != null || height < ThinnestShaded ? 0 : FootShade;
+        var shade = paint.Glow > 0 || paint.IsUnshaded || colorAt != null || height < ThinnestShaded ? 0 : FootShade;
         var normalPose = NormalPose(pose);
         var shape = new Vertex[points.Count];
         for (var i = 0; i < shape.Length; i++)

@@ -13,6 +13,7 @@ public readonly record struct Paint(Color Color)
     /// <summary>The colour at the top of the shape, where it differs from the one at the bottom.</summary>
     public Color? Top { get; init; }
     public bool IsFaceted { get; init; }
+    public bool IsUnshaded { get; init; }
     public bool TakesTint { get; init; }
     public bool IsGlass => Color.A < 1;
 
@@ -32,6 +33,9 @@ public readonly record struct Paint(Color Color)
     public Paint With(Surface surface, double scale = 1) => this with { Surface = surface, SurfaceScale = (float)scale };
 
     public Paint Plain() => this with { Surface = Surface.None };
+
+    /// <summary>Leaves out the shade at a shape's foot, so that pieces of one wall join without a seam.</summary>
+    public Paint Unshaded() => this with { IsUnshaded = true };
 
     /// <summary>Shades every triangle flat, for rocks, gems and foliage.</summary>
     public Paint Faceted() => this with { IsFaceted = true };

@@ -43,6 +43,38 @@ public static class Thumbnails
                 )
         );
 
+    /// <summary>A new picture of a whole scene under its own sky. The scene is built in an engine of its own.</summary>
+    public static Texture OfScene(Action build, int width, int height, Vector3 eye, Vector3 lookAt) =>
+        Texture.Deferred(width, height, picture => CaptureScene(build, eye, lookAt, picture));
+
+    private static void CaptureScene(Action build, Vector3 eye, Vector3 lookAt, Texture picture)
+    {
+        var game = Runtime.Current;
+        var device = game.Get<RenderWorld>().Device;
+        try
+        {
+            using var studio = new Runtime();
+            Scenes.Register("Studio", build);
+            Scenes.Load("Studio");
+            studio.Step(0);
+            var focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt) * 2));
+            device?.Capture(
+                new Shot
+                {
+                    Position = eye,
+                    Rotation = Quaternion.Look(lookAt - eye),
+                    FieldOfView = 45,
+                    Focus = focus,
+                },
+                picture
+            );
+        }
+        finally
+        {
+            game.MakeCurrent();
+        }
+    }
+
     private static void Capture(in Shot shot, Texture picture) =>
         Runtime.Current.Get<RenderWorld>().Device?.Capture(shot, picture);
 

@@ -9,14 +9,14 @@ internal static class ContactSheet
     private const int LabelHeight = 22;
     private const int WidestSheet = 2000;
 
-    public static Texture Of(IReadOnlyList<(string Label, Texture Picture)> entries)
+    public static Texture Of(IReadOnlyList<(string Label, Texture Picture)> entries, int widest = WidestSheet)
     {
         int width = entries.Max(entry => entry.Picture.Width);
         int height = entries.Max(entry => entry.Picture.Height) + LabelHeight;
         int columns = Math.Clamp(
             (int)Math.Ceiling(Math.Sqrt(entries.Count * 1.6 * height / width)),
             1,
-            Math.Max(1, WidestSheet / width)
+            Math.Max(1, widest / width)
         );
         columns = Math.Min(columns, entries.Count);
         int rows = (entries.Count + columns - 1) / columns;

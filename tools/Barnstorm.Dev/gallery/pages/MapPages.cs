@@ -1,57 +1,36 @@
 namespace Barnstorm.Dev;
 
-/// <summary>maps/MAP.png for every map: from above, and as players see it where they appear.</summary>
+/// <summary>Each map from above, as on its icon, from a team's end and from a free spawn point.</summary>
 internal sealed class MapPages : IGalleryPages
 {
-    private const float LeastSpan = 30;
-    private static readonly Vector2 ViewSize = new(960, 540);
-    private static readonly string[] SpawnLabels = ["From a spawn point", "From team A's side", "From team B's side"];
+    private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
 
     public void AddTo(Gallery gallery)
     {
-        foreach (var map in MapVisits.All())
-            gallery.Add($"maps/{map}", studio => Draw(studio, map));
+        foreach (var map in Atlas.Maps)
+            gallery.Add($"maps/{map.Id}", studio => Draw(studio, map));
+        gallery.Sheet("Maps", () => Atlas.Maps.Select(map => (map.Title, map.ToRecord(0).icon!)));
     }
 
-    private static void Draw(Studio studio, MapID map)
+    private static void Draw(Studio studio, MapDesign map)
     {
-        using var world = new TestWorld();
-        var client = world.AddClient(prepare: static () => StorageController.ShadowsEnabled = true, install: studio.Attach);
-        world.OpenMap(client, map);
-        world.Wait(1);
-        var spawns = client.SpawnPoints();
+        studio.Build(map.BuildEmpty);
+        var extent = map.Site.Extent;
+        var span = Math.Max(extent.Y, extent.X * 0.6f);
+        var whole = Bounds.Around(Vector3.Zero, new Vector3(extent.X, 60, extent.Y));
+        (string, Texture)[] views =
+        [
+            ("From above", studio.Look(new Vector3(0, span * 0.95f, -span * 0.4f), new Vector3(0, 0, -span * 0.07f), whole)),
+            (map.Title, studio.Look(map.Postcard.Eye, map.Postcard.LookAt, whole)),
+            ("Team A", From(map.Plan.TeamA[0])),
+            ("Spawn point", From(map.Plan.Spawns[0])),
+        ];
+        studio.Save($"maps/{map.Id}", ContactSheet.Of(views, widest: views[0].Item2.Width * 2));
 
-        var views = SpawnLabels.Zip(spawns, (label, points) => (label, FromSpawn(studio, points[0]))).ToList();
-        views.Insert(0, ("From above", FromAbove(studio, spawns.SelectMany(points => points))));
-        studio.Save($"maps/{map}", ContactSheet.Of(views));
-    }
-
-    private static Texture FromSpawn(Studio studio, SceneObject point)
-    {
-        var eye = point.Position + Vector3.Up * MapVisits.EyeHeight;
-        return studio.Take(
-            Studio.Aim(eye, eye + point.Forward) with
-            {
-                CullingMask = Layers.FirstPersonView.Without(Layers.Player),
-            },
-            ViewSize
-        );
-    }
-
-    private static Texture FromAbove(Studio studio, IEnumerable<SceneObject> points)
-    {
-        var played = points.Aggregate(Bounds.Empty, (box, point) => box.Including(point.Position));
-        float span = Math.Max(LeastSpan, played.Size.Length());
-        var eye = played.Center + new Vector3(0.25f, 0.6f, -0.62f) * span;
-        // Fog made for eye level would hide the map from this far away.
-        Atmosphere.Current.Fog = false;
-        return studio.Take(
-            Studio.Aim(eye, played.Center with { Y = played.Center.Y - span / 10 }) with
-            {
-                NearClip = span / 20,
-                Focus = Bounds.Around(played.Center, new Vector3(span * 1.2f)),
-            },
-            ViewSize
-        );
+        Texture From(Spot spot) =>
+            studio.Look(
+                spot.Position + EyeHeight,
+                spot.Position + EyeHeight + Quaternion.Euler(0, spot.Yaw, 0) * Vector3.Forward
+            );
     }
 }

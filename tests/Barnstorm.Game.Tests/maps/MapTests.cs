@@ -1,0 +1,102 @@
+namespace Barnstorm.Game.Tests;
+
+public class MapTests
+{
+    private const float Radius = 0.4f;
+
+    private static readonly Vector3 EyeHeight = new(0, 1.5f, 0);
+
+    public static TheoryData<MapID> Maps => [.. Atlas.Maps.Select(map => map.Id)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void AMapCanBePlayed(MapID id)
+    {
+        var faults = Faults(Atlas.Maps.Single(map => map.Id == id));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void ABrokenMapIsFoundOut()
+    {
+        var faults = string.Join('\n', Faults(new BrokenMap()));
+        foreach (var expected in (string[])["too few", "blocked", "no ground", "no way", "line of fire", "Ammo"])
+            Assert.Contains(expected, faults);
+    }
+
+    private static List<string> Faults(MapDesign map)
+    {
+        using var engine = new Runtime();
+        var faults = new List<string>();
+        engine.Logged += (_, text) => faults.Add(text);
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+
+        var plan = map.Plan;
+        if (
+            plan.Spawns.Length < 20
+            || plan.TeamA.Length < 10
+            || plan.TeamB.Length < 10
+            || plan.Bonuses.Length < 3
+            || plan.LootBoxes.Length < 2
+        )
+            faults.Add("too few spawn points, bonus points or loot boxes");
+        if (plan.FixedBonuses.Count(bonus => bonus.Kind == BonusType.Ammo) != 1)
+            faults.Add("one bonus point must always give Ammo");
+
+        Spot[] spots =
+        [
+            .. plan.Spawns,
+            .. plan.TeamA,
+            .. plan.TeamB,
+            .. plan.Bonuses,
+            .. plan.FixedBonuses.Select(bonus => bonus.At),
+            .. plan.LootBoxes,
+        ];
+        foreach (var at in spots.Select(spot => spot.Position))
+        {
+            if (!Physics.CastRay(at + Vector3.Up * 0.3f, Vector3.Down, out _, distance: 0.6f))
+                faults.Add($"no ground at {at}");
+            else if (Physics.IsBlocked(at + Vector3.Up * 0.7f, at + Vector3.Up * 1.4f, Radius, triggers: true))
+                faults.Add($"blocked or in a hazard at {at}");
+            if (Math.Abs(at.X) > map.Site.Extent.X / 2 || Math.Abs(at.Z) > map.Site.Extent.Y / 2)
+                faults.Add($"outside the map at {at}");
+        }
+
+        var home = plan.TeamA[0].Position;
+        var unreachable = plan.Spawns.Prepend(plan.TeamB[0]).Where(spot => Navigation.FindRoute(spot.Position, home) is null);
+        faults.AddRange(unreachable.Take(3).Select(spot => $"no way from {spot.Position} to team A"));
+        if (map.Use.HasFlag(MapUse.Fighting))
+            faults.AddRange(
+                (
+                    from a in plan.TeamA
+                    from b in plan.TeamB
+                    where !Physics.CastLine(a.Position + EyeHeight, b.Position + EyeHeight, out _)
+                    select $"line of fire from {a.Position} to {b.Position}"
+                ).Take(3)
+            );
+        return faults;
+    }
+
+    /// <summary>Two islands in plain sight of each other, with one spawn point in a wall and one over the gap.</summary>
+    private sealed class BrokenMap() : MapDesign(MapID.Empty, "Broken", MapUse.Fighting)
+    {
+        public override (Xyz, Xyz) Postcard => default;
+
+        protected override Mood Mood => Mood.Noon;
+
+        protected override MapPlan Compose(Site site)
+        {
+            site.Scenery.MirrorZ(island => island.Slab((30, 1, 10), Palette.Grass, (0, -0.5, 10)).Solid())
+                .Slab(3, Palette.Bricks, on: (10, 0, 10))
+                .Solid();
+            return new()
+            {
+                Spawns = [(10, 0, 10), (0, 0, 0)],
+                TeamA = site.Team((0, 0, -10)),
+                TeamB = site.Team((0, 0, 10, 180)),
+            };
+        }
+    }
+}
