@@ -32,7 +32,7 @@ public sealed partial class Site
     public Xyz On(double x, double z, double lift = 0) => (x, height((float)x, (float)z) + lift, z);
 
     /// <summary>Spots on the ground, each facing the middle of the map. Nothing is strewn on them.</summary>
-    public Spot[] Spots(params Xy[] places) 
+    public Spot[] Spots(params Xy[] places)
     {
         foreach (var at in places)
             KeepClear(SpotClearance, at);

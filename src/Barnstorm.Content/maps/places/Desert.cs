@@ -1,5 +1,5 @@
-using static Barnstorm.Content.Palette;
 using static Barnstorm.Content.Clutter;
+using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
@@ -12,23 +12,38 @@ public sealed class Desert() : MapDesign(MapID.Desert, "Roadrunner Flats", MapUs
         m.Decal((34, 30), Concrete, (0, 0.02, -4))
             .Place(Houses.House((16, 9), 1, new(White.With(Surface.Tiles), Teal), floor: Tiles.With(Surface.Checker)), (0, 0, 5))
             .Deck((18, 8), (0, 5, -10), White, Red)
-            .Box((18.6, 0.9, 8.6), Red, (0, 5.3, -10)).Solid()
+            .Box((18.6, 0.9, 8.6), Red, (0, 5.3, -10))
+            .Solid()
             .Text("FUEL AND CORN", 0.7, White, (0, 5.3, -14.35))
-            .Mirror(pump => pump.Box((1.6, 0.25, 3.4), Concrete, on: (4, 0, -10)).Box((0.8, 1.8, 1), Yellow, bevel: 0.15, on: (4, 0.25, -10)).Solid().Slab((0.84, 0.5, 0.7), Pane, (4, 1.6, -10)).Ball(0.3, Lamplight, (4, 2.3, -10)))
-            .Cylinder(0.3, 11, White, on: (14, 0, -15)).Solid()
+            .Mirror(pump =>
+                pump.Box((1.6, 0.25, 3.4), Concrete, on: (4, 0, -10))
+                    .Box((0.8, 1.8, 1), Yellow, bevel: 0.15, on: (4, 0.25, -10))
+                    .Solid()
+                    .Slab((0.84, 0.5, 0.7), Pane, (4, 1.6, -10))
+                    .Ball(0.3, Lamplight, (4, 2.3, -10))
+            )
+            .Cylinder(0.3, 11, White, on: (14, 0, -15))
+            .Solid()
             .Extrude(Outlines.Star(3), 0.6, Amber.Glowing(0.5), (14, 12.5, -15), bevel: 0.15)
     );
 
     private static readonly Model Arch = new(m =>
-        m.Each(Outlines.Arc(default, 24, 0, 180, 10), (_, at) => m.Rock((7, 6.5, 6 + (24 - at.Y) * 0.15), RedRock, (at.X, at.Y * 1.15, 0), rough: 0.2).Solid())
+        m.Each(
+            Outlines.Arc(default, 24, 0, 180, 10),
+            (_, at) => m.Rock((7, 6.5, 6 + (24 - at.Y) * 0.15), RedRock, (at.X, at.Y * 1.15, 0), rough: 0.2).Solid()
+        )
     );
 
     private static readonly Model Jump = new(m =>
-        m.Ramp((0, 0, -22), (0, 3.6, -7), 9, Yellow.With(Surface.Stripes, 3)).Ramp((0, 0, 30), (0, 3, 8), 12, Planks).Mirror(side => side.Place(Street.Flag(Red), (5.2, 0, -7)))
+        m.Ramp((0, 0, -22), (0, 3.6, -7), 9, Yellow.With(Surface.Stripes, 3))
+            .Ramp((0, 0, 30), (0, 3, 8), 12, Planks)
+            .Mirror(side => side.Place(Street.Flag(Red), (5.2, 0, -7)))
     );
 
     private static readonly Model Hangar = new(m =>
-        m.Pipe(10, 18, 0.4, Tin.Faceted(), turn: (-90, 0, 0), sides: 10, arc: 180).Solid().MirrorZ(rim => rim.Pipe(10.3, 0.7, 1, Orange, (0, 0, 9), (-90, 0, 0), sides: 10, arc: 180))
+        m.Pipe(10, 18, 0.4, Tin.Faceted(), turn: (-90, 0, 0), sides: 10, arc: 180)
+            .Solid()
+            .MirrorZ(rim => rim.Pipe(10.3, 0.7, 1, Orange, (0, 0, 9), (-90, 0, 0), sides: 10, arc: 180))
     );
 
     public override (Xyz, Xyz) Postcard => ((-26, 9, -34), (14, 9, 60));
@@ -71,6 +86,7 @@ public sealed class Desert() : MapDesign(MapID.Desert, "Roadrunner Flats", MapUs
     private static double Rise(float x, float z)
     {
         var fromMiddle = new Vector2(x, z).Length();
-        return Maths.SmoothStep(142, 190, fromMiddle) * (7 + 7 * NoiseField.Smooth(x / 38, z / 55)) + Maths.SmoothStep(240, 340, fromMiddle) * 22;
+        return Maths.SmoothStep(142, 190, fromMiddle) * (7 + 7 * NoiseField.Smooth(x / 38, z / 55))
+            + Maths.SmoothStep(240, 340, fromMiddle) * 22;
     }
 }

@@ -1,5 +1,5 @@
-using static Barnstorm.Content.Palette;
 using static Barnstorm.Content.Clutter;
+using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
@@ -24,18 +24,30 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
         #h       rr       #
         """;
 
-    private static readonly Paint[] Washes = [Plaster, Plaster.Mixed(Coral, 0.4), Plaster.Mixed(Amber, 0.4), Plaster.Mixed(SkyBlue, 0.45), Plaster.Mixed(Tan, 0.6)];
+    private static readonly Paint[] Washes =
+    [
+        Plaster,
+        Plaster.Mixed(Coral, 0.4),
+        Plaster.Mixed(Amber, 0.4),
+        Plaster.Mixed(SkyBlue, 0.45),
+        Plaster.Mixed(Tan, 0.6),
+    ];
 
     private static readonly Model Fountain = new(m =>
-        m.Pipe(3.2, 0.8, 0.5, Teal.With(Surface.Tiles), (0, 0.4, 0), sides: 8).Solid()
-            .Cylinder(2.8, 0.5, Cyan.Glossy(1), sides: 8, on: (0, 0, 0)).Solid()
-            .Lathe([(0.8, 0.5), (0.5, 1.8), (1.6, 2.3), (0.35, 2.3), (0.3, 3.2), (0, 3.2)], White, sides: 8).Solid()
+        m.Pipe(3.2, 0.8, 0.5, Teal.With(Surface.Tiles), (0, 0.4, 0), sides: 8)
+            .Solid()
+            .Cylinder(2.8, 0.5, Cyan.Glossy(1), sides: 8, on: (0, 0, 0))
+            .Solid()
+            .Lathe([(0.8, 0.5), (0.5, 1.8), (1.6, 2.3), (0.35, 2.3), (0.3, 3.2), (0, 3.2)], White, sides: 8)
+            .Solid()
             .Ball((0.55, 0.72, 0.55), Gold, (0, 3.8, 0))
     );
 
     private static readonly Model Minaret = new(m =>
-        m.Cylinder(2.2, 18, Plaster, top: 1.8, sides: 8, on: (0, 0, 0)).Solid()
-            .Cylinder(2, 1.4, Teal.With(Surface.Tiles), top: 3, sides: 8, on: (0, 17, 0)).Solid()
+        m.Cylinder(2.2, 18, Plaster, top: 1.8, sides: 8, on: (0, 0, 0))
+            .Solid()
+            .Cylinder(2, 1.4, Teal.With(Surface.Tiles), top: 3, sides: 8, on: (0, 17, 0))
+            .Solid()
             .Around(6, pillar => pillar.Slab((0.3, 3, 0.3), White, on: (0, 18.4, 1.6)))
             .Lathe([(0, 0), (1.9, 0), (2.5, 1.4), (1.6, 3), (0.2, 4.2), (0, 6)], Gold, (0, 21.4, 0), sides: 12)
     );
@@ -48,11 +60,30 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
     {
         site.Flat((800, 800), Sand).Enclose((76, 88)).Put(Fountain, 0, 0);
         site.Backdrop.Decal((76, 88), Cobbles.Mixed(Sand, 0.75), (0, 0.02, 0)).Hills(170, 26, Sand.Plain());
-        site.Scenery.Around(2, (half, index) => half.At((0, 0, 24), town => town.Grid(Cell, Quarter, (kind, size, at) => town.At(at, plot => Plot(plot, kind, size)))).With(streets => Furnish(streets, index == 0 ? Red : Blue)));
+        site.Scenery.Around(
+            2,
+            (half, index) =>
+                half.At(
+                        (0, 0, 24),
+                        town => town.Grid(Cell, Quarter, (kind, size, at) => town.At(at, plot => Plot(plot, kind, size)))
+                    )
+                    .With(streets => Furnish(streets, index == 0 ? Red : Blue))
+        );
 
         return new()
         {
-            Spawns = site.SpotsOfBothHalves((-31, 27), (-32, 12), (-20, 18), (-6, 22), (5, 18), (12, 9), (24, 18), (32, 28), (22, 33), (-22, 33)),
+            Spawns = site.SpotsOfBothHalves(
+                (-31, 27),
+                (-32, 12),
+                (-20, 18),
+                (-6, 22),
+                (5, 18),
+                (12, 9),
+                (24, 18),
+                (32, 28),
+                (18, 33),
+                (-14, 33)
+            ),
             TeamA = site.Team((4, 0, -35), gap: 1.8),
             TeamB = site.Team((-4, 0, 35, 180), gap: 1.8),
             Bonuses = [(2, LowRoof, 8), (-2, LowRoof, -8), (22, LowRoof, 12), (-22, LowRoof, -12)],
@@ -62,7 +93,8 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
     }
 
     private static void Furnish(Model half, Paint team) =>
-        half.Slab((Cell, 8, Cell * 2), Sandstone, on: (36, 0, 0)).Solid()
+        half.Slab((Cell, 8, Cell * 2), Sandstone, on: (36, 0, 0))
+            .Solid()
             .Place(Minaret, (-34, 0, 42))
             .Flight((-8, 0, 8), (-2, LowRoof, 8), 2.2, Sandstone)
             .Flight((22, 0, 2), (22, LowRoof, 8), 2.2, Sandstone)
@@ -73,8 +105,14 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
             .Place(CrateStack, (31, 0, 4))
             .Place(CrateStack, (1, 0, 21), (0, 90, 0))
             .Place(Street.Flag(team), (-4, 7.5, 30))
-            .Each<Xyz>([(8, 0, 5), (-31, 0, 5), (-16, 0, 38), (14, 0, 38)], (_, at) => half.Place(Wilds.Palm, at, (0, half.Between(0, 360), 0), 1.3))
-            .Each<Xyz>([(7, 0, 11), (7, 0, 12.2), (-11, 0, 13), (33, 0, 17), (-25, 0, 22), (17, 0, 9)], (_, at) => half.Place(Street.Urn, at))
+            .Each<Xyz>(
+                [(8, 0, 5), (-31, 0, 5), (-16, 0, 38), (14, 0, 38)],
+                (_, at) => half.Place(Wilds.Palm, at, (0, half.Between(0, 360), 0), 1.3)
+            )
+            .Each<Xyz>(
+                [(7, 0, 11), (7, 0, 12.2), (-11, 0, 13), (33, 0, 17), (-25, 0, 22), (17, 0, 9)],
+                (_, at) => half.Place(Street.Urn, at)
+            )
             .Bunting((-18, 6, 10), (10, 5.2, 17))
             .Bunting((18, 5.2, 18), (30, 6, 12));
 
@@ -85,7 +123,11 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
         {
             case '#':
                 plot.Slab((size.X, 8, size.Y), Sandstone, on: (0, 0, 0)).Solid();
-                plot.Repeat((int)(Math.Max(size.X, size.Y) / Cell), size.X > size.Y ? (Cell, 0, 0) : (0, 0, Cell), merlon => merlon.Slab((2.2, 1.2, 2.2), Sandstone, on: ((Cell - size.X) / 2, 8, (Cell - size.Y) / 2)));
+                plot.Repeat(
+                    (int)(Math.Max(size.X, size.Y) / Cell),
+                    size.X > size.Y ? (Cell, 0, 0) : (0, 0, Cell),
+                    merlon => merlon.Slab((2.2, 1.2, 2.2), Sandstone, on: ((Cell - size.X) / 2, 8, (Cell - size.Y) / 2))
+                );
                 break;
             case 'a':
                 plot.Slab((size.X, 1.2, size.Y - 1), Sandstone, on: (0, 3.9, 0)).Solid();
@@ -104,22 +146,37 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
 
     private static void House(Model house, Xy size, double height, Paint wash)
     {
-        house.Slab((size.X, height - 0.3, size.Y), wash, on: (0, 0, 0)).Solid().Slab((size.X + 0.3, 0.3, size.Y + 0.3), wash.Lighter(0.4), on: (0, height - 0.3, 0)).Solid();
-        house.Around(4, (face, i) =>
-        {
-            var (width, depth) = i % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
-            face.Repeat((int)(width / Cell), (Cell, 0, 0), bay => bay.At(((Cell - width) / 2, 0, depth / 2), front => Frontage(front, height)));
-        });
+        house
+            .Slab((size.X, height - 0.3, size.Y), wash, on: (0, 0, 0))
+            .Solid()
+            .Slab((size.X + 0.3, 0.3, size.Y + 0.3), wash.Lighter(0.4), on: (0, height - 0.3, 0))
+            .Solid();
+        house.Around(
+            4,
+            (face, i) =>
+            {
+                var (width, depth) = i % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
+                face.Repeat(
+                    (int)(width / Cell),
+                    (Cell, 0, 0),
+                    bay => bay.At(((Cell - width) / 2, 0, depth / 2), front => Frontage(front, height))
+                );
+            }
+        );
     }
 
     private static void Frontage(Model front, double height)
     {
         var colour = front.Pick(Teal, Crimson, Navy, Orange);
         if (front.Between(0, 1) < 0.4)
-            front.Extrude(Outlines.Archway(1.5, 2.5), 0.16, colour.Darker().With(Surface.Boards)).Slab((2.3, 0.07, 1.2), colour.With(Surface.Stripes), (0, 2.85, 0.55), (18, 0, 0));
+            front
+                .Extrude(Outlines.Archway(1.5, 2.5), 0.16, colour.Darker().With(Surface.Boards))
+                .Slab((2.3, 0.07, 1.2), colour.With(Surface.Stripes), (0, 2.85, 0.55), (18, 0, 0));
         else
             front.Slab((0.9, 1.1, 0.14), Chocolate, (0, 1.9, 0)).Slab((1.2, 0.14, 0.34), Cream, (0, 1.3, 0));
         if (height > LowRoof)
-            front.Slab((0.8, 1, 0.14), colour.Darker(0.4), (0, height - 1.4, 0)).Mirror(beam => beam.Slab((0.2, 0.2, 0.9), DarkWood, (1.2, height - 0.7, 0)));
+            front
+                .Slab((0.8, 1, 0.14), colour.Darker(0.4), (0, height - 1.4, 0))
+                .Mirror(beam => beam.Slab((0.2, 0.2, 0.9), DarkWood, (1.2, height - 0.7, 0)));
     }
 }

@@ -14,7 +14,15 @@ public sealed class Empty() : MapDesign(MapID.Empty, "Drawing Board", MapUse.Bui
             .Solid()
             .Blocker((3.3, CraneHeight, 3.3), on: (0, 0, 0))
             .Corners(leg => leg.Slab((0.4, CraneHeight, 0.4), Yellow, on: (1.5, 0, 1.5)))
-            .Repeat(12, (0, 3, 0), tier => tier.Around(4, side => side.Beam((-1.5, 0, 1.5), (1.5, 3, 1.5), 0.2, Yellow).Slab((3, 0.2, 0.2), Yellow, (0, 3, 1.5))))
+            .Repeat(
+                12,
+                (0, 3, 0),
+                tier =>
+                    tier.Around(
+                        4,
+                        side => side.Beam((-1.5, 0, 1.5), (1.5, 3, 1.5), 0.2, Yellow).Slab((3, 0.2, 0.2), Yellow, (0, 3, 1.5))
+                    )
+            )
     );
 
     private static readonly Model Jib = new(m =>
@@ -35,8 +43,17 @@ public sealed class Empty() : MapDesign(MapID.Empty, "Drawing Board", MapUse.Bui
 
     protected override MapPlan Compose(Site site)
     {
-        site.Flat((260, 260), Slate.With(Surface.Asphalt)).Enclose((258, 258)).Put(Mast, 50, 104).Spinning(Jib, (50, CraneHeight, 104), (0, 200, 0), (0, 2, 0));
-        site.Backdrop.Around(4, (quarter, i) => quarter.Decal((94, 94), Quarters[i].Mixed(Silver, 0.3).With(Surface.Checker, 4), (48, 0.03, 48)).Decal((2, 95), White, (0, 0.03, 48.5)))
+        site.Flat((260, 260), Slate.With(Surface.Asphalt))
+            .Enclose((258, 258))
+            .Put(Mast, 50, 104)
+            .Spinning(Jib, (50, CraneHeight, 104), (0, 200, 0), (0, 2, 0));
+        site.Backdrop.Around(
+                4,
+                (quarter, i) =>
+                    quarter
+                        .Decal((94, 94), Quarters[i].Mixed(Silver, 0.3).With(Surface.Checker, 4), (48, 0.03, 48))
+                        .Decal((2, 95), White, (0, 0.03, 48.5))
+            )
             .Taper((260, 60, 260), (90, 90), Dirt.Faceted(), (0, -34, 0), (180, 0, 0))
             .Horizon(260, 14, (isle, width) => isle.At((0, isle.Between(-20, 45), 0), default, width / 70, FloatingIsle));
         site.Scenery.Around(
@@ -61,5 +78,7 @@ public sealed class Empty() : MapDesign(MapID.Empty, "Drawing Board", MapUse.Bui
     }
 
     private static void FloatingIsle(Model isle) =>
-        isle.Cone(12, 14, Dirt.Faceted(), (0, -7, 0), (180, 0, 0), sides: 7).Cylinder(12.4, 1.2, Grass, sides: 7).Scatter(3, (12, 0, 12), tree => tree.Place(Wilds.Oak, scale: 1.6));
+        isle.Cone(12, 14, Dirt.Faceted(), (0, -7, 0), (180, 0, 0), sides: 7)
+            .Cylinder(12.4, 1.2, Grass, sides: 7)
+            .Scatter(3, (12, 0, 12), tree => tree.Place(Wilds.Oak, scale: 1.6));
 }

@@ -1,5 +1,5 @@
-using static Barnstorm.Content.Palette;
 using static Barnstorm.Content.Clutter;
+using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
@@ -12,9 +12,11 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
 
     private static readonly Func<Paint, Model> Turret = Model.Family<Paint>(
         (m, team) =>
-            m.Cylinder(2.8, 9, Masonry, sides: 10, on: (0, 0, 0)).Solid()
+            m.Cylinder(2.8, 9, Masonry, sides: 10, on: (0, 0, 0))
+                .Solid()
                 .Cylinder(2.9, 1.2, Masonry.Lighter(), top: 3.4, sides: 10, on: (0, 8.4, 0))
-                .Cone(3.9, 5.5, team.With(Surface.Shingles), sides: 10, on: (0, 9.6, 0)).Solid()
+                .Cone(3.9, 5.5, team.With(Surface.Shingles), sides: 10, on: (0, 9.6, 0))
+                .Solid()
                 .Around(5, slit => slit.Slab((0.4, 1.3, 0.3), Charcoal, (0, 6.8, 2.66)))
                 .Place(Street.Flag(team), (0, 14, 0), scale: 0.7)
     );
@@ -24,17 +26,27 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
             m.Decal((36, 26), Cobbles, (0, 0.03, 0))
                 .Room((36, Rampart, 26), Curtain, ("####G####", "####D##", "#", "##D####"))
                 .Corners(corner => corner.Place(Turret(team), (18, 0, 13)))
-                .Slab((33, 0.4, 3.2), Planks, (0, Rampart - 0.19, -11)).Solid()
-                .Repeat(11, (2.8, 0, 0), merlon => merlon.Slab((1.5, 1.4, 0.7), Masonry.Lighter(0.1), on: (-14, Rampart, -13.2)).Solid())
+                .Slab((33, 0.4, 3.2), Planks, (0, Rampart - 0.19, -11))
+                .Solid()
+                .Repeat(
+                    11,
+                    (2.8, 0, 0),
+                    merlon => merlon.Slab((1.5, 1.4, 0.7), Masonry.Lighter(0.1), on: (-14, Rampart, -13.2)).Solid()
+                )
                 .Mirror(side =>
                     side.Flight((12, 0, -1.4), (12, Rampart, -9.4), 2.4, Masonry)
-                        .Repeat(7, (0, 0, 2.8), merlon => merlon.Slab((0.7, 1.4, 1.5), Masonry.Lighter(0.1), on: (18.2, Rampart, -8.4)).Solid())
+                        .Repeat(
+                            7,
+                            (0, 0, 2.8),
+                            merlon => merlon.Slab((0.7, 1.4, 1.5), Masonry.Lighter(0.1), on: (18.2, Rampart, -8.4)).Solid()
+                        )
                         .Extrude([(-1, 0), (1, 0), (1, -2.8), (0, -3.6), (-1, -2.8)], 0.1, team, (5.5, 4.8, -13.56))
                         .Extrude(Outlines.Star(0.65), 0.1, Gold, (5.5, 3.3, -13.62))
                         .Place(Street.Cannon, (7, Rampart, -11.4), (0, 180, 0))
                         .Place(CrateStack, (8, 0, -6))
                 )
-                .Box((11, 11, 6), Masonry.Lighter(0.12), on: (0, 0, 1)).Solid()
+                .Box((11, 11, 6), Masonry.Lighter(0.12), on: (0, 0, 1))
+                .Solid()
                 .GableRoof((10.6, 5.6), 4.4, new(Masonry.Lighter(0.12), Slate), team.With(Surface.Shingles), (0, 11, 1))
                 .Repeat(3, (3.2, 0, 0), window => window.Extrude(Outlines.Archway(1.1, 2.2), 6.1, Pane, (-3.2, 7, 1)))
                 .Extrude(Outlines.Archway(2.4, 3.4), 6.1, DarkWood, (0, 0, 1))
@@ -42,7 +54,10 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
 
     private static readonly Func<Paint, Model> Tent = Model.Family<Paint>(
         (m, cloth) =>
-            m.Around(10, (panel, i) => panel.Lathe([(2.2, 0), (2, 2), (2.3, 2), (0, 4)], i % 2 == 0 ? cloth : Cream, sides: 1, arc: 36))
+            m.Around(
+                    10,
+                    (panel, i) => panel.Lathe([(2.2, 0), (2, 2), (2.3, 2), (0, 4)], i % 2 == 0 ? cloth : Cream, sides: 1, arc: 36)
+                )
                 .Blocker((3.3, 3, 3.3), on: (0, 0, 0))
                 .Place(Street.Flag(cloth), (0, 3.4, 0), scale: 0.35)
     );
@@ -53,16 +68,29 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
 
     protected override MapPlan Compose(Site site)
     {
-        site.Land((320, 320), 64, Rise, Grass, at => Grass.Mixed(Forest, 0.25 + 0.2 * NoiseField.Smooth(at.X / 20, at.Z / 20)).Mixed(Sand, Maths.SmoothStep(0, -1, at.Y)))
+        site.Land(
+                (320, 320),
+                64,
+                Rise,
+                Grass,
+                at =>
+                    Grass
+                        .Mixed(Forest, 0.25 + 0.2 * NoiseField.Smooth(at.X / 20, at.Z / 20))
+                        .Mixed(Sand, Maths.SmoothStep(0, -1, at.Y))
+            )
             .Water((320, 22), (0, -0.6, 0))
             .Enclose((110, 136))
             .KeepClear(11, (-160, 0), (160, 0));
         site.Backdrop.Mountains(210, 120, Slate.Fading(White));
         site.Scenery.MirrorZ(half =>
-            half.Bridge((0, 0, 11), (0, 1.4, 3), 6, Cobbles, Masonry)
-                .Mirror(side => side.Bridge((32, 0, 11), (32, 0.8, 0), 3, Planks, DarkWood).Slab((0.4, 2.6, 0.4), DarkWood, on: (33.4, -2, 0.3)))
-                .Box((6, 3, 1.4), Masonry, on: (0, -1.9, 3))
-        ).Bridge((0, 1.4, -3), (0, 1.4, 3), 6, Cobbles, Masonry);
+                half.Bridge((0, 0, 11), (0, 1.4, 3), 6, Cobbles, Masonry)
+                    .Mirror(side =>
+                        side.Bridge((32, 0, 11), (32, 0.8, 0), 3, Planks, DarkWood)
+                            .Slab((0.4, 2.6, 0.4), DarkWood, on: (33.4, -2, 0.3))
+                    )
+                    .Box((6, 3, 1.4), Masonry, on: (0, -1.9, 3))
+            )
+            .Bridge((0, 1.4, -3), (0, 1.4, 3), 6, Cobbles, Masonry);
         foreach (var (side, team) in ((int, Paint)[])[(1, Red), (-1, Blue)])
         {
             site.Put(Castle(team), 0, 44 * side, side > 0 ? 0 : 180)
@@ -79,20 +107,39 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
 
         var plan = new MapPlan
         {
-            Spawns = site.SpotsOfBothHalves((15, 46), (-15, 46), (4, 37), (25, 38), (-26, 42), (42, 30), (-44, 32), (12, 25), (-22, 24), (46, 14)),
+            Spawns = site.SpotsOfBothHalves(
+                (15, 46),
+                (-15, 46),
+                (4, 37),
+                (25, 38),
+                (-26, 42),
+                (42, 30),
+                (-44, 32),
+                (12, 25),
+                (-22, 24),
+                (46, 14)
+            ),
             TeamA = site.Team((0, 0, -52)),
             TeamB = site.Team((0, 0, 52, 180)),
             Bonuses = [(0, Rampart, 33), (0, Rampart, -33), (32, 0.8, 0), (-32, 0.8, 0)],
             FixedBonuses = [(BonusType.Ammo, (0, 1.4, 0))],
             LootBoxes = site.Spots((-8, 24), (8, -24), (44, 20), (-44, -20)),
         };
-        site.Strew(130, [Wilds.Pine, Wilds.Pine, Wilds.Maple], (190, 210), where: at => Math.Abs(at.X) > 48 || Math.Abs(at.Z) > 63, scale: 1.6).Strew(400, Wilds.Meadow, (110, 130));
+        site.Strew(
+                130,
+                [Wilds.Pine, Wilds.Pine, Wilds.Maple],
+                (190, 210),
+                where: at => Math.Abs(at.X) > 48 || Math.Abs(at.Z) > 63,
+                scale: 1.6
+            )
+            .Strew(400, Wilds.Meadow, (110, 130));
         return plan;
     }
 
     private static double Rise(float x, float z)
     {
-        var valleySide = Maths.SmoothStep(0, 40, Math.Max(Math.Abs(x) - 55, Math.Abs(z) - 68)) * Maths.SmoothStep(10, 40, Math.Abs(z));
+        var valleySide =
+            Maths.SmoothStep(0, 40, Math.Max(Math.Abs(x) - 55, Math.Abs(z) - 68)) * Maths.SmoothStep(10, 40, Math.Abs(z));
         return valleySide * (18 + 8 * NoiseField.Smooth(x / 30, z / 30)) - 1.5 * Maths.SmoothStep(10, 4, Math.Abs(z));
     }
 }

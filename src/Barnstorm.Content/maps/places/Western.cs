@@ -1,5 +1,5 @@
-using static Barnstorm.Content.Palette;
 using static Barnstorm.Content.Clutter;
+using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
@@ -23,13 +23,18 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
             .Slab((2.84, 1, 1.8), Pane, (0, 3.4, -3.2))
             .Box((3.3, 0.3, 3.9), Charcoal, on: (0, 4.4, -3.2))
             .Wedge((2.6, 1.2, 1.4), Crimson, turn: (0, 180, 0), on: (0, 0.2, 5.6))
-            .Mirror(side => side.Repeat(4, (0, 0, 2.2), wheel => wheel.Cylinder(0.85, 0.25, Red, (1.3, 1, -3.4), (0, 0, 90))).Slab((0.12, 0.16, 6.6), Steel, (1.5, 0.7, -0.1)))
+            .Mirror(side =>
+                side.Repeat(4, (0, 0, 2.2), wheel => wheel.Cylinder(0.85, 0.25, Red, (1.3, 1, -3.4), (0, 0, 90)))
+                    .Slab((0.12, 0.16, 6.6), Steel, (1.5, 0.7, -0.1))
+            )
     );
 
     private static readonly Model Boxcar = new(m =>
-        m.Slab((3.4, 1.1, 9), Charcoal, on: (0, 0, 0)).Solid()
+        m.Slab((3.4, 1.1, 9), Charcoal, on: (0, 0, 0))
+            .Solid()
             .Room((3.2, 3.3, 8.8), new(Ochre, DarkWood, 0.2), ("#", "#G#", "#", "#G#"), (0, 1.1, 0))
-            .Box((3.9, 0.3, 9.5), Tin, on: (0, 4.44, 0)).Solid()
+            .Box((3.9, 0.3, 9.5), Tin, on: (0, 4.44, 0))
+            .Solid()
             .Corners(wheel => wheel.Cylinder(0.55, 0.2, Iron, (1.75, 0.6, 3), (0, 0, 90)))
             .Mirror(side => side.Ramp((4.6, 0, 0), (1.7, 1.1, 0), 2.4, Planks))
     );
@@ -37,9 +42,11 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
     private static readonly Model WaterTower = new(m =>
         m.Deck((6.5, 6.5), (0, 7, 0), Planks, DarkWood)
             .Around(4, side => side.Mirror(brace => brace.Beam((-2.9, 0.5, 2.95), (2.9, 6.5, 2.95), 0.16, Wood)))
-            .Cylinder(2.2, 4, Planks.With(Surface.Boards), on: (0, 7, 0)).Solid()
+            .Cylinder(2.2, 4, Planks.With(Surface.Boards), on: (0, 7, 0))
+            .Solid()
             .Repeat(2, (0, 2.2, 0), hoop => hoop.Cylinder(2.26, 0.2, Iron, (0, 7.9, 0)))
-            .Cone(2.7, 1.6, Tin, on: (0, 11, 0)).Solid()
+            .Cone(2.7, 1.6, Tin, on: (0, 11, 0))
+            .Solid()
     );
 
     private static Paint Ochre => Amber.Darker(0.2).With(Surface.Boards);
@@ -61,20 +68,34 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
             .Put(WaterTower, 30, 7)
             .KeepClear(5, (-200, 0), (200, 0))
             .KeepClear(26, (0, -45), (0, 45));
-        site.Backdrop.MirrorZ(rail => rail.Slab((400, 0.2, 0.16), Steel, on: (0, 0, 1.1))).Repeat(120, (1.5, 0, 0), sleeper => sleeper.Decal((0.5, 3.2), DarkWood, (-90, 0.07, 0))).Mesas(190, 55, Cliff, 14);
+        site.Backdrop.MirrorZ(rail => rail.Slab((400, 0.2, 0.16), Steel, on: (0, 0, 1.1)))
+            .Repeat(120, (1.5, 0, 0), sleeper => sleeper.Decal((0.5, 3.2), DarkWood, (-90, 0.07, 0)))
+            .Mesas(190, 55, Cliff, 14);
         ComposeHalf(site, 1, [("SALOON", BarnRed), ("JAIL", Grey), ("FEED", Olive), ("BARBER", SkyBlue.Darker())]);
         ComposeHalf(site, -1, [("HOTEL", Teal.Darker()), ("BANK", Tan), ("STORE", Rust), ("POST", Cream)]);
 
         var plan = new MapPlan
         {
-            Spawns = site.SpotsOfBothHalves((14, 18), (-14, 20), (14, 36), (-14, 38), (26, 27), (-27, 29), (40, 14), (-42, 16), (30, 52), (-20, 54)),
+            Spawns = site.SpotsOfBothHalves(
+                (14, 18),
+                (-14, 20),
+                (14, 36),
+                (-14, 38),
+                (26, 27),
+                (-27, 29),
+                (40, 14),
+                (-42, 16),
+                (30, 52),
+                (-20, 54)
+            ),
             TeamA = site.Team((0, 0, -64)),
             TeamB = site.Team((0, 0, 64, 180)),
             Bonuses = [(14, 3.6, 18), (-14, 3.6, -18), (-20, 1.1, 0), (30, 0, 7), (-36, 0, -6)],
             FixedBonuses = [(BonusType.Ammo, (-10, 1.1, 0))],
             LootBoxes = site.Spots((12, 5), (-24, 10), (24, -10)),
         };
-        site.Strew(60, [Wilds.Cactus, Wilds.Cactus, Wilds.Boulder(Cliff)], (190, 220), scale: 1.2).Strew(260, [Wilds.Tuft(Khaki), Wilds.Pebbles(Cliff)], (110, 150));
+        site.Strew(60, [Wilds.Cactus, Wilds.Cactus, Wilds.Boulder(Cliff)], (190, 220), scale: 1.2)
+            .Strew(260, [Wilds.Tuft(Khaki), Wilds.Pebbles(Cliff)], (110, 150));
         return plan;
     }
 
@@ -97,7 +118,12 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
     private static Model FalseFront(string name, Paint boards) =>
         new(m =>
             m.Place(Houses.House((12, 10), 1, new(boards.With(Surface.Planks), Cream)))
-                .Extrude([(-4, 0), (4, 0), (4, 2.2), (2.6, 2.2), (1.8, 3), (-1.8, 3), (-2.6, 2.2), (-4, 2.2)], 0.6, boards.With(Surface.Planks), (0, 3.7, -5.1))
+                .Extrude(
+                    [(-4, 0), (4, 0), (4, 2.2), (2.6, 2.2), (1.8, 3), (-1.8, 3), (-2.6, 2.2), (-4, 2.2)],
+                    0.6,
+                    boards.With(Surface.Planks),
+                    (0, 3.7, -5.1)
+                )
                 .Blocker((8, 2.4, 0.6), on: (0, 3.7, -5.1))
                 .Box((6.8, 1.4, 0.2), Chocolate, (0, 5, -5.45))
                 .Text(name, 0.95, Cream, (0, 5, -5.6))
@@ -106,6 +132,8 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
                 .Slab((12.8, 0.14, 2.9), Tin, (0, 3.25, -6.6), (-10, 0, 0))
                 .Solid()
                 .Repeat(4, (4, 0, 0), post => post.Slab((0.2, 3.05, 0.2), DarkWood, on: (-6, 0, -7.7)))
-                .Mirror(rail => rail.Railing((2, 0.14, -7.7), (5.9, 0.14, -7.7), Wood).Ball(0.18, Lamplight, (1.5, 2.4, -5.4), sides: 6))
+                .Mirror(rail =>
+                    rail.Railing((2, 0.14, -7.7), (5.9, 0.14, -7.7), Wood).Ball(0.18, Lamplight, (1.5, 2.4, -5.4), sides: 6)
+                )
         );
 }

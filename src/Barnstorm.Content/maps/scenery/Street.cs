@@ -17,12 +17,33 @@ public static class Street
             m.Box((3, 1, 1.3), Planks, on: (0, 0, 0))
                 .Solid()
                 .Corners(pole => pole.Slab((0.12, 2.7, 0.12), DarkWood, on: (1.55, 0, 0.8)))
-                .Repeat(7, (0.5, 0, 0), (stripe, i) => stripe.Gable((2.3, 0.6, 0.5), i % 2 == 0 ? cloth : Cream, turn: (0, 90, 0), on: (-1.5, 2.7, 0)))
-                .Repeat(3, (0.9, 0, 0), (heap, i) => heap.Rock((0.4, 0.25, 0.45), i == 0 ? Red : i == 1 ? Lime : Orange, (-0.9, 1.1, 0), sides: 5))
+                .Repeat(
+                    7,
+                    (0.5, 0, 0),
+                    (stripe, i) => stripe.Gable((2.3, 0.6, 0.5), i % 2 == 0 ? cloth : Cream, turn: (0, 90, 0), on: (-1.5, 2.7, 0))
+                )
+                .Repeat(
+                    3,
+                    (0.9, 0, 0),
+                    (heap, i) =>
+                        heap.Rock(
+                            (0.4, 0.25, 0.45),
+                            i == 0 ? Red
+                                : i == 1 ? Lime
+                                : Orange,
+                            (-0.9, 1.1, 0),
+                            sides: 5
+                        )
+                )
     );
 
     public static readonly Model Urn = new(m =>
-        m.Lathe([(0, 0), (0.3, 0), (0.55, 0.55), (0.48, 0.95), (0.24, 1.15), (0.34, 1.35), (0, 1.25)], Rust.Lighter(0.15), sides: 8).Blocker((0.8, 1.3, 0.8), on: (0, 0, 0))
+        m.Lathe(
+                [(0, 0), (0.3, 0), (0.55, 0.55), (0.48, 0.95), (0.24, 1.15), (0.34, 1.35), (0, 1.25)],
+                Rust.Lighter(0.15),
+                sides: 8
+            )
+            .Blocker((0.8, 1.3, 0.8), on: (0, 0, 0))
     );
 
     public static readonly Model Cask = new(m =>
@@ -36,7 +57,14 @@ public static class Street
             .Blocker((2.1, 2.6, 3.8), on: (0, 0, 0))
             .Cylinder(1.05, 3.5, Cream.With(Surface.Cloth), (0, 1.8, 0), (90, 0, 0), sides: 10)
             .Cylinder(0.7, 3.54, Chocolate, (0, 1.85, 0), (90, 0, 0), sides: 10)
-            .Corners(wheel => wheel.At((1.05, 0.65, 1.2), (0, 0, 90), hub => hub.Pipe(0.65, 0.12, 0.12, DarkWood, sides: 10).Around(3, spoke => spoke.Slab((0.07, 0.07, 1.15), Wood))))
+            .Corners(wheel =>
+                wheel.At(
+                    (1.05, 0.65, 1.2),
+                    (0, 0, 90),
+                    hub =>
+                        hub.Pipe(0.65, 0.12, 0.12, DarkWood, sides: 10).Around(3, spoke => spoke.Slab((0.07, 0.07, 1.15), Wood))
+                )
+            )
     );
 
     public static readonly Model Cannon = new(m =>
