@@ -15,6 +15,7 @@ internal sealed class MapPages : IGalleryPages
     private static void Draw(Studio studio, MapDesign map)
     {
         studio.Build(map.BuildEmpty);
+        Screen.ShadowDistance = 90;
         var extent = map.Site.Extent;
         var span = Math.Max(extent.Y, extent.X * 0.6f);
         var whole = Bounds.Around(Vector3.Zero, new Vector3(extent.X, 60, extent.Y));
