@@ -62,7 +62,8 @@ public class SocketTests
         );
 
         Assert.Equal(Enumerable.Range(0, Count), guest.Calls.Select(call => (int)call.Arguments[0]!));
-        Pump(() => Math.Abs(host.Client.Time - guest.Client.Time) < 0.03, host, guest);
+        var agreeingFrames = 0;
+Pump(() => (agreeingFrames = Math.Abs(host.Client.Time - guest.Client.Time) < 0.03 ? agreeingFrames + 1 : 0) > 50, host, guest);
     }
 
     [Fact]

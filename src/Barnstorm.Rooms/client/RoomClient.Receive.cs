@@ -4,6 +4,9 @@ namespace Barnstorm.Rooms;
 
 public sealed partial class RoomClient
 {
+    /// <summary>A suspended program must not look stalled to its own private server.</summary>
+    private const double LongestOfflineStep = 5;
+
     private readonly Action<ReadOnlyMemory<byte>> receivePacket;
     private readonly List<Message> decoded = [];
     private readonly Queue<Message> inbox = new();
@@ -14,7 +17,7 @@ public sealed partial class RoomClient
     /// <summary>Takes what has arrived and raises its callbacks. <paramref name="seconds"/> is the frame's length, which offline time runs by.</summary>
     public void Receive(double seconds)
     {
-        offline?.Step(seconds);
+        offline?.Step(Math.Min(seconds, LongestOfflineStep));
         if (connection is not null)
         {
             connection.Poll(receivePacket);
