@@ -74,9 +74,9 @@ public class LobbyTests
         probe.Step(5);
         Assert.True(start > 1000);
         Assert.Equal(start + 5, probe.Client.Time, 3);
-probe.Client.Receive(0);
-probe.Client.Receive(3600);
-Assert.True(probe.Client.InRoom);
+        probe.Client.Receive(0);
+        probe.Client.Receive(3600);
+        Assert.True(probe.Client.InRoom);
 
         probe.Client.Connect(yard.Network);
         yard.Settle();

@@ -63,7 +63,11 @@ public class SocketTests
 
         Assert.Equal(Enumerable.Range(0, Count), guest.Calls.Select(call => (int)call.Arguments[0]!));
         var agreeingFrames = 0;
-Pump(() => (agreeingFrames = Math.Abs(host.Client.Time - guest.Client.Time) < 0.03 ? agreeingFrames + 1 : 0) > 50, host, guest);
+        Pump(
+            () => (agreeingFrames = Math.Abs(host.Client.Time - guest.Client.Time) < 0.03 ? agreeingFrames + 1 : 0) > 50,
+            host,
+            guest
+        );
     }
 
     [Fact]
