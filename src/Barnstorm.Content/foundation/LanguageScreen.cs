@@ -4,30 +4,17 @@ namespace Barnstorm.Content;
 public static class LanguageScreen
 {
     /// <summary>Each language under its own name, in the order of the codes.</summary>
-    static readonly string[] Languages =
-    [
-        "English",
-        "Español",
-        "Português",
-        "Русский",
-        "Français",
-        "Українська",
-        "Deutsch",
-        "العربية",
-    ];
+    static readonly string[] Languages = ["English", "Español", "Português", "Русский", "Français", "Українська", "Deutsch", "العربية"];
 
     public static MainMenuSettingsScreen Build(UiElement canvas)
     {
         var screen = new MainMenuSettingsScreen();
-        var window = canvas.Window("LanguageScreen", "Settings", 620, 190, screen.OnBackButtonClick).Hidden();
+        var page = canvas.MenuPage("LanguageScreen", "Settings", screen);
         // High on the screen, which leaves room for the open list.
-        window.Card.At(Anchor.Center, 0, 130);
-        window.Spacer();
-        var row = window.Row();
-        row.Icon(Icons.Globe, 40, Theme.Gold);
-        row.Caption("Language", Theme.ButtonSize, TextAlign.Left).Wide(170);
+        var row = page.Panel("Sheet").Sized(640, 108).At(Anchor.Center, 0, 150).Row().Stretched(26, 24, 26, 24 + Theme.Lip);
+        row.Icon(Icons.Globe, 44, Theme.Gold);
+        row.Heading("Language", Theme.HeadingSize, TextAlign.Left).Wide(200);
         screen.languageDropDown = row.Dropdown("Language", Languages, _ => screen.OnLanguageDropDownChanged());
-        window.Spacer();
-        return window.With(screen);
+        return screen;
     }
 }

@@ -1,0 +1,149 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class PropHandlingTests : SandboxTest
+{
+    (TestClient Master, TestClient Guest) TwoBuilders()
+    {
+        var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Farm2);
+        return (OnFloor(a, x: -4), OnFloor(b));
+    }
+
+    [Fact]
+    public void AGuestCarriesScalesTurnsAndThrowsAPropForAllToSee()
+    {
+        var (a, b) = TwoBuilders();
+        Order(b, "Crate");
+        var crate = The(b, "Crate");
+        Take(b, crate);
+        Take(a, The(a, "Crate"));
+        Assert.Equal((false, true), (Holds(a), Holds(b)));
+
+        var c = World.Join();
+        World.Wait(0.5);
+        Assert.True(c.Sees("Tether"));
+
+        b.AimAt(new Vector3(0, FloorHeight + 5, 20));
+        b.Hold(Key.Equals, 0.5);
+        b.Hold(Key.E, 0.7);
+        Assert.InRange(crate.LocalScale.X, 1.45f, 1.6f);
+        Assert.InRange(Quaternion.Angle(crate.Rotation, Quaternion.Identity), 20, 120);
+
+        b.Hold(Key.MouseRight, 0.3);
+        World.WaitUntil(() => b.Get(() => crate.Get<Body>()!.IsSleeping), within: 30);
+        World.Wait(1.5);
+        Assert.InRange(crate.Position.Z, 12, 80);
+        Assert.InRange(crate.Position.Y, FloorHeight - 0.1f, FloorHeight + 2);
+        Assert.All([a, c], watcher => AssertSamePose(crate, The(watcher, "Crate")));
+        Assert.False(c.Sees("Tether"));
+    }
+
+    [Theory]
+    [InlineData("releases")]
+    [InlineData("dies")]
+    [InlineData("leaves")]
+    public void AGuestsPropFallsAndIsFreeAgainWhenTheGuest(string ending)
+    {
+        var (a, b) = TwoBuilders();
+        Order(b, "Crate");
+        Take(b, The(b, "Crate"));
+        b.AimAt(new Vector3(0, FloorHeight + 15, 20));
+        var crate = The(a, "Crate");
+        World.WaitUntil(() => crate.Position.Y > FloorHeight + 2);
+
+        if (ending == "releases")
+            b.Press(Key.F);
+        else if (ending == "dies")
+            a.Hit(b, 1000);
+        else
+            World.Quit(b);
+
+        World.WaitUntil(() => crate.Position.Y < FloorHeight + 0.1f);
+        World.Wait(1);
+        Take(a, crate);
+        Assert.True(Holds(a));
+    }
+
+    [Fact]
+    public void OfTwoWhoGrabAtOnceOneKeepsTheProp()
+    {
+        var (a, b) = TwoBuilders();
+        Order(b, "Brick Wall");
+        foreach (var client in World.Clients)
+            client.AimAt(The(client, "Brick Wall").Position + Vector3.Up);
+        foreach (var client in World.Clients)
+            client.Do(() => Hands.SelectItemInFront());
+        World.Wait(0.5);
+
+        var holder = Assert.Single(World.Clients, Holds);
+        Assert.All([a, b], client => Assert.True(client.Get(() => Scenes.Find<InventoryObject>()!.isSelected)));
+        holder.Press(Key.X);
+        World.Wait(0.3);
+        Assert.All([a, b], client => Assert.Empty(Copies(client, "Brick Wall")));
+    }
+
+    [Fact]
+    public void AnOpenedDoorIsOpenForALateJoinerAndLetsPlayersThrough()
+    {
+        var a = OnFloor(World.Host(GameMode.Sandbox, MapID.Farm2));
+        Order(a, "Barn Door");
+        var doorway = The(a, "Barn Door").Position.Z;
+        a.Hold(Key.W, 2);
+        Assert.InRange(a.Position.Z, doorway - 1, doorway);
+
+        a.Press(Key.E);
+        var b = World.Join();
+        a.Hold(Key.W, until: () => a.Position.Z > doorway + 1, within: 2);
+        Assert.Equal(1, b.Get(() => Scenes.Find<InventoryObject>()!.interactionState));
+    }
+
+    [Fact]
+    public void SlidersStretchAHeldPropAndTheControlsDoNothingWithoutOne()
+    {
+        var a = OnFloor(World.Host(GameMode.Single, MapID.Farm2));
+        a.Do(() =>
+        {
+            Hands.UpdateScale(+1);
+            Hands.ThrowItem(1);
+        });
+        Order(a, "Brick Wall");
+        var wall = The(a, "Brick Wall");
+        Take(a, wall);
+        a.Press("StretchProp");
+        a.Slide("ScaleY", 2);
+        a.Press("ReleaseProp");
+        World.Wait(0.5);
+
+        Assert.InRange(Vector3.Distance(wall.LocalScale, new(1, 2, 1)), 0, 0.02f);
+        Assert.Equal((true, false), (a.Sees("TakeProp"), a.Sees("ScaleSliders")));
+    }
+
+    [Fact]
+    public void APropWornDownToExactlyNothingIsDestroyedOnce()
+    {
+        var (a, b) = TwoBuilders();
+        Order(b, "Crate");
+        b.Do(() =>
+        {
+            var crate = Scenes.Find<InventoryObject>()!;
+            crate.ApplyDamage(crate.hp, 0);
+            crate.ApplyDamage(5, 0);
+            Assert.Equal(0, crate.hp);
+        });
+        World.Wait(0.3);
+        Assert.All([a, b], client => Assert.Empty(Copies(client, "Crate")));
+    }
+
+    [Fact]
+    public void APeerCanCreateAndEvictOnlyWhatTheBuildMenuCould()
+    {
+        var (a, b) = TwoBuilders();
+        var victim = a.PlayerId;
+        b.Do(() =>
+        {
+            Hands.View.Send("CreateSceneObj", To.Master, GameController.PlayerTemplate, Vector3.Zero, Quaternion.Identity, (object?[]?)null);
+            Hands.View.Send("RemoveObject", To.All, victim);
+        });
+        World.Wait(0.3);
+        Assert.Equal(2, a.Get(() => Scenes.FindAll<CharacterMotor>().Count));
+    }
+}

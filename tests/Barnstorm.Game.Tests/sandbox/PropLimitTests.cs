@@ -1,0 +1,68 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class PropLimitTests : SandboxTest
+{
+    [Fact]
+    public void TheThirdCopyOfAnItemLimitedToTwoIsRefused()
+    {
+        var a = OnFloor(World.Host(GameMode.Sandbox, MapID.Farm2));
+        for (var i = 0; i < 3; i++)
+            Order(a, "Golden Egg");
+        Assert.Equal((2, true, true), (Copies(a, "Golden Egg").Count, a.Reads("Too many items"), a.Sees("BuildMenu")));
+    }
+
+    [Fact]
+    public void TheEighthPetIsRefused()
+    {
+        var a = World.Host(GameMode.Sandbox, MapID.Farm2);
+        for (var i = 0; i < 8; i++)
+        {
+            Assert.False(a.Reads("Too many items"));
+            a.Do(() => Hands.CreateItem(Owned(InventoryCategoryType.Pets)));
+            World.Wait(0.2);
+        }
+        Assert.Equal((7, true), (a.Get(() => Scenes.FindAll<InvZombie>().Count), a.Reads("Too many items")));
+    }
+
+    [Fact]
+    public void AVehicleOverTheLimitEvictsAnEmptyOneAndPropsCanStillBePlaced()
+    {
+        var a = OnFloor(World.Host(GameMode.Sandbox, MapID.Farm2));
+        var car = a.Get(() => Owned(InventoryCategoryType.Vehicles).id);
+        a.Do(() =>
+        {
+            for (var i = 0; i < ArenaScript.instance.MaxVehiclesCount; i++)
+                Network.SpawnRoomObject(car, new(i * 8 - 100, FloorHeight + 0.5f, -30), Quaternion.Identity);
+        });
+        Order(a, car);
+        Order(a, "Crate");
+
+        Assert.Equal(25, Copies(a, car).Count);
+        Assert.Single(Copies(a, car), placed => placed.Position.Z > 0);
+        Assert.Single(Copies(a, "Crate"));
+    }
+
+    [Fact]
+    public void TheMenuListsOnlyWhatTheMapAndModeAllowAndKeepsUnboughtItemsLocked()
+    {
+        var a = World.Host(GameMode.Sandbox, MapID.Farm2);
+        a.Do(() =>
+        {
+            var props = InvItemsPrefabDatabase.instance.GetCategoryItems(InventoryCategoryType.Props);
+            props.Single(item => item.id == "Tyre").supportedGameModes = [GameMode.Single];
+            props.Single(item => item.id == "Pallet").visible = false;
+            props.Single(item => item.id == "Crate").price = 5;
+            ArenaScript.instance.allowedInvCategories = [InventoryCategoryType.Props, InventoryCategoryType.Interior];
+        });
+        a.Press(Key.B);
+        a.Press("Place Crate");
+        World.Wait(0.3);
+
+        Assert.Empty(Copies(a, "Crate"));
+        Assert.True(a.Sees("Place Crate/Lock"));
+        Assert.All(["Place Tyre", "Place Pallet", "BuildingsTab"], name => Assert.False(a.Sees(name)));
+        Assert.Equal("3", a.Label("InteriorTab/Number"));
+        a.Press(Key.B);
+        Assert.False(a.Sees("BuildMenu"));
+    }
+}

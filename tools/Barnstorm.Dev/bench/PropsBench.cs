@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Barnstorm.Dev;
+
+/// <summary>A sandbox filled to its limit with crates: what they cost at rest, tumbling, and on the wire.</summary>
+internal sealed class PropsBench : IBench
+{
+    const int SingleLimit = 999;
+    const int SandboxLimit = 750;
+    const int TumblingSteps = 200;
+    const int Rounds = 3;
+    const float FloorHeight = 300;
+    const float FloorSide = 200;
+
+    public string Name => "props";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        yield return ("props_resting_frame_ms", RestingFrame());
+
+        // The two take turns and the best of each counts, so that neither pays for warming up or for a busy moment.
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: TumblingFrame(), Bare: BareStep())).ToList();
+        var (game, bare) = (rounds.Min(round => round.Game), rounds.Min(round => round.Bare));
+        yield return ("props_awake_frame_ms", game);
+        yield return ("props_bare_physics_step_ms", bare);
+        yield return ("props_awake_vs_bare_physics", game / bare);
+
+        yield return ("props_resting_bytes_per_s", RestingBytes());
+    }
+
+    static double RestingFrame()
+    {
+        using var world = new TestWorld();
+        Fill(world, world.Host(GameMode.Single, MapID.Farm2), SingleLimit, heaped: false);
+        world.Wait(10);
+        return MillisecondsEach(600, () => world.Step());
+    }
+
+    static double TumblingFrame()
+    {
+        using var world = new TestWorld();
+        Fill(world, world.Host(GameMode.Single, MapID.Farm2), SingleLimit, heaped: true);
+        world.FrameTime = Time.PhysicsStep;
+        world.Step();
+        return MillisecondsEach(TumblingSteps, () => world.Step());
+    }
+
+    static double BareStep()
+    {
+        using var physics = new World();
+        var floor = physics.CreateRigidBody();
+        floor.AddShape(new BoxShape(FloorSide, 1, FloorSide));
+        floor.Position = new JVector(0, FloorHeight - 0.5f, 0);
+        floor.MotionType = Jitter2.Dynamics.MotionType.Static;
+        for (var i = 0; i < SingleLimit; i++)
+        {
+            var (foot, turn) = Pose(i, heaped: true);
+            var centre = foot + turn * (Vector3.Up / 2);
+            var crate = physics.CreateRigidBody();
+            crate.AddShape(new BoxShape(1));
+            crate.Position = new JVector(centre.X, centre.Y, centre.Z);
+            crate.Orientation = new JQuaternion(turn.X, turn.Y, turn.Z, turn.W);
+        }
+        physics.Step(Time.PhysicsStep, multiThread: false);
+        return MillisecondsEach(TumblingSteps, () => physics.Step(Time.PhysicsStep, multiThread: false));
+    }
+
+    static double RestingBytes()
+    {
+        const double Seconds = 10;
+        using var world = new TestWorld();
+        var (master, _) = world.StartMatch(GameMode.Sandbox, MapID.Farm2);
+        Fill(world, master, SandboxLimit, heaped: false);
+        world.Wait(10);
+        var before = world.Network.BytesToClients;
+        world.Wait(Seconds);
+        // All that was sent counts against one client, since the master is sent nothing about its own props.
+        return (world.Network.BytesToClients - before) / Seconds;
+    }
+
+    /// <summary>Puts the crates on a floor of their own, so that the figures do not depend on the map.</summary>
+    static void Fill(TestWorld world, TestClient master, int count, bool heaped)
+    {
+        foreach (var client in world.Clients)
+            client.Do(() => new SceneObject("Floor").Add(new BoxCollider { Center = new(0, FloorHeight - 0.5f, 0), Size = new(FloorSide, 1, FloorSide) }));
+        master.Do(() =>
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var (foot, turn) = Pose(i, heaped);
+                Network.SpawnRoomObject("Crate", foot, turn);
+            }
+        });
+    }
+
+    /// <summary>A place in a loose cube of crates turned every way, or in a square of them standing on the floor.</summary>
+    static (Vector3 Foot, Quaternion Turn) Pose(int index, bool heaped) =>
+        heaped
+            ? (new Vector3(index % 10, index / 100 + 1, index / 10 % 10) * 2.2f + Vector3.Up * FloorHeight, Quaternion.Euler(index * 37, index * 71, index * 13))
+            : (new Vector3(index % 32 * 1.5f, FloorHeight, index / 32 * 1.5f), Quaternion.Identity);
+
+    static double MillisecondsEach(int times, Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < times; i++)
+            step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / times;
+    }
+}
