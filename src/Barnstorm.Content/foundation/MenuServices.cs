@@ -59,7 +59,7 @@ public static class MenuServices
         consent.window = window.Object;
         window
             .Caption(
-                "This version shows only its own clip and sends nothing to advertisers. If a later one has outside ads, may they be personalised?"
+                "This version shows only its own clip and sends nothing to advertisers. If a later one has outside ads, may they be personalised?", Theme.ButtonSize
             )
             .Growing();
         if (consent.AdsPrivacyUrl != "" || Settings.Current.PrivacyUrl != "")
@@ -95,7 +95,7 @@ public static class MenuServices
     {
         var holder = screen.Group("Promotions");
         var widget = holder.With(new AdsWidget { AdsBtnPrefab = AppTile });
-        var card = holder.Panel("PromotionList").Sized(250, 190).At(Anchor.Left, Theme.Margin, 120);
+        var card = holder.Panel("PromotionList").Sized(246, 188).At(Anchor.Left, 14, 76);
         card.Heading("More games", 20).Along(Anchor.Top, 32, 6, 36);
         card.IconButton("PromotionListClose", Icons.Close, widget.Close, Theme.Red, 36).At(Anchor.TopRight, -10, -10);
         widget.container = card.ScrollList("Apps", horizontal: true).Stretched(10, 42, 10, 10 + Theme.Lip).Content.Object;
@@ -106,11 +106,11 @@ public static class MenuServices
     {
         var holder = screen.Group("Banner");
         var banner = holder.With(new NewGameBanner());
-        var card = holder.Panel("NewGame").Sized(250, 230).At(Anchor.Left, Theme.Margin, -110);
+        var card = holder.Panel("NewGame").Sized(246, 204).At(Anchor.Left, 14, -134);
         banner.gameTitle = card.Text("NewGameTitle").Verbatim().Outlined().Along(Anchor.Top, 32, 6, 30);
         banner.previewImage = card.Picture("NewGamePicture", standIn: Icons.Picture, radius: 10).Stretched(10, 42, 10, 70);
         card.Button("NewGameTry", "Try it", banner.OnTryBtn, Theme.Green, Icons.Play)
-            .Sized(226, 48)
+            .Sized(222, 48)
             .At(Anchor.Bottom, 0, 10 + Theme.Lip);
         card.IconButton("NewGameHide", Icons.Close, banner.OnHideBtn, Theme.Red, 36).At(Anchor.TopRight, -10, -10);
         banner.window = card.Object;

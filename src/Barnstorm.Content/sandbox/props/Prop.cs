@@ -16,6 +16,7 @@ public sealed class Prop
     static readonly Vector3 ThumbnailSide = new(0.62f, 0.45f, -1);
 
     readonly Model body;
+    Action<Model> wholeShape;
     readonly bool isLoose;
     Action<SceneObject, InventoryObject>? fittings;
     int limit;
@@ -25,10 +26,21 @@ public sealed class Prop
     {
         this.isLoose = isLoose;
         body = new(m => m.At(0, FacingThePlayer, shape));
+        wholeShape = shape;
         Template = new(id, Build);
     }
 
     public Template Template { get; }
+
+    /// <summary>The prop as still scenery for a map: front towards +Z, doors shut, without its light or particles.</summary>
+    public Model Scenery =>
+        field ??= new(m =>
+        {
+            var whole = new Model(wholeShape);
+            m.Place(whole);
+            if (body.Solids.Count == 0)
+                m.Blocker(whole.Bounds.Size, whole.Bounds.Center);
+        });
 
     public InventoryCategoryType Category { get; set; }
 
@@ -52,6 +64,7 @@ public sealed class Prop
     public Prop Opens(Action<Model> shape, Xyz hinge, Xyz swing)
     {
         var leaf = new Model(shape);
+        wholeShape += m => m.At(hinge, shape);
         var graph = new Lazy<AnimatorGraph>(() =>
             new(MotionClip.Still("Shut"), Swing("Open", 0, swing), Swing("Close", swing, 0))
         );
@@ -85,6 +98,7 @@ public sealed class Prop
     public Prop Moves(Action<Model> shape, Xyz at, Func<MotionClip, MotionClip> motion, float seconds)
     {
         var part = new Model(shape);
+        wholeShape += m => m.At(at, shape);
         var graph = new Lazy<AnimatorGraph>(() => new(motion(MotionClip.Loop("Move", seconds))));
         return Fitted(
             (front, _) =>

@@ -17,6 +17,9 @@ public static partial class Props
             .. In(InventoryCategoryType.FX, Effects()),
         ];
 
+    /// <summary>A prop's model, with its solids, for a map to place.</summary>
+    public static Model Scenery(string id) => All.Single(prop => prop.Template.Name == id).Scenery;
+
     public static void Install()
     {
         foreach (var prop in All)

@@ -49,8 +49,8 @@ public sealed class AdsWidget : Component
         tile.Button.Clicked += () => Machine.Current.OpenAddress(address);
         if (cachedImages.TryGetValue(id, out var cached))
             tile.SetIcon(cached);
-        else
-            StartRoutine(GeneralUtils.LoadSprite(app.Icon ?? "", ShowIcon));
+        else if (app.Icon is not null)
+            StartRoutine(GeneralUtils.LoadSprite(app.Icon, ShowIcon));
 
         void ShowIcon(Texture? icon)
         {

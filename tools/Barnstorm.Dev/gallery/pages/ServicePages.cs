@@ -46,7 +46,7 @@ internal sealed class ServicePages : IGalleryPages
     {
         Preferences.Delete("AdsGDPRConsent");
         Preferences.SetInt("MenuLaunchesCount", 4);
-        // Already fetched, so nothing is downloaded; no picture has an address that would be.
-        NetworkManager.CashedAppsData = new() { isAdsActive = true, Apps = [] };
+        // Already fetched, so nothing is downloaded.
+        NetworkManager.CashedAppsData = new() { isAdsActive = true, Apps = [new() { Id = "pigs", Name = "Flying Pigs", UrlAndroid = "https://example.org" }] };
     }
 }
