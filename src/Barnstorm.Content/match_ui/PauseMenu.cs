@@ -40,7 +40,6 @@ internal static class PauseMenu
             .Button("OpenSaveScene", "Save", () => pause.ShowSaveGamePanel(true), Theme.Slate, Icons.Save)
             .Growing()
             .Object;
-        tools.Button("Sky", "Sky", pause.GoToSkybox2Window, Theme.Slate, Icons.Sun).Growing();
         pause.changeSkyBtn = tools.IconButton("NextSky", Icons.Moon, pause.ChangeSky, Theme.Slate, Theme.ControlHeight).Object;
         tools.Button("KickOut", "Kick", game.ShowKickOutWindow, Theme.Slate, Icons.Ban).Growing();
 

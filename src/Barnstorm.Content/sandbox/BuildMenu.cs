@@ -52,7 +52,7 @@ static class BuildMenu
                 translate = Labels.Translate,
             }
         );
-        menu.mainCallBtn = hud.HudButton("Build", Icons.Hammer, menu.Show, 64)
+        menu.mainCallBtn = hud.HudButton("Build", Icons.Hammer, menu.Show, SandboxControls.ToolSize)
             .At(Anchor.Right, Theme.Margin, 40)
             .Key(KeyMap.Build)
             .Object;
@@ -61,7 +61,7 @@ static class BuildMenu
         // The key that opened the menu closes it too.
         window.Card.Area("BuildMenuToggle").Sized(0, 0).Key(KeyMap.Build.Unmarked).Pressed += _ => menu.CloseWidget();
         var tabs = window.Row("Tabs", gap: 6).Tall(TabHeight);
-        menu.itemsContainer = window.ScrollGrid("Items", 128, 136, gap: 8);
+        menu.itemsContainer = window.ScrollGrid("Items", 128, 124, gap: 8);
         var search = window.Row("Search");
         search.Icon(Icons.Search);
         menu.searchInput = search.TextBox("BuildSearch", "Search", menu.OnInputValueChanged).Wide(460);

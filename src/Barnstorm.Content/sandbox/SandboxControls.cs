@@ -3,8 +3,10 @@ namespace Barnstorm.Content;
 /// <summary>The sandbox's part of the match window: the build menu, the controls for a held prop and the save panel.</summary>
 public static class SandboxControls
 {
-    const float ButtonSize = 44;
-    const float RowWidth = 250;
+    public const float ToolSize = 64;
+
+    const float ButtonSize = 50;
+    const float RowWidth = 240;
 
     public static void Build(UiElement hud, UiElement windows, GameWindow window, PauseWindow pause)
     {
@@ -16,19 +18,14 @@ public static class SandboxControls
     static InventoryInputController EditControls(UiElement hud, InventaryWidget menu)
     {
         var controls = hud.With(new InventoryInputController());
-        // Under the build button, and gone with it wherever nothing can be built.
+        // In line with the build button, and gone with it wherever nothing can be built.
         var tools = UiRect.Of(menu.mainCallBtn);
-        controls.selectItemBtn = Below(tools.HudButton("TakeProp", Icons.Hand, controls.SelectBtnClick, 64), 1)
-            .Key(KeyMap.Take)
-            .Object;
-        controls.deselectItemBtn = Below(
-                tools.HudButton("ReleaseProp", Icons.Check, controls.DeselectBtnClick, 64).Lit(Theme.Green),
-                1
-            )
-            .Key(KeyMap.Take)
-            .Object;
+        var take = tools.HudButton("TakeProp", Icons.Hand, controls.SelectBtnClick, ToolSize);
+        controls.selectItemBtn = take.Above(-1).Key(KeyMap.Take).Object;
+        var release = tools.HudButton("ReleaseProp", Icons.Check, controls.DeselectBtnClick, ToolSize);
+        controls.deselectItemBtn = release.Above(-1).Lit(Theme.Green).Key(KeyMap.Take).Object;
 
-        var panel = hud.Column("PropControls", gap: 12).Sized(RowWidth, 330).At(Anchor.Right, Theme.Margin + 84, 40);
+        var panel = hud.Column("PropControls", gap: 12).Sized(RowWidth, 298).At(Anchor.Right, Theme.Margin + ToolSize + 22, 79);
         controls.rotationPanel = Strip(
             panel,
             "Turn",
@@ -53,22 +50,17 @@ public static class SandboxControls
         size.More.Held(controls.ScalePlusBtnDown, controls.ScalePlusBtnUp);
         controls.scaleButtonsPanel = size.Row.Object;
 
-        var actions = panel.Row("Actions", gap: 18, gather: 1).Tall(56);
         var sliders = Sliders(hud);
         controls.scalingSliders = sliders.Object;
-        var remove = actions
-            .HudButton("RemoveProp", Icons.Trash, controls.RemoveSelectedItemBtnClick)
-            .Lit(Theme.Red)
-            .Key(KeyMap.Remove);
-        controls.removeItemBtn = remove.Object;
-        controls.throwBtn = ThrowButton(actions);
-        size.Row.HudButton("StretchProp", Icons.Sliders, sliders.Show, ButtonSize)
-            .At(Anchor.Left, -ButtonSize - 8)
-            .Key(KeyMap.StretchProp);
+        size.Row.HudButton("StretchProp", Icons.Sliders, sliders.Show, ButtonSize).At(Anchor.Left, -ButtonSize - 10).Key(KeyMap.StretchProp);
+
+        controls.throwBtn = ThrowButton(tools);
+        var remove = tools.HudButton("RemoveProp", Icons.Trash, controls.RemoveSelectedItemBtnClick, ToolSize);
+        controls.removeItemBtn = remove.Above(2).Lit(Theme.Red).Key(KeyMap.Remove).Object;
         return controls;
     }
 
-    static Button Below(Button button, int places) => button.At(Anchor.Center, 0, -78 * places);
+    static Button Above(this Button button, int places) => button.At(Anchor.Center, 0, (ToolSize + 14) * places);
 
     static Button Lit(this Button button, Color color)
     {
@@ -78,8 +70,8 @@ public static class SandboxControls
 
     static LongTapButton ThrowButton(UiElement parent)
     {
-        var button = parent.HudButton("ThrowProp", Icons.Throw).Key(KeyMap.ThrowProp);
-        button.Bar("Strength", Theme.Gold, out var strength, 56, 12).At(Anchor.Top, 0, -8);
+        var button = parent.HudButton("ThrowProp", Icons.Throw, size: ToolSize).Above(1).Key(KeyMap.ThrowProp);
+        button.Bar("Strength", Theme.Gold, out var strength, ToolSize - 16, 10).At(Anchor.Top, 0, -3);
         button.With(new LongBtnTapRadialImage { img = strength });
         var hold = button.With(new LongTapButton());
         button.Held(hold.OnTouchDown, hold.OnTouchUp);
@@ -145,11 +137,12 @@ public static class SandboxControls
     {
         const int LongestTitle = 19;
         var panel = new SaveGamePanel();
-        var window = windows.Window("SaveScene", "Save scene", 600, 290, () => panel.Object.SetActive(false)).Hidden();
+        var window = windows.Window("SaveScene", "Save scene", 600, 250, () => panel.Object.SetActive(false)).Hidden();
         panel.gameNameInput = window.TextBox("SceneTitle", "Scene title");
         // With its suffix the title must still fit a room's name.
         panel.gameNameInput.MaxLength = LongestTitle;
-        window.Caption("Load it later from the new game screen.", 17).Tinted(Theme.Muted).Growing();
+        panel.gameNameInput.Submitted += _ => panel.OnSaveBtnClick();
+        window.Caption("You will find it among your saved scenes.", 17).Tinted(Theme.Muted).Growing();
         window.Row().Button("SaveSceneConfirm", "Save", panel.OnSaveBtnClick, Theme.Green, Icons.Save).Key(KeyMap.Confirm);
         return window.With(panel);
     }

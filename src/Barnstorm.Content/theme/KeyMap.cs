@@ -37,7 +37,7 @@ public static class KeyMap
     public static readonly KeyBinding StretchProp = Letter(Key.N);
     public static readonly (KeyBinding, KeyBinding) TurnProp = (Letter(Key.Q), Letter(Key.E));
     public static readonly (KeyBinding, KeyBinding) TiltProp = (Letter(Key.Z), Letter(Key.C));
-    public static readonly (KeyBinding, KeyBinding) RollProp = (new([Key.Comma], ","), new([Key.Period], "."));
+    public static readonly (KeyBinding, KeyBinding) RollProp = (new([Key.Comma], "<"), new([Key.Period], ">"));
     public static readonly (KeyBinding, KeyBinding) PropDistance = (Letter(Key.R), Letter(Key.T));
     public static readonly (KeyBinding, KeyBinding) PropSize = (new([Key.Minus], "-"), new([Key.Equals], "="));
     public static readonly KeyBinding Remove = new([Key.X, Key.Delete], "X");

@@ -22,9 +22,8 @@ public static partial class Labels
         Roll | Ladear | Rolar | Крен | Rouler | Крен | Rollen | لفّ
         Distance | Distancia | Distância | Дальность | Distance | Відстань | Abstand | المسافة
         Size | Tamaño | Tamanho | Размер | Taille | Розмір | Größe | الحجم
-        Hold Alt to use the mouse | Mantén Alt para usar el ratón | Segure Alt para usar o mouse | Удерживайте Alt для мыши | Maintiens Alt pour la souris | Утримуйте Alt для миші | Alt halten für die Maus | اضغط Alt لاستخدام الفأرة
         Save scene | Guardar escena | Salvar cena | Сохранить сцену | Enregistrer la scène | Зберегти сцену | Szene speichern | حفظ المشهد
         Scene title | Título de la escena | Título da cena | Название сцены | Titre de la scène | Назва сцени | Titel der Szene | عنوان المشهد
-        Load it later from the new game screen. | Cárgala luego desde la pantalla de nueva partida. | Carregue depois na tela de novo jogo. | Её можно загрузить на экране новой игры. | Recharge-la depuis l'écran de nouvelle partie. | Її можна завантажити на екрані нової гри. | Lade sie später über „Neues Spiel“. | حمّله لاحقًا من شاشة اللعبة الجديدة.
+        You will find it among your saved scenes. | La encontrarás entre tus escenas guardadas. | Ela ficará entre as suas cenas salvas. | Она появится в списке ваших сцен. | Tu la retrouveras parmi tes scènes sauvées. | Вона з'явиться у списку ваших сцен. | Du findest sie unter deinen Szenen. | ستجده بين مشاهدك المحفوظة.
         """;
 }

@@ -33,7 +33,7 @@ public abstract class Collider : Component, IMoveWatcher
         get
         {
             var box = Describe(Object.WorldMatrix).Extent();
-            return new Bounds((box.Min + box.Max) / 2, box.Max - box.Min);
+            return new Bounds(box.Min, box.Max);
         }
     }
 

@@ -44,6 +44,9 @@ public abstract class PlayerCamera : BaseCamera
     {
         bool hit = Physics.CastRay(ray, out var found, AimRange, layers, triggers: true);
         var near = hit && found.Distance <= Reach ? found.Object : null;
+        // The ray starts ahead of the eye, and so behind a door that the player has walked up to.
+        if (offersMenus && Physics.CastLine(cam.Object.Position, ray.Origin, out var passed, LayerMask.Of(Layers.Props)))
+            near = passed.Object;
         bool interactable = near?.Tag == Tags.Interactable;
         var prop = offersMenus ? near?.GetInParents<InventoryObject>() : null;
         hub.ShowInvObjInteractBtn(interactable);
