@@ -262,7 +262,9 @@ public sealed partial class Body
         foreach (var proxy in proxies)
         {
             world!.Place(proxy, proxy.Local.Moved(matrix));
-            proxy.Tree!.Update(proxy);
+            // Awake solids are refitted together after the step, and only those that have left their margin.
+            if (proxy.IsTrigger || !isInTreeAwake)
+                proxy.Tree!.Update(proxy);
         }
         Show(current);
         return true;

@@ -35,7 +35,6 @@ internal sealed partial class PhysicsSystem
     private void FindContacts()
     {
         step++;
-        solids.Update(multiThread: false, Time.Delta);
         solids.EnumerateOverlaps(onNearPair, multiThread: false);
 
         foreach (var touch in newTouches)

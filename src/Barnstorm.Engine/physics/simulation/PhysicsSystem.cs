@@ -98,5 +98,6 @@ internal sealed partial class PhysicsSystem : EngineSystem
         foreach (var body in freeBodies)
             if (body.TakeStepResult())
                 awake.Add(body);
+        solids.Update(multiThread: false, seconds);
     }
 }

@@ -26,7 +26,7 @@ public sealed class PropPoseStream : NetworkComponent, IStateStream
     public void WriteState(StateWriter writer)
     {
         NoteOwner(mine: true);
-        if (Time.Now < nextSendTime || Network.IsOffline)
+        if (Time.Now < nextSendTime)
             return;
         nextSendTime = Time.Now + SendPeriod;
         writer.Write(Object.Position);
