@@ -4,7 +4,17 @@ namespace Barnstorm.Content;
 public static class LanguageScreen
 {
     /// <summary>Each language under its own name, in the order of the codes.</summary>
-    static readonly string[] Languages = ["English", "Español", "Português", "Русский", "Français", "Українська", "Deutsch", "العربية"];
+    static readonly string[] Languages =
+    [
+        "English",
+        "Español",
+        "Português",
+        "Русский",
+        "Français",
+        "Українська",
+        "Deutsch",
+        "العربية",
+    ];
 
     public static MainMenuSettingsScreen Build(UiElement canvas)
     {

@@ -59,7 +59,8 @@ public static class MenuServices
         consent.window = window.Object;
         window
             .Caption(
-                "This version shows only its own clip and sends nothing to advertisers. If a later one has outside ads, may they be personalised?", Theme.ButtonSize
+                "This version shows only its own clip and sends nothing to advertisers. If a later one has outside ads, may they be personalised?",
+                Theme.ButtonSize
             )
             .Growing();
         if (consent.AdsPrivacyUrl != "" || Settings.Current.PrivacyUrl != "")

@@ -19,7 +19,15 @@ public static class BuildTools
     {
         var tether = root.Child("Tether");
         tether.SetActive(false);
-        var line = tether.Add(new LineRenderer { Material = Beam, CastsShadows = false, StartWidth = 0.015f, EndWidth = 0.06f });
+        var line = tether.Add(
+            new LineRenderer
+            {
+                Material = Beam,
+                CastsShadows = false,
+                StartWidth = 0.015f,
+                EndWidth = 0.06f,
+            }
+        );
         return motor.playerInventaryManager = root.Add(
             new PlayerInventaryManager
             {

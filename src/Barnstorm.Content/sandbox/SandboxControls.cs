@@ -52,7 +52,9 @@ public static class SandboxControls
 
         var sliders = Sliders(hud);
         controls.scalingSliders = sliders.Object;
-        size.Row.HudButton("StretchProp", Icons.Sliders, sliders.Show, ButtonSize).At(Anchor.Left, -ButtonSize - 10).Key(KeyMap.StretchProp);
+        size.Row.HudButton("StretchProp", Icons.Sliders, sliders.Show, ButtonSize)
+            .At(Anchor.Left, -ButtonSize - 10)
+            .Key(KeyMap.StretchProp);
 
         controls.throwBtn = ThrowButton(tools);
         var remove = tools.HudButton("RemoveProp", Icons.Trash, controls.RemoveSelectedItemBtnClick, ToolSize);

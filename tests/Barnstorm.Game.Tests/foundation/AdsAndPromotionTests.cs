@@ -27,7 +27,10 @@ public sealed class AdsAndPromotionTests : IDisposable
     [InlineData(4, "", false)]
     public void EveryFifthVisitAsksForARatingIfThereIsAStore(int earlierVisits, string store, bool asked)
     {
-        var player = world.AddClient(() => Preferences.SetInt("MenuLaunchesCount", earlierVisits), engine => engine.Install(new Settings { StoreUrl = store }));
+        var player = world.AddClient(
+            () => Preferences.SetInt("MenuLaunchesCount", earlierVisits),
+            engine => engine.Install(new Settings { StoreUrl = store })
+        );
         Assert.Equal(asked, player.Sees("RatePrompt"));
     }
 
@@ -35,10 +38,22 @@ public sealed class AdsAndPromotionTests : IDisposable
     public void InterstitialsKeepTheirDistance()
     {
         var ads = new EndlessAds();
-        var player = world.AddClient(() => Preferences.SetInt("AdsPauseTime", 2), engine => engine.Get<OutsideServices>().Ads = ads);
+        var player = world.AddClient(
+            () => Preferences.SetInt("AdsPauseTime", 2),
+            engine => engine.Get<OutsideServices>().Ads = ads
+        );
         player.Do(() => DataModel.instance.storeType = StoreType.RuStore);
 
-        foreach (var (wait, inSandbox, shown) in new[] { (0.0, false, 0), (1.1, false, 1), (1.9, false, 1), (2, true, 1), (0.6, true, 2) })
+        foreach (
+            var (wait, inSandbox, shown) in new[]
+            {
+                (0.0, false, 0),
+                (1.1, false, 1),
+                (1.9, false, 1),
+                (2, true, 1),
+                (0.6, true, 2),
+            }
+        )
         {
             world.Wait(wait);
             player.Do(() => (inSandbox ? (Action)AdsController.instance.ShowSandboxAds : AdsController.instance.ShowAds)());
@@ -81,7 +96,10 @@ public sealed class AdsAndPromotionTests : IDisposable
         player.Press("PromotedApp");
         Assert.Equal("https://example.org/pigs", player.Get(() => Machine.Current.LastOpenedAddress));
         player.Press("NewGameTry");
-        Assert.Equal(("https://example.org/cows", 1), player.Get(() => (Machine.Current.LastOpenedAddress, Preferences.GetInt("HasTriedcows"))));
+        Assert.Equal(
+            ("https://example.org/cows", 1),
+            player.Get(() => (Machine.Current.LastOpenedAddress, Preferences.GetInt("HasTriedcows")))
+        );
 
         bool HasPicture(string name) => player.FindAll(name) is [var holder] && holder.Get<Image>()!.Texture is { Width: 8 };
     }
@@ -100,15 +118,21 @@ public sealed class AdsAndPromotionTests : IDisposable
         Assert.False(player.Sees("PromotionList"));
     }
 
-    TestClient ClientOf(Site site) => world.AddClient(install: engine => engine.Install(new Settings { ConfigsUrl = site.Address + "config" }));
+    TestClient ClientOf(Site site) =>
+        world.AddClient(install: engine => engine.Install(new Settings { ConfigsUrl = site.Address + "config" }));
 
     // Downloads take real time, which the world's clock knows nothing of.
     void WaitForDownloads(Func<bool> done) =>
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            world.Step();
-            return done();
-        }, TimeSpan.FromSeconds(60)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return done();
+                },
+                TimeSpan.FromSeconds(60)
+            )
+        );
 
     static byte[] Picture()
     {
@@ -158,7 +182,8 @@ public sealed class AdsAndPromotionTests : IDisposable
                 var request = new StreamReader(visitor.GetStream());
                 var file = Files.GetValueOrDefault((await request.ReadLineAsync())!.Split(' ')[1]);
                 while (await request.ReadLineAsync() is { Length: > 0 }) { }
-                var head = $"HTTP/1.1 {(file is null ? 404 : 200)} -\r\nContent-Length: {file?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+                var head =
+                    $"HTTP/1.1 {(file is null ? 404 : 200)} -\r\nContent-Length: {file?.Length ?? 0}\r\nConnection: close\r\n\r\n";
                 await visitor.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. file ?? []]);
             }
         }

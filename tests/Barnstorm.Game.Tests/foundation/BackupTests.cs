@@ -15,7 +15,9 @@ public sealed class BackupTests : IDisposable
 
     /// <summary>A client with empty preferences, and the backup that the last one left.</summary>
     TestClient WipedClient() =>
-        world.AddClient(install: engine => engine.Get<OutsideServices>().Games = new LocalGamesService(Path.Combine(profiles.FullName, "1")));
+        world.AddClient(install: engine =>
+            engine.Get<OutsideServices>().Games = new LocalGamesService(Path.Combine(profiles.FullName, "1"))
+        );
 
     TestClient SignIn(TestClient client)
     {
@@ -26,7 +28,8 @@ public sealed class BackupTests : IDisposable
 
     static BasePreviewPrefabItem PricedHat => InvItemsPrefabDatabase.instance.Hats.First(hat => hat.price > 0);
 
-    static PlayerGunPrefabData SkinnedGun => InvItemsPrefabDatabase.instance.PlayerGuns.First(gun => gun.skins.Exists(skin => skin.price > 0));
+    static PlayerGunPrefabData SkinnedGun =>
+        InvItemsPrefabDatabase.instance.PlayerGuns.First(gun => gun.skins.Exists(skin => skin.price > 0));
 
     static string PricedSkin => SkinnedGun.skins.First(skin => skin.price > 0).id;
 
@@ -46,7 +49,15 @@ public sealed class BackupTests : IDisposable
 
         Assert.Equal(
             ("Генерал \"Ко\"", 510, true, 1),
-            SignIn(WipedClient()).Get(() => (StorageController.PlayerName, LocalStore.currencyBalance, PricedHat.IsBought, Preferences.GetInt(PricedSkin + "skin")))
+            SignIn(WipedClient())
+                .Get(() =>
+                    (
+                        StorageController.PlayerName,
+                        LocalStore.currencyBalance,
+                        PricedHat.IsBought,
+                        Preferences.GetInt(PricedSkin + "skin")
+                    )
+                )
         );
     }
 
@@ -65,17 +76,33 @@ public sealed class BackupTests : IDisposable
 
     [Fact]
     public void AMergeNeverTakesAnythingAway() =>
-        world.AddClient().Do(() =>
-        {
-            var name = StorageController.PlayerName;
-            PricedHat.IsBought = true;
-            Preferences.SetInt(PricedSkin + "skin", 1);
+        world
+            .AddClient()
+            .Do(() =>
+            {
+                var name = StorageController.PlayerName;
+                PricedHat.IsBought = true;
+                Preferences.SetInt(PricedSkin + "skin", 1);
 
-            foreach (var backup in new[] { "{\"coins\":99", $$"""{"nick":"","coins":3,"items":[{"k":"{{PricedHat.id}}","v":0},{"k":"{{PricedSkin}}skin","v":no},]}""" })
-                GameProgressSaveManager.instance.ApplySavedProgress(Encoding.UTF8.GetBytes(backup));
+                foreach (
+                    var backup in new[]
+                    {
+                        "{\"coins\":99",
+                        $$"""{"nick":"","coins":3,"items":[{"k":"{{PricedHat.id}}","v":0},{"k":"{{PricedSkin}}skin","v":no},]}""",
+                    }
+                )
+                    GameProgressSaveManager.instance.ApplySavedProgress(Encoding.UTF8.GetBytes(backup));
 
-            Assert.Equal((name, 10, true, 1), (StorageController.PlayerName, LocalStore.currencyBalance, PricedHat.IsBought, Preferences.GetInt(PricedSkin + "skin")));
-        });
+                Assert.Equal(
+                    (name, 10, true, 1),
+                    (
+                        StorageController.PlayerName,
+                        LocalStore.currencyBalance,
+                        PricedHat.IsBought,
+                        Preferences.GetInt(PricedSkin + "skin")
+                    )
+                );
+            });
 
     [Fact]
     public void ANewLevelGoesOnTheLeaderboardAndTheNextStartSignsInByItself()

@@ -140,7 +140,14 @@ public sealed class PropHandlingTests : SandboxTest
         var victim = a.PlayerId;
         b.Do(() =>
         {
-            Hands.View.Send("CreateSceneObj", To.Master, GameController.PlayerTemplate, Vector3.Zero, Quaternion.Identity, (object?[]?)null);
+            Hands.View.Send(
+                "CreateSceneObj",
+                To.Master,
+                GameController.PlayerTemplate,
+                Vector3.Zero,
+                Quaternion.Identity,
+                (object?[]?)null
+            );
             Hands.View.Send("RemoveObject", To.All, victim);
         });
         World.Wait(0.3);

@@ -12,7 +12,9 @@ public abstract class SandboxTest : IDisposable
     /// <summary>Stands a player on the floor, looking along +Z.</summary>
     protected static TestClient OnFloor(TestClient client, float x = 0)
     {
-        client.Do(() => new SceneObject("Floor").Add(new BoxCollider { Center = new(0, FloorHeight - 1, 0), Size = new(900, 2, 900) }));
+        client.Do(() =>
+            new SceneObject("Floor").Add(new BoxCollider { Center = new(0, FloorHeight - 1, 0), Size = new(900, 2, 900) })
+        );
         client.Teleport(x, FloorHeight + 0.1f, 0);
         client.AimAt(new Vector3(x, FloorHeight + 1.5f, 50));
         return client;
@@ -36,7 +38,13 @@ public abstract class SandboxTest : IDisposable
     }
 
     protected static List<SceneObject> Copies(TestClient client, string id) =>
-        client.Get(() => Scenes.FindAll<InventoryObject>().Where(prop => prop.baseScrObjPreviewData.id == id).Select(prop => prop.Object).ToList());
+        client.Get(() =>
+            Scenes
+                .FindAll<InventoryObject>()
+                .Where(prop => prop.baseScrObjPreviewData.id == id)
+                .Select(prop => prop.Object)
+                .ToList()
+        );
 
     protected static SceneObject The(TestClient client, string id) => Assert.Single(Copies(client, id));
 

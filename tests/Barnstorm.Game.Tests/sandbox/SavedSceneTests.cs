@@ -41,7 +41,17 @@ public sealed class SavedSceneTests : SandboxTest
         World.Wait(0.5);
 
         Assert.StartsWith("Currencyfarm_", room);
-        AssertSamePose(host.Get(() => new SceneObject("Expected") { Position = new(3, 40, 5), Euler = new(10, 33.3f, 0), LocalScale = new(2, 3, 2) }), The(guest, "Pillar"));
+        AssertSamePose(
+            host.Get(() =>
+                new SceneObject("Expected")
+                {
+                    Position = new(3, 40, 5),
+                    Euler = new(10, 33.3f, 0),
+                    LocalScale = new(2, 3, 2),
+                }
+            ),
+            The(guest, "Pillar")
+        );
         Assert.Equal(new[] { "255128000", "255" }, The(guest, car).Get<NetworkView>()!.SpawnData![0]);
         Assert.True(guest.Get(() => Atmosphere.Current.Sky == SkyManager2.instance.skyboxItems[Sunset].classicSkyboxMat));
 
@@ -57,7 +67,8 @@ public sealed class SavedSceneTests : SandboxTest
         a.Do(() =>
         {
             for (var i = 0; i < 800; i++)
-                Network.SpawnRoomObject("Beam", new(i % 30 * 5, FloorHeight, i / 30), Quaternion.Euler(0, i, 0))!.LocalScale = new(1 + i % 3);
+                Network.SpawnRoomObject("Beam", new(i % 30 * 5, FloorHeight, i / 30), Quaternion.Euler(0, i, 0))!.LocalScale =
+                    new(1 + i % 3);
         });
         SaveAs(a, "beams");
 
@@ -69,7 +80,8 @@ public sealed class SavedSceneTests : SandboxTest
         Assert.Equal((751, 751), (restored.Count, seen.Count));
         Assert.All(restored.Zip(seen), pair => AssertSamePose(pair.First, pair.Second));
 
-        static List<SceneObject> ById(TestClient client) => [.. Copies(client, "Beam").OrderBy(beam => beam.Get<NetworkView>()!.Id)];
+        static List<SceneObject> ById(TestClient client) =>
+            [.. Copies(client, "Beam").OrderBy(beam => beam.Get<NetworkView>()!.Id)];
     }
 
     [Fact]

@@ -85,7 +85,11 @@ internal sealed class PropsBench : IBench
     static void Fill(TestWorld world, TestClient master, int count, bool heaped)
     {
         foreach (var client in world.Clients)
-            client.Do(() => new SceneObject("Floor").Add(new BoxCollider { Center = new(0, FloorHeight - 0.5f, 0), Size = new(FloorSide, 1, FloorSide) }));
+            client.Do(() =>
+                new SceneObject("Floor").Add(
+                    new BoxCollider { Center = new(0, FloorHeight - 0.5f, 0), Size = new(FloorSide, 1, FloorSide) }
+                )
+            );
         master.Do(() =>
         {
             for (var i = 0; i < count; i++)
@@ -99,7 +103,10 @@ internal sealed class PropsBench : IBench
     /// <summary>A place in a loose cube of crates turned every way, or in a square of them standing on the floor.</summary>
     static (Vector3 Foot, Quaternion Turn) Pose(int index, bool heaped) =>
         heaped
-            ? (new Vector3(index % 10, index / 100 + 1, index / 10 % 10) * 2.2f + Vector3.Up * FloorHeight, Quaternion.Euler(index * 37, index * 71, index * 13))
+            ? (
+                new Vector3(index % 10, index / 100 + 1, index / 10 % 10) * 2.2f + Vector3.Up * FloorHeight,
+                Quaternion.Euler(index * 37, index * 71, index * 13)
+            )
             : (new Vector3(index % 32 * 1.5f, FloorHeight, index / 32 * 1.5f), Quaternion.Identity);
 
     static double MillisecondsEach(int times, Action step)

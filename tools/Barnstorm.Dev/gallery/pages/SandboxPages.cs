@@ -39,7 +39,9 @@ internal sealed class SandboxPages : IGalleryPages
         var site = new Vector3(0, 300, 0);
         builder.Do(() =>
         {
-            new SceneObject("Lawn") { Position = site }.AddSolid(new Model(m => m.Slab((300, 1, 300), Palette.Grass, (0, -0.5, 0)).Solid()));
+            new SceneObject("Lawn") { Position = site }.AddSolid(
+                new Model(m => m.Slab((300, 1, 300), Palette.Grass, (0, -0.5, 0)).Solid())
+            );
             foreach (var (id, at, yaw) in House)
                 Network.SpawnRoomObject(id, site + at, Quaternion.Euler(0, yaw, 0));
         });

@@ -8,11 +8,21 @@ internal sealed class ServicePages : IGalleryPages
     static void Tour(Studio studio)
     {
         using var world = new TestWorld();
-        var client = world.AddClient(PrepareFifthVisit, engine =>
-        {
-            studio.Attach(engine);
-            engine.Install(new Settings { StoreUrl = "https://example.org", PrivacyUrl = "https://example.org", ConfigsUrl = "https://example.org" });
-        });
+        var client = world.AddClient(
+            PrepareFifthVisit,
+            engine =>
+            {
+                studio.Attach(engine);
+                engine.Install(
+                    new Settings
+                    {
+                        StoreUrl = "https://example.org",
+                        PrivacyUrl = "https://example.org",
+                        ConfigsUrl = "https://example.org",
+                    }
+                );
+            }
+        );
         Save("Consent");
         client.Press("ConsentNo");
         Save("RatePrompt");
@@ -47,6 +57,18 @@ internal sealed class ServicePages : IGalleryPages
         Preferences.Delete("AdsGDPRConsent");
         Preferences.SetInt("MenuLaunchesCount", 4);
         // Already fetched, so nothing is downloaded.
-        NetworkManager.CashedAppsData = new() { isAdsActive = true, Apps = [new() { Id = "pigs", Name = "Flying Pigs", UrlAndroid = "https://example.org" }] };
+        NetworkManager.CashedAppsData = new()
+        {
+            isAdsActive = true,
+            Apps =
+            [
+                new()
+                {
+                    Id = "pigs",
+                    Name = "Flying Pigs",
+                    UrlAndroid = "https://example.org",
+                },
+            ],
+        };
     }
 }
