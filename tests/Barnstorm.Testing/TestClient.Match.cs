@@ -15,7 +15,7 @@ public sealed partial class TestClient
     public int HitPoints => HitPointsOf(this);
 
     /// <summary>Where this client shows another's rooster.</summary>
-    public Vector3 PositionOf(TestClient other) => Get(PositionOf(other.PlayerId));
+    public Vector3 PositionOf(TestClient other) => Get(PlayerPosition(other.PlayerId));
 
     /// <summary>The hit points that this client knows another's rooster to have.</summary>
     public int HitPointsOf(TestClient other)
@@ -65,5 +65,5 @@ public sealed partial class TestClient
         world.Wait(0.1 + 4 * world.Network.Delay);
     }
 
-    private static Func<Vector3> PositionOf(int id) => () => CharacterMotor.Find(id)!.Object.Position;
+    private static Func<Vector3> PlayerPosition(int id) => () => CharacterMotor.Find(id)!.Object.Position;
 }

@@ -5,6 +5,9 @@ public sealed partial class TestClient
 {
     public bool IsSeated => Get(() => GameController.instance.OurPlayer!.isInCar);
 
+    /// <summary>Where this client sees a networked object.</summary>
+    public Vector3 PositionOf(int viewId) => Get(() => Network.FindView(viewId)!.Object.Position);
+
     /// <summary>Steps up to a vehicle, from the side, and takes the seat that is offered.</summary>
     public void Board(int viewId)
     {
