@@ -10,7 +10,7 @@ public static class Rides
         new("Runabout", Vehicles, VehicleType.Car, price: 0, length: 4.2f, Cars.Runabout),
         new("Scooter", Vehicles, VehicleType.Moto, price: 0, length: 2.7f, Cars.Scooter),
         new("HayHauler", Vehicles, VehicleType.Car, price: 60, length: 5.1f, Cars.Pickup),
-        new("Tomcat", Vehicles, VehicleType.Moto, price: 120, length: 3.3f, Cars.Tomcat),
+        new("Prowler", Vehicles, VehicleType.Moto, price: 120, length: 3.3f, Cars.Prowler),
         new("Puffer", Vehicles, VehicleType.Car, price: 150, length: 4.9f, Cars.Puffer),
         new("Comet", Vehicles, VehicleType.Car, price: 200, length: 4.8f, Cars.Racer),
         new("Stomper", Vehicles, VehicleType.Car, price: 250, length: 5.2f, Cars.Stomper),

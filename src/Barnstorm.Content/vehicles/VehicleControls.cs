@@ -9,7 +9,7 @@ internal static class VehicleControls
         Small = 62;
 
     /// <summary>The steering buttons sit above the health bar.</summary>
-    private const float SteeringHeight = 150;
+    private const float SteeringHeight = 172;
 
     public static void Build(UiElement hud, GameWindow window)
     {

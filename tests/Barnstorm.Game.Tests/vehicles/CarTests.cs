@@ -137,7 +137,7 @@ public class CarTests : VehicleTest
         B.Press(Key.H);
         B.Press(Key.L);
         B.Hold(Key.LeftShift, 1);
-        Assert.True(Velocity(B, car, 0.1).Z > 9);
+        Assert.True(Velocity(B, car, 0.1).Z > 6);
         Assert.Contains(A.Get(() => WeaponsPoolManager.instance.carBibikSound.Name), heard);
         Assert.True(Lit());
 

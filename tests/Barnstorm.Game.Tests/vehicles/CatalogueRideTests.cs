@@ -57,7 +57,8 @@ public class CatalogueRideTests : VehicleTest
                 return A.Get(() => Find<Vehicle>(view).Object.Up.Y);
             });
             var heading = A.Get(() => Find<Vehicle>(view).Object.Euler.Y);
-            faults.Add($"{id}: speed {speed}, upright {upright}, heading {heading}");
+            if (speed < 12 || upright < 0.9f || heading is < 60 or > 160)
+                faults.Add($"{id}: speed {speed}, upright {upright}, heading {heading}");
             A.Feed.Release(Key.W);
             A.Feed.Release(Key.D);
             A.Press(Key.E);

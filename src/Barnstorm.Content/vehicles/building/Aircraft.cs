@@ -9,10 +9,9 @@ internal static class Aircraft
 
     private static readonly ParticleStyle Vapour = Particles.DustTrail with
     {
-        RatePerMetre = 1.5f,
-        Size = (0.15f, 0.2f),
+        RatePerMetre = 5, Life = (0.3f, 0.4f), Size = (0.2f, 0.24f),
         Speed = (0, 0.2f),
-        Color = Color.Hex(0xFFFFFF, 0.5f),
+        Color = Color.Hex(0xFFFFFF, 0.3f),
     };
     private static readonly ParticleStyle Glitter = Particles.Stars with
     {
@@ -115,7 +114,7 @@ internal static class Aircraft
             rotationSpeed = 85,
             heliBody = body,
             HelicopterSound = root.AddSound(VehicleSounds.Rotor, range: 90, loop: true),
-            cameraSettings = new HeliCamSetings { distance = 11, height = 2.5f },
+            cameraSettings = new HeliCamSetings { distance = 13, height = 2.5f },
             camPivot = root.Pivot("CameraPivot", (0, 5, -10)),
             camLookPoint = root.Pivot("CameraTarget", (0, 3.4, 0)),
             FumePivot = root.Pivot("Fumes", (0, 2.9, -1.2)),

@@ -259,8 +259,7 @@ internal static class Cars
         (truck.vp.TowTemplate, truck.vp.TowPoint) = (Trailer, Hitch.Flat);
         truck.camFollowSettings = new CarCamParams
         {
-            height = 4.2f,
-            diastance = 13,
+            height = 4.2f, diastance = 16,
             angle = 12,
             speedDistanceK = 0.3f,
         };
@@ -425,11 +424,11 @@ internal static class Cars
             new MotoController()
         );
 
-    public static Vehicle Tomcat(SceneObject root)
+    public static Vehicle Prowler(SceneObject root)
     {
         var bike = Chassis.Car(
             root,
-            new(BikeModels.Tomcat, BikeModels.TomcatAxles, Crimson)
+            new(BikeModels.Prowler, BikeModels.ProwlerAxles, Crimson)
             {
                 Hull = ((0.8, 0.7, 3), (0, 0.4, 0.2)),
                 Seats = [(0, 0.96, -0.25)],

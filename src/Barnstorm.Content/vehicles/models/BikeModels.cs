@@ -7,7 +7,7 @@ namespace Barnstorm.Content;
 internal static class BikeModels
 {
     public static readonly Axles ScooterAxles = new(0.33, 0, 0.95, -0.7);
-    public static readonly Axles TomcatAxles = new(0.44, 0, 1.35, -0.95);
+    public static readonly Axles ProwlerAxles = new(0.44, 0, 1.35, -0.95);
 
     public static readonly Model Scooter = new(m =>
         m.Pillow((0.85, 0.62, 1.35), Coat, (0, 0.62, -0.55), square: 0.35, sides: 14)
@@ -31,7 +31,7 @@ internal static class BikeModels
             .Exhaust((0.3, 0.28, -1.2), 0.07)
     );
 
-    public static readonly Model Tomcat = new(m =>
+    public static readonly Model Prowler = new(m =>
         m.Pillow((0.55, 0.42, 0.85), Coat, (0, 1.06, 0.4), (-12, 0, 0), 0.25, 14)
             .Cylinder(0.07, 0.05, Chrome, (0, 1.28, 0.45))
             .Pillow((0.6, 0.18, 0.8), Leather, (0, 0.87, -0.3))
