@@ -11,12 +11,14 @@ public sealed partial class TestClient
     /// <summary>Steps up to a vehicle, from the side, and takes the seat that is offered.</summary>
     public void Board(int viewId)
     {
-        Teleport(Get(() =>
-        {
-            var sensor = Network.FindView(viewId)!.Object.Find("Sensor")!;
-            var side = sensor.Get<BoxCollider>()!.Size.X / 2 - 0.3f;
-            return (sensor.Position - sensor.Right * side) with { Y = sensor.Root.Position.Y + 0.1f };
-        }));
+        Teleport(
+            Get(() =>
+            {
+                var sensor = Network.FindView(viewId)!.Object.Find("Sensor")!;
+                var side = sensor.Get<BoxCollider>()!.Size.X / 2 - 0.3f;
+                return (sensor.Position - sensor.Right * side) with { Y = sensor.Root.Position.Y + 0.1f };
+            })
+        );
         world.WaitUntil(() => Sees("GetIn"));
         Press(Key.E);
         world.WaitUntil(() => IsSeated);

@@ -48,7 +48,7 @@ public sealed class Ride
             price = Price,
             order = (short)Price,
             linearSize = Length,
-            scaleForShop = MathF.Min(1.2f, shopLength / Length),
+            scaleForShop = Math.Clamp(shopLength / Length, 0.72f, 1.2f),
             raycastGroundForSpawnPoint = true,
             thumbnail = Thumbnails.Of(Template, PicturedFrom),
         };

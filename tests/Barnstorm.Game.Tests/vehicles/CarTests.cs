@@ -9,7 +9,10 @@ public class CarTests : VehicleTest
         B.Board(car);
         B.Feed.Press(Key.W);
         World.Wait(3);
-        Assert.Equal(B.Get(() => GameController.instance.OurPlayer!.playerInfo.name), A.Get(() => Find<CarController>(car).carPlateTextMeshes![0].Text));
+        Assert.Equal(
+            B.Get(() => GameController.instance.OurPlayer!.playerInfo.name),
+            A.Get(() => Find<CarController>(car).carPlateTextMeshes![0].Text)
+        );
 
         var speeds = Enumerable.Range(0, 60).Select(_ => Velocity(A, car, World.FrameTime).Z).ToList();
         Assert.All(speeds, speed => Assert.InRange(speed, speeds.Average() * 0.75f, speeds.Average() * 1.25f));
@@ -96,7 +99,10 @@ public class CarTests : VehicleTest
         var truck = A.Get(() =>
         {
             string[] choices = ["255000128", ((int)WheelType.WheelMonster).ToString()];
-            return Network.SpawnRoomObject("LongHaul", new Vector3(0, 0.1f, -100), Quaternion.Identity, [choices])!.Get<NetworkView>()!.Id;
+            return Network
+                .SpawnRoomObject("LongHaul", new Vector3(0, 0.1f, -100), Quaternion.Identity, [choices])!
+                .Get<NetworkView>()!
+                .Id;
         });
         World.Wait(0.5);
         A.Board(truck);
@@ -117,7 +123,9 @@ public class CarTests : VehicleTest
         World.Wait(2);
         A.Feed.Release(Key.W);
         World.Wait(7);
-        var behind = A.Get(() => Find<Vehicle>(truck).Object.ToLocal(Find<CarController>(truck).trailer!.passengerPivots[0].Position));
+        var behind = A.Get(() =>
+            Find<Vehicle>(truck).Object.ToLocal(Find<CarController>(truck).trailer!.passengerPivots[0].Position)
+        );
         Assert.InRange(Vector3.Distance(behind, new Vector3(-0.58f, 1.88f, -4)), 0, 0.4f);
         Assert.InRange(Vector3.Distance(late.Position, A.PositionOf(late)), 0, 0.2f);
         Assert.True(late.Position.X > 10);
@@ -145,7 +153,7 @@ public class CarTests : VehicleTest
         World.Wait(3.5);
         Assert.False(Lit());
 
-        bool Lit() => A.Get(() => Find<Light>(car).IsRunning);
+        bool Lit() => A.Get(() => Find<VehicleLightsController>(car).lights.TrueForAll(light => light!.IsRunning));
     }
 
     [Theory]

@@ -5,7 +5,12 @@ public class CatalogueRideTests : VehicleTest
     [Fact]
     public void EveryVehicleIsEnteredMovedSeenAndLeft()
     {
-        var rides = A.Get(() => InvItemsPrefabDatabase.instance.AllPlaceables.OfType<VehiclePrefabData>().Select(item => (item.id, (int)item.vehicleType)).ToArray());
+        var rides = A.Get(() =>
+            InvItemsPrefabDatabase
+                .instance.AllPlaceables.OfType<VehiclePrefabData>()
+                .Select(item => (item.id, (int)item.vehicleType))
+                .ToArray()
+        );
         Assert.True(rides.Length >= 20);
         var faults = new List<string>();
         foreach (var (id, kind) in rides)
@@ -24,7 +29,10 @@ public class CatalogueRideTests : VehicleTest
             Expect(end.Y is > -0.2f and < 0.5f, $"ended at height {end.Y}");
             Expect(B.Get(() => Find<Vehicle>(view).Object.Up.Y) > 0.95f, "ended up tilted");
             Expect(Velocity(B, view).Length() < 0.01f, "does not rest");
-            Expect(Vector3.Distance(end, A.PositionOf(view)) < 0.1f, $"is at {end} for its driver and {A.PositionOf(view)} for the other");
+            Expect(
+                Vector3.Distance(end, A.PositionOf(view)) < 0.1f,
+                $"is at {end} for its driver and {A.PositionOf(view)} for the other"
+            );
             Expect(!B.IsSeated && !A.Get(() => Find<Vehicle>(view).HasAnyCrew()), "was not left");
             A.Do(() => Network.Destroy(Find<Vehicle>(view).Object));
 
@@ -40,7 +48,12 @@ public class CatalogueRideTests : VehicleTest
     [Fact]
     public void EveryCarTakesAFullLockTurnAtSpeedOnItsWheels()
     {
-        var cars = A.Get(() => InvItemsPrefabDatabase.instance.AllPlaceables.Select(item => item.id).Where(id => Templates.Find(id)!.Get<CarController>() is not null).ToArray());
+        var cars = A.Get(() =>
+            InvItemsPrefabDatabase
+                .instance.AllPlaceables.Select(item => item.id)
+                .Where(id => Templates.Find(id)!.Get<CarController>() is not null)
+                .ToArray()
+        );
         World.Quit(B);
         var faults = new List<string>();
         foreach (var id in cars)
@@ -51,11 +64,13 @@ public class CatalogueRideTests : VehicleTest
             World.Wait(4);
             var speed = Velocity(A, view).Z;
             A.Feed.Press(Key.D);
-            var upright = Enumerable.Range(0, 20).Min(_ =>
-            {
-                World.Wait(0.1);
-                return A.Get(() => Find<Vehicle>(view).Object.Up.Y);
-            });
+            var upright = Enumerable
+                .Range(0, 20)
+                .Min(_ =>
+                {
+                    World.Wait(0.1);
+                    return A.Get(() => Find<Vehicle>(view).Object.Up.Y);
+                });
             var heading = A.Get(() => Find<Vehicle>(view).Object.Euler.Y);
             if (speed < 12 || upright < 0.9f || heading is < 60 or > 160)
                 faults.Add($"{id}: speed {speed}, upright {upright}, heading {heading}");

@@ -9,7 +9,9 @@ internal static class Aircraft
 
     private static readonly ParticleStyle Vapour = Particles.DustTrail with
     {
-        RatePerMetre = 5, Life = (0.3f, 0.4f), Size = (0.2f, 0.24f),
+        RatePerMetre = 5,
+        Life = (0.3f, 0.4f),
+        Size = (0.2f, 0.24f),
         Speed = (0, 0.2f),
         Color = Color.Hex(0xFFFFFF, 0.3f),
     };

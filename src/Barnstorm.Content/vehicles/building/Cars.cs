@@ -259,7 +259,8 @@ internal static class Cars
         (truck.vp.TowTemplate, truck.vp.TowPoint) = (Trailer, Hitch.Flat);
         truck.camFollowSettings = new CarCamParams
         {
-            height = 4.2f, diastance = 16,
+            height = 4.2f,
+            diastance = 16,
             angle = 12,
             speedDistanceK = 0.3f,
         };

@@ -10,21 +10,28 @@ internal sealed class VehiclePages : IGalleryPages
         gallery.Items("Vehicles", () => Rides.All.Select(ride => ride.Template), cell: 320);
         gallery.Items("Wheels", () => Enum.GetValues<WheelType>().Select(Wheels.Display), cell: 128);
         foreach (var id in new[] { "Runabout", "Prowler", "LongHaul", "Duster", "Whirlybird", "Chestnut" })
-            gallery.Add($"screens/Riding{id}", studio => Ridden(studio, [id], (_, driver) => studio.Save($"screens/Riding{id}", driver.Engine)));
+            gallery.Add(
+                $"screens/Riding{id}",
+                studio => Ridden(studio, [id], (_, driver) => studio.Save($"screens/Riding{id}", driver.Engine))
+            );
         gallery.Add("items/Riders", Riders);
     }
 
     private static void Riders(Studio studio)
     {
         var pictures = new List<(string, Texture)>();
-        Ridden(studio, Rides.All.Select(ride => ride.Id), (id, driver) =>
-        {
-            var length = Rides.All.Single(ride => ride.Id == id).Length;
-            var middle = driver.Position + Vector3.Up * 0.2f;
-            var shot = Studio.Aim(middle + new Vector3(-0.8f, 0.35f, 0.55f) * (2.5f + length * 0.75f), middle);
-            driver.Engine.MakeCurrent();
-            pictures.Add((id, studio.Take(shot, new Vector2(Cell))));
-        });
+        Ridden(
+            studio,
+            Rides.All.Select(ride => ride.Id),
+            (id, driver) =>
+            {
+                var length = Rides.All.Single(ride => ride.Id == id).Length;
+                var middle = driver.Position + Vector3.Up * 0.2f;
+                var shot = Studio.Aim(middle + new Vector3(-0.8f, 0.35f, 0.55f) * (2.5f + length * 0.75f), middle);
+                driver.Engine.MakeCurrent();
+                pictures.Add((id, studio.Take(shot, new Vector2(Cell))));
+            }
+        );
         studio.Save("items/Riders", ContactSheet.Of([.. pictures]));
     }
 
