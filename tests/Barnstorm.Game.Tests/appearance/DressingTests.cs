@@ -151,11 +151,7 @@ public sealed class DressingTests : IDisposable
         a.PressAll("ConfirmOutfit", "Pilo", "Apply", "TabHats", "HatOwn", "Apply", "ShopScreen/Back");
         world.Host(GameMode.Sandbox, MapID.Farm2, a);
         var b = world.Join();
-        a.Do(static () =>
-            GameController.instance.OurPlayer!.playerInventaryManager.CreateItem(
-                InvItemsPrefabDatabase.instance.GetItem("DressingRoom", InventoryCategoryType.Memes)!
-            )
-        );
+        a.Place("DressingRoom", InventoryCategoryType.Memes);
         world.Wait(0.5);
         if (a.Get(static () => GameController.instance.OurPlayer!.playerInventaryManager.HasSelection))
             a.Press(Key.F);

@@ -44,6 +44,9 @@ internal static class Looks
         return player;
     }
 
+    public static void Place(this TestClient player, string itemId, InventoryCategoryType category) =>
+        player.Do(() => GameController.instance.OurPlayer!.playerInventaryManager.CreateItem(InvItemsPrefabDatabase.instance.GetItem(itemId, category)!));
+
     public static void PressAll(this TestClient player, params string[] controls)
     {
         foreach (var control in controls)

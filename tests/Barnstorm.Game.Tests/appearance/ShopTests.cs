@@ -61,7 +61,9 @@ public sealed class ShopTests : IDisposable
                 a.Press(tab);
             });
         }
-        a.PressAll("TabVehicles", "Wheels");
+        a.PressAll("TabVehicles", "Comet", "Paint");
+        PreviewAll(_ => { });
+        a.Press("Wheels");
         PreviewAll(_ => { });
         a.Press("ShopScreen/Back");
         Assert.Equal(stored, a.PreviewLook());
@@ -69,6 +71,7 @@ public sealed class ShopTests : IDisposable
         void PreviewAll(Action<string> then)
         {
             var items = Names(a, "ShopItems/Content");
+            Assert.NotEmpty(items);
             foreach (var item in items)
             {
                 a.Press($"ShopItems/{item}");
@@ -138,6 +141,51 @@ public sealed class ShopTests : IDisposable
                 list.Add(new());
         Assert.NotEqual(list.savedSkins[0].id, list.savedSkins[1].id);
     }
+
+    [Fact]
+    public void BoughtSkinsPaintAndWheelsShowOnAnotherClientAndPreviewedOnesDoNot()
+    {
+        var a = world.RichShopper();
+        a.Press("GunSkins");
+        var gunSkins = Names(a, "ShopItems/Content");
+        a.PressAll(gunSkins[1], "Buy");
+        var gun = a.Get(static () => Finish(Looks.Preview.myPlayer.playerWeaponManager.CurrentWeapon!.Object));
+        a.Press(gunSkins[2]);
+        Assert.NotEqual(gun, a.Get(static () => Finish(Looks.Preview.myPlayer.playerWeaponManager.CurrentWeapon!.Object)));
+
+        a.PressAll("TabVehicles", "Paint");
+        var stock = ShopCar();
+        a.Press("PaletteArea");
+        var painted = ShopCar();
+        a.PressAll("PaintPanelClose", "Wheels", nameof(WheelType.WheelMonster), "Buy");
+        var runabout = ShopCar();
+        a.PressAll(nameof(WheelType.Wheel2), "TabVehicles", "Comet", "Buy", "Paint");
+        var paintSkins = Names(a, "ShopItems/Content");
+        a.PressAll(paintSkins[1], "Buy");
+        var comet = ShopCar();
+        a.Press(paintSkins[2]);
+        Assert.Distinct([stock, painted, runabout, comet, ShopCar()]);
+        a.Press("ShopScreen/Back");
+
+        var b = world.Host(GameMode.FreeMode, MapID.Farm2);
+        var id = world.Join(a).PlayerId;
+        Assert.Equal(gun, b.Get(() => Finish(CharacterMotor.Find(id)!.playerWeaponManager.CurrentWeapon!.Object)));
+        foreach (var (car, finish) in new[] { ("Runabout", runabout), ("Comet", comet) })
+        {
+            a.Place(car, InventoryCategoryType.Vehicles);
+            world.Wait(1);
+            Assert.Equal(finish, b.Get(() => Finish(Scenes.FindAll<CarController>().Single(made => made.Object.Name.StartsWith(car)).Object)));
+        }
+
+        string ShopCar() => a.Get(static () => Finish(ShopController.instance.shopCarHolder!));
+    }
+
+    /// <summary>The shape, colours and picture of everything solid that is shown below an object.</summary>
+    private static string Finish(SceneObject root) =>
+        string.Join(' ', root.GetAllInChildren<MeshRenderer>()
+            .Where(part => part is { Mesh: not null, CastsShadows: true })
+            .Select(part => $"{part.Mesh!.Vertices.Sum(v => (long)v.Color.Pack())}/{part.Material!.Color.Pack()}/{part.Material.Texture?.Pixels.Sum(p => p)}")
+            .Order());
 
     private static string[] Names(TestClient player, string list) =>
         [.. player.FindAll(list)[0].Children.Where(child => child.ActiveSelf).Select(child => child.Name)];

@@ -45,6 +45,8 @@ internal sealed class AppearancePages : IGalleryPages
         );
 
         gallery.Add("screens/Shop", VisitShop);
+        gallery.Add("screens/DressingRoom", VisitBooth);
+        gallery.Items("DressingRoom", () => [Templates.Find("DressingRoom")!], cell: 400, from: new(0.4f, 0.2f, -1));
 
         void List(string name, Func<IEnumerable<BasePreviewPrefabItem>> items) =>
             Sheet(name, () => items().Select(item => (item.id, item.thumbnail!)));
@@ -76,6 +78,9 @@ internal sealed class AppearancePages : IGalleryPages
         Show("Suits", "Pilo", "TabSkinSuits", "SuitPiloDinosaur");
         Show("Extras", "TabAttachments", "BackWings");
         Show("Cars", "TabVehicles");
+        Show("Paint", "Paint", "PaletteArea");
+        Show("Wheels", "PaintPanelClose", "Wheels", player.Get(() => Catalogue.Wheels[5].id));
+        Show("PaintSkins", "TabVehicles", "Comet", "Paint");
         Show("Rides", "TabOtherVehicles");
         Show("Horses", "TabHorses");
         Show("Pets", "TabPets");
@@ -89,6 +94,15 @@ internal sealed class AppearancePages : IGalleryPages
             world.Wait(0.6);
             studio.Save($"screens/Shop{name}", player.Engine);
         }
+    }
+
+    private static void VisitBooth(Studio studio)
+    {
+        using var world = new TestWorld();
+        var player = world.Host(GameMode.Sandbox, MapID.Farm2, world.AddClient(install: studio.Attach));
+        player.Do(() => Scenes.Find<DressingRoomWidget>()!.ShowWindow());
+        world.Wait(0.5);
+        studio.Save("screens/DressingRoom", player.Engine);
     }
 
     private static SceneObject Figure(out RoosterRig rig)
