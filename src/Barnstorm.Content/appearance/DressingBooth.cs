@@ -16,7 +16,7 @@ internal static class DressingBooth
                     .Mirror(s => s.Slab((0.1, 2.4, 1.8), Teal.With(Surface.Boards), on: (0.9, 0, 0)))
                     .Box((2.2, 0.4, 2.2), Magenta, on: (0, 2.4, 0))
             )
-            .Taper((2, 0.5, 2), (0.2, 0.2), White.With(Surface.Stripes), on: (0, 2.8, 0))
+            .Taper((2, 0.5, 2), (0.2, 0.2), Purple.With(Surface.Shingles, 0.7), on: (0, 2.8, 0))
             .Extrude(Outlines.Star(0.25), 0.08, Gold, (0, 3.5, 0), bevel: 0.02)
             .Text("OUTFITS", 0.27, Lamplight, (0, 2.6, 1.11), (0, 180, 0))
             .Corners(c => c.Cylinder(0.08, 2.4, Gold, on: (0.92, 0, 0.92)))
@@ -47,7 +47,7 @@ internal static class DressingBooth
         categoryType = InventoryCategoryType.Memes,
         linearSize = 2.5f,
         raycastGroundForSpawnPoint = true,
-        thumbnail = Thumbnails.Of(Template),
+        thumbnail = Thumbnails.Of(Template, from: new(0.5f, 0.3f, -1)),
     };
 
     private static void Build(SceneObject root)

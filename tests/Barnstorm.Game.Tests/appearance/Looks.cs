@@ -45,7 +45,11 @@ internal static class Looks
     }
 
     public static void Place(this TestClient player, string itemId, InventoryCategoryType category) =>
-        player.Do(() => GameController.instance.OurPlayer!.playerInventaryManager.CreateItem(InvItemsPrefabDatabase.instance.GetItem(itemId, category)!));
+        player.Do(() =>
+            GameController.instance.OurPlayer!.playerInventaryManager.CreateItem(
+                InvItemsPrefabDatabase.instance.GetItem(itemId, category)!
+            )
+        );
 
     public static void PressAll(this TestClient player, params string[] controls)
     {

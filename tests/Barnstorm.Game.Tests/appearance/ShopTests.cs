@@ -174,7 +174,10 @@ public sealed class ShopTests : IDisposable
         {
             a.Place(car, InventoryCategoryType.Vehicles);
             world.Wait(1);
-            Assert.Equal(finish, b.Get(() => Finish(Scenes.FindAll<CarController>().Single(made => made.Object.Name.StartsWith(car)).Object)));
+            Assert.Equal(
+                finish,
+                b.Get(() => Finish(Scenes.FindAll<CarController>().Single(made => made.Object.Name.StartsWith(car)).Object))
+            );
         }
 
         string ShopCar() => a.Get(static () => Finish(ShopController.instance.shopCarHolder!));
@@ -182,10 +185,15 @@ public sealed class ShopTests : IDisposable
 
     /// <summary>The shape, colours and picture of everything solid that is shown below an object.</summary>
     private static string Finish(SceneObject root) =>
-        string.Join(' ', root.GetAllInChildren<MeshRenderer>()
-            .Where(part => part is { Mesh: not null, CastsShadows: true })
-            .Select(part => $"{part.Mesh!.Vertices.Sum(v => (long)v.Color.Pack())}/{part.Material!.Color.Pack()}/{part.Material.Texture?.Pixels.Sum(p => p)}")
-            .Order());
+        string.Join(
+            ' ',
+            root.GetAllInChildren<MeshRenderer>()
+                .Where(part => part is { Mesh: not null, CastsShadows: true })
+                .Select(part =>
+                    $"{part.Mesh!.Vertices.Sum(v => (long)v.Color.Pack())}/{part.Material!.Color.Pack()}/{part.Material.Texture?.Pixels.Sum(p => p)}"
+                )
+                .Order()
+        );
 
     private static string[] Names(TestClient player, string list) =>
         [.. player.FindAll(list)[0].Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
