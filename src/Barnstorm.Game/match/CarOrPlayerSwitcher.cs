@@ -74,9 +74,11 @@ public sealed class CarOrPlayerSwitcher : Component
             return;
         }
         bool toThirdPerson = activeCamera == fpsCam;
-        (toThirdPerson ? (BaseCamera)fpsCam : tpsCam).Disable();
-        lastUsedPlayerCam = toThirdPerson ? tpsCam : fpsCam;
-        Activate(lastUsedPlayerCam);
+        var (from, to) = toThirdPerson ? ((PlayerCamera)fpsCam, (PlayerCamera)tpsCam) : (tpsCam, fpsCam);
+        var view = cam.Object.Euler;
+        from.Disable();
+        Activate(lastUsedPlayerCam = to);
+        to.LookTowards(Maths.AngleBetween(0, view.X), view.Y);
     }
 
     public void EnterFPS()

@@ -87,16 +87,17 @@ public sealed class OnFootControlTests : IDisposable
     }
 
     [Fact]
-    public void ZoomingAndSwitchingCamerasKeepTheHeading()
+    public void ZoomingAndSwitchingCamerasKeepTheView()
     {
-        Look(400, 0);
-        float yaw = View.Y;
+        Look(400, 100);
         player.Do(() => GameInputController.instance.SwitchCameraToSniperMode());
         Assert.True(player.Sees("Scope"));
         for (int switches = 0; switches < 2; switches++)
         {
+            Look(200, 40);
+            var before = View;
             player.Press(Key.V);
-            Assert.Equal(0, Maths.AngleBetween(yaw, View.Y), 0.1f);
+            Assert.True(Vector3.Distance(before, View) < 0.1f, $"{before} became {View}");
             Assert.False(player.Sees("Scope"));
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Barnstorm.Engine;
@@ -7,13 +8,35 @@ internal static class DistanceField
 {
     private const float Far = 1e10f;
 
+    /// <summary>Distances are measured on a finer grid; on the field's own, the edges of large letters come out lumpy.</summary>
+    private const int Oversampling = 2;
+
     /// <summary>One byte per pixel, top row first: 128 on the edge, 255 at <paramref name="spread"/> pixels inside.</summary>
     public static byte[] Render(int width, int height, float spread, Action<SKCanvas> draw)
+    {
+        var fine = Measure(width * Oversampling, height * Oversampling, draw);
+        var field = new byte[width * height];
+        for (int i = 0; i < field.Length; i++)
+        {
+            int corner = (i / width * width * Oversampling + i % width) * Oversampling;
+            float sum = 0;
+            for (int y = 0; y < Oversampling; y++)
+            for (int x = 0; x < Oversampling; x++)
+                sum += fine[corner + y * width * Oversampling + x];
+            float distance = sum / (Oversampling * Oversampling * Oversampling);
+            field[i] = (byte)Math.Clamp(128 + distance / spread * 127.5f, 0, 255);
+        }
+        return field;
+    }
+
+    /// <summary>Each pixel's distance to the edge, positive inside.</summary>
+    private static float[] Measure(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            canvas.Scale(Oversampling);
             draw(canvas);
         }
 
@@ -37,13 +60,9 @@ internal static class DistanceField
         Spread(outside, width, height);
         Spread(inside, width, height);
 
-        var field = new byte[outside.Length];
-        for (int i = 0; i < field.Length; i++)
-        {
-            float distance = MathF.Sqrt(inside[i]) - MathF.Sqrt(outside[i]);
-            field[i] = (byte)Math.Clamp(128 + distance / spread * 127.5f, 0, 255);
-        }
-        return field;
+        for (int i = 0; i < inside.Length; i++)
+            inside[i] = MathF.Sqrt(inside[i]) - MathF.Sqrt(outside[i]);
+        return inside;
     }
 
     private static void Spread(float[] squared, int width, int height)
@@ -55,6 +74,7 @@ internal static class DistanceField
     }
 
     /// <summary>The squared-distance transform of one row or column, as the lower envelope of parabolas.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void SpreadLine(float[] grid, int offset, int stride, int length)
     {
         Span<float> source = stackalloc float[length];

@@ -40,6 +40,13 @@ public sealed class FPSCamera : PlayerCamera
         EnterSniperMode(false);
     }
 
+    public override void LookTowards(float pitch, float yaw)
+    {
+        initAngles.Y = yaw;
+        hub.SetLookOffset(new Vector2(0, -pitch));
+        moveOffset = new Vector3(hub.moveOffset, 0);
+    }
+
     public void OnSniperViewAngleSliderChange(float fov) => cam.FieldOfView = fov;
 
     public void OnPlayerScale(float scale) => cam.NearClip = Math.Min(standartNearClip, standartNearClip * scale);
@@ -68,7 +75,11 @@ public sealed class FPSCamera : PlayerCamera
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnEnable() => ResetInitAngles();
+    protected override void OnEnable()
+    {
+        GameController.instance.OrNull()?.cameraMode = CameraMode.FPS;
+        ResetInitAngles();
+    }
 
     protected override void OnStart() => StartRoutine(Begin());
 
@@ -98,7 +109,6 @@ public sealed class FPSCamera : PlayerCamera
 
     private IEnumerator<Wait> Begin()
     {
-        GameController.instance.cameraMode = CameraMode.FPS;
         yield return Wait.Frame;
         GameInputController.RotationStarted += OnRotationStarted;
         yield return Wait.Until(() => ourPlayer?.playerWeaponManager != null);

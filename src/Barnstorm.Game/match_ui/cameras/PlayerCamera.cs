@@ -24,6 +24,9 @@ public abstract class PlayerCamera : BaseCamera
         Enabled = false;
     }
 
+    /// <summary>Carries on from the other on-foot camera, so that switching between them does not turn the view.</summary>
+    public abstract void LookTowards(float pitch, float yaw);
+
     public override void EnterSniperMode() => EnterSniperMode(!isInSniperMode);
 
     public void EnterSniperMode(bool on)

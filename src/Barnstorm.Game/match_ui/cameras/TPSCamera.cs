@@ -40,6 +40,12 @@ public sealed partial class TPSCamera : PlayerCamera
             EnterSniperMode(false);
     }
 
+    public override void LookTowards(float pitch, float yaw)
+    {
+        startParentAng = yaw;
+        startPivotAng = pitch - currentSettings.pivotXAngle;
+    }
+
     public void ToggleModes() => SwitchMode(currentSettings.mode == CamMode.TPSnormal ? CamMode.TPSnear : CamMode.TPSnormal);
 
     public void SwitchMode(CamMode mode)
@@ -90,19 +96,19 @@ public sealed partial class TPSCamera : PlayerCamera
 
     private void Turn(CharacterMotor player, Vector2 step)
     {
-        float degreesPerPixel = sensitivityX * 360 / Input.ScreenSize.X * StorageController.MouseSensK;
-        float lowest = currentSettings.maxBottompAng - startPivotAng,
-            highest = currentSettings.maxTopAng - startPivotAng;
+        // The sum is kept in degrees, so that resizing the window or changing the sensitivity leaves the view where it is.
+        step *= sensitivityX * 360 / Input.ScreenSize.X * StorageController.MouseSensK;
+        float lowest = currentSettings.maxBottompAng,
+            highest = currentSettings.maxTopAng;
 
         // A drag past a limit is not stored, so the first drag back moves the view at once.
         bigMouseDelta.X += step.X;
-        if (degreesPerPixel > 0)
-            bigMouseDelta.Y = Math.Clamp(bigMouseDelta.Y + step.Y, -highest / degreesPerPixel, -lowest / degreesPerPixel);
+        bigMouseDelta.Y = Math.Clamp(bigMouseDelta.Y + step.Y, startPivotAng - highest, startPivotAng - lowest);
         prevBigMouseDelta =
             Maths.SmoothDamp(prevBigMouseDelta, bigMouseDelta, ref bufSpeed, smoothTime2) * sensitivityMultiplayer;
 
-        float pitch = startPivotAng + Math.Clamp(-prevBigMouseDelta.Y * degreesPerPixel, lowest, highest);
-        pivotParent.Euler = new Vector3(0, startParentAng + prevBigMouseDelta.X * degreesPerPixel, 0);
+        float pitch = Math.Clamp(startPivotAng - prevBigMouseDelta.Y, lowest, highest);
+        pivotParent.Euler = new Vector3(0, startParentAng + prevBigMouseDelta.X, 0);
         pivot.LocalEuler = new Vector3(currentSettings.pivotXAngle + pitch, 0, 0);
         var topBody = player.characterAnimation.topBody;
         topBody.LocalEuler = topBody.LocalEuler with { X = pitch };

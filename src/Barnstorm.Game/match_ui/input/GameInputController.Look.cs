@@ -67,9 +67,12 @@ public sealed partial class GameInputController
         RotationFinished?.Invoke();
     }
 
-    public void UpdBaseMoveOffset(Vector2 offset)
+    /// <summary>Zeroes the look, whatever the argument.</summary>
+    public void UpdBaseMoveOffset(Vector2 offset) => SetLookOffset(Vector2.Zero);
+
+    public void SetLookOffset(Vector2 offset)
     {
-        moveOffset = Vector2.Zero;
+        moveOffset = Limited(offset);
         CommitDrag();
     }
 
