@@ -74,7 +74,7 @@ public sealed class DamageTests : MatchTest
 
         b.Teleport(0, 0, 3);
         a.AimAt(b);
-        a.Do(() => new SceneObject("Wall") { Position = new(0, 0, -2.45f) }.Add(new BoxCollider { Size = new(6, 6, 0.2f) }));
+        a.Do(() => new SceneObject("Wall") { Position = new(0, 0, -2.48f) }.Add(new BoxCollider { Size = new(6, 6, 0.2f) }));
         int sheltered = b.HitPoints;
         a.Hold(Key.MouseLeft, 0.5);
         World.Wait(0.3);

@@ -11,7 +11,7 @@ internal sealed class GunMaker
     const float WidestSpread = 15;
 
     /// <summary>Shots start inside the carrier's capsule; from the muzzle they would start beyond a wall it leans on.</summary>
-    static readonly Xyz Breech = (0, GunParts.Bore, -0.25);
+    static readonly Xyz Breech = (-0.1, GunParts.Bore, -0.42);
 
     static readonly Model Mitt = new(GunShapes.Fist);
 
