@@ -29,7 +29,14 @@ public sealed class SeatingTests : MatchTest
         World.Wait(1);
         Assert.True(newcomer.Get(() => Network.FindView(truck)!.Get<Vehicle>()!.myDriver == Player(driverId)));
         Assert.Equal((seat, 0.5f), newcomer.Get(() => (Player(riderId).MyPassengerIndex, Player(riderId).CurrentScale)));
-        Assert.Equal(3, newcomer.Get(() => Player(dancerId).characterAnimation.animator is { } animator && animator.IsIn("Taunts") ? animator.Number("TauntIndex") : -1));
+        Assert.Equal(
+            3,
+            newcomer.Get(() =>
+                Player(dancerId).characterAnimation.animator is { } animator && animator.IsIn("Taunts")
+                    ? animator.Number("TauntIndex")
+                    : -1
+            )
+        );
         Assert.Equal([100, 55, 70], ((TestClient[])[driver, rider, dancer]).Select(newcomer.HitPointsOf));
         foreach (var owner in (TestClient[])[driver, rider, dancer])
         {
@@ -94,7 +101,9 @@ public sealed class SeatingTests : MatchTest
 
     private int Place(TestClient master, string vehicle, float x = 8)
     {
-        int id = master.Get(() => Network.SpawnRoomObject(vehicle, new(x, 0.05f, 0), Quaternion.Identity)!.Get<NetworkView>()!.Id);
+        int id = master.Get(() =>
+            Network.SpawnRoomObject(vehicle, new(x, 0.05f, 0), Quaternion.Identity)!.Get<NetworkView>()!.Id
+        );
         World.Wait(0.5);
         return id;
     }

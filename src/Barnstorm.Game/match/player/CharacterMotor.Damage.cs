@@ -40,7 +40,8 @@ public sealed partial class CharacterMotor
         if (Find(fromWhom) is { } damager && IsSparedBy(damager))
             return;
         // The attacker sees a kill at once, without waiting for the owner's answer.
-        if (val >= playerInfo.hitPoints + playerInfo.armor)
+        // Our own body waits, since the camera hangs on it.
+        if (!View.IsMine && val >= playerInfo.hitPoints + playerInfo.armor)
             PlayKillFX();
         if (View.Owner is { } owner)
             View.Send(nameof(DamageRPC), owner, val, fromWhom);
