@@ -13,8 +13,8 @@ public sealed partial class TestClient
     }
 
     /// <summary>Creates a registered template as a room object, which only the master can, and gives its view id.</summary>
-    public int SpawnInRoom(string template, Vector3 position) =>
-        Get(() => Network.SpawnRoomObject(template, position, Quaternion.Identity)!.Get<NetworkView>()!.Id);
+    public int SpawnInRoom(string template, Vector3 position, float yaw = 0) =>
+        Get(() => Network.SpawnRoomObject(template, position, Quaternion.Euler(0, yaw, 0))!.Get<NetworkView>()!.Id);
 
     /// <summary>Whether this client has the networked object.</summary>
     public bool Has(int viewId) => Get(() => Network.FindView(viewId) is not null);

@@ -30,9 +30,9 @@ public static class Particles
         Area = new(0.25f, 0.05f, 0.25f),
         Size = (0.55f, 0.85f),
         Growth = 0.2f,
-        Color = Color.Hex(0xFFD84A),
-        EndColor = Color.Hex(0xFF3D14),
-        Glow = 0.6f,
+        Color = Color.Hex(0xFFBE32),
+        EndColor = Color.Hex(0xF0300C),
+        Glow = 0.35f,
         FadeIn = 0.15f,
         FadeOut = 0.3f,
     };

@@ -5,6 +5,9 @@ internal static class GunKinds
 {
     const string Edge = "Edge";
 
+    /// <summary>Lines that are not bent towards the aim point start here, so that they meet what the crosshair is on.</summary>
+    static readonly Vector3 NearTheEye = new(-0.22f, 0.26f, -0.25f);
+
     static readonly Model BowString = new(m => m.Rod((0, 0, 0), (0, 0, 0.51), 0.004, Palette.Cream, sides: 4));
     static readonly Model Beam = new(m =>
         m.Rod((0, 0, 0), (0, 0, 3.5), 0.06, Palette.Cream.Glowing().Glass(0.05), end: 0.9, sides: 12)
@@ -54,11 +57,17 @@ internal static class GunKinds
             attackDist = 7,
             fireFlameAttack = rig.Muzzle.AddParticles(MuzzleFlashes.FlameJet),
             fireFlameIdle = rig.Muzzle.AddPlayingParticles(MuzzleFlashes.PilotLight),
-            bulletPivots = [rig.Root.Pivot("BulletPivot", (-0.2, 0.2, -0.25))],
+            bulletPivots = [rig.Root.Pivot("BulletPivot", NearTheEye)],
         };
 
-    public static BaseWeaponScript Chainsaw(GunRig rig) =>
-        new Chainsaw { bulletPivots = [rig.Root.Pivot("BulletPivot", (-0.2, 0.2, -0.25))] };
+    public static BaseWeaponScript Chainsaw(GunRig rig)
+    {
+        // Held up and across, or the motor would hide the blade; it still cuts straight ahead.
+        rig.Root.LocalEuler = new(-20, -14, 0);
+        var pivot = rig.Root.Pivot("BulletPivot", rig.Root.LocalRotation.Inverted * NearTheEye);
+        pivot.LocalRotation = rig.Root.LocalRotation.Inverted;
+        return new Chainsaw { bulletPivots = [pivot] };
+    }
 
     public static BaseWeaponScript Taser(GunRig rig)
     {
@@ -123,7 +132,7 @@ internal static class GunKinds
                 {
                     Color = Color.Hex(0xFFB35C),
                     Range = 12,
-                    Intensity = 1.6f,
+                    Intensity = 1.1f,
                 }
             );
         return new TorchMeleeWeapon { attackDistance = 2.7f, torchLight = light };
@@ -142,7 +151,7 @@ internal static class GunKinds
                     Color = Color.Hex(0xFFF4D6),
                     Range = 35,
                     SpotAngle = 48,
-                    Intensity = 2.4f,
+                    Intensity = 1.4f,
                     Important = true,
                     Enabled = false,
                 }

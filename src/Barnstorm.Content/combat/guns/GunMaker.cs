@@ -8,6 +8,7 @@ internal sealed class GunMaker
     const string Glare = "Glare";
     const float GlareSeconds = 0.05f;
     const float DisplayLength = 1.15f;
+    const float HandScale = 0.78f;
     const float WidestSpread = 15;
 
     /// <summary>Shots start inside the carrier's capsule; from the muzzle they would start beyond a wall it leans on.</summary>
@@ -177,7 +178,7 @@ internal sealed class GunMaker
             {
                 Color = flash.EndColor ?? flash.Color,
                 Range = 4.5f,
-                Intensity = 1.3f,
+                Intensity = 0.9f,
             }
         );
         glare.SetActive(false);
@@ -207,10 +208,17 @@ internal sealed class GunMaker
 
     void AddHands(SceneObject root)
     {
-        bool holdsShaft = design.Family is WeaponFamily.Blade or WeaponFamily.Club;
-        root.Pivot("RightPiloHand", turn: (holdsShaft ? 90 : 0, 0, 0)).Child("Mesh", Mitt);
+        // The wrists point down and out, so that the eye sees knuckles rather than the ends of cuffs.
+        (Xyz Right, Xyz Left) turns = design.Family switch
+        {
+            WeaponFamily.Blade or WeaponFamily.Club => ((50, -15, 0), default),
+            WeaponFamily.Fists => (default, default),
+            _ => ((-22, -18, 0), (-55, 40, 0)),
+        };
+        double size = design.Family == WeaponFamily.Fists ? 1 : HandScale;
+        root.Pivot("RightPiloHand", turn: turns.Right, scale: size).Child("Mesh", Mitt);
         if (design.LeftHand is { } left)
-            root.Pivot("LeftPiloHand", left).Child("Mesh", Mitt);
+            root.Pivot("LeftPiloHand", left, turns.Left, size).Child("Mesh", Mitt);
     }
 
     AnimatorGraph MakeGraph()

@@ -57,7 +57,7 @@ public static partial class Guns
                 Drops = true,
                 Damage = 24,
                 Muzzle = (0, 0.03, 0.7),
-                LeftHand = (-0.1, 0.17, 0.29),
+                LeftHand = (-0.13, 0.07, 0.29),
                 Shells = MuzzleFlashes.Fumes,
                 Action = new(GunShapes.ChainsawTeeth, default, clip => clip.Bob(MovingPart.Bone, z: 0.02f, cycles: 3)),
                 Kind = GunKinds.Chainsaw,

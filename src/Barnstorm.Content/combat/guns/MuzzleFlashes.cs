@@ -104,9 +104,9 @@ internal static class MuzzleFlashes
             Size = (0.14f, 0.2f),
             Growth = 7.5f,
             Spin = 200,
-            Color = Color.Hex(0xFFE866),
-            EndColor = Color.Hex(0xF0300C),
-            Glow = 0.55f,
+            Color = Color.Hex(0xFFC63A),
+            EndColor = Color.Hex(0xE02808),
+            Glow = 0.3f,
             FadeOut = 0.45f,
         },
         Embers with

@@ -130,7 +130,7 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
                 Enabled = false,
             }
         );
-        bot.agent = rig.Root.Add(new NavAgent { Radius = radius, Turns = false });
+        bot.agent = rig.Root.Add(new NavAgent { Radius = radius + (body.Head?.Joint.Z ?? 0), Turns = false });
         rig.Root.Add(new DamageReciver2 { dmgPeriod = 0 });
         if (!headOnTop)
             return;

@@ -68,7 +68,7 @@ public static class Grenades
                 {
                     rb = body,
                     audioSource = root.AddSound(Fuse, range: 35, loop: true),
-                    damageRadius = 6,
+                    damageRadius = 4.5f,
                     explosionForce = Push * 2,
                     explosionForceRadius = 10,
                 }

@@ -14,7 +14,7 @@ public static class Projectiles
         Spread = 180,
         Color = Color.Hex(0xFFFFFF, 0.6f),
     };
-    static readonly ParticleStyle[] RocketTrail = [Particles.Jet.Scaled(1.3f), SmokeTrail];
+    static readonly ParticleStyle[] RocketTrail = [Particles.Jet.Scaled(0.9f), SmokeTrail];
     static readonly ParticleStyle Twinkles = Particles.Stars.Scaled(0.6f) with
     {
         Burst = 0,
@@ -263,8 +263,9 @@ public static class Projectiles
     static void AddFlight(SceneObject root, Model model, params ParticleStyle[] trail)
     {
         root.Layer = Layers.Projectiles;
-        root.Child("Model", model, (0, 0, 0.5), scale: 1.3);
-        root.Pivot("Trail", (0, 0, 0.25), (0, 180, 0)).AddPlayingParticles(trail);
+        // Ahead of the origin, which starts at the breech.
+        root.Child("Model", model, (0, 0, 1.1), scale: 1.3);
+        root.Pivot("Trail", (0, 0, 0.85), (0, 180, 0)).AddPlayingParticles(trail);
         root.Add(
             new SphereCollider
             {

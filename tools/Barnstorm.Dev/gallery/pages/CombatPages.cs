@@ -92,7 +92,7 @@ internal sealed class CombatPages : IGalleryPages
     {
         using var world = new TestWorld();
         var us = Enter(world, studio, GameMode.Sandbox);
-        us.AimAt(new Vector3(0, 0.6f, 10));
+        us.AimAt(new Vector3(0, 0.9f, 10));
         studio.Save(
             "items/MonstersAttacking",
             ContactSheet.Of([.. Monsters.Templates.Select(monster => (monster.Name, Meet(monster.Name)))])
@@ -100,7 +100,7 @@ internal sealed class CombatPages : IGalleryPages
 
         Texture Meet(string name)
         {
-            int id = us.SpawnInRoom(name, new(0, 0, 8));
+            int id = us.SpawnInRoom(name, new(0, 0, 8), yaw: 180);
             world.WaitUntil(() => us.Get(() => Network.FindView(id)!.Get<BotController>()!.isAttacking));
             world.Wait(name == "Dragon" || name == "BarnSpider" ? 0.85 : 0.25);
             var picture = studio.Frame(us.Engine);

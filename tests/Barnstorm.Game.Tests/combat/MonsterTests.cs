@@ -1,0 +1,108 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class MonsterTests : CombatTest
+{
+    private static BotController Monster(int id) => Network.FindView(id)!.Get<BotController>()!;
+
+    private static Vector3 PlaceOf(TestClient client, int id) => client.Get(() => Monster(id).Object.Position);
+
+    [Fact]
+    public void AMonsterHuntsTheNearestLivingPlayerRoundAWallHurtsFlashesAndDies()
+    {
+        var (a, b) = FaceOff(GameMode.FreeMode);
+        a.Teleport(-12, 0, -12);
+        foreach (var client in World.Clients)
+            client.Do(static () => BuildWall(new(0, 2, 6), new(10, 4, 0.2f)));
+        int id = a.SpawnInRoom("Tomcat", new(0, 0, 10));
+
+        float widest = 0;
+        World.WaitUntil(() => (widest = Math.Max(widest, Math.Abs(PlaceOf(a, id).X))) >= 0 && b.HitPoints < 100);
+        Assert.InRange(widest, 5, 7);
+        Assert.Equal(100, a.HitPoints);
+        Assert.True(b.Get(() => Monster(id).isAttacking));
+
+        b.Do(() => Monster(id).Damage(10, 0));
+        World.Wait(0.15);
+        Assert.All(World.Clients, client => Assert.NotEqual(Glow(client, flashing: false), Glow(client, flashing: true)));
+        World.Wait(0.5);
+        Assert.Equal(Glow(a, flashing: false), Glow(a, flashing: true));
+
+        World.WaitUntil(() => b.HitPoints <= 0);
+        World.WaitUntil(() => a.HitPoints < 100);
+        a.AimAt(PlaceOf(a, id) + Vector3.Up * 0.8f);
+        Toughen();
+        a.Hold(Key.MouseLeft, until: () => a.Get(() => Monster(id).hp <= 0));
+        Assert.Equal(2.5, World.WaitUntil(() => !a.Has(id) && !b.Has(id)), 0.2);
+
+        Color Glow(TestClient client, bool flashing) => client.Get(() => flashing ? Monster(id).renderSet.renderers[^1].Material!.Emission : Monster(id).initColor);
+    }
+
+    [Fact]
+    public void EveryMonsterHurtsAndIsRemovedAfterItsDeath()
+    {
+        var (a, b) = FaceOff(GameMode.FreeMode);
+        a.Teleport(-12, 0, -12);
+        World.FrameTime = 1.0 / 30;
+        foreach (string name in a.Get(static () => Monsters.Templates.Select(template => template.Name).ToArray()))
+        {
+            Toughen();
+            int id = a.SpawnInRoom(name, new(0, 0, 9));
+            World.WaitUntil(() => DamageTo(b) > 0, within: 8, $"{name} to hurt");
+            World.Wait(0.2);
+            Toughen();
+            b.Do(() => Monster(id).Damage(40000, 0));
+            World.WaitUntil(() => !a.Has(id) && !b.Has(id), within: 2.8, $"{name} to be removed");
+            if (name == "BoomPumpkin")
+                Assert.InRange(DamageTo(b), 85, 100);
+            Assert.Equal(name == "BadEgg", b.Sees("Hatchling"));
+            a.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.DestroySelf()));
+            World.Wait(0.3);
+        }
+    }
+
+    [Fact]
+    public void WithoutPathFindingAMonsterWalksStraightAndFalls()
+    {
+        var a = World.Host(GameMode.FreeMode, MapID.Farm2);
+        a.Teleport(0, 0, 0);
+        a.Do(static () => ArenaScript.instance.isNavMeshArena = false);
+        int id = a.SpawnInRoom("ZombieRooster", new(0, 3, 9));
+        World.WaitUntil(() => a.HitPoints < 100);
+        Assert.Equal(0, PlaceOf(a, id).Y, 0.15f);
+    }
+
+    [Fact]
+    public void ANewMasterTakesOverTheLivingAndTheDead()
+    {
+        var (a, b) = FaceOff(GameMode.FreeMode);
+        b.Teleport(-12, 0, -12);
+        var (living, dead) = (a.SpawnInRoom("WalkingScarecrow", new(12, 0, 12)), a.SpawnInRoom("Tomcat", new(-12, 0, 12)));
+        World.Wait(0.3);
+        b.Do(() => Monster(dead).Damage(999, 0));
+        World.Wait(0.3);
+
+        World.Quit(a);
+
+        World.WaitUntil(() => !b.Has(dead), within: 2.6);
+        World.WaitUntil(() => b.HitPoints < 100);
+        Assert.True(Vector3.Distance(PlaceOf(b, living), b.Position) < 3);
+    }
+
+    [Fact]
+    public void OnlyItsOwnerCommandsAMonster()
+    {
+        var (a, b) = FaceOff(GameMode.FreeMode);
+        int id = a.SpawnInRoom("ZombieRooster", new(12, 0, 12));
+        World.Wait(0.3);
+        b.Do(() =>
+        {
+            Monster(id).View.Send(nameof(BotController.DieR), To.Others);
+            Monster(id).View.Send(nameof(BotController.StartAttackR), To.Others);
+        });
+        for (int frame = 0; frame < 20; frame++)
+        {
+            World.Step();
+            Assert.Equal((90, false), a.Get(() => (Monster(id).hp, Monster(id).isAttacking)));
+        }
+    }
+}

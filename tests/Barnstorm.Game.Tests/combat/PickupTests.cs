@@ -1,0 +1,68 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class PickupTests : CombatTest
+{
+    private static string[] PickupsOf(TestClient client) =>
+        client.Get(static () => AmmoGenerator.instance.respawnPoints.SelectMany((point, index) => point.Children.Select(pickup => $"{index} {pickup.Name}")).ToArray());
+
+    [Fact]
+    public void EverybodySeesTheSamePickupsOnTimeAlsoAfterAMasterChange()
+    {
+        var a = World.Host(GameMode.TeamFight, MapID.Farm2);
+        World.WaitUntil(() => PickupsOf(a).Length == 1);
+        Assert.Equal(1.5, a.Get(static () => Time.SinceSceneLoad), 0.15);
+        var (b, c) = (World.Join(), World.Join());
+        foreach (var (index, client) in World.Clients.Index())
+            client.Teleport(index * 2, 0, 0);
+
+        World.WaitUntil(() => PickupsOf(b).Length == 1);
+        Assert.Equal(11.5, a.Get(static () => Time.SinceSceneLoad), 0.3);
+        Assert.Subset(PickupsOf(a).ToHashSet(), PickupsOf(b).ToHashSet());
+
+        World.Quit(a);
+        Assert.InRange(World.WaitUntil(() => PickupsOf(c).Length == 2), 0, 1);
+        Assert.Equal(10, World.WaitUntil(() => PickupsOf(c).Length == 3), 0.2);
+        Assert.Equal(PickupsOf(b), PickupsOf(c));
+    }
+
+    [Fact]
+    public void OnlyTheMasterMakesPickupsAndOnlyOnPointsThatExist()
+    {
+        var (a, b) = FaceOff(GameMode.BattleRoyalePvP);
+        b.Do(static () => AmmoGenerator.instance.View.Send(nameof(AmmoGenerator.CreateBonusR), To.Others, (byte)0, (byte)BonusType.HP));
+        a.Do(static () =>
+        {
+            var view = AmmoGenerator.instance.View;
+            view.Send(nameof(AmmoGenerator.CreateBonusGunR), To.All, (byte)200, (byte)0);
+            view.Send(nameof(AmmoGenerator.CreateBonusR), To.All, (byte)0, (byte)99);
+            view.Send(nameof(AmmoGenerator.CreateBonusGunR), To.All, (byte)1, (byte)200);
+        });
+        Idle(12);
+        Assert.All(World.Clients, client => Assert.Equal(["1 LootGunPickup"], PickupsOf(client)));
+    }
+
+    [Fact]
+    public void AShotLootBoxDropsTheSameGunForBothAndItCanBeTaken()
+    {
+        var (a, b) = FaceOff(GameMode.BattleRoyalePvP);
+        var place = new Vector3(5, 0, 0);
+        foreach (var client in World.Clients)
+            client.Do(() =>
+            {
+                var box = Scenes.Find<LootBox>()!;
+                (box.Object.Position, box.lootType, box.dontOverride) = (place, BonusType.LootGun, true);
+            });
+
+        b.AimAt(place + Vector3.Up / 2);
+        b.Press(Key.MouseLeft);
+        World.Wait(1);
+
+        string gun = a.Get(static () => Scenes.Find<LootGunBonus>()!.id);
+        Assert.Equal(gun, b.Get(static () => Scenes.Find<LootGunBonus>()!.id));
+        b.Teleport(place);
+        b.Press(Key.Q);
+        b.Press($"GunList/{gun}");
+        World.Wait(0.3);
+        Assert.All(World.Clients, client => Assert.Equal((true, false), (client.Sees($"{gun}_GunSystem"), client.Sees("LootGunPickup"))));
+    }
+}
