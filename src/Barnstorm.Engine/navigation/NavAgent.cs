@@ -60,7 +60,7 @@ public sealed class NavAgent : Component
         var position = Object.Position;
         var step = Vector3.Zero;
         if (Vector3.Distance(position, destination) > StoppingDistance)
-            step = ShortOfCharacters(position, StepAlongRoute(position));
+            step = ShortOfCharacters(position, StepAlongRoute(position), destination);
         if (Turns && step != Vector3.Zero)
             Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.Look(step), Math.Min(1, TurnRate * Time.Delta));
         if (!TryMove(ref position, step + Jostle(position)) && !TryMove(ref position, step))
@@ -122,14 +122,18 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>The part of a step that does not lead into a character.</summary>
-    Vector3 ShortOfCharacters(Vector3 position, Vector3 step)
+    Vector3 ShortOfCharacters(Vector3 position, Vector3 step, Vector3 destination)
     {
         Physics.Overlap(position + Vector3.Up, Radius + PersonalSpace, nearby);
         foreach (var collider in nearby)
         {
             var towards = (collider.Object.Position - position).Flat;
-            if (collider is CharacterMover && Vector3.Dot(step, towards) > 0)
-                step = step.OnPlane(towards);
+            if (collider is not CharacterMover || Vector3.Dot(step, towards) <= 0)
+                continue;
+            // A bystander is walked round; whoever stands at the destination is the end of the way.
+            if (Vector3.Distance(collider.Object.Position, destination) < Navigation.Reach)
+                return Vector3.Zero;
+            step = step.OnPlane(towards);
         }
         return step;
     }

@@ -35,13 +35,13 @@ public sealed class ExplosiveTests : CombatTest
         }
     }
 
-    [Theory]
-    [InlineData("SmokeGrenade", "SmokeScreen", 10, false)]
-    [InlineData("Molotov", "FirePool", 6, true)]
-    public void SmokeAndFireLastTheirTime(string button, string effect, double seconds, bool hurts)
+    [Fact]
+    public void SmokeAndFireLastTheirTime()
     {
         var (a, b) = FaceOff();
         a.AimAt(new Vector3(0, 0, 0));
+        foreach (var (button, effect, seconds, hurts) in new[] { ("SmokeGrenade", "SmokeScreen", 10, false), ("Molotov", "FirePool", 6, true) })
+        {
         b.Teleport(8, 0, 0);
         a.Press(button);
         World.WaitUntil(() => b.Sees(effect));
@@ -49,8 +49,9 @@ public sealed class ExplosiveTests : CombatTest
         b.Do(() => Us.Object.Position = middle.Flat);
         Toughen();
 
-        Assert.InRange(World.WaitUntil(() => !b.Sees(effect)), seconds - 0.05, seconds + 0.3);
+        Assert.InRange(World.WaitUntil(() => !b.Sees(effect), within: 11), seconds - 0.05, seconds + 0.3);
         Assert.Equal(hurts, DamageTo(b) > 80);
+        }
     }
 
     [Fact]
@@ -66,13 +67,12 @@ public sealed class ExplosiveTests : CombatTest
         Assert.Equal((0, 70), (DamageTo(a), DamageTo(b)));
     }
 
-    [Theory]
-    [InlineData("PowderKeg", 3.23)]
-    [InlineData("PopBottle", 4.15)]
-    [InlineData("SpudGun", 5)]
-    public void AReusedProjectileWorksLikeTheFirst(string gun, double seconds)
+    [Fact]
+    public void AReusedProjectileWorksLikeTheFirst()
     {
         var a = World.Host(GameMode.FreeMode, MapID.Farm2);
+        foreach (var (gun, seconds) in new[] { ("PowderKeg", 3.23), ("PopBottle", 4.15), ("SpudGun", 5) })
+        {
         a.Draw(gun);
         for (int use = 0; use < 2; use++)
         {
@@ -86,6 +86,7 @@ public sealed class ExplosiveTests : CombatTest
             World.Wait(0.5);
             Assert.True(a.Get(static () => Gun.currentBullet!.Object.Position.Flat.Length()) > 3);
             Assert.Equal(seconds, 0.5 + World.WaitUntil(() => !a.Get(static () => Gun.currentBullet!.IsRunning)), 0.1);
+        }
         }
     }
 

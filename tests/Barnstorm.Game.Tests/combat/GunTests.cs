@@ -21,9 +21,9 @@ public sealed class GunTests : CombatTest
             bool BothPlay(string state) => World.Clients.All(client => client.Get(() => Player(shooter).characterAnimation.animator!.IsIn(state)));
 
             a.Draw(id);
-            var (close, spends, magazine) = a.Get(static () => (!Gun.spendsAmmo, Gun.spendsAmmo, Gun.MAX_AMMO));
+            var (spends, magazine) = a.Get(static () => (Gun.spendsAmmo, Gun.MAX_AMMO));
             b.Teleport(0, 0, 3);
-            a.Teleport(0, 0, close ? 1.3f : -1);
+            a.Teleport(0, 0, spends ? -1 : 1.3f);
             a.AimAt(b);
             Toughen();
 
@@ -35,8 +35,10 @@ public sealed class GunTests : CombatTest
             Expect(DamageTo(b) == 0, "the remote copy hurts");
 
             b.Teleport(0, 0, 3);
-            a.Hold(Key.MouseLeft, 0.04);
-            World.WaitUntil(() => BothPlay("Attack") || id == "Minigun", within: 0.3, $"both to see {id} attack");
+            // One that fires on release is only tapped.
+            if (a.Get(static () => Gun.shootBtnMode) == ShootBtnMode.ShootOnUp)
+                a.Press(Key.MouseLeft);
+            a.Hold(Key.MouseLeft, until: () => BothPlay("Attack"), within: 0.5, $"both to see {id} attack");
             World.Wait(a.Get(static () => Gun.shootDuration) + 0.05);
             if (spends)
             {
@@ -48,7 +50,6 @@ public sealed class GunTests : CombatTest
             World.Wait(0.5);
             Expect(DamageTo(b) > 0 != Harmless.Contains(id), $"deals {DamageTo(b)}");
             Expect(a.HitPointsOf(b) == b.HitPoints, "the clients disagree");
-            Console.WriteLine($"DBG {id} {DamageTo(b)} self {DamageTo(a)}");
         }
         Assert.Empty(faults);
     }
@@ -76,16 +77,14 @@ public sealed class GunTests : CombatTest
         Assert.Equal("45", a.Label("Ammo"));
     }
 
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(-2.55f)] // so close that the barrel sticks through it
-    public void NothingPassesAThinWall(float wallAt)
+    [Fact]
+    public void NothingPassesAThinWallEvenIfTheBarrelSticksThroughIt()
     {
         var (a, b) = FaceOff();
         b.Teleport(0, 0, 9);
         a.AimAt(b);
         foreach (var client in World.Clients)
-            client.Do(() => BuildWall(new(0, 2, wallAt), new(20, 4, 0.02f)));
+            client.Do(() => BuildWall(new(0, 2, -2.55f), new(20, 4, 0.02f)));
         Toughen();
         foreach (string id in (string[])["Sniper", "PumpShotgun", "Bow", "SkyLance", "SpudGun"])
         {

@@ -10,7 +10,7 @@ public sealed class MonsterTests : CombatTest
     public void AMonsterHuntsTheNearestLivingPlayerRoundAWallHurtsFlashesAndDies()
     {
         var (a, b) = FaceOff(GameMode.FreeMode);
-        a.Teleport(-12, 0, -12);
+        a.Teleport(-13, 0, -9);
         foreach (var client in World.Clients)
             client.Do(static () => BuildWall(new(0, 2, 6), new(10, 4, 0.2f)));
         int id = a.SpawnInRoom("Tomcat", new(0, 0, 10));
@@ -29,8 +29,8 @@ public sealed class MonsterTests : CombatTest
 
         World.WaitUntil(() => b.HitPoints <= 0);
         World.WaitUntil(() => a.HitPoints < 100);
+        a.Do(static () => Us.playerInfo.hitPoints = Plenty);
         a.AimAt(PlaceOf(a, id) + Vector3.Up * 0.8f);
-        Toughen();
         a.Hold(Key.MouseLeft, until: () => a.Get(() => Monster(id).hp <= 0));
         Assert.Equal(2.5, World.WaitUntil(() => !a.Has(id) && !b.Has(id)), 0.2);
 
@@ -41,7 +41,7 @@ public sealed class MonsterTests : CombatTest
     public void EveryMonsterHurtsAndIsRemovedAfterItsDeath()
     {
         var (a, b) = FaceOff(GameMode.FreeMode);
-        a.Teleport(-12, 0, -12);
+        a.Teleport(-13, 0, -9);
         World.FrameTime = 1.0 / 30;
         foreach (string name in a.Get(static () => Monsters.Templates.Select(template => template.Name).ToArray()))
         {
@@ -75,7 +75,7 @@ public sealed class MonsterTests : CombatTest
     public void ANewMasterTakesOverTheLivingAndTheDead()
     {
         var (a, b) = FaceOff(GameMode.FreeMode);
-        b.Teleport(-12, 0, -12);
+        b.Teleport(-13, 0, -9);
         var (living, dead) = (a.SpawnInRoom("WalkingScarecrow", new(12, 0, 12)), a.SpawnInRoom("Tomcat", new(-12, 0, 12)));
         World.Wait(0.3);
         b.Do(() => Monster(dead).Damage(999, 0));

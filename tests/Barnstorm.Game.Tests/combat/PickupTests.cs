@@ -28,7 +28,10 @@ public sealed class PickupTests : CombatTest
     [Fact]
     public void OnlyTheMasterMakesPickupsAndOnlyOnPointsThatExist()
     {
-        var (a, b) = FaceOff(GameMode.BattleRoyalePvP);
+        var (a, b) = FaceOff();
+        a.Do(static () => AmmoGenerator.instance.CancelAllCalls());
+        foreach (var client in World.Clients)
+            client.Do(static () => Scenes.FindAll<BaseBonus>().ForEach(pickup => pickup.OnRecycle()));
         b.Do(static () => AmmoGenerator.instance.View.Send(nameof(AmmoGenerator.CreateBonusR), To.Others, (byte)0, (byte)BonusType.HP));
         a.Do(static () =>
         {
@@ -37,24 +40,28 @@ public sealed class PickupTests : CombatTest
             view.Send(nameof(AmmoGenerator.CreateBonusR), To.All, (byte)0, (byte)99);
             view.Send(nameof(AmmoGenerator.CreateBonusGunR), To.All, (byte)1, (byte)200);
         });
-        Idle(12);
+        World.Wait(0.3);
         Assert.All(World.Clients, client => Assert.Equal(["1 LootGunPickup"], PickupsOf(client)));
     }
 
     [Fact]
     public void AShotLootBoxDropsTheSameGunForBothAndItCanBeTaken()
     {
-        var (a, b) = FaceOff(GameMode.BattleRoyalePvP);
+        var (a, b) = FaceOff();
+        a.Do(static () => AmmoGenerator.instance.CancelAllCalls());
         var place = new Vector3(5, 0, 0);
         foreach (var client in World.Clients)
             client.Do(() =>
             {
+                Scenes.FindAll<BaseBonus>().ForEach(pickup => pickup.OnRecycle());
+                Assert.Null(Scenes.Find<LootBox>());
+                AmmoGenerator.instance.LootBoxesContainer.SetActive(true);
                 var box = Scenes.Find<LootBox>()!;
                 (box.Object.Position, box.lootType, box.dontOverride) = (place, BonusType.LootGun, true);
             });
 
         b.AimAt(place + Vector3.Up / 2);
-        b.Press(Key.MouseLeft);
+        b.Hold(Key.MouseLeft, 0.3);
         World.Wait(1);
 
         string gun = a.Get(static () => Scenes.Find<LootGunBonus>()!.id);

@@ -14,7 +14,6 @@ internal static class GunSounds
     public static readonly Sound DoubleBarrel = Bang("DoubleBarrel", pitch: 0.52f, tail: 0.1f);
     public static readonly Sound HuntingRifle = Bang("HuntingRifle", pitch: 1.15f, tail: 0.1f);
     public static readonly Sound Sniper = Bang("Sniper", pitch: 0.75f, tail: 0.16f);
-    public static readonly Sound Cannon = Bang("Cannon", pitch: 0.38f, tail: 0.17f);
 
     /// <summary>Shorter than the gap between two shots: a relayed shot sounds only once the last has ended.</summary>
     public static readonly Sound MountedGun = Clip(

@@ -33,16 +33,8 @@ public static class MountedGuns
             )
     );
 
-    static readonly Model Tube = new(m =>
-        m.Ball((0.2, 0.2, 0.3), Metal)
-            .Barrel(0, 1.4, 0.13, Metal, 0, end: 0.09)
-            .Barrel(0.55, 0.7, 0.14, Brass, 0)
-            .Muzzle(1.45, 0.14, Brass, 0)
-    );
-
     static readonly AnimatorGraph Rattle = Cycle(0.12f);
     static readonly AnimatorGraph Ripple = Cycle(0.8f);
-    static readonly AnimatorGraph Pound = Cycle(1.4f);
 
     static readonly Sound PodSound = GunSounds.Launch("RocketPod", 1);
 
@@ -76,22 +68,6 @@ public static class MountedGuns
             MuzzleFlashes.Exhaust,
             (-0.08, 0.05, 0.8),
             (0.08, 0.05, 0.8)
-        );
-
-    public static BaseWeaponScript Cannon(SceneObject mount) =>
-        Fit(
-            mount,
-            new MissileTurretGun
-            {
-                gunInfoOverrided = Balance(100),
-                MAX_AMMO = 8,
-                bulletType = BulletType.SmawMissile,
-            },
-            Tube,
-            Pound,
-            GunSounds.Cannon,
-            MuzzleFlashes.Powder(4),
-            (0, 0, 1.55)
         );
 
     static BaseWeaponScript Fit(
