@@ -12,13 +12,18 @@ public abstract class CombatTest : MatchTest
 
     protected static int Count(string name) => Scenes.ActiveObjects().Count(shown => shown.Name == name);
 
-    protected static void BuildWall(Vector3 centre, Vector3 size) => new SceneObject("Wall") { Position = centre }.Add(new BoxCollider { Size = size });
+    protected static void BuildWall(Vector3 centre, Vector3 size) =>
+        new SceneObject("Wall") { Position = centre }.Add(new BoxCollider { Size = size });
 
     /// <summary>Gives every rooster plenty of hit points.</summary>
     protected void Toughen()
     {
         foreach (var client in World.Clients)
-            client.Do(static () => GameController.instance.Players.ForEach(player => (player.playerInfo.hitPoints, player.playerInfo.armor) = (Plenty, 0)));
+            client.Do(static () =>
+                GameController.instance.Players.ForEach(player =>
+                    (player.playerInfo.hitPoints, player.playerInfo.armor) = (Plenty, 0)
+                )
+            );
     }
 
     protected static int DamageTo(TestClient client) => Plenty - client.HitPoints;

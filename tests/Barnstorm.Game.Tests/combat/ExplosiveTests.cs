@@ -40,17 +40,23 @@ public sealed class ExplosiveTests : CombatTest
     {
         var (a, b) = FaceOff();
         a.AimAt(new Vector3(0, 0, 0));
-        foreach (var (button, effect, seconds, hurts) in new[] { ("SmokeGrenade", "SmokeScreen", 10, false), ("Molotov", "FirePool", 6, true) })
+        foreach (
+            var (button, effect, seconds, hurts) in new[]
+            {
+                ("SmokeGrenade", "SmokeScreen", 10, false),
+                ("Molotov", "FirePool", 6, true),
+            }
+        )
         {
-        b.Teleport(8, 0, 0);
-        a.Press(button);
-        World.WaitUntil(() => b.Sees(effect));
-        var middle = b.FindAll(effect)[0].Position;
-        b.Do(() => Us.Object.Position = middle.Flat);
-        Toughen();
+            b.Teleport(8, 0, 0);
+            a.Press(button);
+            World.WaitUntil(() => b.Sees(effect));
+            var middle = b.FindAll(effect)[0].Position;
+            b.Do(() => Us.Object.Position = middle.Flat);
+            Toughen();
 
-        Assert.InRange(World.WaitUntil(() => !b.Sees(effect), within: 11), seconds - 0.05, seconds + 0.3);
-        Assert.Equal(hurts, DamageTo(b) > 80);
+            Assert.InRange(World.WaitUntil(() => !b.Sees(effect), within: 11), seconds - 0.05, seconds + 0.3);
+            Assert.Equal(hurts, DamageTo(b) > 80);
         }
     }
 
@@ -73,20 +79,20 @@ public sealed class ExplosiveTests : CombatTest
         var a = World.Host(GameMode.FreeMode, MapID.Farm2);
         foreach (var (gun, seconds) in new[] { ("PowderKeg", 3.23), ("PopBottle", 4.15), ("SpudGun", 5) })
         {
-        a.Draw(gun);
-        for (int use = 0; use < 2; use++)
-        {
-            // Fired so high up that it meets nothing.
-            a.Do(static () =>
+            a.Draw(gun);
+            for (int use = 0; use < 2; use++)
             {
-                Gun.bulletPivots[0].Position = new(0, 500, 0);
-                Gun.doNotOvveridePivotDir = true;
-                Gun.CreateBullet(0);
-            });
-            World.Wait(0.5);
-            Assert.True(a.Get(static () => Gun.currentBullet!.Object.Position.Flat.Length()) > 3);
-            Assert.Equal(seconds, 0.5 + World.WaitUntil(() => !a.Get(static () => Gun.currentBullet!.IsRunning)), 0.1);
-        }
+                // Fired so high up that it meets nothing.
+                a.Do(static () =>
+                {
+                    Gun.bulletPivots[0].Position = new(0, 500, 0);
+                    Gun.doNotOvveridePivotDir = true;
+                    Gun.CreateBullet(0);
+                });
+                World.Wait(0.5);
+                Assert.True(a.Get(static () => Gun.currentBullet!.Object.Position.Flat.Length()) > 3);
+                Assert.Equal(seconds, 0.5 + World.WaitUntil(() => !a.Get(static () => Gun.currentBullet!.IsRunning)), 0.1);
+            }
         }
     }
 

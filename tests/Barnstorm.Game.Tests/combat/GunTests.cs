@@ -18,7 +18,8 @@ public sealed class GunTests : CombatTest
                 if (!holds)
                     faults.Add($"{id}: {what}");
             }
-            bool BothPlay(string state) => World.Clients.All(client => client.Get(() => Player(shooter).characterAnimation.animator!.IsIn(state)));
+            bool BothPlay(string state) =>
+                World.Clients.All(client => client.Get(() => Player(shooter).characterAnimation.animator!.IsIn(state)));
 
             a.Draw(id);
             var (spends, magazine) = a.Get(static () => (Gun.spendsAmmo, Gun.MAX_AMMO));
@@ -168,16 +169,24 @@ public sealed class GunTests : CombatTest
 
     [Fact]
     public void TheCatalogueCoversEveryKindAndItsIdsNeverShareAKey() =>
-        World.AddClient().Do(static () =>
-        {
-            var guns = InvItemsPrefabDatabase.instance.PlayerGuns;
-            Assert.Distinct(guns.SelectMany(gun => gun.skins.Append(gun)).Select(item => item.id));
-            var bodies = guns.Select(gun => Templates.Find(gun.prefabPath)!.Get<BaseWeaponScript>()!).ToList();
-            foreach (var (gun, body) in guns.Zip(bodies))
-                Assert.Equal(gun.skins.Select(skin => skin.id), body.Get<GunSkins>()!.skins.Select(skin => skin.id));
+        World
+            .AddClient()
+            .Do(static () =>
+            {
+                var guns = InvItemsPrefabDatabase.instance.PlayerGuns;
+                Assert.Distinct(guns.SelectMany(gun => gun.skins.Append(gun)).Select(item => item.id));
+                var bodies = guns.Select(gun => Templates.Find(gun.prefabPath)!.Get<BaseWeaponScript>()!).ToList();
+                foreach (var (gun, body) in guns.Zip(bodies))
+                    Assert.Equal(gun.skins.Select(skin => skin.id), body.Get<GunSkins>()!.skins.Select(skin => skin.id));
 
-            var kinds = typeof(BaseWeaponScript).Assembly.GetTypes().Where(typeof(BaseWeaponScript).IsAssignableFrom);
-            Assert.Equal([nameof(MissileTurretGun), nameof(SyncShootGun)], kinds.Except(bodies.Select(body => body.GetType())).Select(kind => kind.Name).Order());
-            Assert.Equal([BulletType.SmokeGrenade, BulletType.MolotovGrenade], Enum.GetValues<BulletType>().Except(bodies.Select(body => body.bulletType)));
-        });
+                var kinds = typeof(BaseWeaponScript).Assembly.GetTypes().Where(typeof(BaseWeaponScript).IsAssignableFrom);
+                Assert.Equal(
+                    [nameof(MissileTurretGun), nameof(SyncShootGun)],
+                    kinds.Except(bodies.Select(body => body.GetType())).Select(kind => kind.Name).Order()
+                );
+                Assert.Equal(
+                    [BulletType.SmokeGrenade, BulletType.MolotovGrenade],
+                    Enum.GetValues<BulletType>().Except(bodies.Select(body => body.bulletType))
+                );
+            });
 }

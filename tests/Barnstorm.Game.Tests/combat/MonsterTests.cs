@@ -34,7 +34,8 @@ public sealed class MonsterTests : CombatTest
         a.Hold(Key.MouseLeft, until: () => a.Get(() => Monster(id).hp <= 0));
         Assert.Equal(2.5, World.WaitUntil(() => !a.Has(id) && !b.Has(id)), 0.2);
 
-        Color Glow(TestClient client, bool flashing) => client.Get(() => flashing ? Monster(id).renderSet.renderers[^1].Material!.Emission : Monster(id).initColor);
+        Color Glow(TestClient client, bool flashing) =>
+            client.Get(() => flashing ? Monster(id).renderSet.renderers[^1].Material!.Emission : Monster(id).initColor);
     }
 
     [Fact]

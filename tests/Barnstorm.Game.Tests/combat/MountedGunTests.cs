@@ -11,7 +11,13 @@ public sealed class MountedGunTests : CombatTest
         a.Draw("Binoculars");
         int car = a.SpawnInRoom("Scout", new(8, 0.5f, -10));
         World.Wait(1);
-        Assert.Equal(("∞", false), (a.Label("Ammo"), a.Get(static () => GameWindow.instance.crosshair.Object.ActiveSelf && GameWindow.instance.crosshair.Enabled)));
+        Assert.Equal(
+            ("∞", false),
+            (
+                a.Label("Ammo"),
+                a.Get(static () => GameWindow.instance.crosshair.Object.ActiveSelf && GameWindow.instance.crosshair.Enabled)
+            )
+        );
 
         a.Teleport(6, 0, -10);
         a.Press("GetIn");
@@ -34,9 +40,14 @@ public sealed class MountedGunTests : CombatTest
         b.Do(() => Us.View.Send(nameof(Us.SitAsPassengerR), To.All, car, 0));
         World.Wait(0.3);
 
-        a.Do(static () => BaseBulletScript.Launch(Grenades.Keg, new(8, 0.4f, 3.4f), Quaternion.Identity, Us.View, isOriginal: true));
+        a.Do(static () =>
+            BaseBulletScript.Launch(Grenades.Keg, new(8, 0.4f, 3.4f), Quaternion.Identity, Us.View, isOriginal: true)
+        );
         World.Wait(3.6);
 
-        Assert.All(World.Clients, client => Assert.Equal((false, true, true), (client.Has(crate), client.Has(car), client.Has(b.PlayerId))));
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal((false, true, true), (client.Has(crate), client.Has(car), client.Has(b.PlayerId)))
+        );
     }
 }

@@ -3,7 +3,11 @@ namespace Barnstorm.Game.Tests;
 public sealed class PickupTests : CombatTest
 {
     private static string[] PickupsOf(TestClient client) =>
-        client.Get(static () => AmmoGenerator.instance.respawnPoints.SelectMany((point, index) => point.Children.Select(pickup => $"{index} {pickup.Name}")).ToArray());
+        client.Get(static () =>
+            AmmoGenerator
+                .instance.respawnPoints.SelectMany((point, index) => point.Children.Select(pickup => $"{index} {pickup.Name}"))
+                .ToArray()
+        );
 
     [Fact]
     public void EverybodySeesTheSamePickupsOnTimeAlsoAfterAMasterChange()
@@ -32,7 +36,9 @@ public sealed class PickupTests : CombatTest
         a.Do(static () => AmmoGenerator.instance.CancelAllCalls());
         foreach (var client in World.Clients)
             client.Do(static () => Scenes.FindAll<BaseBonus>().ForEach(pickup => pickup.OnRecycle()));
-        b.Do(static () => AmmoGenerator.instance.View.Send(nameof(AmmoGenerator.CreateBonusR), To.Others, (byte)0, (byte)BonusType.HP));
+        b.Do(static () =>
+            AmmoGenerator.instance.View.Send(nameof(AmmoGenerator.CreateBonusR), To.Others, (byte)0, (byte)BonusType.HP)
+        );
         a.Do(static () =>
         {
             var view = AmmoGenerator.instance.View;
@@ -70,6 +76,9 @@ public sealed class PickupTests : CombatTest
         b.Press(Key.Q);
         b.Press($"GunList/{gun}");
         World.Wait(0.3);
-        Assert.All(World.Clients, client => Assert.Equal((true, false), (client.Sees($"{gun}_GunSystem"), client.Sees("LootGunPickup"))));
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal((true, false), (client.Sees($"{gun}_GunSystem"), client.Sees("LootGunPickup")))
+        );
     }
 }

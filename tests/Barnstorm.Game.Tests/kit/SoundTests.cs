@@ -7,14 +7,19 @@ public sealed class SoundTests
     [Fact]
     public void EverySoundIsAudibleAndNoneClips()
     {
-        var sounds = typeof(Synth).Assembly.GetTypes()
+        var sounds = typeof(Synth)
+            .Assembly.GetTypes()
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(field => field.FieldType == typeof(Sound))
             .Select(field => field.GetValue(null))
             .OfType<Sound>()
             .ToList();
         Assert.NotEmpty(sounds);
-        Assert.All(sounds, sound => Assert.True(sound.Samples.All(float.IsFinite) && sound.Samples.Max(Math.Abs) is > 0.05f and < 0.95f, sound.Name));
+        Assert.All(
+            sounds,
+            sound =>
+                Assert.True(sound.Samples.All(float.IsFinite) && sound.Samples.Max(Math.Abs) is > 0.05f and < 0.95f, sound.Name)
+        );
     }
 
     [Theory]
@@ -32,6 +37,8 @@ public sealed class SoundTests
     public void ALoopHasNoClickAtItsSeam()
     {
         var samples = Synth.Loop("Hum", 0.37f, Synth.Sine(101).Tremolo(7, 0.5f), Synth.Noise.LowPass(200)).Samples;
-        Assert.True(Math.Abs(samples[0] - samples[^1]) <= samples.Zip(samples.Skip(1)).Max(pair => Math.Abs(pair.First - pair.Second)));
+        Assert.True(
+            Math.Abs(samples[0] - samples[^1]) <= samples.Zip(samples.Skip(1)).Max(pair => Math.Abs(pair.First - pair.Second))
+        );
     }
 }
