@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Barnstorm.Content;
 
-/// <summary>Painted triangles on their way to becoming a mesh.</summary>
+/// <summary>Painted triangles on their way to becoming a mesh. Its loops run while the game starts, so they are optimised at once.</summary>
 internal sealed class Geometry
 {
     /// <summary>How much darker a shape is at its foot than at its top.</summary>
@@ -16,6 +18,7 @@ internal sealed class Geometry
     public bool HasTintedPaint { get; private set; }
 
     /// <summary>Adds a shape. With <paramref name="colorAt"/> the colour comes from each point in the shape's own space.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Patch patch, Matrix4x4 pose, Paint paint, Func<Vector3, Color>? colorAt = null)
     {
         HasTintedPaint |= paint.TakesTint;
@@ -55,6 +58,7 @@ internal sealed class Geometry
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Geometry other, Matrix4x4 pose)
     {
         HasTintedPaint |= other.HasTintedPaint;
@@ -83,6 +87,7 @@ internal sealed class Geometry
     }
 
     /// <summary>Splits into square columns, so that what is out of view is not drawn. Huge triangles share one part.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public IEnumerable<Geometry> Split(float cell)
     {
         var parts = new Dictionary<(int, int), Geometry>();
@@ -111,11 +116,14 @@ internal sealed class Geometry
         return parts.Values;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vertex[] Painted(Patch patch, Matrix4x4 pose, Paint paint, Func<Vector3, Color>? colorAt)
     {
         var points = patch.Points.ConvertAll(point => Vector3.Transform(point, pose));
-        float low = points.Min(p => p.Y),
-            height = points.Max(p => p.Y) - low;
+        var extent = Bounds.Empty;
+        foreach (var point in points)
+            extent = extent.Including(point);
+        var (low, height) = (extent.Min.Y, extent.Size.Y);
         var shade = paint.Glow > 0 || paint.IsUnshaded || colorAt != null || height < ThinnestShaded ? 0 : FootShade;
         var normalPose = NormalPose(pose);
         var shape = new Vertex[points.Count];
