@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
@@ -12,7 +13,22 @@ internal sealed class GameCopy : AssemblyLoadContext
 
     private static readonly string[] GameAssemblies = ["Barnstorm.Game", "Barnstorm.Content"];
 
+    private static readonly ConcurrentStack<GameCopy> Idle = [];
+
     private readonly Dictionary<Assembly, Assembly> copies = [];
+    private readonly StaticsSnapshot freshRules;
+
+    private GameCopy() => freshRules = new StaticsSnapshot(Mirror(typeof(GameController).Assembly));
+
+    /// <summary>A copy whose rules are as at the start of a run. Compiling the code and building the models takes seconds, so copies are reused.</summary>
+    public static GameCopy Take() => Idle.TryPop(out var copy) ? copy : new GameCopy();
+
+    /// <summary>Hands the copy back once its engine has shut down.</summary>
+    public void Release()
+    {
+        freshRules.Restore();
+        Idle.Push(this);
+    }
 
     /// <summary>Runs this copy's version of a lambda, with copies of the variables that it captured.</summary>
     public object? Run(Delegate code)

@@ -6,7 +6,7 @@ public sealed partial class TestClient
     private static readonly DateTime Noon = new(2026, 6, 1, 12, 0, 0);
 
     private readonly TestWorld world;
-    private readonly GameCopy copy = new();
+    private readonly GameCopy copy = GameCopy.Take();
     private readonly List<string> log = [];
     private readonly List<string> errors = [];
 
@@ -59,6 +59,7 @@ public sealed partial class TestClient
     internal void Shut()
     {
         Engine.Dispose();
+        copy.Release();
         ThrowOnError();
     }
 

@@ -32,6 +32,7 @@ public static class MatchRig
                 Kind = LightKind.Directional,
                 Color = plan.SunColor,
                 Intensity = plan.SunIntensity,
+                BakedShadows = Device.IsWeakDevice ? LayerMask.None : LayerMask.Of(Layers.Default),
             }
         );
         plan.Weather?.Invoke(Atmosphere.Current);

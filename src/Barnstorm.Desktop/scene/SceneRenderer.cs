@@ -148,7 +148,8 @@ internal sealed class SceneRenderer : IDisposable
         surfaces.Lamps.Collect(world.Lights, view);
 
         surfaces.Shadows = ShaderFeatures.None;
-        if (sun is { Shadows: not ShadowKind.None, Intensity: > 0 } && Screen.ShadowDistance > 0)
+        sceneShadows.CasterLayers = sun?.Shadows == ShadowKind.None ? sun.BakedShadows : LayerMask.All;
+        if (sun is { Intensity: > 0 } && sceneShadows.CasterLayers != LayerMask.None && Screen.ShadowDistance > 0)
         {
             // Most of the area lies ahead, but enough behind that a quick turn finds its shadows there.
             float radius = shot.Focus?.Size.Length() / 2 ?? Screen.ShadowDistance * 0.6f;
@@ -158,7 +159,7 @@ internal sealed class SceneRenderer : IDisposable
             if (sceneShadows.IsDrawn)
             {
                 sceneShadows.Apply(ref scene, sun.ShadowStrength);
-                surfaces.Shadows = sun.Shadows == ShadowKind.Soft ? ShaderFeatures.SoftShadows : ShaderFeatures.HardShadows;
+                surfaces.Shadows = sun.Shadows == ShadowKind.Hard ? ShaderFeatures.HardShadows : ShaderFeatures.SoftShadows;
             }
         }
 

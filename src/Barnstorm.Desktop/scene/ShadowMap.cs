@@ -32,6 +32,7 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     private uint texture;
 
     public bool IsDrawn => texture != 0;
+    public LayerMask CasterLayers { get; set; } = LayerMask.All;
 
     public void Update(ReadOnlySpan<SceneItem> items, Vector3 wantedCentre, float wantedRadius, Vector3 wantedToSun, int size)
     {
@@ -48,7 +49,7 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
         int fingerprint = 0;
         foreach (ref readonly var item in items)
         {
-            if (item.CastsShadow && IsStill(item, frame) && area.Touches(item.Bounds))
+            if (Casts(item) && IsStill(item, frame) && area.Touches(item.Bounds))
                 fingerprint += item.Fingerprint;
         }
 
@@ -96,6 +97,8 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     private static bool IsStill(in SceneItem item, long frame) =>
         (item.Renderer.PoseVersion == 1 && item.Size > 4) || frame - item.Renderer.MovedInFrame > FramesToSettle;
 
+    private bool Casts(in SceneItem item) => item.CastsShadow && CasterLayers.Contains(item.Renderer.Object.Layer);
+
     private void Collect(ReadOnlySpan<SceneItem> items, in Frustum area, long frame, int size, bool wantStill)
     {
         casters.Clear();
@@ -103,7 +106,7 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
         foreach (ref readonly var item in items)
         {
             bool shows = wantStill || item.Size > item.Distance * LeastMovingSize;
-            if (item.CastsShadow && shows && IsStill(item, frame) == wantStill && area.Touches(item.Bounds))
+            if (Casts(item) && shows && IsStill(item, frame) == wantStill && area.Touches(item.Bounds))
                 casters.Add(
                     item.Size < texel * CoarseTexels && item.Mesh.Distant is { } coarse ? item with { Mesh = coarse.Value } : item
                 );

@@ -24,6 +24,9 @@ public sealed class Light : Component
     /// <summary>What shadows it throws as the sun.</summary>
     public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
 
+    /// <summary>The layers of fixed scenery, whose shadows are part of the scene's look and stay when <see cref="Shadows"/> is none.</summary>
+    public LayerMask BakedShadows { get; set; }
+
     /// <summary>How dark its shadows are, from 0 to 1.</summary>
     public float ShadowStrength { get; set; } = 0.61f;
 
