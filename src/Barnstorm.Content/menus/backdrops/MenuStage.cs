@@ -89,7 +89,7 @@ internal static class MenuStage
                     {
                         id = id,
                         skyBoxMaterial = mood.Sky,
-                        playerPosInMainMenu = root.Pivot("PlayerInMenu", onPodium, (0, 188, 0)),
+                        playerPosInMainMenu = root.Pivot("PlayerInMenu", onPodium, (0, 156, 0)),
                         playerPosInShop = root.Pivot("PlayerInShop", onPodium, (0, 192, 0)),
                         shopCarPivot = root.Pivot("Car", onPad, (0, 140, 0)),
                         shopPetPivot = root.Pivot("Pet", onPad - new Vector3(0, 0, 1.5f), (0, 150, 0)),
