@@ -43,7 +43,7 @@ public sealed partial class TestWorld
     public TestClient Enter(TestClient client, TeamID team = TeamID.TeamA)
     {
         bool HasRooster() => client.Get(() => GameController.instance.OrNull()?.OurPlayer.Exists() ?? false);
-        WaitUntil(() => HasRooster() || client.Sees($"Join{team}"), what: $"{client} to load its map");
+        WaitUntil(() => HasRooster() || client.Sees($"Join{team}"), within: 20, what: $"{client} to load its map");
         if (!HasRooster())
             client.Press($"Join{team}");
         WaitUntil(HasRooster, what: $"{client} to get its rooster");

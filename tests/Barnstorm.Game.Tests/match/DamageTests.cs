@@ -189,6 +189,34 @@ public sealed class DamageTests : MatchTest
     }
 
     [Fact]
+    public void DyingInCaptureTheFlagDropsAPaidGunForAFreeOne()
+    {
+        var (a, b) = FaceOff();
+        int id = b.PlayerId;
+        foreach (var client in World.Clients)
+            client.Do(() => MultiplayerController.gameType = GameMode.CaptureFlag);
+        b.Do(() =>
+            Us.playerWeaponManager.SelectWeapon(
+                InvItemsPrefabDatabase.instance.PlayerGuns.FindIndex(gun => !gun.gunInfo.isFreeItem)
+            )
+        );
+        World.Wait(0.2);
+        a.Hit(b, 500);
+        foreach (var client in World.Clients)
+        {
+            Assert.True(client.Get(() => Player(id).playerWeaponManager.CurrentWeapon!.gunInfo.isFreeItem));
+            Assert.Equal(
+                1,
+                client.Get(() =>
+                    Scenes
+                        .FindAll<LootGunBonus>()
+                        .Count(loot => Vector3.Distance(loot.Object.Position, Player(id).Object.Position) < 2)
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void ABodyguardFollowsStrikesBackAndDies()
     {
         var (a, b) = FaceOff();

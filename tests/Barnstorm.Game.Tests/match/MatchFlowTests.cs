@@ -89,6 +89,41 @@ public sealed class MatchFlowTests : MatchTest
         Assert.Equal(SecondsLeft(b), SecondsLeft(master), 0.05);
     }
 
+    /// <summary>Each room's master has no game behind it, so the clock is written by our retry.</summary>
+    [Fact]
+    public void EveryModeGivesATeamAGunAndItsKindOfClock()
+    {
+        (GameMode Mode, bool HasTeam, bool IsTimed)[] modes =
+        [
+            (GameMode.CaptureFlag, true, false),
+            (GameMode.PlantBomb, true, false),
+            (GameMode.BattleRoyaleTeams, true, false),
+            (GameMode.Duel, true, false),
+            (GameMode.ZombieSurvival, true, false),
+            (GameMode.Campaign, true, true),
+            (GameMode.TanksTF, true, true),
+            (GameMode.BattleRoyalePvP, false, false),
+            (GameMode.EliteSquad, false, false),
+            (GameMode.Z_WaVe, false, false),
+            (GameMode.Racing, false, false),
+            (GameMode.Sandbox, false, true),
+        ];
+        World.FrameTime = 0.05;
+        var client = World.AddClient();
+        foreach (var expected in modes)
+        {
+            World.OpenRoom($"{expected.Mode}", expected.Mode);
+            World.Join(client, room: $"{expected.Mode}");
+            World.WaitUntil(() => client.Get(() => GameController.instance.isJoinedRoom));
+            World.Step();
+            Assert.Equal(expected, (expected.Mode, client.Get(() => Us.myTeam != TeamID.None), SecondsLeft(client) > 0));
+            Assert.True(client.Get(() => Us.playerWeaponManager.CurrentWeapon!.gunId == Us.playerWeaponManager.DefaultGun.id));
+
+            client.Do(() => GameController.instance.GoToMainMenu());
+            World.WaitUntil(() => client.Scene == "MainMenu");
+        }
+    }
+
     [Theory]
     [InlineData(GameMode.BattleRoyalePvP, true, false, false)]
     [InlineData(GameMode.TeamFight, true, true, false)]
