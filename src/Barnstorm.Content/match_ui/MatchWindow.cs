@@ -96,20 +96,20 @@ public static partial class MatchWindow
     private static void AddChat(UiElement hud, GameWindow window, PauseWindow pause)
     {
         const float size = 46;
-        var area = hud.Group("ChatArea").Sized(440, 230).At(Anchor.TopLeft, Edge, Edge);
+        var area = hud.Group("ChatArea").Sized(412, 240).At(Anchor.TopLeft, Edge, Edge);
         window.ChatWidgetGO = area.Object;
         var content = area.Group("ChatContent");
         pause.chatContent = content.Object;
         content.HudButton("WriteChat", Icons.Chat, window.OnWriteChatMeesgeBtn, size).At(Anchor.TopLeft).Key(KeyMap.Chat);
         content.HudButton("ToggleChat", Icons.Eye, window.ToggleChatVisibility, size).At(Anchor.TopLeft, size + Theme.Gap + 2);
-        var lines = content.Column("Chat", gap: 0).Stretched(2, size + 18, 0, 0);
+        var lines = content.Column("Chat", gap: 0).Stretched(8, size + 18, 0, 0);
         window.ChatWidget = lines.Object;
         window.chatLines = [.. Enumerable.Range(0, ChatController.MAX_LINES_COUNT).Select(Line)];
 
         Label Line(int index)
         {
-            var line = lines.Text("ChatLine" + index, size: 17, align: TextAlign.Left).Tall(29);
-            line.Outline = Theme.TextOutline;
+            var line = lines.Text("ChatLine" + index, size: 16, align: TextAlign.Left).Tall(28);
+            line.Backing = Theme.Glass.WithAlpha(0.7f);
             return line;
         }
     }

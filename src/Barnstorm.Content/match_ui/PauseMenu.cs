@@ -5,7 +5,7 @@ internal static class PauseMenu
 {
     public static void Build(UiElement windows, GameWindow game, PauseWindow pause)
     {
-        var window = windows.Window("PauseWindow", "Pause", 940, 540, pause.OnResume).Hidden();
+        var window = windows.Window("PauseWindow", "Pause", 940, 516, pause.OnResume).Hidden();
         game.PausePanel = window.With(pause).Object;
 
         var settings = window.Row("Settings").Growing();

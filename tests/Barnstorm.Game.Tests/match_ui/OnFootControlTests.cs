@@ -123,6 +123,20 @@ public sealed class OnFootControlTests : IDisposable
         Assert.InRange(Behind(), 1, 1.51f);
     }
 
+    [Fact]
+    public void ADigitPicksAGunWhileThePickerIsOpenAndThrowsNoGrenade()
+    {
+        string Gun() => player.Get(() => GameController.instance.OurPlayer!.playerWeaponManager.CurrentWeapon!.gunId);
+        var (gun, grenades) = (Gun(), player.Label("GrenadeCount"));
+        player.Press(Key.Q);
+        Assert.False(IsCaptured);
+        player.Press(Key.Digit1);
+        world.Wait(1.5);
+        Assert.True(IsCaptured);
+        Assert.NotEqual(gun, Gun());
+        Assert.Equal(grenades, player.Label("GrenadeCount"));
+    }
+
     private void Look(float right, float up)
     {
         player.MoveMouse(right, up);

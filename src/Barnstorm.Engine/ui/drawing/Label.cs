@@ -12,6 +12,8 @@ public sealed class Label : Graphic
     /// <summary>How far below its letters a heading's outline is repeated, relative to its width.</summary>
     private const float OutlineDrop = 0.7f;
 
+    private static readonly Vector2 backingMargin = new(1, 0.25f);
+
     private readonly record struct Fitting(Vector2 Room, float FontSize, bool Wraps, bool Shrinks);
 
     private TextBlock? block;
@@ -47,6 +49,9 @@ public sealed class Label : Graphic
     /// <summary>Whether text that is too large shrinks; otherwise it spills over.</summary>
     public bool Shrinks { get; set; } = true;
 
+    /// <summary>The colour of a rounded patch just large enough to lie behind the text; clear for none.</summary>
+    public Color Backing { get; set; }
+
     /// <summary>The selected characters and the caret of a text box that is being edited.</summary>
     internal (int Anchor, int Caret, bool CaretLit)? Editing { get; set; }
 
@@ -65,6 +70,8 @@ public sealed class Label : Graphic
         if (Text.Length == 0 && Editing == null)
             return;
         var text = Fit(frame.Size);
+        if (Backing.A > 0)
+            DrawBacking(list, frame, text);
         if (Editing is { } editing)
             DrawEditing(list, frame, text, editing.Anchor, editing.Caret, editing.CaretLit);
         if (Outline > 0)
@@ -117,6 +124,14 @@ public sealed class Label : Graphic
     {
         var (line, x) = text.Caret(character);
         return OnLine(frame, text, line, x);
+    }
+
+    private void DrawBacking(UiDrawList list, in UiFrame frame, TextBlock text)
+    {
+        var extent = text.Size * size;
+        var place = new Vector2((int)Align % 3, 2 - (int)Align / 3) / 2;
+        var center = frame.Min + (frame.Size - extent) * place + extent / 2;
+        list.AddBox(center, extent + backingMargin * size, new BoxStyle(Backing, Radius: size / 2));
     }
 
     private void DrawGlyphs(UiDrawList list, in UiFrame frame, TextBlock text, bool asOutline)

@@ -7,6 +7,7 @@ public sealed class KillerCamera : BaseCamera
         PullBackRise = 0.65f,
         PullBackSeconds = 0.4f,
         HoldSeconds = 0.4f;
+    private const float WallShare = 0.85f;
     private static readonly Vector3 eyeOffset = new(-3, 1.92f, 0),
         focusOffset = new(0, 1.47f, 0);
 
@@ -67,11 +68,16 @@ public sealed class KillerCamera : BaseCamera
             SetRandomTarget();
             return;
         }
-        Object.Position = watched.Position + eyeOffset;
-        Object.LookAt(watched.Position + focusOffset);
+        var focus = watched.Position + focusOffset;
+        Object.Position = BeforeWalls(focus, watched.Position + eyeOffset);
+        Object.LookAt(focus);
     }
 
     private static bool IsAlive(CharacterMotor player) => player.Exists() && player.IsAlive;
+
+    /// <summary>Indoors the wanted place may lie behind a wall, from where there would be nothing to see.</summary>
+    private static Vector3 BeforeWalls(Vector3 focus, Vector3 wanted) =>
+        Physics.CastLine(focus, wanted, out var wall, LayerMask.Of(Layers.Default)) ? Maths.Lerp(focus, wall.Point, WallShare) : wanted;
 
     private void OnPlayerKilled(CharacterMotor? player)
     {
@@ -96,8 +102,9 @@ public sealed class KillerCamera : BaseCamera
     {
         lookingFX = true;
         var (start, facing) = (Object.Position, Object.Rotation);
-        var end = start - Object.Forward * PullBackDistance + Vector3.Up * PullBackRise;
-        var lookingBack = Quaternion.Look(start - end);
+        var retreat = Vector3.Up * PullBackRise - Object.Forward * PullBackDistance;
+        var end = BeforeWalls(start, start + retreat);
+        var lookingBack = Quaternion.Look(-retreat);
         for (float t = 0; t < PullBackSeconds; t += Time.Delta)
         {
             Object.SetPose(Maths.Lerp(start, end, t / PullBackSeconds), Maths.Lerp(facing, lookingBack, t / PullBackSeconds));

@@ -79,7 +79,8 @@ public sealed partial class TPSCamera : PlayerCamera
 
     protected override void OnLateFrame()
     {
-        if (ourPlayer is not { } player)
+        // Between two periods our player is parked out of sight, and the view stays on the map.
+        if (ourPlayer is not { isPaused: false } player)
             return;
         pivotParent.Position = player.Object.Position;
         Turn(player, hub.mouseDelta * SniperK);

@@ -28,6 +28,7 @@ internal sealed class MatchWindowPages : IGalleryPages
             studio.Save($"screens/{prefix}-{name}", us.Engine);
         }
 
+        us.Teleport(0, 0.1f, -6);
         us.Hit(third, 500);
         rival.Teleport(us.Position + us.Get(() => GameController.instance.OurPlayer!.Object.Forward) * 5);
         rival.Press(Key.Enter);

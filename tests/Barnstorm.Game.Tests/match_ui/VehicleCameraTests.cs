@@ -1,0 +1,62 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class VehicleCameraTests : VehicleTest
+{
+    private bool IsFlat => A.Get(() => CarOrPlayerSwitcher.instance.cam.Orthographic);
+
+    private Vector3 Eye => A.Get(() => CarOrPlayerSwitcher.instance.cam.Object.Position);
+
+    [Fact]
+    public void EveryRideCyclesItsViewsAndIsLeftInPerspective()
+    {
+        foreach (var (index, id) in new[] { "Runabout", "Duster", "Whirlybird" }.Index())
+        {
+            int ride = Place(id, x: index * 20);
+            A.Board(ride);
+            World.Wait(1.5);
+            Assert.True(Eye.Z < A.PositionOf(ride).Z - 4, $"{id} is not followed from behind");
+            A.Press(Key.V);
+            Assert.Equal(A.Get(() => Find<Vehicle>(ride).fpsCamPivot!.Position), Eye);
+            A.Press(Key.V);
+            Assert.True(IsFlat);
+            A.Press(Key.E);
+            World.WaitUntil(() => !A.IsSeated);
+            Assert.False(IsFlat);
+        }
+    }
+
+    [Fact]
+    public void ACarHoldsStillInThePictureBetweenPhysicsSteps()
+    {
+        int car = Place("Runabout");
+        A.Board(car);
+        A.Feed.Press(Key.W);
+        World.Wait(3);
+        World.FrameTime = 1.0 / 144;
+        float Gap() => A.PositionOf(car).Z - Eye.Z;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            float before = Gap();
+            World.Step();
+            Assert.Equal(before, Gap(), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TeamBSeesItsTankFromTheFarSideHoweverOftenItGetsIn()
+    {
+        for (int entries = 0; entries < 2; entries++)
+        {
+            A.Do(() =>
+            {
+                var (switcher, player) = (CarOrPlayerSwitcher.instance, GameController.instance.OurPlayer!);
+                player.myTeam = TeamID.TeamB;
+                switcher.fpsCam.Disable();
+                switcher.tankCamera.Enable();
+                switcher.tankCamera.SetTarget(player.Object);
+            });
+            World.Step(2);
+            Assert.True(Eye.Z > A.Position.Z + 5);
+        }
+    }
+}
