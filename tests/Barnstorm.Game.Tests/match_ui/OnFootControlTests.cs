@@ -137,6 +137,26 @@ public sealed class OnFootControlTests : IDisposable
         Assert.Equal(grenades, player.Label("GrenadeCount"));
     }
 
+    [Fact]
+    public void PauseSettingsAreStoredAndApplied()
+    {
+        player.Press(Key.Escape);
+        player.Slide("LookSpeed", 2);
+        foreach (string toggle in new[] { "Autoshoot", "ShowFrameRate", "VideoMode", "HideFence" })
+            player.Press(toggle);
+        Assert.Equal("2.00", player.Label("LookSpeedValue"));
+        player.Press("Resume");
+
+        float yaw = View.Y;
+        Look(100, 0);
+        Assert.Equal(50, Maths.AngleBetween(yaw, View.Y), 0.1f);
+        Assert.Equal("60 FPS", player.Label("FrameRate"));
+        Assert.True(player.Get(() => StorageController.AutoshootEnabled));
+        Assert.All(["Aim", "Health", "Clock", "Reload", "Guns"], name => Assert.False(player.Sees(name)));
+        float ground = player.Position.Y;
+        player.Hold(Key.Space, until: () => player.Position.Y > ground + 3);
+    }
+
     private void Look(float right, float up)
     {
         player.MoveMouse(right, up);

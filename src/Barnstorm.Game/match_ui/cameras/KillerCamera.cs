@@ -77,7 +77,9 @@ public sealed class KillerCamera : BaseCamera
 
     /// <summary>Indoors the wanted place may lie behind a wall, from where there would be nothing to see.</summary>
     private static Vector3 BeforeWalls(Vector3 focus, Vector3 wanted) =>
-        Physics.CastLine(focus, wanted, out var wall, LayerMask.Of(Layers.Default)) ? Maths.Lerp(focus, wall.Point, WallShare) : wanted;
+        Physics.CastLine(focus, wanted, out var wall, LayerMask.Of(Layers.Default))
+            ? Maths.Lerp(focus, wall.Point, WallShare)
+            : wanted;
 
     private void OnPlayerKilled(CharacterMotor? player)
     {

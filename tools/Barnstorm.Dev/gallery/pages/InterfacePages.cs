@@ -32,6 +32,7 @@ internal sealed class InterfacePages : IGalleryPages
                 )
         );
         gallery.Screen("Icons", IconSheet);
+        gallery.Scene("Signs", eye: new(-2, 1.6f, -4), lookAt: new(1, 1, 6), Signs);
     }
 
     private static void Controls(LocalizedLabel2.LanguageCode language, string sample)
@@ -77,6 +78,15 @@ internal sealed class InterfacePages : IGalleryPages
         var list = third.ScrollList("List");
         foreach (string caption in new[] { "Victory!", "Defeat", "Results", "Revenge!", "Respawn", "Players", "Shop" })
             list.Tile("Row").Tall(50).Heading(caption, Theme.BodySize).Stretched(10, 0, 10, Theme.Lip);
+    }
+
+    private static void Signs()
+    {
+        foreach (float distance in new[] { 0, 6, 20 })
+        {
+            var sign = new SceneObject("Post").WorldCanvas("Sign", 300, 100, 0.01f, at: new(distance / 2, 1.2f, distance));
+            sign.Panel("Board", Theme.Orange).Heading("Play again").Stretched(12);
+        }
     }
 
     private static void IconSheet()
