@@ -23,7 +23,7 @@ internal static class PaintSkins
 
     private static readonly (string Name, Texture Picture)[] CamouflagePatterns =
     [
-        Blotches("Woodland", Olive, Forest, Khaki),
+        Blotches("Woodland", Olive, Forest.Darker(0.4), Khaki.Lighter(0.3)),
         Blotches("Desert", Tan, Brown, Cream),
         Blotches("Arctic", White, Slate, Silver),
         Blotches("Dairy", White, Black, White),

@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 public sealed class Ride
 {
     /// <param name="id">The id of the record and the name of the template.</param>
-    /// <param name="length">Its longest measure, which sets how far away it is placed and how large the shop shows it.</param>
+    /// <param name="length">The room it needs, which sets how far away it is placed and how large the shop shows it.</param>
     /// <param name="build">Builds everything but the prop that wraps it.</param>
     public Ride(
         string id,
@@ -38,7 +38,7 @@ public sealed class Ride
 
     public VehiclePrefabData Item()
     {
-        const float shopLength = 4.4f;
+        const float shopLength = 5.4f;
         return new()
         {
             id = Id,
@@ -48,7 +48,7 @@ public sealed class Ride
             price = Price,
             order = (short)Price,
             linearSize = Length,
-            scaleForShop = Math.Clamp(shopLength / Length, 0.72f, 1.2f),
+            scaleForShop = Math.Clamp(shopLength / Length, 0.85f, 1.4f),
             raycastGroundForSpawnPoint = true,
             thumbnail = Thumbnails.Of(Template, PicturedFrom),
         };
@@ -64,7 +64,7 @@ public sealed class Ride
             _ => new InventoryCarObject(),
         };
         prop.myCar = vehicle;
-        prop.isPhysicsObject = vehicle is CarController;
+        prop.isPhysicsObject = root.Get<Body>() is not null;
         prop.allowThrowing = vehicle is CarController or GeneralSitableObject;
         root.MakePlaceable(Item(), prop);
         (vehicle as GeneralSitableObject)?.myInvObj = prop;

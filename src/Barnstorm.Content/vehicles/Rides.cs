@@ -16,7 +16,7 @@ public static class Rides
         new("Stomper", Vehicles, VehicleType.Car, price: 250, length: 5.2f, Cars.Stomper),
         new("Scout", Vehicles, VehicleType.Car, price: 300, length: 4.7f, Cars.Scout),
         new("Shredder", Vehicles, VehicleType.Car, price: 300, length: 5.8f, Cars.Shredder),
-        new("LongHaul", Vehicles, VehicleType.Car, price: 350, length: 10.7f, Cars.Truck),
+        new("LongHaul", Vehicles, VehicleType.Car, price: 350, length: 16, Cars.Truck),
         new("Skylark", Vehicles, VehicleType.Car, price: 350, length: 5.2f, Cars.Flyer),
         new("Skimmer", Vehicles, VehicleType.Car, price: 450, length: 4.4f, Cars.Hover),
         new("Duster", OtherVehicles, VehicleType.Plane, price: 0, length: 6.6f, Aircraft.Biplane),

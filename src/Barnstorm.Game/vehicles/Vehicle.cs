@@ -80,6 +80,13 @@ public partial class Vehicle : NetworkComponent, IDestroyable, IPlayerSittableVe
             EnablePhysics(false);
     }
 
+    /// <summary>A vehicle that was put down as a prop is left loose on every client; a copy has to follow the stream instead.</summary>
+    protected void HoldEmptyCopy(Body body)
+    {
+        if (!IsMine && !isBusyByPlayer && !body.IsKinematic)
+            EnablePhysics(false);
+    }
+
     public virtual void UpdateWeakDevice() { }
 
     public void EnableShadow(bool enable) => shadowProjector?.SetActive(enable && Device.DevicePower > DevicePower.Standart);

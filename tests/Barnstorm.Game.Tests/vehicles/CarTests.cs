@@ -157,6 +157,20 @@ public class CarTests : VehicleTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InTheAirACarLevelsItselfOrFollowsThePedals(bool flipControl)
+    {
+        var car = Place("Runabout");
+        B.Do(() => StorageController.CarFlipControlEnabled = flipControl);
+        B.Board(car);
+        B.Do(() => Find<Vehicle>(car).Object.SetPose(new Vector3(0, 50, 0), Quaternion.Euler(20, 0, 0)));
+        B.Hold(Key.W, 0.8);
+        var nose = B.Get(() => Find<Vehicle>(car).Object.Forward.Y);
+        Assert.True(flipControl ? MathF.Abs(nose) < 0.1f : nose < -0.6f, $"the nose points {nose}");
+    }
+
+    [Theory]
     [InlineData("Shredder", 3.2f)]
     [InlineData("Scout", 30)]
     public void MountedWeaponsHurtWhoeverIsAhead(string id, float distance)

@@ -7,7 +7,7 @@ internal static class Fittings
     private const float SensorReach = 1.3f;
 
     /// <summary>A seated rooster's eyes, from the point it sits on; just ahead of its beak.</summary>
-    private static readonly Xyz Eyes = (0, 1.1, 0.55);
+    private static readonly Xyz Eyes = (0, 0.92, 0.55);
 
     extension(SceneObject root)
     {
@@ -30,7 +30,7 @@ internal static class Fittings
         {
             vehicle.playerSitAnimType = pose;
             vehicle.PlayerPlacePivot = root.Pivot("DriverSeat", seats[0]);
-            vehicle.fpsCamPivot = root.Pivot("Eyes", seats[0] + Eyes);
+            vehicle.fpsCamPivot = root.Pivot("Eyes", seats[0] + Eyes, (6, 0, 0));
             if (seats.Length > 1)
                 vehicle.PassengerPlacePivots = [.. seats.Skip(1).Select(seat => root.Pivot("PassengerSeat", seat))];
         }

@@ -14,6 +14,9 @@ public abstract class Support : VehiclePart
 
     private const float SkidSpeed = 2.5f;
 
+    /// <summary>The share of its grip at which a tyre starts to complain.</summary>
+    private const float StrainedGrip = 0.65f;
+
     private Vector3 gripPoint,
         rolling,
         sideways;
@@ -88,14 +91,16 @@ public abstract class Support : VehiclePart
         sideways = Vector3.Cross(Normal, rolling);
         gripPoint = GroundPoint + up * Vector3.Dot(body.WorldCenter - GroundPoint, up) * (1 - LeanLever);
         (rollingMass, sideMass) = (body.MassAlong(rolling, gripPoint), body.MassAlong(sideways, gripPoint));
+        var gripLimit = Grip * Load * Time.Delta + float.Epsilon;
+        var straining = Maths.InverseLerp(StrainedGrip, 1, MathF.Abs(sideImpulse) / gripLimit);
         (this.brakeLimit, brakeImpulse, sideImpulse) = (brakeLimit, 0, 0);
 
         var velocity = body.VelocityAt(gripPoint);
         RollingSpeed = Vector3.Dot(velocity, rolling);
         var sliding = MathF.Abs(Vector3.Dot(velocity, sideways)) / SkidSpeed;
-        var locking =
-            brakeLimit / (Grip * Load * Time.Delta + float.Epsilon) * Maths.Clamp01(MathF.Abs(RollingSpeed) / SkidSpeed - 1);
-        Skid = Maths.Clamp01(MathF.Max(sliding, Vehicle.Brake > 0 && !Vehicle.IsReversing ? locking : 0));
+        var locking = Vehicle.Brake > 0 && !Vehicle.IsReversing ? brakeLimit / gripLimit : 0;
+        var pace = Maths.Clamp01(MathF.Abs(RollingSpeed) / SkidSpeed - 1);
+        Skid = Maths.Clamp01(MathF.Max(sliding, MathF.Max(straining, locking) * pace));
         body.AddForceAt(rolling * driveImpulse, gripPoint, Push.Impulse);
     }
 

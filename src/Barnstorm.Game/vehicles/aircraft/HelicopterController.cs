@@ -48,6 +48,7 @@ public class HelicopterController : Vehicle
 
     protected override void OnPhysicsStep()
     {
+        HoldEmptyCopy(rb);
         if (rb.IsKinematic || !myDriver.Exists())
             return;
         var ease = Time.Delta * Response;

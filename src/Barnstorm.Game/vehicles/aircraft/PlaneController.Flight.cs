@@ -20,7 +20,8 @@ public partial class PlaneController
 
     protected override void OnPhysicsStep()
     {
-        if (rb.IsKinematic || !isBusyByPlayer && rb.IsSleeping)
+        HoldEmptyCopy(rb);
+        if (rb.IsKinematic || (!isBusyByPlayer && rb.IsSleeping))
             return;
         var up = Object.Up;
         var bank = Vector3.Dot(Object.Right.Flat.Normalized, up) * (up.Y < 0 ? -1 : 1);

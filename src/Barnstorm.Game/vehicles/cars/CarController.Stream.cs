@@ -67,9 +67,6 @@ public partial class CarController : IStateStream
         // Each side picks the form from its own state, and one may have hitched its trailer before the other.
         if (reader.Remaining != RecordBytes)
             return;
-        // A car that was put down as a prop is left loose on every client; a copy has to follow the stream instead.
-        if (!vp.Enabled)
-            vp.Release(false);
 
         (resPos, resRot) = ReadPose(reader);
         resScaleX = StreamsScale ? reader.ReadFloat() : 1;

@@ -53,6 +53,7 @@ public partial class CarController : Vehicle
 
     protected override void OnPhysicsStep()
     {
+        HoldEmptyCopy(rb);
         if (!IsMine || !vp.Enabled)
             return;
         MoveCar();
