@@ -51,7 +51,7 @@ public sealed unsafe class UiPass : IDisposable
     /// <summary>Draws the canvases that stand in the world, behind whatever is nearer. Returns the number of draw calls.</summary>
     public int DrawWorld(Matrix4x4 viewProjection, LayerMask cullingMask)
     {
-        list.CollectWorld(cullingMask);
+        list.CollectWorld(cullingMask, viewProjection);
         gl.Enable(EnableCap.DepthTest);
         return Draw(viewProjection, clips: false);
     }

@@ -18,6 +18,8 @@ public sealed class Canvas : UiElement
     /// <summary>Width and height in canvas units.</summary>
     public Vector2 Size => InWorld ? Rect.ExtraSize : ScreenSize / ScaleFactor;
 
+    internal float ViewDepth { get; set; }
+
     internal UiFrame Frame =>
         InWorld ? new(Object.WorldMatrix, -Rect.Pivot * Size, Size) : new(Matrix4x4.CreateScale(ScaleFactor), Vector2.Zero, Size);
 

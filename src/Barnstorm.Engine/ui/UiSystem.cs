@@ -43,8 +43,12 @@ internal sealed class UiSystem : EngineSystem
     /// <summary>Like <see cref="PlaceScreen"/>, but content with a walk made earlier in this frame.</summary>
     public ReadOnlySpan<Placement> PlacedThisFrame() => placedFrame == Time.Frame ? screen.Placements : PlaceScreen();
 
-    public ReadOnlySpan<Placement> PlaceWorld(LayerMask layers)
+    public ReadOnlySpan<Placement> PlaceWorld(LayerMask layers, in Matrix4x4 viewProjection)
     {
+        // Canvases write no depth, so the nearest must come last.
+        foreach (var canvas in worldCanvases)
+            canvas.ViewDepth = Vector3.Transform(canvas.Object.Position, viewProjection).Z;
+        worldCanvases.Sort(static (a, b) => b.ViewDepth.CompareTo(a.ViewDepth));
         world.Clear();
         foreach (var canvas in worldCanvases)
             if (layers.Contains(canvas.Object.Layer))

@@ -26,8 +26,8 @@ public sealed class UiDrawList
     /// <summary>Fills the list with every screen canvas.</summary>
     public void CollectScreen() => Collect(UiSystem.Current.PlaceScreen());
 
-    /// <summary>Fills the list with the world canvases on the given layers.</summary>
-    public void CollectWorld(LayerMask layers) => Collect(UiSystem.Current.PlaceWorld(layers));
+    /// <summary>Fills the list with the world canvases on the given layers, farthest first.</summary>
+    public void CollectWorld(LayerMask layers, in Matrix4x4 viewProjection) => Collect(UiSystem.Current.PlaceWorld(layers, viewProjection));
 
     internal void AddField(
         in FieldAtlas.Entry entry,

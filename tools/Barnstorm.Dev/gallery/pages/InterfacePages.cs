@@ -84,7 +84,7 @@ internal sealed class InterfacePages : IGalleryPages
     {
         foreach (float distance in new[] { 0, 6, 20 })
         {
-            var sign = new SceneObject("Post").WorldCanvas("Sign", 300, 100, 0.01f, at: new(distance / 2, 1.2f, distance));
+            var sign = new SceneObject("Post").WorldCanvas("Sign", 300, 100, 0.01f, at: new(distance * 1.1f, 1.2f, distance));
             sign.Panel("Board", Theme.Orange).Heading("Play again").Stretched(12);
         }
     }
