@@ -27,7 +27,8 @@ public sealed class UiDrawList
     public void CollectScreen() => Collect(UiSystem.Current.PlaceScreen());
 
     /// <summary>Fills the list with the world canvases on the given layers, farthest first.</summary>
-    public void CollectWorld(LayerMask layers, in Matrix4x4 viewProjection) => Collect(UiSystem.Current.PlaceWorld(layers, viewProjection));
+    public void CollectWorld(LayerMask layers, in Matrix4x4 viewProjection) =>
+        Collect(UiSystem.Current.PlaceWorld(layers, viewProjection));
 
     internal void AddField(
         in FieldAtlas.Entry entry,
