@@ -134,7 +134,9 @@ public static class DanceClips
             .Tilt(Tail)
             .Shift(Legs)
             .Shift(Torso)
-            .Shift(Head);
+            .Shift(Head)
+            .Shift(WingL)
+            .Shift(WingR);
 
     private static MotionClip Hands(this MotionClip clip, float outward, float up, float forward) =>
         clip.Shift(HandL, -outward, up, forward).Shift(HandR, outward, up, forward);

@@ -64,7 +64,13 @@ public static class SeatClips
         ];
 
     private static MotionClip Breathing(string name) =>
-        MotionClip.Loop(name, 4).Pulse(Torso, 0.012f, 0.018f, 0.012f, cycles: 2).Sway(Head, y: 9);
+        MotionClip
+            .Loop(name, 4)
+            .Pulse(Torso, 0.012f, 0.018f, 0.012f, cycles: 2)
+            .Sway(Head, y: 9)
+            .Flap(4)
+            .Shift(WingL)
+            .Shift(WingR);
 
     private static MotionClip Seated(string name) =>
         Breathing(name).Shift(Whole, y: -HipHeight).Shift(Legs, z: 0.16f).Tilt(Tail, x: 35);

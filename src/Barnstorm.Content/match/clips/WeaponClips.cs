@@ -105,6 +105,11 @@ internal static class WeaponClips
     private static MotionClip Stance(WeaponFamily family)
     {
         var stance = MotionClip.Still("Stance");
+        // The wings reach after the mitts, like arms. Bare fists leave them folded, as on the rooster in the menu.
+        if (family is not Fists)
+            stance.Tilt(WingR, -132, -12, 6).Shift(WingR, 0.03f, -0.04f, 0.16f);
+        if (family is not (Fists or Pistol or Revolver or Throw or Blade or Club or Tool))
+            stance.Tilt(WingL, -128, 34, -6).Shift(WingL, 0, -0.06f, 0.24f);
         return family switch
         {
             Fists => stance.Shift(Gun, -0.03f, 0.02f, 0.02f),

@@ -58,7 +58,7 @@ internal sealed class StancePages : IGalleryPages
         player.Get(static () =>
         {
             var rooster = GameController.instance.OurPlayer!.Object;
-            var eye = new SceneObject("Onlooker") { Position = rooster.ToWorld(new(2.1f, 1.5f, 1.9f)) };
+            var eye = new SceneObject("Onlooker") { Position = rooster.ToWorld(new(2.6f, 1.7f, 1.3f)) };
             eye.LookAt(rooster.ToWorld(new(0, 1.05f, 0.4f)));
             var picture = eye.Add(new Camera { FieldOfView = 48 }).TakePicture(Width, Height);
             eye.DestroyNow();
