@@ -11,7 +11,7 @@ public sealed class ReplicationTests : IDisposable
     /// <summary>Spawns an object that its owner moves along X, and gives the owner's and the other client's X for each frame.</summary>
     List<(float Owner, float Copy)> Follow(string template)
     {
-        var (a, b) = world.StartMatch(GameMode.Sandbox, MapID.Farm2);
+        var (a, b) = world.StartMatch(GameMode.Sandbox, MapID.Empty2Grass);
         foreach (var client in world.Clients)
         {
             client.Do(() =>

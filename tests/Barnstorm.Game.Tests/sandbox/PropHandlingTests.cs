@@ -4,8 +4,8 @@ public sealed class PropHandlingTests : SandboxTest
 {
     (TestClient Master, TestClient Guest) TwoBuilders()
     {
-        var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Farm2);
-        return (OnFloor(a, x: -4), OnFloor(b));
+        var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Empty2Grass);
+        return (InTheField(a, x: -4), InTheField(b));
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public sealed class PropHandlingTests : SandboxTest
         World.Wait(0.5);
         Assert.True(c.Sees("Tether"));
 
-        b.AimAt(new Vector3(0, FloorHeight + 5, 20));
+        b.AimAt(new Vector3(0, 5, 20));
         b.Hold(Key.Equals, 0.5);
         b.Hold(Key.E, 0.7);
         Assert.InRange(crate.LocalScale.X, 1.45f, 1.6f);
@@ -32,7 +32,7 @@ public sealed class PropHandlingTests : SandboxTest
         World.WaitUntil(() => b.Get(() => crate.Get<Body>()!.IsSleeping), within: 30);
         World.Wait(1.5);
         Assert.InRange(crate.Position.Z, 12, 80);
-        Assert.InRange(crate.Position.Y, FloorHeight - 0.1f, FloorHeight + 2);
+        Assert.InRange(crate.Position.Y, -0.1f, 2);
         Assert.All([a, c], watcher => AssertSamePose(crate, The(watcher, "Crate")));
         Assert.False(c.Sees("Tether"));
     }
@@ -46,9 +46,9 @@ public sealed class PropHandlingTests : SandboxTest
         var (a, b) = TwoBuilders();
         Order(b, "Crate");
         Take(b, The(b, "Crate"));
-        b.AimAt(new Vector3(0, FloorHeight + 15, 20));
+        b.AimAt(new Vector3(0, 15, 20));
         var crate = The(a, "Crate");
-        World.WaitUntil(() => crate.Position.Y > FloorHeight + 2);
+        World.WaitUntil(() => crate.Position.Y > 2);
 
         if (ending == "releases")
             b.Press(Key.F);
@@ -57,7 +57,7 @@ public sealed class PropHandlingTests : SandboxTest
         else
             World.Quit(b);
 
-        World.WaitUntil(() => crate.Position.Y < FloorHeight + 0.1f);
+        World.WaitUntil(() => crate.Position.Y < 0.1f);
         World.Wait(1);
         Take(a, crate);
         Assert.True(Holds(a));
@@ -84,7 +84,7 @@ public sealed class PropHandlingTests : SandboxTest
     [Fact]
     public void AnOpenedDoorIsOpenForALateJoinerAndLetsPlayersThrough()
     {
-        var a = OnFloor(World.Host(GameMode.Sandbox, MapID.Farm2));
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
         Order(a, "Barn Door");
         var doorway = The(a, "Barn Door").Position.Z;
         a.Hold(Key.W, 2);
@@ -99,7 +99,7 @@ public sealed class PropHandlingTests : SandboxTest
     [Fact]
     public void SlidersStretchAHeldPropAndTheControlsDoNothingWithoutOne()
     {
-        var a = OnFloor(World.Host(GameMode.Single, MapID.Farm2));
+        var a = InTheField(World.Host(GameMode.Single, MapID.Empty2Grass));
         a.Do(() =>
         {
             Hands.UpdateScale(+1);

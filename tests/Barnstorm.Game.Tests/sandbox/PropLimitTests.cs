@@ -5,7 +5,7 @@ public sealed class PropLimitTests : SandboxTest
     [Fact]
     public void TheThirdCopyOfAnItemLimitedToTwoIsRefused()
     {
-        var a = OnFloor(World.Host(GameMode.Sandbox, MapID.Farm2));
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
         for (var i = 0; i < 3; i++)
             Order(a, "Golden Egg");
         Assert.Equal((2, true, true), (Copies(a, "Golden Egg").Count, a.Reads("Too many items"), a.Sees("BuildMenu")));
@@ -14,7 +14,7 @@ public sealed class PropLimitTests : SandboxTest
     [Fact]
     public void TheEighthPetIsRefused()
     {
-        var a = World.Host(GameMode.Sandbox, MapID.Farm2);
+        var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);
         for (var i = 0; i < 8; i++)
         {
             Assert.False(a.Reads("Too many items"));
@@ -27,12 +27,12 @@ public sealed class PropLimitTests : SandboxTest
     [Fact]
     public void AVehicleOverTheLimitEvictsAnEmptyOneAndPropsCanStillBePlaced()
     {
-        var a = OnFloor(World.Host(GameMode.Sandbox, MapID.Farm2));
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
         var car = a.Get(() => Owned(InventoryCategoryType.Vehicles).id);
         a.Do(() =>
         {
             for (var i = 0; i < ArenaScript.instance.MaxVehiclesCount; i++)
-                Network.SpawnRoomObject(car, new(i * 8 - 100, FloorHeight + 0.5f, -30), Quaternion.Identity);
+                Network.SpawnRoomObject(car, new(i * 8 - 100, 0.5f, -30), Quaternion.Identity);
         });
         Order(a, car);
         Order(a, "Crate");
@@ -45,7 +45,7 @@ public sealed class PropLimitTests : SandboxTest
     [Fact]
     public void TheMenuListsOnlyWhatTheMapAndModeAllowAndKeepsUnboughtItemsLocked()
     {
-        var a = World.Host(GameMode.Sandbox, MapID.Farm2);
+        var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);
         a.Do(() =>
         {
             var props = InvItemsPrefabDatabase.instance.GetCategoryItems(InventoryCategoryType.Props);

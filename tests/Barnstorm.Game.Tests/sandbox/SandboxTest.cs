@@ -1,22 +1,17 @@
 namespace Barnstorm.Game.Tests;
 
-/// <summary>Gives sandbox tests a level floor far above the map, and the moves of a builder.</summary>
+/// <summary>Gives sandbox tests a world and the moves of a builder.</summary>
 public abstract class SandboxTest : IDisposable
 {
-    protected const float FloorHeight = 300;
-
     protected TestWorld World { get; } = new() { Network = { Delay = 0.03 } };
 
     public void Dispose() => World.Dispose();
 
-    /// <summary>Stands a player on the floor, looking along +Z.</summary>
-    protected static TestClient OnFloor(TestClient client, float x = 0)
+    /// <summary>Stands a player in the middle of the empty field, looking along +Z.</summary>
+    protected static TestClient InTheField(TestClient client, float x = 0)
     {
-        client.Do(() =>
-            new SceneObject("Floor").Add(new BoxCollider { Center = new(0, FloorHeight - 1, 0), Size = new(900, 2, 900) })
-        );
-        client.Teleport(x, FloorHeight + 0.1f, 0);
-        client.AimAt(new Vector3(x, FloorHeight + 1.5f, 50));
+        client.Teleport(x, 0.1f, 0);
+        client.AimAt(new Vector3(x, 1.5f, 50));
         return client;
     }
 

@@ -25,7 +25,7 @@ public sealed class SavedSceneTests : SandboxTest
     [Fact]
     public void AScaledPropAPaintedCarAndTheSkyComeBackForASecondClient()
     {
-        var a = World.Host(GameMode.Sandbox, MapID.Farm2);
+        var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);
         var car = a.Get(() => Owned(InventoryCategoryType.Vehicles).id);
         a.Do(() =>
         {
@@ -63,11 +63,11 @@ public sealed class SavedSceneTests : SandboxTest
     [Fact]
     public void OfEightHundredPropsSandboxRestoresOneOverItsLimitWhereTheyStood()
     {
-        var a = World.Host(GameMode.Sandbox, MapID.Farm2);
+        var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);
         a.Do(() =>
         {
             for (var i = 0; i < 800; i++)
-                Network.SpawnRoomObject("Beam", new(i % 30 * 5, FloorHeight, i / 30), Quaternion.Euler(0, i, 0))!.LocalScale =
+                Network.SpawnRoomObject("Beam", new(i % 30 * 5, 0, i / 30), Quaternion.Euler(0, i, 0))!.LocalScale =
                     new(1 + i % 3);
         });
         SaveAs(a, "beams");

@@ -34,7 +34,7 @@ internal sealed class PropsBench : IBench
     static double RestingFrame()
     {
         using var world = new TestWorld();
-        Fill(world, world.Host(GameMode.Single, MapID.Farm2), SingleLimit, heaped: false);
+        Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: false);
         world.Wait(10);
         return MillisecondsEach(600, () => world.Step());
     }
@@ -42,7 +42,7 @@ internal sealed class PropsBench : IBench
     static double TumblingFrame()
     {
         using var world = new TestWorld();
-        Fill(world, world.Host(GameMode.Single, MapID.Farm2), SingleLimit, heaped: true);
+        Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: true);
         world.FrameTime = Time.PhysicsStep;
         world.Step();
         return MillisecondsEach(TumblingSteps, () => world.Step());
@@ -72,7 +72,7 @@ internal sealed class PropsBench : IBench
     {
         const double Seconds = 10;
         using var world = new TestWorld();
-        var (master, _) = world.StartMatch(GameMode.Sandbox, MapID.Farm2);
+        var (master, _) = world.StartMatch(GameMode.Sandbox, MapID.Empty2Grass);
         Fill(world, master, SandboxLimit, heaped: false);
         world.Wait(10);
         var before = world.Network.BytesToClients;

@@ -35,18 +35,14 @@ internal sealed class SandboxPages : IGalleryPages
     static void Tour(Studio studio)
     {
         using var world = new TestWorld();
-        var builder = world.Host(GameMode.Single, MapID.Farm2, world.AddClient(install: studio.Attach));
-        var site = new Vector3(0, 300, 0);
+        var builder = world.Host(GameMode.Single, MapID.Empty2Grass, world.AddClient(install: studio.Attach));
         builder.Do(() =>
         {
-            new SceneObject("Lawn") { Position = site }.AddSolid(
-                new Model(m => m.Slab((300, 1, 300), Palette.Grass, (0, -0.5, 0)).Solid())
-            );
             foreach (var (id, at, yaw) in House)
-                Network.SpawnRoomObject(id, site + at, Quaternion.Euler(0, yaw, 0));
+                Network.SpawnRoomObject(id, at, Quaternion.Euler(0, yaw, 0));
         });
-        builder.Teleport(site + new Vector3(0, 0.1f, -14));
-        builder.AimAt(site + Vector3.Up * 2);
+        builder.Teleport(new Vector3(0, 0.1f, -14));
+        builder.AimAt(Vector3.Up * 2);
         world.Wait(2);
         Save("SandboxHouse");
 
@@ -55,9 +51,9 @@ internal sealed class SandboxPages : IGalleryPages
         Save("BuildMenu");
         builder.Press("PropsTab");
         builder.Press("Place Crate");
-        builder.AimAt(site + new Vector3(0, 0.6f, -10.8f));
+        builder.AimAt(new Vector3(0, 0.6f, -10.8f));
         builder.Press(Key.F);
-        builder.AimAt(site + Vector3.Up);
+        builder.AimAt(Vector3.Up);
         builder.Press(Key.N);
         Save("PropControls");
 
@@ -68,7 +64,7 @@ internal sealed class SandboxPages : IGalleryPages
         builder.Press(Key.Escape);
         builder.Press(Key.Escape);
 
-        builder.AimAt(site + Vector3.Up * 6);
+        builder.AimAt(Vector3.Up * 6);
         foreach (var (index, sky) in builder.Get(() => SkyManager2.instance.skyboxItems.ConvertAll(item => item.name)).Index())
         {
             builder.Do(() => SkyManager2.instance.ApplySkyboxItem(index));
