@@ -139,8 +139,9 @@ public sealed partial class Body
 
     internal void Attach(ColliderProxy proxy)
     {
+        // The new proxy arrives active, and a sleeping body's older ones must match it.
+        SetTreeActivity(true);
         proxies.Add(proxy);
-        isInTreeAwake = true;
         MarkMassChanged();
     }
 
@@ -209,11 +210,13 @@ public sealed partial class Body
         PlaceSolved(pose);
     }
 
-    internal void UpdateTreeActivity()
+    internal void UpdateTreeActivity() => SetTreeActivity(!IsSleeping);
+
+    private void SetTreeActivity(bool isAwake)
     {
-        if (isInTreeAwake == !IsSleeping)
+        if (isInTreeAwake == isAwake)
             return;
-        isInTreeAwake = !IsSleeping;
+        isInTreeAwake = isAwake;
         foreach (var proxy in proxies)
         {
             if (proxy.IsTrigger)

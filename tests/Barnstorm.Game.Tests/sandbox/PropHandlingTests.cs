@@ -97,6 +97,24 @@ public sealed class PropHandlingTests : SandboxTest
     }
 
     [Fact]
+    public void ACarDrivesThroughAGarageDoorwayAndStopsAtTheWall()
+    {
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
+        a.Do(() =>
+        {
+            Network.SpawnRoomObject("Garage Doorway", new(0, 0, 20), Quaternion.Identity);
+            Network.SpawnRoomObject("Brick Wall", new(0, 0, 26), Quaternion.Identity);
+        });
+        Order(a, "Runabout");
+        // Long enough for the parked car to fall asleep, from which it must wake as solid as before.
+        World.Wait(6);
+        a.Hold(Key.W, until: () => a.Sees("GetIn"));
+        a.Press(Key.E);
+        a.Hold(Key.W, 5);
+        Assert.InRange(The(a, "Runabout").Position.Z, 22, 25);
+    }
+
+    [Fact]
     public void SlidersStretchAHeldPropAndTheControlsDoNothingWithoutOne()
     {
         var a = InTheField(World.Host(GameMode.Single, MapID.Empty2Grass));

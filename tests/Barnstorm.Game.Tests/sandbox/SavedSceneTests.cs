@@ -67,8 +67,9 @@ public sealed class SavedSceneTests : SandboxTest
         a.Do(() =>
         {
             for (var i = 0; i < 800; i++)
-                Network.SpawnRoomObject("Beam", new(i % 30 * 5, 0, i / 30), Quaternion.Euler(0, i, 0))!.LocalScale =
-                    new(1 + i % 3);
+                Network.SpawnRoomObject("Beam", new(i % 30 * 5, 0, i / 30), Quaternion.Euler(0, i, 0))!.LocalScale = new(
+                    1 + i % 3
+                );
         });
         SaveAs(a, "beams");
 
