@@ -12,19 +12,19 @@ public sealed class VehiclePropTests : SandboxTest
     {
         var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Empty2Grass);
         b.Do(() => InvItemsPrefabDatabase.instance.AllPlaceables.Single(item => item.id == id).IsBought = true);
-        OnFloor(a, x: -20);
-        Order(OnFloor(b), id);
+        InTheField(a, x: -20);
+        Order(InTheField(b), id);
         var vehicle = The(b, id);
         Take(b, vehicle);
         Assert.True(Holds(b));
-        b.AimAt(new Vector3(0, FloorHeight + 8, 20));
+        b.AimAt(new Vector3(0, 8, 20));
         World.Wait(1);
-        Assert.True(vehicle.Position.Y > FloorHeight + 0.5f);
+        Assert.True(vehicle.Position.Y > 0.5f);
 
         b.Press(Key.F);
-        OnFloor(b, x: 20);
+        InTheField(b, x: 20);
         World.Wait(6);
-        Assert.InRange(vehicle.Position.Y - FloorHeight, -0.1f, 0.1f);
+        Assert.InRange(vehicle.Position.Y - 0, -0.1f, 0.1f);
         Assert.InRange(Vector3.Distance(vehicle.Position, The(a, id).Position), 0, 0.05f);
 
         var parked = vehicle.Position;
@@ -55,8 +55,8 @@ public sealed class VehiclePropTests : SandboxTest
             buyer.Press(control);
         buyer = World.Restart(buyer);
         World.Host(GameMode.FreeMode, MapID.Empty2Grass, buyer);
-        var guest = OnFloor(World.Join(), x: -20);
-        Order(OnFloor(buyer), "Comet");
+        var guest = InTheField(World.Join(), x: -20);
+        Order(InTheField(buyer), "Comet");
 
         Assert.Equal("Wheel_B", guest.Get(() => Scenes.Find<CarCloneAssist>()!.FrontWheelBodyes[0].Name));
         Assert.Equal(
