@@ -24,13 +24,13 @@ public sealed class AudioSystem : EngineSystem
         Started?.Invoke(sound);
         if (!HasOutput)
             return;
-        var samples = sound.Samples;
+        sound.Order();
         var gain = source is null ? new Vector2(volume) : GainOf(source) * volume;
         lock (Mixer.Gate)
         {
             if (Mixer.Claim(gain.X + gain.Y) is not { } playback)
                 return;
-            playback.Samples = samples;
+            playback.Sound = sound;
             playback.Source = source;
             playback.OneShot = oneShot;
             playback.Loop = !oneShot && source is { Loop: true };

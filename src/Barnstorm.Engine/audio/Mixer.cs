@@ -26,8 +26,10 @@ public sealed class Mixer
         lock (Gate)
         {
             foreach (var playback in Playbacks)
-                if (playback.Samples is { } samples)
+                if (playback.Sound?.ReadySamples is { } samples)
                     Add(playback, samples, stereo);
+                else if (playback.Released)
+                    playback.Free();
             Limit(stereo);
         }
     }
@@ -38,7 +40,7 @@ public sealed class Mixer
         Playback? quietest = null;
         foreach (var playback in Playbacks)
         {
-            if (playback.Samples is null)
+            if (playback.Sound is null)
                 return playback;
             // A loop that lost its channel would never come back.
             if (!playback.Loop && playback.Loudness <= (quietest?.Loudness ?? loudness))

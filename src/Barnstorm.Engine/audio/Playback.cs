@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>One clip on its way through the mixer. Touch it only under the mixer's lock.</summary>
 internal sealed class Playback
 {
-    public float[]? Samples;
+    public Sound? Sound;
     public SoundSource? Source;
     public bool OneShot;
     public bool Loop;
@@ -21,7 +21,7 @@ internal sealed class Playback
 
     public void Free()
     {
-        Samples = null;
+        Sound = null;
         Source = null;
     }
 }

@@ -63,7 +63,7 @@ public sealed class NavAgent : Component
             step = ShortOfCharacters(position, StepAlongRoute(position), destination);
         if (Turns && step != Vector3.Zero)
             Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.Look(step), Math.Min(1, TurnRate * Time.Delta));
-        if (!TryMove(ref position, step + Jostle(position)) && !TryMove(ref position, step))
+        if (!TryMove(ref position, step + ShortOfCharacters(position, Jostle(position), destination: null)) && !TryMove(ref position, step))
             Slide(ref position, step);
         position.Y = float.Lerp(position.Y, GroundHeight(position), Math.Min(1, SettleRate * Time.Delta));
         Object.Position = position;
@@ -122,8 +122,10 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>The part of a step that does not lead into a character.</summary>
-    Vector3 ShortOfCharacters(Vector3 position, Vector3 step, Vector3 destination)
+    Vector3 ShortOfCharacters(Vector3 position, Vector3 step, Vector3? destination)
     {
+        if (step == Vector3.Zero)
+            return step;
         Physics.Overlap(position + Vector3.Up, Radius + PersonalSpace, nearby);
         foreach (var collider in nearby)
         {
@@ -131,7 +133,7 @@ public sealed class NavAgent : Component
             if (collider is not CharacterMover || Vector3.Dot(step, towards) <= 0)
                 continue;
             // A bystander is walked round; whoever stands at the destination is the end of the way.
-            if (Vector3.Distance(collider.Object.Position, destination) < Navigation.Reach)
+            if (destination is { } goal && Vector3.Distance(collider.Object.Position, goal) < Navigation.Reach)
                 return Vector3.Zero;
             step = step.OnPlane(towards);
         }
