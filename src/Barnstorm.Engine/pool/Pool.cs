@@ -24,6 +24,15 @@ public static class Pool
     /// <summary>Puts an instance away. One that is idle already stays so, and one that was never spawned is destroyed.</summary>
     public static void Recycle(SceneObject instance) => Runtime.Current.Get<PoolSystem>().Put(instance);
 
+    /// <summary>Builds an idle instance of each template that has none, so that its first use costs no more than later ones.</summary>
+    public static void Reserve(params ReadOnlySpan<Template> templates)
+    {
+        var pools = Runtime.Current.Get<PoolSystem>();
+        foreach (var template in templates)
+            if (pools.Idle(template).Count == 0)
+                pools.Put(pools.Take(template, parent: null));
+    }
+
     /// <summary>How many instances of the template are waiting to be reused.</summary>
     public static int CountIdle(Template template) => Runtime.Current.Get<PoolSystem>().Idle(template).Count;
 }

@@ -10,8 +10,6 @@ public abstract class CombatTest : MatchTest
 
     protected static WeaponsPoolManager Pools => WeaponsPoolManager.instance;
 
-    protected static int Count(string name) => Scenes.ActiveObjects().Count(shown => shown.Name == name);
-
     protected static void BuildWall(Vector3 centre, Vector3 size) =>
         new SceneObject("Wall") { Position = centre }.Add(new BoxCollider { Size = size });
 

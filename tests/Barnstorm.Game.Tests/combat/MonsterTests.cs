@@ -106,4 +106,17 @@ public sealed class MonsterTests : CombatTest
             Assert.Equal((90, false), a.Get(() => (Monster(id).hp, Monster(id).isAttacking)));
         }
     }
+
+    [Fact]
+    public void OnlyTheMastersPlayerSummonsTheScarecrowAndOnlyOneAtATime()
+    {
+        var (a, b) = FaceOff(GameMode.Sandbox);
+        foreach (var client in World.Clients)
+            client.Do(static () => Monsters.AddScarecrowHaunt(new(8, 1, 0), radius: 2, (-12, 0, 12)));
+        b.Teleport(8, 0, 1);
+        Assert.False(a.Sees("WalkingScarecrow"));
+        foreach (float x in (float[])[8, 0, 8])
+            a.Teleport(x, 0, -1);
+        Assert.All(World.Clients, client => Assert.Single(client.FindAll("WalkingScarecrow")));
+    }
 }

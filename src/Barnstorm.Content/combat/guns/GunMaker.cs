@@ -19,7 +19,7 @@ internal sealed class GunMaker
     readonly GunDesign design;
     readonly Skin[] skins;
 
-    sealed record Skin(string Id, int Price, Model Body, Model? Action, Model Whole, Template Display);
+    sealed record Skin(string Id, GunFinish Finish, Model Body, Model? Action, Model Whole, Template Display);
 
     public GunMaker(GunDesign design)
     {
@@ -54,7 +54,7 @@ internal sealed class GunMaker
                 .. skins.Select(skin => new BasePreviewPrefabItem
                 {
                     id = skin.Id,
-                    price = skin.Price,
+                    price = skin.Finish.Price,
                     thumbnail = IconOf(skin),
                 }),
             ],
@@ -100,7 +100,7 @@ internal sealed class GunMaker
                 m.Place(load, at);
         });
         string id = Id + finish.Name;
-        return new(id, finish.Price, body, action, whole, new Template(id, root => Centre(root, whole)));
+        return new(id, finish, body, action, whole, new Template(id, root => Centre(root, whole, finish)));
     }
 
     void BuildPreview(SceneObject root)
@@ -108,18 +108,20 @@ internal sealed class GunMaker
         foreach (var skin in skins)
         {
             var variant = root.Child(Id + skin.Id);
-            Centre(variant, skin.Whole);
+            Centre(variant, skin.Whole, skin.Finish);
             variant.SetActive(skin == skins[0]);
         }
     }
 
-    static void Centre(SceneObject root, Model model)
+    static void Centre(SceneObject root, Model model, GunFinish finish)
     {
         // Small guns are enlarged more than large ones, yet stay the smaller.
         float scale = MathF.Sqrt(DisplayLength / model.Bounds.Size.Length());
         // A long one is tilted, so that it fills more of a square picture.
         float tilt = model.Bounds.Size.Z > model.Bounds.Size.Y * 2 ? -24 : 0;
-        root.Pivot("Tilt", turn: (tilt, 0, 0)).Child("Model", model, -model.Bounds.Center * scale, scale: scale);
+        var shown = root.Pivot("Tilt", turn: (tilt, 0, 0)).Child("Model", model, -model.Bounds.Center * scale, scale: scale);
+        if (finish.Print is not null)
+            shown.Get<Renderer>()!.OwnMaterial.Texture = finish.Print;
     }
 
     void BuildBody(SceneObject root)
@@ -197,9 +199,9 @@ internal sealed class GunMaker
                 new GunSkin
                 {
                     id = skin.Id,
-                    price = skin.Price,
+                    price = skin.Finish.Price,
                     icon = IconOf(skin),
-                    GunGOs = parts,
+                    GunGOs = parts, texture = skin.Finish.Print, renderers = skin.Finish.Print is null ? [] : [.. parts.Select(part => part.Get<Renderer>()!)],
                 }
             );
         }

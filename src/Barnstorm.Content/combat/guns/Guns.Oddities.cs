@@ -143,7 +143,7 @@ public static partial class Guns
             },
             new("CornCannon", "Corn Cannon", WeaponFamily.Launcher, GunShapes.CornCannon, GunSounds.Launch("CornCannon", 0.8f))
             {
-                Finishes = [Classic(Amber, Lime), Frost, Ember],
+                Finishes = [Classic(Amber, Lime), Frost, Ember, Dairy],
                 Price = 3800,
                 Level = 6,
                 Drops = true,
@@ -188,7 +188,7 @@ public static partial class Guns
             },
             new("SpudGun", "Spud Gun", WeaponFamily.Launcher, GunShapes.SpudGun, GunSounds.Thump("SpudGun", 1.3f))
             {
-                Finishes = [Classic(White, Blue), Candy, Ember],
+                Finishes = [Classic(White, Blue), Candy, Ember, Dairy],
                 Price = 1300,
                 Level = 2,
                 Drops = true,

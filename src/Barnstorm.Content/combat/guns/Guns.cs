@@ -26,7 +26,7 @@ public static partial class Guns
         [
             new(BattleRoyale, "Pip", WeaponFamily.Pistol, GunShapes.Pistol, GunSounds.Pistol)
             {
-                Finishes = [Classic(SkyBlue, Orange), Candy, Golden],
+                Finishes = [Classic(SkyBlue, Orange), Candy, Golden, Dairy],
                 Damage = 22,
                 Magazine = 12,
                 Spread = 1.2f,
@@ -59,7 +59,7 @@ public static partial class Guns
             },
             new(Default, "Barn Burner", WeaponFamily.Rifle, GunShapes.Rifle, GunSounds.Rifle)
             {
-                Finishes = [Classic(Red, Amber), Frost, Golden],
+                Finishes = [Classic(Red, Amber), Frost, Golden, Dairy],
                 Damage = 13,
                 Magazine = 30,
                 Spread = 2.2f,
@@ -71,7 +71,7 @@ public static partial class Guns
             },
             new("PumpShotgun", "Crow Scarer", WeaponFamily.Shotgun, GunShapes.PumpShotgun, GunSounds.Shotgun)
             {
-                Finishes = [Classic(Forest, Orange), Ember, Frost],
+                Finishes = [Classic(Forest, Orange), Ember, Frost, Dairy],
                 Price = 600,
                 Drops = true,
                 Damage = 12,
@@ -149,7 +149,7 @@ public static partial class Guns
             },
             new("Minigun", "Harvester", WeaponFamily.Minigun, GunShapes.Minigun, GunSounds.Minigun)
             {
-                Finishes = [Classic(Green, Yellow), Ember, Golden],
+                Finishes = [Classic(Green, Yellow), Ember, Golden, Dairy],
                 Price = 4500,
                 Level = 7,
                 Drops = true,

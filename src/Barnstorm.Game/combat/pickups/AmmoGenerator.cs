@@ -105,6 +105,7 @@ public sealed class AmmoGenerator : NetworkComponent
     protected override void OnStart()
     {
         respawnPoints = [.. Points?.Children ?? []];
+        Pool.Reserve([.. Enum.GetValues<BonusType>().Select(TemplateOf).OfType<Template>()]);
         RestartTimer(FirstDelay);
         LootBoxesContainer.SetActive(Mode.IsBattleRoyale || Mode == GameMode.EliteSquad);
     }

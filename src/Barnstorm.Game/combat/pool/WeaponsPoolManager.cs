@@ -69,6 +69,13 @@ public sealed partial class WeaponsPoolManager : Component
 
     protected override void OnWake() => instance = this;
 
+    protected override void OnStart()
+    {
+        Pool.Reserve([.. Enum.GetValues<BulletType>().Select(ShotTemplate).OfType<Template>(), SmokeGrenadePrefab, MolotovGrenadePrefab]);
+        Pool.Reserve(bloodParticlesPrefab, bulletParticlesPrefab, bulletHolePrefab, playerHitBulletHole, carFire, carExplosion);
+        Pool.Reserve(grenadeExplosionPrefab, missile1ExplosionPrefab, smokeGrenadeExplosionPrefab, molotovGrenadeExplosionPrefab);
+    }
+
     protected override void OnFrame()
     {
         if (Time.Now - _lastCheckTime < SweepPeriod)

@@ -75,6 +75,8 @@ public partial class BaseWeaponScript : Component
         ShowControls();
         UpdateAmmoUI();
         shootSound?.Loop = isLoopSound;
+        if (bulletPrefab is not null && GameController.instance.Exists())
+            Pool.Reserve(bulletPrefab);
     }
 
     protected override void OnEnable()

@@ -28,6 +28,7 @@ internal sealed class CombatPages : IGalleryPages
                 ]
         );
         gallery.Add("items/GunsInHand", GunsInHand);
+        gallery.Add("screens/Horde", Horde);
         gallery.Add("items/Blasts", Blasts);
         gallery.Add("items/MonstersAttacking", MonstersAttacking);
     }
@@ -110,6 +111,24 @@ internal sealed class CombatPages : IGalleryPages
             world.Wait(2);
             return picture;
         }
+    }
+
+    /// <summary>A crowd on its way, beside the pickups, and the same crowd as it falls.</summary>
+    private static void Horde(Studio studio)
+    {
+        using var world = new TestWorld();
+        var us = world.Host(GameMode.Sandbox, MapID.Farm2, world.AddClient(install: studio.Attach));
+        us.Teleport(0, 0, -8);
+        us.Draw("Minigun");
+        us.AimAt(new Vector3(0, 1, 8));
+        foreach (var (index, monster) in Monsters.Templates.Index())
+            us.SpawnInRoom(monster.Name, new(index * 2.2f - 10, 0, 6 + index % 2 * 2), yaw: 180);
+        us.Do(static () => AmmoGenerator.instance.CreateLoot(BonusType.LootGun, -2.5f, 0, -4.5f, gunIndex: 4));
+        world.Wait(1.3);
+        studio.Save("screens/Horde", us.Engine);
+        us.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.Damage(short.MaxValue, 0)));
+        world.Wait(1);
+        studio.Save("screens/Horde-Fallen", us.Engine);
     }
 
     private static TestClient Enter(TestWorld world, Studio studio, GameMode mode)
