@@ -63,7 +63,10 @@ public sealed class NavAgent : Component
             step = ShortOfCharacters(position, StepAlongRoute(position), destination);
         if (Turns && step != Vector3.Zero)
             Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.Look(step), Math.Min(1, TurnRate * Time.Delta));
-        if (!TryMove(ref position, step + ShortOfCharacters(position, Jostle(position), destination: null)) && !TryMove(ref position, step))
+        if (
+            !TryMove(ref position, step + ShortOfCharacters(position, Jostle(position), destination: null))
+            && !TryMove(ref position, step)
+        )
             Slide(ref position, step);
         position.Y = float.Lerp(position.Y, GroundHeight(position), Math.Min(1, SettleRate * Time.Delta));
         Object.Position = position;

@@ -14,7 +14,10 @@ public sealed record GunFinish(string Name, Paint Body, Paint Trim, Paint Metal,
     public static readonly GunFinish Frost = new("Frost", White.Glossy(), SkyBlue.Glowing(0.3), Chrome, Blue, 300);
     public static readonly GunFinish Ember = new("Ember", Charcoal.Glossy(), Orange.Glowing(0.7), Black.Glossy(), Crimson, 500);
 
-    public static readonly GunFinish Dairy = new("Dairy", White.Glossy(0.3), Pink.Glossy(), Silver.Glossy(), White, 350) { Print = CowPrint() };
+    public static readonly GunFinish Dairy = new("Dairy", White.Glossy(0.3), Pink.Glossy(), Silver.Glossy(), White, 350)
+    {
+        Print = CowPrint(),
+    };
 
     /// <summary>A pattern laid over the whole gun.</summary>
     public Texture? Print { get; init; }
@@ -31,7 +34,10 @@ public sealed record GunFinish(string Name, Paint Body, Paint Trim, Paint Metal,
         for (int pixel = 0; pixel < side * side; pixel++)
         {
             var at = new Vector2(pixel % side, pixel / side) * (MathF.Tau * blotches / side);
-            float blotch = MathF.Sin(at.X + MathF.Sin(at.Y * 1.5f)) + MathF.Sin(at.Y + MathF.Sin(at.X * 1.25f)) + 0.4f * MathF.Sin(at.X * 2 + at.Y * 0.75f);
+            float blotch =
+                MathF.Sin(at.X + MathF.Sin(at.Y * 1.5f))
+                + MathF.Sin(at.Y + MathF.Sin(at.X * 1.25f))
+                + 0.4f * MathF.Sin(at.X * 2 + at.Y * 0.75f);
             print.SetPixel(pixel % side, pixel / side, Color.Lerp(Color.White, Charcoal.Color, (blotch - 0.45f) * 5));
         }
         return print;

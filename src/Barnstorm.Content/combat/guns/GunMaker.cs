@@ -201,7 +201,9 @@ internal sealed class GunMaker
                     id = skin.Id,
                     price = skin.Finish.Price,
                     icon = IconOf(skin),
-                    GunGOs = parts, texture = skin.Finish.Print, renderers = skin.Finish.Print is null ? [] : [.. parts.Select(part => part.Get<Renderer>()!)],
+                    GunGOs = parts,
+                    texture = skin.Finish.Print,
+                    renderers = skin.Finish.Print is null ? [] : [.. parts.Select(part => part.Get<Renderer>()!)],
                 }
             );
         }

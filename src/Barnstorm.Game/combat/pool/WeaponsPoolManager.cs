@@ -71,7 +71,11 @@ public sealed partial class WeaponsPoolManager : Component
 
     protected override void OnStart()
     {
-        Pool.Reserve([.. Enum.GetValues<BulletType>().Select(ShotTemplate).OfType<Template>(), SmokeGrenadePrefab, MolotovGrenadePrefab]);
+        Pool.Reserve([
+            .. Enum.GetValues<BulletType>().Select(ShotTemplate).OfType<Template>(),
+            SmokeGrenadePrefab,
+            MolotovGrenadePrefab,
+        ]);
         Pool.Reserve(bloodParticlesPrefab, bulletParticlesPrefab, bulletHolePrefab, playerHitBulletHole, carFire, carExplosion);
         Pool.Reserve(grenadeExplosionPrefab, missile1ExplosionPrefab, smokeGrenadeExplosionPrefab, molotovGrenadeExplosionPrefab);
     }
