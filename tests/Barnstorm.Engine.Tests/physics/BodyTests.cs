@@ -56,6 +56,21 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatGainsAColliderWhileAsleepStillCollides()
+    {
+        Ground(mesh: true);
+        var box = Crate(new(0, 0.5f, 0));
+        Seconds(3);
+        Shape(box.Object.Child("Rider"), "sphere").IsTrigger = true;
+        for (var hop = 0; hop < 6; hop++)
+        {
+            box.Velocity = new(1, 6, 0);
+            Seconds(1.5);
+            Assert.InRange(box.Object.Position.Y, 0.45f, 0.9f);
+        }
+    }
+
+    [Fact]
     public void ABoxSlidesOverSeamsWithoutTripping()
     {
         Ground(mesh: true);

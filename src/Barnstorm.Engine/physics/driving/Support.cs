@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>A sprung point that carries a share of a vehicle and grips the ground. Its object marks the hub at rest.</summary>
 public abstract class Support : VehiclePart
 {
-    /// <summary>Ground steeper than this to the vehicle is a wall.</summary>
+    /// <summary>Ground steeper than this, to the vehicle or to the world, is a wall.</summary>
     private const float SteepestGround = 0.4f;
 
     /// <summary>The most a spring pushes, in multiples of its resting load, so that a kerb does not launch the vehicle.</summary>
@@ -68,7 +68,7 @@ public abstract class Support : VehiclePart
         IsGrounded =
             IsRunning
             && Physics.World.Cast(new Probe(top, top, 0), -up, radius * 2 + sag, filter, out hit)
-            && Vector3.Dot(hit.Normal, up) > SteepestGround;
+            && MathF.Min(Vector3.Dot(hit.Normal, up), hit.Normal.Y) > SteepestGround;
         if (!IsGrounded)
         {
             (Compression, Skid) = (-Sag, 0);
