@@ -26,7 +26,7 @@ internal static class Clothes
 
     public static readonly Plain[] Heads = [.. Breeds.All.Select(Head)];
     public static readonly Wearable<SkinSuitPrefabItem>[] Bodies = [.. Suits.All];
-    public static readonly Plain[] Hats = [Own("HatOwn", BodyParts.Crest, m => m.Face(Rooster)), .. HatModels.All.Select(Hat)];
+    public static readonly Plain[] Hats = [Free("HatOwn", root => LeavesShown(root, crest: true, ears: true), m => m.Face(Rooster)), .. HatModels.All.Select(Hat)];
     public static readonly Plain[] Eyewear = [.. FaceModels.Eyewear.Select(OnEyes)];
     public static readonly Plain[] Eyeballs =
     [
@@ -86,11 +86,7 @@ internal static class Clothes
             hat,
             Anatomy.HatPivot,
             (m, shape) => m.Face(Rooster, crest: hat.KeepsCrest).With(shape),
-            root =>
-            {
-                if (hat.KeepsCrest)
-                    ShowByBreed(root, BodyParts.Crest);
-            }
+            root => LeavesShown(root, hat.KeepsCrest, ears: !hat.CoversEars)
         );
 
     private static Plain OnEyes(Garment eyes) =>
@@ -163,6 +159,14 @@ internal static class Clothes
     {
         var renderer = root.AddMesh(part(default).Mesh);
         root.Add(new BreedLook((type, _) => renderer.Mesh = part(type).Mesh));
+    }
+
+    /// <summary>What a hat leaves to be seen of the head's own growth.</summary>
+    private static void LeavesShown(SceneObject hat, bool crest, bool ears)
+    {
+        if (crest)
+            ShowByBreed(hat, BodyParts.Crest);
+        hat.Add(new BreedLook((_, limbs) => limbs?.ears.Enabled = ears));
     }
 
     private static void ShowsOwnEyes(SceneObject root, bool shown) =>

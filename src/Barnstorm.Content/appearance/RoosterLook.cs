@@ -20,9 +20,7 @@ public static class RoosterLook
                 sitLayHandRContainer = rig.SitHandR,
             }
         );
-        // Aimed as in a match, the gun would cover the face that the menu is there to show.
-        if (ScreenManager.IsInMenuScene())
-            (rig.Arms.LocalPosition, rig.Arms.LocalEuler) = (new(0.06f, -0.1f, 0), new(20, 14, 0));
+        
         SceneObject Container(ClothingSlot slot) => clothing.ScalingPivot(slot).Parent!.Parent!;
         clothing.HatScalingPivot_Container0 = Container(ClothingSlot.Hat);
         clothing.EyesScalingPivot_Container0 = Container(ClothingSlot.Eyes);
@@ -34,6 +32,37 @@ public static class RoosterLook
         clothing.AttackFrontPivot_Container0 = Container(ClothingSlot.AttachFront);
         clothing.leftShoesScalingPivot.Add(new RightShoesTransformCopy { rightShoesPivot = clothing.rightShoesScalingPivot });
         return clothing;
+    }
+
+    /// <summary>Gives a dressed character the arms that follow its hands. It needs its weapon manager by now.</summary>
+    public static void AddArms(RoosterRig rig, CharacterMotor player, BodyLimbs limbs)
+    {
+        limbs.arms =
+        [
+            Arm(rig.WingL, limbs.wings[0], BaseWeaponScript.LeftHandPath, [rig.SitHandL]),
+            Arm(rig.WingR, limbs.wings[1], BaseWeaponScript.RightHandPath, [rig.SitHandR, rig.GrenadeHand]),
+        ];
+        if (ScreenManager.IsInMenuScene())
+            player.playerWeaponManager.WeaponSwitched += () => MenuStance.Take(rig, player.playerWeaponManager.CurrentWeapon!);
+
+        MeshRenderer Arm(SceneObject wingBone, MeshRenderer wing, string gunHandPath, SceneObject[] otherHands)
+        {
+            Xyz side = (Math.Sign(wingBone.LocalPosition.X), 1, 1);
+ var arm = rig.TopBody.Child("Arm").AddMesh(null);
+            arm.Object.Add(
+                new ArmReach
+                {
+                    myPlayer = player,
+                    arm = arm,
+                    wing = wing,
+                    shoulder = rig.Torso.Pivot("Shoulder", Anatomy.Shoulder * side),
+wristInHand = Anatomy.Wrist * side,
+                    gunHandPath = gunHandPath,
+                    otherHands = otherHands,
+                }
+            );
+            return arm;
+        }
     }
 
     /// <summary>Gives a figure that is no player, such as a mannequin, the look of a plain rooster that can be dressed.</summary>
@@ -52,6 +81,7 @@ public static class RoosterLook
                 legs = Pair(rig.LegL, rig.LegR, "Shank"),
                 tail = rig.Tail.Child("OwnTail").AddMesh(null),
                 heads = heads,
+ ears = heads.Child("Ears").AddMesh(null),
             }
         );
         Suits.DefaultBody(suits.Child("DefaultBody"), wardrobe.limbs);
@@ -112,7 +142,7 @@ public static class RoosterLook
     {
         var head = limbs.heads.Child(breed.Type.ToString());
         var skull = head.AddMesh(null);
-        void Show() => (skull.Mesh, limbs.eyes.Mesh) = (breed.Head.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
+        void Show() => (skull.Mesh, limbs.ears.Mesh, limbs.eyes.Mesh) = (breed.Head.Mesh, breed.Ears?.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
         head.SetActive(breed.Type == default);
         if (head.ActiveSelf)
             Show();

@@ -34,7 +34,7 @@ internal static class Suits
     /// <summary>The whole figure standing on the origin, for pictures and for scenery.</summary>
     public static Model Figure(this Model m, Breed breed, Model? torso = null, Costume? costume = null, Action<Model>? hat = null)
     {
-        var (wing, leg, tail) = Limbs(breed, costume);
+        var (wing, _, leg, tail) = Limbs(breed, costume);
         return m.Place(torso ?? BodyParts.Torso(breed.Type), (0, 0.6, 0))
             .At(
                 (0, 1.2, 0.05) + Anatomy.Skull,
@@ -52,6 +52,8 @@ internal static class Suits
     public static Model Face(this Model m, Breed breed, bool crest = true, bool mouth = true)
     {
         m.Place(breed.Head).Place(BodyParts.Eyes(breed.Iris), Anatomy.EyesPivot);
+        if (breed.Ears is not null)
+            m.Place(breed.Ears);
         if (crest)
             m.Place(breed.Crest);
         return mouth ? m.Place(breed.Mouth) : m;
@@ -88,12 +90,13 @@ internal static class Suits
     private static LimbModels Limbs(Breed breed, Costume? costume) =>
         new(
             BodyParts.Wing((costume?.Sleeves ?? breed.Coat, breed.Accent, !breed.IsBird)),
-            BodyParts.Leg((costume?.Trousers ?? breed.Coat, breed.IsBird ? breed.Feet : breed.Coat, breed.IsBird)),
+            BodyParts.Arm((costume?.Sleeves ?? breed.Coat, breed.IsBird ? breed.Accent : null)),
+BodyParts.Leg((costume?.Trousers ?? breed.Coat, breed.IsBird ? breed.Feet : breed.Coat, breed.IsBird)),
             breed.Tail
         );
 
-    private sealed record LimbModels(Model Wing, Model Leg, Model Tail)
+    private sealed record LimbModels(Model Wing, Model Arm, Model Leg, Model Tail)
     {
-        public void ShowOn(BodyLimbs? limbs) => limbs?.Show(Wing.Mesh, Leg.Mesh, Tail.Mesh, head: true);
+        public void ShowOn(BodyLimbs? limbs) => limbs?.Show(Wing.Mesh, Arm.Mesh, Leg.Mesh, Tail.Mesh, head: true);
     }
 }

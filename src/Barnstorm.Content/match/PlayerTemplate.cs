@@ -50,6 +50,7 @@ public static class PlayerTemplate
         motor.chatController = root.Add(new ChatController { myPlayer = motor });
         // Last, because it draws the first gun as it wakes.
         AddWeapons(root, rig, motor);
+        RoosterLook.AddArms(rig, motor, clothing.limbs);
         root.Add(
             new PlayerShopPreview
             {

@@ -86,6 +86,9 @@ public sealed class RoosterRig
 
     public static RoosterRig Build(SceneObject parent) => new(parent);
 
+    /// <summary>Where a bone is before anything moves it, measured from the feet.</summary>
+    public Vector3 RestPlace(SceneObject bone) => places[bone];
+
     /// <summary>Adds a bone at a place measured from the feet.</summary>
     private SceneObject Bone(SceneObject parent, string name, float x, float y, float z)
     {

@@ -68,6 +68,7 @@ public static class ResultTables
         var window = windows.Window("Results", "Results", 860, 600).Hidden();
         var table = window.With(new FinalTable { finalTableRowPrefab = Row, scrollContent = Table(window, "ResultList") });
         (table.totalExpLabel, table.totalCoinsLabel) = Footer(window, table.OnLoadMenu, table.OnPlayAgain);
+        table.lockPanel = window.Card.Area("Lock").Hidden().Object;
         return table;
     }
 
@@ -85,6 +86,7 @@ public static class ResultTables
         table.teamAPlayersScrollContent = Table(sides.Column(gap: 6), "ResultListA");
         table.teamBPlayersScrollContent = Table(sides.Column(gap: 6), "ResultListB");
         (table.totalExpLabel, table.totalCoinsLabel) = Footer(window, table.OnLoadMenu, table.OnPlayAgain);
+        table.lockPanel = window.Card.Area("Lock").Hidden().Object;
         return table;
     }
 }

@@ -8,6 +8,9 @@ namespace Barnstorm.Engine;
 /// <param name="Italic">Whether to ask for the family's slanted face.</param>
 public sealed record Font(string Name, string Family, float Thickening = 0, float Width = 1, bool Italic = false)
 {
-    /// <summary>The rounded face of the whole interface.</summary>
-    public static readonly Font Default = new("Round", "Comfortaa", Thickening: 0.014f, Width: 0.93f);
+    /// <summary>Characters that are taken from the fallback family although this one has them.</summary>
+    public string Borrowed { get; init; } = "";
+
+    /// <summary>The rounded face of the whole interface. Thickened, its own exclamation marks would read as the letter l.</summary>
+    public static readonly Font Default = new("Round", "Comfortaa", Thickening: 0.014f, Width: 0.93f) { Borrowed = "!¡" };
 }

@@ -39,7 +39,8 @@ internal sealed class Typefaces : EngineSystem
     private Typeface? Search(Font font, int codePoint)
     {
         bool arabic = codePoint <= char.MaxValue && Bidi.IsRightToLeft((char)codePoint);
-        string[] wanted = arabic ? [.. arabicFamilies, .. fallbackFamilies] : [font.Family, .. fallbackFamilies];
+        bool borrowed = codePoint <= char.MaxValue && font.Borrowed.Contains((char)codePoint);
+        string[] wanted = arabic ? [.. arabicFamilies, .. fallbackFamilies] : borrowed ? fallbackFamilies : [font.Family, .. fallbackFamilies];
         foreach (string family in wanted)
             if (Load(family, font.Italic) is { } face && face.Has(codePoint))
                 return face;

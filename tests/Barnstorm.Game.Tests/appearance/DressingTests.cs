@@ -89,6 +89,42 @@ public sealed class DressingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EarsGiveWayToAWideHatAndComeBack()
+    {
+        var a = world.RichShopper();
+        a.PressAll("TabSkins", "Melvin", "TabHats");
+        foreach (var (hat, ears) in new[] { ("HatSombrero", false), ("HatParty", true), ("HatStraw", false), ("HatOwn", true) })
+        {
+            a.Press(hat);
+            Assert.Equal(ears, a.Get(static () => Looks.Preview.limbs.ears is { IsRunning: true, Mesh: not null }));
+        }
+    }
+
+    [Fact]
+    public void ArmsEndAtTheHandsOnTheGunWhereverItPoints()
+    {
+        var (a, b) = world.StartMatch(GameMode.PvP, MapID.Farm2);
+        var id = a.PlayerId;
+        foreach (var (gun, up, arms) in new[] { ("Rifle", 200, 2), ("Pistol", -400, 1) })
+        {
+            a.Do(() => GameController.instance.OurPlayer!.SelectWeapon(gun));
+            a.MoveMouse(300, up);
+            world.Wait(1);
+            foreach (var viewer in new[] { a, b })
+            {
+                var gaps = viewer.Get(() => CharacterMotor.Find(id)!.Object.GetAllInChildren<ArmReach>()
+                    .Where(reach => reach.arm.Enabled)
+                    .Select(reach => Vector3.Distance(
+                        reach.Object.ToWorld(Vector3.Forward * ArmReach.RestLength),
+                        reach.myPlayer.playerWeaponManager.CurrentWeapon!.Object.Find(reach.gunHandPath)!.Position))
+                    .ToArray());
+                Assert.Equal(arms, gaps.Length);
+                Assert.All(gaps, gap => Assert.InRange(gap, 0, 0.07f));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(GameMode.PlantBomb, TeamID.TeamB, "Melvin SuitMelvinBare")]
     [InlineData(GameMode.Duel, TeamID.TeamA, "Pilo SuitPiloBare")]

@@ -183,6 +183,64 @@ public sealed class ShopTests : IDisposable
         string ShopCar() => a.Get(static () => Finish(ShopController.instance.shopCarHolder!));
     }
 
+    [Fact]
+    public void ADragPastThePalettesCornersPaintsWithTheCornerSwatches()
+    {
+        var a = world.RichShopper();
+        a.PressAll("TabVehicles", "Paint");
+        world.Wait(0.5);
+        var palette = a.Get(static () => Ui.ScreenRect(ShopController.instance.vehicleColorPicker.paletteImg.Object));
+        var painted = new List<string>();
+        foreach (float reach in new[] { 0.48f, 0.5f, 0.7f, -0.48f, -0.7f })
+        {
+            a.Feed.PutFinger(1, palette.Center);
+            world.Step();
+            a.Feed.PutFinger(1, palette.Center + palette.Size * reach);
+            world.Step(2);
+            a.Feed.LiftFinger(1);
+            world.Step(2);
+            painted.Add(a.Get(static () => Finish(ShopController.instance.shopCarHolder!)));
+        }
+        Assert.Equal([painted[0], painted[0], painted[0], painted[3], painted[3]], painted);
+        Assert.NotEqual(painted[0], painted[3]);
+    }
+
+    [Fact]
+    public void AnEmptyTabAndACarThatTakesNoWheelsAreHarmless()
+    {
+        var a = world.RichShopper();
+        a.Press("TabVehicles");
+        a.Do(static () => ShopController.instance.shopCarHolder!.Get<CarCloneAssist>()!.Remove());
+        a.PressAll("Wheels", nameof(WheelType.WheelMonster), "Buy", "Apply");
+
+        a.Do(static () => InvItemsPrefabDatabase.instance.GetCategoryItems(InventoryCategoryType.Horses).Clear());
+        a.Press("TabHorses");
+
+        Assert.Empty(Names(a, "ShopItems/Content"));
+        Assert.False(a.Sees("Buy") || a.Sees("Apply"));
+    }
+
+    [Fact]
+    public void EachFitSliderMovesItsOwnAxisAndResetStoresANeutralFit()
+    {
+        var a = world.RichShopper();
+        a.PressAll("TabHats", "HatStraw", "Buy", "Fit");
+        (string Name, float Value)[] sliders = [("ScaleX", 0.5f), ("ScaleY", 1.25f), ("ScaleZ", 2), ("FitPanel/Scale", 2), ("MoveX", 0.25f), ("MoveZ", -0.5f), ("TurnX", 10), ("TurnY", 20)];
+        foreach (var (name, value) in sliders)
+            a.Slide(name, value);
+        a.Press("FitSave");
+        string Stored() => a.Get(static () => Preferences.GetString("HatStrawTrData"));
+        var fit = Json.Read<ClothingItemTransformData>(Stored())!;
+        var shown = a.Get(static () => (Looks.Preview.hatScalingPivot.LocalScale, Looks.Preview.hatScalingPivot.LocalPosition, Looks.Preview.hatScalingPivot.LocalEuler));
+
+        Assert.All(
+            [(fit.Scale(), new Vector3(1, 2.5f, 4)), (fit.Position(), new(0.25f, 0, -0.5f)), (fit.Angles(), new(10, 20, 0)), (fit.Scale(), shown.LocalScale), (fit.Position(), shown.LocalPosition), (fit.Angles() with { Z = 0 }, shown.LocalEuler with { Z = 0 })],
+            pair => Assert.True(Vector3.Distance(pair.Item1, pair.Item2) < 0.05f, $"{pair}")
+        );
+        a.Press("FitReset");
+        Assert.Equal(Json.Write(new ClothingItemTransformData { color = "FFFFFF" }), Stored());
+    }
+
     /// <summary>The shape, colours and picture of everything solid that is shown below an object.</summary>
     private static string Finish(SceneObject root) =>
         string.Join(

@@ -121,22 +121,80 @@ public sealed class MatchWindowTests : IDisposable
     public void ADuelLeavesAWayToFireWhateverIsStored()
     {
         var player = world.AddClient(() => StorageController.AutoshootEnabled = true);
+        OpenWindowAlone(player, GameMode.Duel);
+        Assert.True(player.Sees("Shoot"));
+        Assert.True(player.Get(() => StorageController.AutoshootEnabled && !GameInputController.instance.autoshootEnabled));
+    }
+
+    [Fact]
+    public void NamesCanBeHiddenWhereThereAreNoNameTags()
+    {
+        var player = world.AddClient();
+        OpenWindowAlone(player, GameMode.TanksTF);
+
+        player.Press(Key.Escape);
+        player.Press("HideNames");
+
+        Assert.True(player.Get(() => HUDManager.instance == null));
+    }
+
+    [Fact]
+    public void AnEnemyInViewHasATagAPortraitAndDamageNumbers()
+    {
+        var (us, enemy) = world.StartMatch(GameMode.PvP, MapID.Farm2);
+        bool IsTagged() => us.Get(() => !HUDManager.instance!.huds.Single().hidden);
+        us.Teleport(0, 0, -4);
+        enemy.Teleport(0, 0, 4);
+        world.Wait(3);
+        us.AimAt(enemy);
+        world.WaitUntil(IsTagged, within: 3);
+        Assert.True(us.Get(() => Scenes.FindAll<PlayerDeathmatchListItem>().Count(row => row.photo.Texture != null) == 2));
+
+        us.Do(() => HUDManager.instance!.ShowTextDamage(13 * 1.6f, new Vector3(0, 1, 4)));
+        Assert.Equal("20.8", us.Label("Damage"));
+
+        us.AimAt(new Vector3(0, 1, -12));
+        world.WaitUntil(() => !IsTagged(), within: 3);
+        Assert.False(us.Sees("Damage"));
+    }
+
+    [Fact]
+    public void TheDeadStepThroughTheLivingAndFollowAKillerOfTheirKiller()
+    {
+        var players = Four();
+        var dead = players[0];
+        int Watched() => dead.Get(() => CarOrPlayerSwitcher.instance.killerCamera.target!.Get<CharacterMotor>()!.ViewID);
+        players[3].Hit(dead, 500);
+        world.Wait(1.5);
+        Assert.Equal(players[3].PlayerId, Watched());
+
+        dead.Press("NextPlayer");
+        Assert.Equal(players[1].PlayerId, Watched());
+
+        players[2].Hit(players[1], 500);
+        world.Wait(0.5);
+        Assert.Equal(players[2].PlayerId, Watched());
+    }
+
+    /// <summary>The match window of a mode, without a room or a map.</summary>
+    private void OpenWindowAlone(TestClient player, GameMode mode)
+    {
         player.Do(() =>
         {
-            MultiplayerController.gameType = GameMode.Duel;
+            MultiplayerController.gameType = mode;
             Scenes.Register(
-                "Duel",
+                "Window",
                 () =>
                 {
                     new SceneObject("Match").Add(new GameController { Enabled = false });
-                    MatchWindow.Build().inventaryWidget.Enabled = false;
+                    var window = MatchWindow.Build();
+                    window.inventaryWidget.Enabled = false;
+                    window.HideNetworkConnectionPanel();
                 }
             );
-            Scenes.Load("Duel");
+            Scenes.Load("Window");
         });
         world.Step();
-        Assert.True(player.Sees("Shoot"));
-        Assert.True(player.Get(() => StorageController.AutoshootEnabled && !GameInputController.instance.autoshootEnabled));
     }
 
     private TestClient[] Four() => [world.Host(GameMode.PvP, MapID.Farm2), world.Join(), world.Join(), world.Join()];

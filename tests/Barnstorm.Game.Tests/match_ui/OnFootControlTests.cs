@@ -102,6 +102,39 @@ public sealed class OnFootControlTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PuttingAScopedGunAwayEndsTheZoom(bool thirdPerson)
+    {
+        if (thirdPerson)
+            player.Press(Key.V);
+        Take("Sniper");
+        player.Press(Key.MouseRight);
+        Assert.True(player.Sees("Scope"));
+
+        Take("Pistol");
+
+        Assert.False(player.Sees("Scope") || player.Sees("Zoom"));
+        Assert.Equal(65, player.Get(() => CarOrPlayerSwitcher.instance.cam.FieldOfView));
+    }
+
+    [Theory]
+    [InlineData("Rifle")]
+    [InlineData("Pistol")]
+    public void ReleasingTheChargeButtonFiresOnce(string gun)
+    {
+        Take(gun);
+        int ammo = Ammo;
+        player.Do(() => GameInputController.instance.shootLongTapBtn.Object.SetActive(true));
+
+        player.Press("ChargeShot");
+        world.Wait(1);
+
+        Assert.Equal(ammo - 1, Ammo);
+        Assert.False(player.Get(() => GameController.instance.OurPlayer!.isNowShooting));
+    }
+
     [Fact]
     public void TheThirdPersonCameraStaysInFrontOfAWall()
     {
@@ -155,6 +188,12 @@ public sealed class OnFootControlTests : IDisposable
         Assert.All(["Aim", "Health", "Clock", "Reload", "Guns"], name => Assert.False(player.Sees(name)));
         float ground = player.Position.Y;
         player.Hold(Key.Space, until: () => player.Position.Y > ground + 3);
+    }
+
+    private void Take(string gun)
+    {
+        player.Do(() => GameController.instance.OurPlayer!.SelectWeapon(gun));
+        world.Wait(0.6);
     }
 
     private void Look(float right, float up)

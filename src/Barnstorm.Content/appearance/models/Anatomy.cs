@@ -24,6 +24,12 @@ internal static class Anatomy
     /// <summary>The middle of the torso, from the torso bone.</summary>
     public static readonly Xyz Torso = (0, 0.25, 0);
 
+    /// <summary>The right shoulder, from the torso bone.</summary>
+    public static readonly Xyz Shoulder = (0.36, 0.42, 0.04);
+
+    /// <summary>The right wrist, from the middle of the fist.</summary>
+    public static readonly Xyz Wrist = (0.02, -0.01, -0.06);
+
     /// <summary>The ground under the ankle, from the foot bone.</summary>
     public static readonly Xyz Sole = (0, -0.1, 0);
 

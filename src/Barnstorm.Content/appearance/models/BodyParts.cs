@@ -26,6 +26,12 @@ internal static class BodyParts
         (-0.09, 0.04),
     ];
 
+    /// <summary>A side view of three feathers under an arm, the longest at the shoulder.</summary>
+    private static readonly Xy[] ArmFeathers =
+    [
+        (0.72,-0.03),(0.66,-0.13),(0.55,-0.21),(0.54,-0.16),(0.47,-0.25),(0.35,-0.3),(0.35,-0.23),(0.27,-0.3),(0.12,-0.33),(0.08,-0.06),
+    ];
+
     public static readonly Func<Paint, Model> Eyes = Model.Family<Paint>(
         (m, iris) => m.At(Anatomy.EyesPivot * -1, face => face.EachEye(e => e.Eyeball(White).Pupil(iris)))
     );
@@ -55,6 +61,17 @@ internal static class BodyParts
             )
     );
 
+    /// <summary>From the shoulder to the wrist, sagging at the elbow. A bird's trails feathers with coloured tips.</summary>
+    public static readonly Func<(Paint Coat, Paint? Tips), Model> Arm = Model.Family<(Paint Coat, Paint? Tips)>(
+        (m, look) =>
+        {
+            m.Ball((0.125, 0.135, 0.125), look.Coat, sides: 10)
+                .Tube([(0, 0, 0), (0, -0.075, ArmReach.RestLength * 0.45), (0, 0, ArmReach.RestLength)], 0.13, look.Coat, 0.036, smooth: 2, sides: 10);
+            if (look.Tips is { } tips)
+                m.Profile(ArmFeathers, 0.06, tips.Fading(look.Coat), bevel: 0.02);
+        }
+    );
+
     public static readonly Func<(Paint Thigh, Paint Shank, bool Thin), Model> Leg = Model.Family<(
         Paint Thigh,
         Paint Shank,
@@ -81,7 +98,7 @@ internal static class BodyParts
                         .Repeat(3, (0, -0.043, 0), f => f.Ball((0.06, 0.028, 0.042), look.Mitt, (0, 0.043, 0.048), sides: 8))
                         .Ball((0.028, 0.029, 0.052), look.Mitt, (-0.045, 0.055, 0.012), (-20, -10, 0), 10)
                         .At(
-                            (0.02, -0.01, -0.06),
+                            Anatomy.Wrist,
                             (-97, -6, 0),
                             wrist =>
                                 wrist

@@ -7,6 +7,9 @@ internal sealed record Breed(SkinType Type, Paint Coat, Paint Accent, Paint Bell
     public required Model Head { get; init; }
     public required Model Mouth { get; init; }
 
+    /// <summary>Ears, horns or tufts that stand where a wide hat's brim goes.</summary>
+    public Model? Ears { get; init; }
+
     /// <summary>What grows on top of the head, and gives way to a hat.</summary>
     public required Model Crest { get; init; }
     public required Model Tail { get; init; }

@@ -3,6 +3,7 @@ namespace Barnstorm.Content;
 /// <summary>A suit that is a whole creature, built to the breeds' <see cref="Anatomy"/> so that their clothes fit it.</summary>
 internal sealed record Creature(string Name, SkinType Breed, int Price, int Level, Paint Hands, Paint Cuffs)
 {
+    public required Paint Arms { get; init; }
     public required Model Torso { get; init; }
     public required Model Head { get; init; }
 

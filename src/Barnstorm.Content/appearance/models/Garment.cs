@@ -9,6 +9,9 @@ internal sealed record Garment(string Id, int Price, int Level, Action<Model> Sh
     /// <summary>A hat that leaves room for the comb.</summary>
     public bool KeepsCrest { get; init; }
 
+    /// <summary>A hat so wide that ears and horns would poke through it.</summary>
+    public bool CoversEars { get; init; }
+
     /// <summary>Builds an attachment with moving parts; its shape then only serves its picture.</summary>
     public Action<SceneObject>? Build { get; init; }
 }

@@ -212,12 +212,12 @@ internal sealed class GunMaker
 
     void AddHands(SceneObject root)
     {
-        // The wrists point down and out, so that the eye sees knuckles rather than the ends of cuffs.
+        // The wrists point back along the arms.
         (Xyz Right, Xyz Left) turns = design.Family switch
         {
             WeaponFamily.Blade or WeaponFamily.Club => ((50, -15, 0), default),
             WeaponFamily.Fists => (default, default),
-            _ => ((-22, -18, 0), (-55, 40, 0)),
+            _ => ((-16, -4, 0), (-12, 30, 35)),
         };
         double size = design.Family == WeaponFamily.Fists ? 1 : HandScale;
         root.Pivot("RightPiloHand", turn: turns.Right, scale: size).Child("Mesh", Mitt);

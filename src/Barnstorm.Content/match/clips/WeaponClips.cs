@@ -29,6 +29,9 @@ internal static class WeaponClips
             .Event(0.5f, nameof(Events.TwrowGrenadeEvent))
             .Event(CycleEnd, nameof(Events.TwrowGrenadeEventEnd));
 
+    /// <summary>Brings the left shoulder forward, nearer to the hand on the barrel.</summary>
+    private static MotionClip SideOn => MotionClip.Still("SideOn").Tilt(Torso, y: 22).Tilt(Head, y: -22);
+
     public static MotionClip Hold(WeaponFamily family) => MotionClip.Still("Hold").With(Stance(family));
 
     public static MotionClip Draw(WeaponFamily family) =>
@@ -105,11 +108,7 @@ internal static class WeaponClips
     private static MotionClip Stance(WeaponFamily family)
     {
         var stance = MotionClip.Still("Stance");
-        // The wings reach after the mitts, like arms. Bare fists leave them folded, as on the rooster in the menu.
-        if (family is not Fists)
-            stance.Tilt(WingR, -132, -12, 6).Shift(WingR, 0.03f, -0.04f, 0.16f);
-        if (family is not (Fists or Pistol or Revolver or Throw or Blade or Club or Tool))
-            stance.Tilt(WingL, -128, 34, -6).Shift(WingL, 0, -0.06f, 0.24f);
+        
         return family switch
         {
             Fists => stance.Shift(Gun, -0.03f, 0.02f, 0.02f),
@@ -117,9 +116,9 @@ internal static class WeaponClips
             Blade or Club => stance.Shift(Gun, 0.09f, -0.02f, 0.05f).Tilt(Gun, -62, 8, 0),
             Throw => stance.Shift(Gun, 0.05f, 0.03f, 0.03f).Tilt(Gun, x: -15),
             WeaponFamily.Bow => stance.Shift(Gun, -0.06f, 0.1f, 0.08f).Tilt(Gun, z: -12),
-            Launcher => stance.Shift(Gun, 0.1f, 0, -0.02f).Tilt(Torso, y: 10).Tilt(Head, y: -10),
-            Minigun or WeaponFamily.Stream => stance.Shift(Gun, 0.04f, -0.07f, 0).Tilt(Torso, -4, 12, 0).Tilt(Head, 4, -12, 0),
-            _ => stance.Tilt(Torso, y: 10).Tilt(Head, y: -10),
+            Launcher => stance.Shift(Gun, 0.1f, 0, -0.02f).With(SideOn),
+            Minigun or WeaponFamily.Stream => stance.Shift(Gun, 0.04f, -0.07f, 0).With(SideOn).Tilt(Torso, x: -4).Tilt(Head, x: 4),
+            _ => stance.With(SideOn),
         };
     }
 

@@ -6,6 +6,12 @@ public sealed class BodyLimbs : Component
     public MeshRenderer[] wings = [];
     public MeshRenderer[] legs = [];
 
+    /// <summary>What the wings unfold into while their hands hold something; a figure without hands has none.</summary>
+    public MeshRenderer[] arms = [];
+
+    /// <summary>The breed's ears or horns, shown while no hat covers their place.</summary>
+    public MeshRenderer ears = null!;
+
     /// <summary>The breed's own tail, shown while no other is worn.</summary>
     public MeshRenderer tail = null!;
 
@@ -15,10 +21,12 @@ public sealed class BodyLimbs : Component
     /// <summary>Holds every head; a creature suit brings its own.</summary>
     public SceneObject heads = null!;
 
-    public void Show(Mesh? wing, Mesh? leg, Mesh? ownTail, bool head)
+    public void Show(Mesh? wing, Mesh arm, Mesh? leg, Mesh? ownTail, bool head)
     {
         foreach (var renderer in wings)
             renderer.Mesh = wing;
+        foreach (var renderer in arms)
+            renderer.Mesh = arm;
         foreach (var renderer in legs)
             renderer.Mesh = leg;
         tail.Mesh = ownTail;

@@ -18,6 +18,8 @@ public sealed partial class PlayerClothingManager
         ClothingSlot.EyesOnly,
     ];
 
+    static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
+
     public void OnPlayerPropsUpdated(PropertyTable properties) => StartRoutine(Dress(properties));
 
     /// <summary>Publishes a new look for our own character; it comes back to every client, ours too.</summary>
@@ -26,6 +28,20 @@ public sealed partial class PlayerClothingManager
         if (IsMine)
             Network.LocalPlayer.SetProperties(properties);
     }
+
+    public void WearHat(short index, ClothingItemTransformData? fit) => WearHat(Catalogue.GetHat(index), fit);
+
+    public void WearSmile(byte index, ClothingItemTransformData? fit) => WearSmile(Catalogue.GetSmile(index), fit);
+
+    public void WearEyes(byte index, ClothingItemTransformData? fit) => WearEyes(Catalogue.GetEye(index), fit);
+
+    public void WearEyesOnly(byte index, ClothingItemTransformData? fit) => WearEyesOnly(Catalogue.GetEyesOnly(index), fit);
+
+    public void WearShoes(byte index, ClothingItemTransformData? fit) => WearShoes(Catalogue.GetShoes(index), fit);
+
+    public void WearTail(byte index, ClothingItemTransformData? fit) => WearTail(Catalogue.GetTail(index), fit);
+
+    public void WearAttachment(byte index, ClothingItemTransformData? fit) => WearAttachment(Catalogue.GetAttachment(index), fit);
 
     IEnumerator<Wait> Dress(PropertyTable properties)
     {
@@ -50,7 +66,7 @@ public sealed partial class PlayerClothingManager
                 WarnOfBadLook();
                 yield break;
             }
-            Wear(slot, slot.At(index), fits[(int)slot]);
+            WearByIndex(slot, index, fits[(int)slot]);
         }
         if (IsMine)
             HideHead();
@@ -61,13 +77,30 @@ public sealed partial class PlayerClothingManager
     {
         if (config.ElementAtOrDefault(LookProperties.SkinElement) is not byte skin)
             return false;
-        SetSkin(MultiplayerController.gameType, myPlayer.myTeam, ParseSkin(InvItemsPrefabDatabase.instance.GetSkin(skin).id));
+        SetSkin(MultiplayerController.gameType, myPlayer.myTeam, ParseSkin(Catalogue.GetSkin(skin).id));
         if (config.ElementAtOrDefault(LookProperties.SuitElement) is not short suit)
             return false;
         WearSkinSuit(suit);
         if (IsMine)
             HideHead();
         return true;
+    }
+
+    void WearByIndex(ClothingSlot slot, int index, ClothingItemTransformData fit)
+    {
+        Action<byte, ClothingItemTransformData> wear = slot switch
+        {
+            ClothingSlot.Beak => WearSmile,
+            ClothingSlot.Eyes => WearEyes,
+            ClothingSlot.EyesOnly => WearEyesOnly,
+            ClothingSlot.Shoes => WearShoes,
+            ClothingSlot.Tail => WearTail,
+            _ => WearAttachment,
+        };
+        if (slot == ClothingSlot.Hat)
+            WearHat((short)index, fit);
+        else
+            wear((byte)index, fit);
     }
 
     static void WarnOfBadLook() => Log.Warning("A player's look is malformed; the rest of it is not worn.");

@@ -83,13 +83,7 @@ public sealed partial class ClothingSlidersController : Component
 
     public void OnSaveBtn()
     {
-        if (currentShopItem is null)
-            Log.Error("Cur item is null");
-        else
-            SetTrDataForItem(
-                currentShopItem.id,
-                ClothingItemTransformData.Of(Scale, Position, Angles, GeneralUtils.ColorToHex(picker.Color))
-            );
+        SaveCurItemTrData();
         saveBtnText.Text = "Save";
     }
 
@@ -98,6 +92,32 @@ public sealed partial class ClothingSlidersController : Component
         FillUpSlides(new());
         OnSaveBtn();
     }
+
+    public void OnScaleAllSlider()
+    {
+        OnScaleXSlider();
+        OnScaleYSlider();
+        OnScaleZSlider();
+        scaleVal.Text = $"{scaleSlider.Value:F2}";
+    }
+
+    public void OnScaleXSlider() => ScaleAxis(0, scaleXVal);
+
+    public void OnScaleYSlider() => ScaleAxis(1, scaleYVal);
+
+    public void OnScaleZSlider() => ScaleAxis(2, scaleZVal);
+
+    public void OnPosXSlider() => Move();
+
+    public void OnPosYSlider() => Move();
+
+    public void OnPosZSlider() => Move();
+
+    public void OnRotXSlider() => Rotate();
+
+    public void OnRotYSlider() => Rotate();
+
+    public void OnRotZSlider() => Rotate();
 
     public void OnChangeColor(Color color)
     {
@@ -114,9 +134,10 @@ public sealed partial class ClothingSlidersController : Component
     protected override void OnWake()
     {
         instance = this;
-        Bind(MinScale, MaxScale, scaleSlider, scaleXSlider, scaleYSlider, scaleZSlider);
-        Bind(-MaxPosAmp, MaxPosAmp, posXSlider, posYSlider, posZSlider);
-        Bind(-MaxAngleAmp, MaxAngleAmp, rotXSlider, rotYSlider, rotZSlider);
+        Bind(MinScale, MaxScale, (scaleSlider, OnScaleAllSlider));
+Bind(MinScale, MaxScale, (scaleXSlider, OnScaleXSlider), (scaleYSlider, OnScaleYSlider), (scaleZSlider, OnScaleZSlider));
+Bind(-MaxPosAmp, MaxPosAmp, (posXSlider, OnPosXSlider), (posYSlider, OnPosYSlider), (posZSlider, OnPosZSlider));
+Bind(-MaxAngleAmp, MaxAngleAmp, (rotXSlider, OnRotXSlider), (rotYSlider, OnRotYSlider), (rotZSlider, OnRotZSlider));
         picker.Changed += OnChangeColor;
     }
 
@@ -132,12 +153,12 @@ public sealed partial class ClothingSlidersController : Component
         OnCloseBtn();
     }
 
-    void Bind(float min, float max, params Slider[] sliders)
-    {
-        foreach (var slider in sliders)
+    static void Bind(float min, float max, params (Slider, Action)[] sliders)
+{
+ foreach (var (slider, handler) in sliders)
         {
             slider.SetRange(min, max);
-            slider.Changed += _ => ApplySliders();
+            slider.Changed += _ => handler();
         }
     }
 
@@ -149,6 +170,11 @@ public sealed partial class ClothingSlidersController : Component
 
     void ReadCurItemTrData() => FillUpSlides((currentShopItem is null ? null : GetTrDataForItem(currentShopItem.id)) ?? new());
 
+    void SaveCurItemTrData()
+    {
+        if (currentShopItem is null) Log.Error("Cur item is null"); else SetTrDataForItem( currentShopItem.id, ClothingItemTransformData.Of(Scale, Position, Angles, GeneralUtils.ColorToHex(picker.Color)) );
+    }
+
     void FillUpSlides(ClothingItemTransformData fit)
     {
         scaleSlider.SetSilently(1);
@@ -157,17 +183,18 @@ public sealed partial class ClothingSlidersController : Component
         Set(fit.Angles(), rotXSlider, rotYSlider, rotZSlider);
         picker.Color = string.IsNullOrEmpty(fit.color) ? Color.White : GeneralUtils.HexToColor(fit.color);
         OnChangeColor(picker.Color);
-        ApplySliders();
-    }
+        OnScaleAllSlider(); Move(); Rotate(); }
 
-    void ApplySliders()
-    {
-        if (currentTargetTr is { } target)
-            (target.LocalScale, target.LocalPosition, target.LocalEuler) = (Scale, Position, Angles);
-        scaleVal.Text = $"{scaleSlider.Value:F2}";
-        Write(Scale, scaleXVal, scaleYVal, scaleZVal);
-        Write(Position, posXVal, posYVal, posZVal);
-        Write(Angles, rotXVal, rotYVal, rotZVal);
+void ScaleAxis(int axis, Label value)
+{
+    if (currentTargetTr is { } target) target.LocalScale = target.LocalScale.WithElement(axis, Scale[axis]);
+    value.Text = $"{Scale[axis]:F2}";
+    MarkUnsaved();
+}
+
+void Move() { currentTargetTr?.LocalPosition = Position; Write(Position, posXVal, posYVal, posZVal); MarkUnsaved(); }
+
+void Rotate() { currentTargetTr?.LocalEuler = Angles; Write(Angles, rotXVal, rotYVal, rotZVal);
         MarkUnsaved();
     }
 

@@ -97,7 +97,7 @@ public partial class BaseWeaponScript : Component
         if (Hud?.gameInputController is not { } controls)
             return;
         controls.shootBtnMode = shootBtnMode;
-        controls.sniperModeBtn.SetActive(hasSniperMode);
+        controls.ShowSniperModeBtn(hasSniperMode);
     }
 
     public void PlayReloadSound() => shootSound?.PlayOnce(reloadSound);

@@ -11,7 +11,9 @@ public sealed partial class CarCamera
         PullInRate = 10,
         LetOutRate = 3;
 
-    private readonly List<Hit> hits = [];
+    private const float SmallestShare = 0.05f, UnblockedShare = 0.95f, NearClipPerShare = 0.15f, SmallestNearClip = 0.09f;
+
+ private readonly List<Hit> hits = [];
     private float x,
         y = 2;
     private float prevScale = 1,
@@ -46,9 +48,9 @@ public sealed partial class CarCamera
             if (!hit.Object.IsWithin(followed))
                 nearest = Math.Min(nearest, hit.Distance);
 
-        float k = Math.Clamp(nearest * WallShare / (camParams.diastance * (1 + scaleDist)), 0.05f, 1);
+        float k = Math.Clamp(nearest * WallShare / (camParams.diastance * (1 + scaleDist)), SmallestShare, 1);
         k2 = Maths.Lerp(k2, k, Time.Delta * (k < k2 ? PullInRate : LetOutRate));
-        cam.NearClip = k2 > 0.95f ? NearClip : Math.Clamp(k2 * 0.15f, 0.09f, 1);
+        cam.NearClip = k2 > UnblockedShare ? NearClip : Math.Max(k2 * NearClipPerShare, SmallestNearClip);
         return k2;
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class CarCamera : BaseCamera
         LookDirRate = 5;
     private const float SlowestFollowedSpeed = 0.02f;
 
+    /// <summary>A freely orbiting view swings back behind the car the faster, the faster the car goes.</summary>
+    private const float FreeRatePerSpeed = 0.2f, SlowestFreeRate = 0.002f, FastestFreeRate = 6;
+
     public static bool Is360Rotatable;
 
     public CarCamParams camParams = new();
@@ -109,7 +112,7 @@ public sealed partial class CarCamera : BaseCamera
                 TurnLook(
                     view.angle,
                     followed.Euler.Y + (driven.VelLocalSign() < 0 ? 180 : 0),
-                    2 * Math.Clamp(speed / 10, 0.001f, 3)
+                    Math.Clamp(speed * FreeRatePerSpeed, SlowestFreeRate, FastestFreeRate)
                 );
             TakeOrbitFromLook();
         }

@@ -102,9 +102,9 @@ public sealed class FPSCamera : PlayerCamera
     protected override void OnDestroy()
     {
         GameController.MatchFinidhed -= OnMatchFinidhed;
-        GameController.ContinueMatch -= AttachIfEnabled;
+        GameController.ContinueMatch -= OnContinueMatch;
         GameInputController.RotationStarted -= OnRotationStarted;
-        weapons?.WeaponSwitched -= AttachIfEnabled;
+        weapons?.WeaponSwitched -= OnWeaponSwitched;
     }
 
     private IEnumerator<Wait> Begin()
@@ -114,14 +114,14 @@ public sealed class FPSCamera : PlayerCamera
         yield return Wait.Until(() => ourPlayer?.playerWeaponManager != null);
 
         GameController.MatchFinidhed += OnMatchFinidhed;
-        GameController.ContinueMatch += AttachIfEnabled;
+        GameController.ContinueMatch += OnContinueMatch;
         AttachIfEnabled();
         cam.FieldOfView = normalFieldOfView;
         yield return Wait.Frame;
 
         OnRotationStarted();
         weapons = ourPlayer?.playerWeaponManager;
-        weapons?.WeaponSwitched += AttachIfEnabled;
+        weapons?.WeaponSwitched += OnWeaponSwitched;
         // The first gun may have arrived between the two steps.
         AttachIfEnabled();
     }
@@ -139,6 +139,10 @@ public sealed class FPSCamera : PlayerCamera
         if (Enabled)
             OnGoToMainMenu();
     }
+
+    private void OnContinueMatch() => AttachIfEnabled();
+
+    private void OnWeaponSwitched() => AttachIfEnabled();
 
     private void RecordAngles(CharacterMotor player) =>
         initAngles = new Vector2(player.characterAnimation.topBody.LocalEuler.X, player.Object.Euler.Y);

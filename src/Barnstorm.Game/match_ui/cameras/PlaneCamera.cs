@@ -40,8 +40,12 @@ public sealed class PlaneCamera : BaseCamera
 
     protected override void OnLateFrame()
     {
-        if (FollowVehicleEyes() || m_Character.OrNull() is not { } plane)
-            return;
+        if (!FollowVehicleEyes() && m_Character.OrNull() is { } plane)
+            UpdateCam(plane);
+    }
+
+    private void UpdateCam(SceneObject plane)
+    {
         float share = asPassenger ? 1 : 1 - MathF.Exp(-Time.Delta * m_LerpFactor);
         var wanted = plane.Position + plane.DirectionToWorld(m_CharacterOffset);
         Object.SetPose(Maths.Lerp(Object.Position, wanted, share), Maths.Lerp(Object.Rotation, plane.Rotation, share));

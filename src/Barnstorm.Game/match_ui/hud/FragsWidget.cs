@@ -44,10 +44,10 @@ public sealed class FragsWidget : Component
         teamB_indc.SetActive(false);
         ShowPanelOfMode();
         GameController.OurPlayerCreated += OnOurPlayerCreated;
-        GameController.PlayerKilled += OnPlayersChanged;
-        GameController.PlayerJoined += OnPlayersChanged;
-        GameController.PlayerDisconnected += OnPlayersChanged;
-        CharacterMotor.ScoreChanged += OnPlayersChanged;
+        GameController.PlayerKilled += OnPlayerKilled;
+        GameController.PlayerJoined += OnPlayerJoined;
+        GameController.PlayerDisconnected += OnPlayerDisconnected;
+        CharacterMotor.ScoreChanged += OnScoreChanged;
     }
 
     /// <summary>A new period has reset the counts behind the result table.</summary>
@@ -56,10 +56,10 @@ public sealed class FragsWidget : Component
     protected override void OnDestroy()
     {
         GameController.OurPlayerCreated -= OnOurPlayerCreated;
-        GameController.PlayerKilled -= OnPlayersChanged;
-        GameController.PlayerJoined -= OnPlayersChanged;
-        GameController.PlayerDisconnected -= OnPlayersChanged;
-        CharacterMotor.ScoreChanged -= OnPlayersChanged;
+        GameController.PlayerKilled -= OnPlayerKilled;
+        GameController.PlayerJoined -= OnPlayerJoined;
+        GameController.PlayerDisconnected -= OnPlayerDisconnected;
+        CharacterMotor.ScoreChanged -= OnScoreChanged;
     }
 
     private static int CountAlive(TeamID? team = null) =>
@@ -98,10 +98,19 @@ public sealed class FragsWidget : Component
     private void OnOurPlayerCreated(CharacterMotor player)
     {
         StartRoutine(ShowOurTeam(player));
-        OnPlayersChanged(player);
+        ShowCounts();
     }
 
-    private void OnPlayersChanged(CharacterMotor player)
+    private void OnPlayerKilled(CharacterMotor player) => ShowCounts();
+
+    private void OnPlayerJoined(CharacterMotor player) => ShowCounts();
+
+    private void OnPlayerDisconnected(CharacterMotor player) => ShowCounts();
+
+    /// <summary>Our own kills raise our score, and are announced in no other way.</summary>
+    private void OnScoreChanged(CharacterMotor player) => UpdateFragsCount();
+
+    private void ShowCounts()
     {
         battleRoyalePvPalivesText.Text = CountAlive().ToString();
         UpdateFragsCount();

@@ -35,7 +35,8 @@ public sealed class HUDManager : Component
     public void ShowTextDamage(float damage, Vector3 point)
     {
         var number = Pool.Spawn(textDmgPrefab, Object).Get<Label>()!;
-        (number.Text, number.Color) = (damage.ToString(), dmgTextColor);
+        // Seven digits, so that a head shot of 13 × 1.6 reads 20.8 and not 20.800001.
+        (number.Text, number.Color) = (damage.ToString("G7"), dmgTextColor);
         var start = number.Rect.AnchoredPosition = GetScreenPos(point);
         float rise = canvas.Size.Y * (NumberRise + NumberRiseSpread * (Rng.Value - 0.5f));
         number.Object.ScaleTo(new Vector3(NumberScale), NumberSeconds);

@@ -7,6 +7,7 @@ public sealed partial class GameInputController
     private const float DegreesAcrossScreen = 320;
     private const float ZoomedFieldsAcrossScreen = 50f / 19;
     private const float ZoomPerWheelNotch = 2;
+    private const float SmallestDrag = 3;
 
     /// <summary>The look offset in degrees: x turns the body, y lifts the upper body.</summary>
     public Vector2 moveOffset;
@@ -76,7 +77,7 @@ public sealed partial class GameInputController
         CommitDrag();
     }
 
-    public bool IsDragging() => Input.IsHeld(Key.MouseLeft) && mouseDelta.LengthSquared() > 9;
+    public bool IsDragging() => Input.IsHeld(Key.MouseLeft) && mouseDelta.Length() > SmallestDrag;
 
     public bool DoesRectContainPoint(UiRect rect, Vector2 point) => rect.Contains(point);
 

@@ -126,7 +126,13 @@ public sealed partial class GameInputController : Component, IJoystickListener
 
     public void LeaveCarBtnClick() => CarOrPlayerSwitcher.instance.GetOutFromCar(true);
 
-    public void ShowSniperModeBtn(bool show) => sniperModeBtn.SetActive(show);
+    /// <summary>The zoom ends with its button, since nothing else would end it.</summary>
+    public void ShowSniperModeBtn(bool show)
+    {
+        sniperModeBtn.SetActive(show);
+        if (!show && CarOrPlayerSwitcher.instance.activeCamera.isInSniperMode)
+            SwitchCameraToSniperMode();
+    }
 
     public void ShowInvObjInteractBtn(bool show) => InvObjInteractBtn.SetActive(show);
 

@@ -10,6 +10,9 @@ public sealed class FinalTable : Component
     public Label totalExpLabel = null!;
     public Label totalCoinsLabel = null!;
 
+    /// <summary>Covers the buttons until the reward has been paid.</summary>
+    public SceneObject lockPanel = null!;
+
     private readonly List<SceneObject> rows = [];
 
     public void Show()
@@ -22,6 +25,7 @@ public sealed class FinalTable : Component
     {
         if (GameController.instance.OrNull()?.OurPlayer.OrNull() is not { } ourPlayer)
             return;
+        lockPanel.SetActive(true);
         var players = GameController.instance.Players.BestFirst();
         rows.DestroyAll();
         rows.AddRange(players.Select(player => TeamPlayerRowFinal.Create(finalTableRowPrefab, scrollContent, player)));
@@ -29,6 +33,7 @@ public sealed class FinalTable : Component
         if (players.IndexOf(ourPlayer) == 0)
             StorageController.instance.IncreaseWinsCount();
         MatchResults.Pay(Math.Min(MaxReward, MatchResults.BaseReward(ourPlayer, players)), totalExpLabel, totalCoinsLabel);
+        lockPanel.SetActive(false);
         AdsController.instance.ShowAdsOnGameFinished();
     }
 

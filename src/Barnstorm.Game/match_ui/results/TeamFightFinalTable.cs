@@ -11,6 +11,10 @@ public sealed class TeamFightFinalTable : Component
     public SceneObject teamBPlayersScrollContent = null!;
     public Label totalExpLabel = null!;
     public Label totalCoinsLabel = null!;
+
+    /// <summary>Covers the buttons until the reward has been paid.</summary>
+    public SceneObject lockPanel = null!;
+
     public Label teamAScoreText = null!;
     public Label teamBScoreText = null!;
     public SceneObject winLabel = null!;
@@ -27,6 +31,7 @@ public sealed class TeamFightFinalTable : Component
         if (GameController.instance.OrNull() is not { } match || match.OurPlayer.OrNull() is not { } ourPlayer)
             return;
         Object.SetActive(true);
+        lockPanel.SetActive(true);
         var (scoreA, scoreB) = (match.teamScores.TeamAScore, match.teamScores.TeamBScore);
         (teamAScoreText.Text, teamBScoreText.Text) = (scoreA.ToString(), scoreB.ToString());
         if (scoreA > 0 || scoreB > 0)
@@ -45,6 +50,7 @@ public sealed class TeamFightFinalTable : Component
 
         int reward = MatchResults.BaseReward(ourPlayer, players) + (won ? WinnerBonus : 0);
         MatchResults.Pay(Math.Min(MaxReward, reward), totalExpLabel, totalCoinsLabel);
+        lockPanel.SetActive(false);
         AdsController.instance.ShowAdsOnGameFinished();
     }
 

@@ -149,11 +149,8 @@ public sealed partial class GameWindow : Component
         Blend(duration, k => panel.Object.LocalPosition = Maths.Lerp(startPos, endPos, k));
 
     /// <summary>Fades a panel; a start of -1 means from its present opacity.</summary>
-    public void ShowPanel(UiRect panel, float duration, float startAlpha, float endAlpha)
-    {
-        float from = startAlpha == -1 ? panel.Opacity : startAlpha;
-        StartRoutine(Blend(duration, k => panel.Opacity = Maths.Lerp(from, endAlpha, k)));
-    }
+    public void ShowPanel(UiRect panel, float duration, float startAlpha, float endAlpha) =>
+        StartRoutine(ShowPanelCrt(panel, duration, startAlpha == -1 ? panel.Opacity : startAlpha, endAlpha));
 
     protected override void OnWake()
     {
@@ -179,6 +176,9 @@ public sealed partial class GameWindow : Component
         counter.Text = count.ToString();
         counter.Object.Parent!.SetActive(count != 0);
     }
+
+    private static IEnumerator<Wait> ShowPanelCrt(UiRect panel, float duration, float startAlpha, float endAlpha) =>
+        Blend(duration, k => panel.Opacity = Maths.Lerp(startAlpha, endAlpha, k));
 
     private static IEnumerator<Wait> Blend(float duration, Action<float> apply)
     {

@@ -29,7 +29,7 @@ public sealed class MyKillerWindow : Component
     {
         GameController.MatchFinidhed += OnMatchFinished;
         DuelController.RaundFinished += OnDuelRaundFinished;
-        DuelController.DuelGameFinished += OnDuelRaundFinished;
+        DuelController.DuelGameFinished += OnDuelGameFinished;
         StartRoutine(WatchOurPlayer());
     }
 
@@ -37,7 +37,7 @@ public sealed class MyKillerWindow : Component
     {
         GameController.MatchFinidhed -= OnMatchFinished;
         DuelController.RaundFinished -= OnDuelRaundFinished;
-        DuelController.DuelGameFinished -= OnDuelRaundFinished;
+        DuelController.DuelGameFinished -= OnDuelGameFinished;
         ourPlayer?.PlayerCrashed -= OnPlayerKilled;
     }
 
@@ -88,4 +88,6 @@ public sealed class MyKillerWindow : Component
     }
 
     private void OnDuelRaundFinished(TeamID winner) => myWindow.SetActive(false);
+
+    private void OnDuelGameFinished(TeamID winner) => myWindow.SetActive(false);
 }

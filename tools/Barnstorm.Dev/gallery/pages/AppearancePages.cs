@@ -45,6 +45,7 @@ internal sealed class AppearancePages : IGalleryPages
         );
 
         gallery.Add("screens/Shop", VisitShop);
+        gallery.Add("items/MenuStances", HoldEveryGun);
         gallery.Add("screens/DressingRoom", VisitBooth);
         gallery.Items("DressingRoom", () => [Templates.Find("DressingRoom")!], cell: 400, from: new(0.4f, 0.2f, -1));
 
@@ -94,6 +95,21 @@ internal sealed class AppearancePages : IGalleryPages
             world.Wait(0.6);
             studio.Save($"screens/Shop{name}", player.Engine);
         }
+    }
+
+    private static void HoldEveryGun(Studio studio)
+    {
+        using var world = new TestWorld();
+        var player = world.AddClient(install: studio.Attach);
+        player.Press("MainMenu/Shop");
+        var pictures = new List<(string, Texture)>();
+        foreach (string gun in player.Get(() => Catalogue.PlayerGuns.Select(record => record.id).ToArray()))
+        {
+            player.Press($"ShopItems/{gun}");
+            world.Wait(0.6);
+            pictures.Add((gun, player.Get(() => Camera.Main!.TakePicture(400, 400))));
+        }
+        studio.Save("items/MenuStances", ContactSheet.Of(pictures));
     }
 
     private static void VisitBooth(Studio studio)
