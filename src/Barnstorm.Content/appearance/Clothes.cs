@@ -26,7 +26,11 @@ internal static class Clothes
 
     public static readonly Plain[] Heads = [.. Breeds.All.Select(Head)];
     public static readonly Wearable<SkinSuitPrefabItem>[] Bodies = [.. Suits.All];
-    public static readonly Plain[] Hats = [Free("HatOwn", root => LeavesShown(root, crest: true, ears: true), m => m.Face(Rooster)), .. HatModels.All.Select(Hat)];
+    public static readonly Plain[] Hats =
+    [
+        Free("HatOwn", root => LeavesShown(root, crest: true, ears: true), m => m.Face(Rooster)),
+        .. HatModels.All.Select(Hat),
+    ];
     public static readonly Plain[] Eyewear = [.. FaceModels.Eyewear.Select(OnEyes)];
     public static readonly Plain[] Eyeballs =
     [

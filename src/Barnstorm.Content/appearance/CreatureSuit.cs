@@ -60,7 +60,9 @@ internal static class CreatureSuit
         var head = neck.Child("CreatureHead", creature.Head, Anatomy.Skull, scale: Anatomy.HeadScale);
         head.Child("CreatureJaw", creature.Jaw);
 
-        root.Add(new BreedLook((_, limbs) => limbs?.Show(null, BodyParts.Arm((creature.Arms, null)).Mesh, null, null, head: false)));
+        root.Add(
+            new BreedLook((_, limbs) => limbs?.Show(null, BodyParts.Arm((creature.Arms, null)).Mesh, null, null, head: false))
+        );
         root.Add(
             new MonsterSkin
             {

@@ -20,7 +20,7 @@ public static class RoosterLook
                 sitLayHandRContainer = rig.SitHandR,
             }
         );
-        
+
         SceneObject Container(ClothingSlot slot) => clothing.ScalingPivot(slot).Parent!.Parent!;
         clothing.HatScalingPivot_Container0 = Container(ClothingSlot.Hat);
         clothing.EyesScalingPivot_Container0 = Container(ClothingSlot.Eyes);
@@ -48,7 +48,7 @@ public static class RoosterLook
         MeshRenderer Arm(SceneObject wingBone, MeshRenderer wing, string gunHandPath, SceneObject[] otherHands)
         {
             Xyz side = (Math.Sign(wingBone.LocalPosition.X), 1, 1);
- var arm = rig.TopBody.Child("Arm").AddMesh(null);
+            var arm = rig.TopBody.Child("Arm").AddMesh(null);
             arm.Object.Add(
                 new ArmReach
                 {
@@ -56,7 +56,7 @@ public static class RoosterLook
                     arm = arm,
                     wing = wing,
                     shoulder = rig.Torso.Pivot("Shoulder", Anatomy.Shoulder * side),
-wristInHand = Anatomy.Wrist * side,
+                    wristInHand = Anatomy.Wrist * side,
                     gunHandPath = gunHandPath,
                     otherHands = otherHands,
                 }
@@ -81,7 +81,7 @@ wristInHand = Anatomy.Wrist * side,
                 legs = Pair(rig.LegL, rig.LegR, "Shank"),
                 tail = rig.Tail.Child("OwnTail").AddMesh(null),
                 heads = heads,
- ears = heads.Child("Ears").AddMesh(null),
+                ears = heads.Child("Ears").AddMesh(null),
             }
         );
         Suits.DefaultBody(suits.Child("DefaultBody"), wardrobe.limbs);
@@ -142,7 +142,8 @@ wristInHand = Anatomy.Wrist * side,
     {
         var head = limbs.heads.Child(breed.Type.ToString());
         var skull = head.AddMesh(null);
-        void Show() => (skull.Mesh, limbs.ears.Mesh, limbs.eyes.Mesh) = (breed.Head.Mesh, breed.Ears?.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
+        void Show() =>
+            (skull.Mesh, limbs.ears.Mesh, limbs.eyes.Mesh) = (breed.Head.Mesh, breed.Ears?.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
         head.SetActive(breed.Type == default);
         if (head.ActiveSelf)
             Show();

@@ -91,7 +91,7 @@ internal static class Suits
         new(
             BodyParts.Wing((costume?.Sleeves ?? breed.Coat, breed.Accent, !breed.IsBird)),
             BodyParts.Arm((costume?.Sleeves ?? breed.Coat, breed.IsBird ? breed.Accent : null)),
-BodyParts.Leg((costume?.Trousers ?? breed.Coat, breed.IsBird ? breed.Feet : breed.Coat, breed.IsBird)),
+            BodyParts.Leg((costume?.Trousers ?? breed.Coat, breed.IsBird ? breed.Feet : breed.Coat, breed.IsBird)),
             breed.Tail
         );
 

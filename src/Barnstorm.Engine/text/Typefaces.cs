@@ -40,7 +40,10 @@ internal sealed class Typefaces : EngineSystem
     {
         bool arabic = codePoint <= char.MaxValue && Bidi.IsRightToLeft((char)codePoint);
         bool borrowed = codePoint <= char.MaxValue && font.Borrowed.Contains((char)codePoint);
-        string[] wanted = arabic ? [.. arabicFamilies, .. fallbackFamilies] : borrowed ? fallbackFamilies : [font.Family, .. fallbackFamilies];
+        string[] wanted =
+            arabic ? [.. arabicFamilies, .. fallbackFamilies]
+            : borrowed ? fallbackFamilies
+            : [font.Family, .. fallbackFamilies];
         foreach (string family in wanted)
             if (Load(family, font.Italic) is { } face && face.Has(codePoint))
                 return face;

@@ -113,12 +113,19 @@ public sealed class DressingTests : IDisposable
             world.Wait(1);
             foreach (var viewer in new[] { a, b })
             {
-                var gaps = viewer.Get(() => CharacterMotor.Find(id)!.Object.GetAllInChildren<ArmReach>()
-                    .Where(reach => reach.arm.Enabled)
-                    .Select(reach => Vector3.Distance(
-                        reach.Object.ToWorld(Vector3.Forward * ArmReach.RestLength),
-                        reach.myPlayer.playerWeaponManager.CurrentWeapon!.Object.Find(reach.gunHandPath)!.Position))
-                    .ToArray());
+                var gaps = viewer.Get(() =>
+                    CharacterMotor
+                        .Find(id)!
+                        .Object.GetAllInChildren<ArmReach>()
+                        .Where(reach => reach.arm.Enabled)
+                        .Select(reach =>
+                            Vector3.Distance(
+                                reach.Object.ToWorld(Vector3.Forward * ArmReach.RestLength),
+                                reach.myPlayer.playerWeaponManager.CurrentWeapon!.Object.Find(reach.gunHandPath)!.Position
+                            )
+                        )
+                        .ToArray()
+                );
                 Assert.Equal(arms, gaps.Length);
                 Assert.All(gaps, gap => Assert.InRange(gap, 0, 0.07f));
             }
@@ -171,6 +178,7 @@ public sealed class DressingTests : IDisposable
                         part is { Mesh: not null, CastsShadows: true }
                         && part.Object.Layer != Layers.FirstPersonHidden
                         && !part.Object.IsWithin(Looks.Ours.ArmsContainer)
+                        && !Looks.Ours.limbs.arms.Contains(part)
                     )
                     .Select(part => part.Object.Name)
                     .Distinct()

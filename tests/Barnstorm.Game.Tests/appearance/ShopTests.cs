@@ -225,16 +225,39 @@ public sealed class ShopTests : IDisposable
     {
         var a = world.RichShopper();
         a.PressAll("TabHats", "HatStraw", "Buy", "Fit");
-        (string Name, float Value)[] sliders = [("ScaleX", 0.5f), ("ScaleY", 1.25f), ("ScaleZ", 2), ("FitPanel/Scale", 2), ("MoveX", 0.25f), ("MoveZ", -0.5f), ("TurnX", 10), ("TurnY", 20)];
+        (string Name, float Value)[] sliders =
+        [
+            ("ScaleX", 0.5f),
+            ("ScaleY", 1.25f),
+            ("ScaleZ", 2),
+            ("FitPanel/Scale", 2),
+            ("MoveX", 0.25f),
+            ("MoveZ", -0.5f),
+            ("TurnX", 10),
+            ("TurnY", 20),
+        ];
         foreach (var (name, value) in sliders)
             a.Slide(name, value);
         a.Press("FitSave");
         string Stored() => a.Get(static () => Preferences.GetString("HatStrawTrData"));
         var fit = Json.Read<ClothingItemTransformData>(Stored())!;
-        var shown = a.Get(static () => (Looks.Preview.hatScalingPivot.LocalScale, Looks.Preview.hatScalingPivot.LocalPosition, Looks.Preview.hatScalingPivot.LocalEuler));
+        var shown = a.Get(static () =>
+            (
+                Looks.Preview.hatScalingPivot.LocalScale,
+                Looks.Preview.hatScalingPivot.LocalPosition,
+                Looks.Preview.hatScalingPivot.LocalEuler
+            )
+        );
 
         Assert.All(
-            [(fit.Scale(), new Vector3(1, 2.5f, 4)), (fit.Position(), new(0.25f, 0, -0.5f)), (fit.Angles(), new(10, 20, 0)), (fit.Scale(), shown.LocalScale), (fit.Position(), shown.LocalPosition), (fit.Angles() with { Z = 0 }, shown.LocalEuler with { Z = 0 })],
+            [
+                (fit.Scale(), new Vector3(1, 2.5f, 4)),
+                (fit.Position(), new(0.25f, 0, -0.5f)),
+                (fit.Angles(), new(10, 20, 0)),
+                (fit.Scale(), shown.LocalScale),
+                (fit.Position(), shown.LocalPosition),
+                (fit.Angles() with { Z = 0 }, shown.LocalEuler with { Z = 0 }),
+            ],
             pair => Assert.True(Vector3.Distance(pair.Item1, pair.Item2) < 0.05f, $"{pair}")
         );
         a.Press("FitReset");

@@ -151,11 +151,11 @@ public sealed class MatchWindowTests : IDisposable
         Assert.True(us.Get(() => Scenes.FindAll<PlayerDeathmatchListItem>().Count(row => row.photo.Texture != null) == 2));
 
         us.Do(() => HUDManager.instance!.ShowTextDamage(13 * 1.6f, new Vector3(0, 1, 4)));
-        Assert.Equal("20.8", us.Label("Damage"));
+        Assert.Equal("20.8", us.Label("DamageNumber"));
 
         us.AimAt(new Vector3(0, 1, -12));
         world.WaitUntil(() => !IsTagged(), within: 3);
-        Assert.False(us.Sees("Damage"));
+        Assert.False(us.Sees("DamageNumber"));
     }
 
     [Fact]

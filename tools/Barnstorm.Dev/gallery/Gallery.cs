@@ -8,6 +8,19 @@ internal sealed class Gallery
     /// <summary>A page that sets up what it likes and saves any number of pictures.</summary>
     public void Add(string name, Action<Studio> draw) => Pages.Add((name, draw));
 
+    /// <summary>
+    /// A page for each language. Its function is given the start of its pictures' names: screens/NAME in English,
+    /// languages/LANGUAGE/NAME in the others.
+    /// </summary>
+    public void InEveryLanguage(string name, Action<Studio, string, LocalizedLabel2.LanguageCode> draw)
+    {
+        foreach (var language in Enum.GetValues<LocalizedLabel2.LanguageCode>())
+        {
+            string prefix = language == LocalizedLabel2.LanguageCode.English ? $"screens/{name}" : $"languages/{language}/{name}";
+            Add(prefix, studio => draw(studio, prefix, language));
+        }
+    }
+
     /// <summary>items/NAME.png: a labelled sheet of the templates' thumbnails.</summary>
     public void Items(string name, Func<IEnumerable<Template>> templates, int cell = 192, Vector3? from = null) =>
         Sheet(name, () => templates().Select(template => (template.Name, Thumbnails.Make(template, cell, cell, from))));

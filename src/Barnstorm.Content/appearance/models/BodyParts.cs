@@ -29,7 +29,16 @@ internal static class BodyParts
     /// <summary>A side view of three feathers under an arm, the longest at the shoulder.</summary>
     private static readonly Xy[] ArmFeathers =
     [
-        (0.72,-0.03),(0.66,-0.13),(0.55,-0.21),(0.54,-0.16),(0.47,-0.25),(0.35,-0.3),(0.35,-0.23),(0.27,-0.3),(0.12,-0.33),(0.08,-0.06),
+        (0.72, -0.03),
+        (0.66, -0.13),
+        (0.55, -0.21),
+        (0.54, -0.16),
+        (0.47, -0.25),
+        (0.35, -0.3),
+        (0.35, -0.23),
+        (0.27, -0.3),
+        (0.12, -0.33),
+        (0.08, -0.06),
     ];
 
     public static readonly Func<Paint, Model> Eyes = Model.Family<Paint>(
@@ -66,7 +75,14 @@ internal static class BodyParts
         (m, look) =>
         {
             m.Ball((0.125, 0.135, 0.125), look.Coat, sides: 10)
-                .Tube([(0, 0, 0), (0, -0.075, ArmReach.RestLength * 0.45), (0, 0, ArmReach.RestLength)], 0.13, look.Coat, 0.036, smooth: 2, sides: 10);
+                .Tube(
+                    [(0, 0, 0), (0, -0.075, ArmReach.RestLength * 0.45), (0, 0, ArmReach.RestLength)],
+                    0.13,
+                    look.Coat,
+                    0.036,
+                    smooth: 2,
+                    sides: 10
+                );
             if (look.Tips is { } tips)
                 m.Profile(ArmFeathers, 0.06, tips.Fading(look.Coat), bevel: 0.02);
         }

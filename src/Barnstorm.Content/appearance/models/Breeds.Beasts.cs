@@ -12,9 +12,8 @@ internal static partial class Breeds
         new(SkinType.Melvin, Pink, Ham, Pink.Lighter(0.4), Chocolate)
         {
             Iris = Blue,
-            Head = new(m =>
-                m.Skull(Pink).Cheeks(Ham)), Ears = new(m => m.Mirror(s => s.At((0.23, 0.19, 0), (24, 12, -50), e => e.Ear(0.11, 0.19, Pink, Ham)))
-            ),
+            Head = new(m => m.Skull(Pink).Cheeks(Ham)),
+            Ears = new(m => m.Mirror(s => s.At((0.23, 0.19, 0), (24, 12, -50), e => e.Ear(0.11, 0.19, Pink, Ham)))),
             Mouth = new(m => m.Snout(Ham).Smile(0.075, (0, -0.205, 0.255), Crimson)),
             Crest = new(m => m.Tuft(Ham, 0.09)),
             Tail = new(m => m.Curl(Ham)),
@@ -24,8 +23,9 @@ internal static partial class Breeds
         new(SkinType.Melvin2, Bristle, Chocolate, Peach, Black)
         {
             Iris = Red,
-            Head = new(m =>
-                m.Skull(Bristle).Mirror(s => s.CheekFeathers(Chocolate))), Ears = new(m => m.Mirror(s => s.At((0.24, 0.18, -0.02), (0, 10, -48), e => e.Ear(0.09, 0.2, Chocolate, Ham)))
+            Head = new(m => m.Skull(Bristle).Mirror(s => s.CheekFeathers(Chocolate))),
+            Ears = new(m =>
+                m.Mirror(s => s.At((0.24, 0.18, -0.02), (0, 10, -48), e => e.Ear(0.09, 0.2, Chocolate, Ham)))
                     .Ring(0.045, 0.012, Gold, (0.38, 0.22, 0), (0, 0, 70))
             ),
             Mouth = new(m =>
@@ -77,7 +77,9 @@ internal static partial class Breeds
                     .Mirror(s =>
                         s.Ball((0.12, 0.06, 0.035), Charcoal, (0.39, 0.05, 0), (0, 0, -15))
                             .Ball((0.07, 0.035, 0.02), Pink, (0.4, 0.047, 0.022), (0, 0, -15))
-                            )), Ears = new(m => m.Mirror(s => s.Tube([(0.22, 0.18, 0), (0.35, 0.22, 0), (0.38, 0.36, 0)], 0.055, Bone, 0.015))),
+                    )
+            ),
+            Ears = new(m => m.Mirror(s => s.Tube([(0.22, 0.18, 0), (0.35, 0.22, 0), (0.38, 0.36, 0)], 0.055, Bone, 0.015))),
             Mouth = new(m =>
                 m.Pillow((0.38, 0.22, 0.24), Pink, (0, -0.14, 0.25), square: 0.3, sides: 12)
                     .Mirror(s => s.Spot(0.025, 0.032, Crimson.Darker(), (0.08, -0.1, 0.365)))
@@ -107,7 +109,9 @@ internal static partial class Breeds
             Head = new(m =>
                 m.Skull(Grey)
                     .Mirror(s => s.SkullPatch(10, 27, 28, Black).SkullPatch(0, 54, 18, Black))
-                    .Mirror(s => s.CheekFeathers(White))), Ears = new(m => m.Mirror(s => s.At((0.21, 0.22, -0.02), (0, 10, -36), e => e.Ear(0.1, 0.16, Charcoal, White)))),
+                    .Mirror(s => s.CheekFeathers(White))
+            ),
+            Ears = new(m => m.Mirror(s => s.At((0.21, 0.22, -0.02), (0, 10, -36), e => e.Ear(0.1, 0.16, Charcoal, White)))),
             Mouth = new(m =>
                 m.Capsule((0, -0.11, 0.24), (0, -0.1, 0.36), 0.11, White, 0.06)
                     .Ball((0.05, 0.036, 0.036), Black.Glossy(), (0, -0.07, 0.415))
@@ -138,13 +142,14 @@ internal static partial class Breeds
                     .Cheeks(Ham)
                     .Mirror(s =>
                         s.Each(
-                                [-0.03, 0.03],
-                                (w, tilt) => w.Rod((0.22, -0.1, 0.2), (0.42, -0.09 + tilt * 1.6, 0.2), 0.007, Purple, sides: 4)
-                            )
+                            [-0.03, 0.03],
+                            (w, tilt) => w.Rod((0.22, -0.1, 0.2), (0.42, -0.09 + tilt * 1.6, 0.2), 0.007, Purple, sides: 4)
+                        )
                     )
             ),
             Ears = new(m => m.Mirror(s => s.At((0.2, 0.22, 0), (0, 10, -32), e => e.Ear(0.12, 0.22, Candy, Magenta)))),
-Mouth = new(m => m.Mirror(s => s.Ball((0.06, 0.048, 0.045), White, (0.048, -0.115, 0.3)))
+            Mouth = new(m =>
+                m.Mirror(s => s.Ball((0.06, 0.048, 0.045), White, (0.048, -0.115, 0.3)))
                     .Extrude(Outlines.Heart(0.036), 0.04, Magenta, (0, -0.07, 0.33), bevel: 0.008)
                     .Ball((0.032, 0.036, 0.02), Coral, (0, -0.16, 0.295))
             ),

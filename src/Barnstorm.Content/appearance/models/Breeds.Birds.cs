@@ -57,10 +57,8 @@ internal static partial class Breeds
         {
             IsBird = true,
             Iris = Amber,
-            Head = new(m =>
-                m.Skull(Brown)
-                    .Mirror(s => s.SkullPatch(6, 29, 36, Cream))), Ears = new(m => m.Mirror(s => s.Plume([(0.05, 0.2, 0.24), (0.22, 0.25, 0.16), (0.37, 0.37, 0.06)], 0.06, Chocolate))
-            ),
+            Head = new(m => m.Skull(Brown).Mirror(s => s.SkullPatch(6, 29, 36, Cream))),
+            Ears = new(m => m.Mirror(s => s.Plume([(0.05, 0.2, 0.24), (0.22, 0.25, 0.16), (0.37, 0.37, 0.06)], 0.06, Chocolate))),
             Mouth = new(m => m.Tube([(0, -0.03, 0.29), (0, -0.07, 0.37), (0, -0.18, 0.37)], 0.06, Horn, 0.01)),
             Crest = new(m => m.Tuft(Brown.Fading(Tan), 0.11)),
             Tail = new(m => m.Fan(Chocolate.Fading(Tan), 0.38)),
@@ -81,10 +79,8 @@ internal static partial class Breeds
         {
             IsBird = true,
             Iris = SkyBlue,
-            Head = new(m =>
-                m.Skull(Navy.Darker(0.3))
-                    .Mirror(s =>
-                        s.SkullPatch(2, 24, 38, White)).Cheeks(Blush)), Ears = new(m => m.Mirror(s => s.Plume([(0.1, 0.22, 0.23), (0.26, 0.22, 0.14), (0.4, 0.2, -0.02)], 0.04, Yellow))),
+            Head = new(m => m.Skull(Navy.Darker(0.3)).Mirror(s => s.SkullPatch(2, 24, 38, White)).Cheeks(Blush)),
+            Ears = new(m => m.Mirror(s => s.Plume([(0.1, 0.22, 0.23), (0.26, 0.22, 0.14), (0.4, 0.2, -0.02)], 0.04, Yellow))),
             Mouth = new(m => m.At((0, -0.02, 0.07), default, 0.8, b => b.PointedBeak(Orange.Glossy(0.5)))),
             Crest = new(m => m.Tuft(Navy.Fading(Blue), 0.13)),
             Tail = new(m => m.At((0, -0.15, 0.02), (-45, 0, 0), t => t.Fan(Navy, 0.28))),

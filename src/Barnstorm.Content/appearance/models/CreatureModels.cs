@@ -11,8 +11,8 @@ internal static class CreatureModels
 
     private static Creature Dinosaur =>
         new(nameof(Dinosaur), SkinType.Pilo, 350, 15, Scales, Lime)
- {
- Arms = Scales,
+        {
+            Arms = Scales,
             Torso = new(m =>
                 m.Band(-90, 90, Scales)
                     .Repeat(4, default, (b, i) => b.Band(-44 + i * 19, -27 + i * 19, Cream, 0.02, 90))
@@ -52,8 +52,8 @@ internal static class CreatureModels
 
     private static Creature Yeti =>
         new(nameof(Yeti), SkinType.Melvin, 300, 13, SkyBlue, Fur)
- {
- Arms = Fur,
+        {
+            Arms = Fur,
             Torso = new(m =>
                 m.Rock((0.45, 0.46, 0.44), Fur, rough: 0.12, sides: 12)
                     .Dome((0.27, 0.13, 0.27), SkyBlue, (0, -0.03, 0.36), (90, 0, 0), 16)

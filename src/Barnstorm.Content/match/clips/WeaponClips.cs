@@ -108,7 +108,7 @@ internal static class WeaponClips
     private static MotionClip Stance(WeaponFamily family)
     {
         var stance = MotionClip.Still("Stance");
-        
+
         return family switch
         {
             Fists => stance.Shift(Gun, -0.03f, 0.02f, 0.02f),
@@ -117,7 +117,11 @@ internal static class WeaponClips
             Throw => stance.Shift(Gun, 0.05f, 0.03f, 0.03f).Tilt(Gun, x: -15),
             WeaponFamily.Bow => stance.Shift(Gun, -0.06f, 0.1f, 0.08f).Tilt(Gun, z: -12),
             Launcher => stance.Shift(Gun, 0.1f, 0, -0.02f).With(SideOn),
-            Minigun or WeaponFamily.Stream => stance.Shift(Gun, 0.04f, -0.07f, 0).With(SideOn).Tilt(Torso, x: -4).Tilt(Head, x: 4),
+            Minigun or WeaponFamily.Stream => stance
+                .Shift(Gun, 0.04f, -0.07f, 0)
+                .With(SideOn)
+                .Tilt(Torso, x: -4)
+                .Tilt(Head, x: 4),
             _ => stance.With(SideOn),
         };
     }

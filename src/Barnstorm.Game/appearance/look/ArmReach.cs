@@ -6,8 +6,6 @@ public sealed class ArmReach : Component
     /// <summary>The length at which arms are modelled, along +Z from the shoulder.</summary>
     public const float RestLength = 0.8f;
 
-    
-
     public CharacterMotor myPlayer = null!;
     public MeshRenderer arm = null!;
     public MeshRenderer wing = null!;

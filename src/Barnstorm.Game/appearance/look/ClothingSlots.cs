@@ -5,7 +5,7 @@ public static class ClothingSlots
 {
     public static readonly ClothingSlot[] All = Enum.GetValues<ClothingSlot>();
 
-    static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
+    private static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
 
     public static ClothingSlot Of(AttachmentPosType posType) =>
         posType switch

@@ -3,12 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>Squeezes a pair of eyes shut every few seconds.</summary>
 public sealed class EyeBlink : Component
 {
-    const float BlinkSeconds = 0.16f;
-    const float ShortestPause = 1.5f;
-    const float LongestPause = 5;
-    const float Squeeze = 0.9f;
+    private const float BlinkSeconds = 0.16f;
+    private const float ShortestPause = 1.5f;
+    private const float LongestPause = 5;
+    private const float Squeeze = 0.9f;
 
-    float blinksAt;
+    private float blinksAt;
 
     protected override void OnEnable() => OpenUntilNextBlink();
 
@@ -21,7 +21,7 @@ public sealed class EyeBlink : Component
             Object.SetLocalScaleY(1 - Squeeze * MathF.Sin(progress * MathF.PI));
     }
 
-    void OpenUntilNextBlink()
+    private void OpenUntilNextBlink()
     {
         Object.SetLocalScaleY(1);
         blinksAt = Time.Now + Rng.Range(ShortestPause, LongestPause);

@@ -11,7 +11,7 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
     public const int SuitElement = 10;
     public const short NoSuit = short.MaxValue;
 
-    const int ValuesPerFit = 10;
+    private const int ValuesPerFit = 10;
 
     public PropertyTable Table => new() { [ConfigKey] = Config, [FitsKey] = Fits };
 
@@ -80,7 +80,7 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
         static Vector3 Spread(Vector3 fractions, float amplitude) => amplitude * fractions * 2 - new Vector3(amplitude);
     }
 
-    static LookProperties Pack(TeamID team, SavedSkinDataItem outfit, short suit)
+    private static LookProperties Pack(TeamID team, SavedSkinDataItem outfit, short suit)
     {
         var catalogue = InvItemsPrefabDatabase.instance;
         object?[] config =
@@ -102,7 +102,7 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
         return new(config, [.. ClothingSlots.All.SelectMany(slot => PackFit(outfit.Fit(slot) ?? new()))]);
     }
 
-    static object?[] PackFit(ClothingItemTransformData fit) =>
+    private static object?[] PackFit(ClothingItemTransformData fit) =>
         [
             .. Bytes(fit.Scale() / MaxScale),
             .. Bytes((fit.Position() + new Vector3(MaxPosAmp)) / (MaxPosAmp * 2)),
@@ -110,13 +110,13 @@ public sealed record LookProperties(object?[] Config, object?[] Fits)
             fit.color,
         ];
 
-    static object[] Bytes(Vector3 fractions)
+    private static object[] Bytes(Vector3 fractions)
     {
         var steps = fractions * byte.MaxValue;
         return [GeneralUtils.ByteIt(steps.X), GeneralUtils.ByteIt(steps.Y), GeneralUtils.ByteIt(steps.Z)];
     }
 
-    static int ElementOf(ClothingSlot slot) =>
+    private static int ElementOf(ClothingSlot slot) =>
         slot switch
         {
             ClothingSlot.Hat => 1,

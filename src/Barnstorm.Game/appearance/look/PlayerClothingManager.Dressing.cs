@@ -4,7 +4,7 @@ namespace Barnstorm.Game;
 public sealed partial class PlayerClothingManager
 {
     // An empty attachment slot travels as index 0, a Front item, so Front must come after the other three.
-    static readonly ClothingSlot[] DressingOrder =
+    private static readonly ClothingSlot[] DressingOrder =
     [
         ClothingSlot.Hat,
         ClothingSlot.Beak,
@@ -18,7 +18,7 @@ public sealed partial class PlayerClothingManager
         ClothingSlot.EyesOnly,
     ];
 
-    static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
+    private static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
 
     public void OnPlayerPropsUpdated(PropertyTable properties) => StartRoutine(Dress(properties));
 
@@ -43,7 +43,7 @@ public sealed partial class PlayerClothingManager
 
     public void WearAttachment(byte index, ClothingItemTransformData? fit) => WearAttachment(Catalogue.GetAttachment(index), fit);
 
-    IEnumerator<Wait> Dress(PropertyTable properties)
+    private IEnumerator<Wait> Dress(PropertyTable properties)
     {
         if (
             !properties.TryGetValue(LookProperties.FitsKey, out var packedFits)
@@ -73,7 +73,7 @@ public sealed partial class PlayerClothingManager
         myPlayer.playerWeaponManager.CurrentWeapon.OrNull()?.UpdateHandsMesh();
     }
 
-    bool TryWearBody(object?[] config)
+    private bool TryWearBody(object?[] config)
     {
         if (config.ElementAtOrDefault(LookProperties.SkinElement) is not byte skin)
             return false;
@@ -86,7 +86,7 @@ public sealed partial class PlayerClothingManager
         return true;
     }
 
-    void WearByIndex(ClothingSlot slot, int index, ClothingItemTransformData fit)
+    private void WearByIndex(ClothingSlot slot, int index, ClothingItemTransformData fit)
     {
         Action<byte, ClothingItemTransformData> wear = slot switch
         {
@@ -103,5 +103,5 @@ public sealed partial class PlayerClothingManager
             wear((byte)index, fit);
     }
 
-    static void WarnOfBadLook() => Log.Warning("A player's look is malformed; the rest of it is not worn.");
+    private static void WarnOfBadLook() => Log.Warning("A player's look is malformed; the rest of it is not worn.");
 }

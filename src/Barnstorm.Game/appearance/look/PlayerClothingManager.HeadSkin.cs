@@ -41,7 +41,7 @@ public sealed partial class PlayerClothingManager
                 _ => attachmentsFrontPivot,
             };
 
-        static SceneObject? Pick(SceneObject? container, string itemId) =>
+        private static SceneObject? Pick(SceneObject? container, string itemId) =>
             container?.Find(itemId) ?? container?.Children.FirstOrDefault();
     }
 }

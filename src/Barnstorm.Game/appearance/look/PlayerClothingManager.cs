@@ -26,10 +26,10 @@ public sealed partial class PlayerClothingManager : Wardrobe
     public SceneObject topBody = null!;
     public SceneObject legs = null!;
 
-    SceneObject? bufHandL;
-    SceneObject? bufHandR;
+    private SceneObject? bufHandL;
+    private SceneObject? bufHandR;
 
-    bool IsMine => myPlayer.View.IsMine;
+    private bool IsMine => myPlayer.View.IsMine;
 
     public static int LayerMaskToIntLayer(LayerMask mask) => mask.Bits == 0 ? 31 : BitOperations.Log2(mask.Bits);
 
@@ -126,10 +126,10 @@ public sealed partial class PlayerClothingManager : Wardrobe
 
     protected override void OnItemWorn(SceneObject item) => SetBodyPartDmgResTarget(item, myPlayer);
 
-    static List<BasePreviewPrefabItem> Anchored(List<BasePreviewPrefabItem> items, SceneObject? container) =>
+    private static List<BasePreviewPrefabItem> Anchored(List<BasePreviewPrefabItem> items, SceneObject? container) =>
         items.FindAll(item => container?.Find(item.id) is not null);
 
-    static void ReplaceHand(ref SceneObject? hand, Template template, SceneObject holder)
+    private static void ReplaceHand(ref SceneObject? hand, Template template, SceneObject holder)
     {
         hand.OrNull()?.DestroyNow();
         holder.Get<MeshRenderer>()?.Enabled = false;
@@ -137,7 +137,7 @@ public sealed partial class PlayerClothingManager : Wardrobe
     }
 
     // The eye is inside the torso too, so the suit and the wings go with the head.
-    void MoveHeadToLayer(LayerMask mask)
+    private void MoveHeadToLayer(LayerMask mask)
     {
         SceneObject?[] parts =
         [

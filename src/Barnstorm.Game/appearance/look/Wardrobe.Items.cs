@@ -2,9 +2,9 @@ namespace Barnstorm.Game;
 
 public partial class Wardrobe
 {
-    static readonly Vector3 Mirrored = new(-1, 1, 1);
+    private static readonly Vector3 Mirrored = new(-1, 1, 1);
 
-    readonly SceneObject?[] worn = new SceneObject?[ClothingSlots.All.Length];
+    private readonly SceneObject?[] worn = new SceneObject?[ClothingSlots.All.Length];
 
     public SceneObject? curHat => Worn(ClothingSlot.Hat);
     public SceneObject? curBeak => Worn(ClothingSlot.Beak);
@@ -84,7 +84,7 @@ public partial class Wardrobe
     protected virtual void OnItemWorn(SceneObject item) { }
 
     // The beak is not refused but hidden, so that it is there again as soon as nothing covers it.
-    bool SuitAllows(ClothingSlot slot) =>
+    private bool SuitAllows(ClothingSlot slot) =>
         currentSkinSuitDataItem is not { } suit
         || slot switch
         {
@@ -94,7 +94,7 @@ public partial class Wardrobe
             _ => true,
         };
 
-    void PutOn(ClothingSlot slot, BasePreviewPrefabItem item, ClothingItemTransformData? fit)
+    private void PutOn(ClothingSlot slot, BasePreviewPrefabItem item, ClothingItemTransformData? fit)
     {
         if (CurrentSkin.AnchorFor(slot, item.id) is not { } anchor)
             return;
@@ -116,8 +116,8 @@ public partial class Wardrobe
         RefreshBeak();
     }
 
-    void RefreshBeak() =>
+    private void RefreshBeak() =>
         curBeak?.SetActive(currentSkinSuitDataItem?.canWearBeak != false && !CoversBeak(curEyes) && !CoversBeak(curEyesOnly));
 
-    static bool CoversBeak(SceneObject? eyes) => eyes is { ActiveSelf: true } && eyes.Get<HideBeak>() is not null;
+    private static bool CoversBeak(SceneObject? eyes) => eyes is { ActiveSelf: true } && eyes.Get<HideBeak>() is not null;
 }

@@ -26,5 +26,5 @@ public sealed class DressingRoomInvObj : InventoryObject, IChildTriggerHandler
     }
 
     [Rpc(From.Owner)]
-    void PlayVFXR() => vfx?.Play();
+    private void PlayVFXR() => vfx?.Play();
 }

@@ -11,7 +11,7 @@ public sealed class DressingRoomWidget : Component
     public SceneObject emptyHint = null!;
     public DressingRoomInvObj? dressingRoomInvObj;
 
-    readonly List<SceneObject> btns = [];
+    private readonly List<SceneObject> btns = [];
 
     public void ShowWindow()
     {
@@ -31,7 +31,7 @@ public sealed class DressingRoomWidget : Component
 
     protected override void OnDisable() => CloseWindow();
 
-    void ShowSkinsTable()
+    private void ShowSkinsTable()
     {
         var outfits = SavedSkinDataItemsObject.Load()?.savedSkins;
         if (outfits is null)

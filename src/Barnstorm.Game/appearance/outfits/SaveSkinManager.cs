@@ -12,7 +12,7 @@ public sealed class SaveSkinManager : Component
     public ShopController shopController = null!;
     public InputField searchSkinInput = null!;
 
-    readonly List<SceneObject> btns = [];
+    private readonly List<SceneObject> btns = [];
 
     public void ShowSaveSkinPanel()
     {

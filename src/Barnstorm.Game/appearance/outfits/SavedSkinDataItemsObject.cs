@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The saved outfits, oldest first, as they are kept in one preference.</summary>
 public sealed class SavedSkinDataItemsObject
 {
-    const string Key = "SavedSkins";
-    const int IdLimit = 99_999_999;
+    private const string Key = "SavedSkins";
+    private const int IdLimit = 99_999_999;
 
     public List<SavedSkinDataItem> savedSkins = [];
 

@@ -8,7 +8,7 @@ public sealed partial class ClothingSlidersController
     public const float MaxPosAmp = 0.9f;
     public const float MaxAngleAmp = 89.9f;
 
-    const string KeySuffix = "TrData";
+    private const string KeySuffix = "TrData";
 
     public static ClothingItemTransformData? GetTrDataForItem(string itemId) =>
         Preferences.GetString(itemId + KeySuffix) is { Length: > 0 } text ? Json.Read<ClothingItemTransformData>(text) : null;

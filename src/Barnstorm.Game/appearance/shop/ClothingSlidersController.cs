@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>The fit editor: scales, moves, turns and tints the bought item that the preview character is wearing.</summary>
 public sealed partial class ClothingSlidersController : Component
 {
-    const float MinScale = 0.2f;
+    private const float MinScale = 0.2f;
 
     public static ClothingSlidersController instance = null!;
 
@@ -33,14 +33,15 @@ public sealed partial class ClothingSlidersController : Component
     public ColorPicker picker = null!;
     public Image previewColorImage = null!;
 
-    BasePreviewPrefabItem? currentShopItem;
+    private BasePreviewPrefabItem? currentShopItem;
 
-    static ShopController Shop => ShopController.instance;
-    ClothingSlot? Slot => Shop.productMode.SlotOf(currentShopItem);
-    SceneObject? currentTargetTr => Slot is { } slot ? Shop.playerShopPreview?.playerClothingManager.ScalingPivot(slot) : null;
-    Vector3 Scale => new Vector3(scaleXSlider.Value, scaleYSlider.Value, scaleZSlider.Value) * scaleSlider.Value;
-    Vector3 Position => new(posXSlider.Value, posYSlider.Value, posZSlider.Value);
-    Vector3 Angles => new(rotXSlider.Value, rotYSlider.Value, rotZSlider.Value);
+    private static ShopController Shop => ShopController.instance;
+    private ClothingSlot? Slot => Shop.productMode.SlotOf(currentShopItem);
+    private SceneObject? currentTargetTr =>
+        Slot is { } slot ? Shop.playerShopPreview?.playerClothingManager.ScalingPivot(slot) : null;
+    private Vector3 Scale => new Vector3(scaleXSlider.Value, scaleYSlider.Value, scaleZSlider.Value) * scaleSlider.Value;
+    private Vector3 Position => new(posXSlider.Value, posYSlider.Value, posZSlider.Value);
+    private Vector3 Angles => new(rotXSlider.Value, rotYSlider.Value, rotZSlider.Value);
 
     public void OnProductModeChange(ProductMode mode)
     {
@@ -135,9 +136,9 @@ public sealed partial class ClothingSlidersController : Component
     {
         instance = this;
         Bind(MinScale, MaxScale, (scaleSlider, OnScaleAllSlider));
-Bind(MinScale, MaxScale, (scaleXSlider, OnScaleXSlider), (scaleYSlider, OnScaleYSlider), (scaleZSlider, OnScaleZSlider));
-Bind(-MaxPosAmp, MaxPosAmp, (posXSlider, OnPosXSlider), (posYSlider, OnPosYSlider), (posZSlider, OnPosZSlider));
-Bind(-MaxAngleAmp, MaxAngleAmp, (rotXSlider, OnRotXSlider), (rotYSlider, OnRotYSlider), (rotZSlider, OnRotZSlider));
+        Bind(MinScale, MaxScale, (scaleXSlider, OnScaleXSlider), (scaleYSlider, OnScaleYSlider), (scaleZSlider, OnScaleZSlider));
+        Bind(-MaxPosAmp, MaxPosAmp, (posXSlider, OnPosXSlider), (posYSlider, OnPosYSlider), (posZSlider, OnPosZSlider));
+        Bind(-MaxAngleAmp, MaxAngleAmp, (rotXSlider, OnRotXSlider), (rotYSlider, OnRotYSlider), (rotZSlider, OnRotZSlider));
         picker.Changed += OnChangeColor;
     }
 
@@ -153,29 +154,36 @@ Bind(-MaxAngleAmp, MaxAngleAmp, (rotXSlider, OnRotXSlider), (rotYSlider, OnRotYS
         OnCloseBtn();
     }
 
-    static void Bind(float min, float max, params (Slider, Action)[] sliders)
-{
- foreach (var (slider, handler) in sliders)
+    private static void Bind(float min, float max, params (Slider, Action)[] sliders)
+    {
+        foreach (var (slider, handler) in sliders)
         {
             slider.SetRange(min, max);
             slider.Changed += _ => handler();
         }
     }
 
-    void ShowButton(bool show)
+    private void ShowButton(bool show)
     {
         myButton.Object.SetActive(show);
         myButton.Interactable = currentShopItem is not null;
     }
 
-    void ReadCurItemTrData() => FillUpSlides((currentShopItem is null ? null : GetTrDataForItem(currentShopItem.id)) ?? new());
+    private void ReadCurItemTrData() =>
+        FillUpSlides((currentShopItem is null ? null : GetTrDataForItem(currentShopItem.id)) ?? new());
 
-    void SaveCurItemTrData()
+    private void SaveCurItemTrData()
     {
-        if (currentShopItem is null) Log.Error("Cur item is null"); else SetTrDataForItem( currentShopItem.id, ClothingItemTransformData.Of(Scale, Position, Angles, GeneralUtils.ColorToHex(picker.Color)) );
+        if (currentShopItem is null)
+            Log.Error("Cur item is null");
+        else
+            SetTrDataForItem(
+                currentShopItem.id,
+                ClothingItemTransformData.Of(Scale, Position, Angles, GeneralUtils.ColorToHex(picker.Color))
+            );
     }
 
-    void FillUpSlides(ClothingItemTransformData fit)
+    private void FillUpSlides(ClothingItemTransformData fit)
     {
         scaleSlider.SetSilently(1);
         Set(fit.Scale(), scaleXSlider, scaleYSlider, scaleZSlider);
@@ -183,30 +191,42 @@ Bind(-MaxAngleAmp, MaxAngleAmp, (rotXSlider, OnRotXSlider), (rotYSlider, OnRotYS
         Set(fit.Angles(), rotXSlider, rotYSlider, rotZSlider);
         picker.Color = string.IsNullOrEmpty(fit.color) ? Color.White : GeneralUtils.HexToColor(fit.color);
         OnChangeColor(picker.Color);
-        OnScaleAllSlider(); Move(); Rotate(); }
+        OnScaleAllSlider();
+        Move();
+        Rotate();
+    }
 
-void ScaleAxis(int axis, Label value)
-{
-    if (currentTargetTr is { } target) target.LocalScale = target.LocalScale.WithElement(axis, Scale[axis]);
-    value.Text = $"{Scale[axis]:F2}";
-    MarkUnsaved();
-}
-
-void Move() { currentTargetTr?.LocalPosition = Position; Write(Position, posXVal, posYVal, posZVal); MarkUnsaved(); }
-
-void Rotate() { currentTargetTr?.LocalEuler = Angles; Write(Angles, rotXVal, rotYVal, rotZVal);
+    private void ScaleAxis(int axis, Label value)
+    {
+        if (currentTargetTr is { } target)
+            target.LocalScale = target.LocalScale.WithElement(axis, Scale[axis]);
+        value.Text = $"{Scale[axis]:F2}";
         MarkUnsaved();
     }
 
-    void MarkUnsaved() => saveBtnText.Text = "Save*";
+    private void Move()
+    {
+        currentTargetTr?.LocalPosition = Position;
+        Write(Position, posXVal, posYVal, posZVal);
+        MarkUnsaved();
+    }
 
-    static void Set(Vector3 values, Slider x, Slider y, Slider z)
+    private void Rotate()
+    {
+        currentTargetTr?.LocalEuler = Angles;
+        Write(Angles, rotXVal, rotYVal, rotZVal);
+        MarkUnsaved();
+    }
+
+    private void MarkUnsaved() => saveBtnText.Text = "Save*";
+
+    private static void Set(Vector3 values, Slider x, Slider y, Slider z)
     {
         x.SetSilently(values.X);
         y.SetSilently(values.Y);
         z.SetSilently(values.Z);
     }
 
-    static void Write(Vector3 values, Label x, Label y, Label z) =>
+    private static void Write(Vector3 values, Label x, Label y, Label z) =>
         (x.Text, y.Text, z.Text) = ($"{values.X:F2}", $"{values.Y:F2}", $"{values.Z:F2}");
 }

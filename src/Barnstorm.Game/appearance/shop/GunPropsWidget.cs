@@ -10,13 +10,13 @@ public sealed class GunPropsWidget : Component
     public Template skinPrefab = null!;
     public SceneObject skinsContainer = null!;
 
-    readonly List<SceneObject> previewGuns = [];
-    BaseWeaponScript? currentGun;
-    GunSkin? currentSkin;
+    private readonly List<SceneObject> previewGuns = [];
+    private BaseWeaponScript? currentGun;
+    private GunSkin? currentSkin;
 
-    static ShopController Shop => ShopController.instance;
-    static SceneObject PreviewGunsContainer => MenuEnvObjectManager.instance.curMenuEnvObject.ShopGunPos;
-    GunSkins? Skins => currentGun.OrNull()?.Get<GunSkins>();
+    private static ShopController Shop => ShopController.instance;
+    private static SceneObject PreviewGunsContainer => MenuEnvObjectManager.instance.curMenuEnvObject.ShopGunPos;
+    private GunSkins? Skins => currentGun.OrNull()?.Get<GunSkins>();
 
     public void SetGun(BaseWeaponScript gun)
     {
@@ -66,7 +66,7 @@ public sealed class GunPropsWidget : Component
 
     protected override void OnWake() => upgButton.Interactable = false;
 
-    void OnSkinClick(BaseWeaponScript gun, GunSkin skin)
+    private void OnSkinClick(BaseWeaponScript gun, GunSkin skin)
     {
         currentSkin = skin;
         Skins?.ApplySkin(skin.id);
@@ -74,7 +74,7 @@ public sealed class GunPropsWidget : Component
         ShowPreviewGun(gun, skin.id);
     }
 
-    void ShowPreviewGun(BaseWeaponScript gun, string skinId)
+    private void ShowPreviewGun(BaseWeaponScript gun, string skinId)
     {
         // Models stay with the backdrop they were made on, which may have been put away since.
         previewGuns.RemoveAll(made => !made.Exists());
@@ -90,7 +90,7 @@ public sealed class GunPropsWidget : Component
                 variant.SetActive(variant.Name == gun.gunId + skinId);
     }
 
-    SceneObject? CreatePreviewGun(string gunId)
+    private SceneObject? CreatePreviewGun(string gunId)
     {
         if (Templates.Find(LootGunBonus.PreviewPath + gunId)?.Instantiate(PreviewGunsContainer) is not { } model)
             return null;

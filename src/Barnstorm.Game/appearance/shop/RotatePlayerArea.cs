@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Turns the preview character when the area over it is dragged.</summary>
 public sealed class RotatePlayerArea : Component
 {
-    const float DegreesPerScreenWidth = -560;
+    private const float DegreesPerScreenWidth = -560;
 
     public PointerArea area = null!;
 

@@ -4,14 +4,14 @@ namespace Barnstorm.Game;
 public sealed partial class ShopController
 {
     /// <summary>How many buttons stay in view before the stored item's.</summary>
-    const int ButtonsBeforeStored = 7;
+    private const int ButtonsBeforeStored = 7;
 
     public SceneObject scrollViewContent = null!;
     public Template ShopItemButtonPrefab = null!;
     public ScrollList scrollRect = null!;
 
-    readonly List<ShopItemButton> shopItemButtons = [];
-    List<BasePreviewPrefabItem> tempList = [];
+    private readonly List<ShopItemButton> shopItemButtons = [];
+    private List<BasePreviewPrefabItem> tempList = [];
 
     public void CleanShopItemBtns()
     {
@@ -36,14 +36,14 @@ public sealed partial class ShopController
         return button;
     }
 
-    void List(ProductMode mode)
+    private void List(ProductMode mode)
     {
         productMode = mode;
         UpdateScrollViewContent();
         Listed?.Invoke(mode);
     }
 
-    void UpdateScrollViewContent()
+    private void UpdateScrollViewContent()
     {
         CleanShopItemBtns();
         tempList = [.. ItemsOfMode().OrderBy(item => item.order)];
@@ -66,7 +66,7 @@ public sealed partial class ShopController
             scrollRect.StartAt(UiRect.Of(shopItemButtons[firstInView].Object));
     }
 
-    IEnumerable<BasePreviewPrefabItem> ItemsOfMode() =>
+    private IEnumerable<BasePreviewPrefabItem> ItemsOfMode() =>
         productMode switch
         {
             { Slot: { } slot } => slot.Items,

@@ -3,13 +3,13 @@ namespace Barnstorm.Game;
 // The preview character, and the vehicle or animal on show.
 public sealed partial class ShopController
 {
-    const string PlayerTemplate = "P_Player";
+    private const string PlayerTemplate = "P_Player";
 
     public PlayerShopPreview? playerShopPreview { get; private set; }
     public SceneObject? shopCarHolder { get; private set; }
 
-    PlayerShopPreview Preview => playerShopPreview ?? CreateMenuPlayer();
-    PlayerClothingManager Clothing => Preview.playerClothingManager;
+    private PlayerShopPreview Preview => playerShopPreview ?? CreateMenuPlayer();
+    private PlayerClothingManager Clothing => Preview.playerClothingManager;
 
     /// <summary>Creates the preview character unless it exists.</summary>
     public PlayerShopPreview CreateMenuPlayer()
@@ -68,25 +68,25 @@ public sealed partial class ShopController
 
     public void RotateMenuPlayer(float degrees) => Preview.Object.Turn(0, degrees, 0);
 
-    IEnumerator<Wait> Refit()
+    private IEnumerator<Wait> Refit()
     {
         yield return Wait.Frame;
         ApplyLastBoughtParams(excludeSkinSuit: true);
     }
 
-    void EquipSelectedGun()
+    private void EquipSelectedGun()
     {
         Preview.playerWeaponManager.EquipSelectedGun();
         Preview.playerWeaponManager.CurrentWeapon.OrNull()?.UpdateHandsMesh();
     }
 
-    void ShowHeldGun()
+    private void ShowHeldGun()
     {
         if (Preview.playerWeaponManager.CurrentWeapon.OrNull() is { } gun)
             gunPropsWidget.SetGun(gun);
     }
 
-    void ShowPreview(BasePreviewPrefabItem item)
+    private void ShowPreview(BasePreviewPrefabItem item)
     {
         if (productMode.SlotOf(item) is { } slot)
             Clothing.Wear(slot, item, null);
@@ -121,7 +121,7 @@ public sealed partial class ShopController
         }
     }
 
-    void CreateShopCar(BasePreviewPrefabItem item)
+    private void CreateShopCar(BasePreviewPrefabItem item)
     {
         if (PutOnShow(item, Backdrop.shopCarPivot) is not { } car)
             return;
@@ -138,7 +138,7 @@ public sealed partial class ShopController
         vehicleColorPicker.OnShopCarCreated(car);
     }
 
-    void CreateShopPet(BasePreviewPrefabItem item)
+    private void CreateShopPet(BasePreviewPrefabItem item)
     {
         if (PutOnShow(item, Backdrop.shopPetPivot) is not { } pet)
             return;
@@ -148,7 +148,7 @@ public sealed partial class ShopController
         GeneralUtils.SetLayerRecursively(pet, Layers.Vehicles);
     }
 
-    SceneObject? PutOnShow(BasePreviewPrefabItem item, SceneObject pivot)
+    private SceneObject? PutOnShow(BasePreviewPrefabItem item, SceneObject pivot)
     {
         DestroyShopCar();
         shopCarHolder = Templates.Find(item.prefabPath)?.Instantiate(pivot.Position, pivot.Rotation, pivot);
@@ -157,7 +157,7 @@ public sealed partial class ShopController
         return shopCarHolder;
     }
 
-    void DestroyShopCar()
+    private void DestroyShopCar()
     {
         shopCarHolder?.DestroyNow();
         shopCarHolder = null;

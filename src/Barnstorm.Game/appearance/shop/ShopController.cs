@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>The menu shop: lists the catalogue, previews items, sells them for coins and stores them in the profile.</summary>
 public sealed partial class ShopController : Component
 {
-    const string AppliedText = "Applied";
+    private const string AppliedText = "Applied";
 
     public static ShopController instance = null!;
 
@@ -19,16 +19,16 @@ public sealed partial class ShopController : Component
     public SceneObject wheelsButton = null!;
     public ClothingSlidersController fitEditor = null!;
 
-    BasePreviewPrefabItem? lastSelectedShopItem;
-    bool hasSessionBought;
+    private BasePreviewPrefabItem? lastSelectedShopItem;
+    private bool hasSessionBought;
 
     /// <summary>Raised whenever the list is built for a mode.</summary>
     public event Action<ProductMode>? Listed;
 
     public ProductMode productMode { get; private set; }
 
-    static MenuEnvObject Backdrop => MenuEnvObjectManager.instance.curMenuEnvObject;
-    static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
+    private static MenuEnvObject Backdrop => MenuEnvObjectManager.instance.curMenuEnvObject;
+    private static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
 
     public void OnShow()
     {
@@ -159,9 +159,9 @@ public sealed partial class ShopController : Component
         GameProgressSaveManager.UpdatedProgressFromCloud -= WearStoredLook;
     }
 
-    void ShowBalance(int balance) => BalanceLabel.Text = $"{balance}";
+    private void ShowBalance(int balance) => BalanceLabel.Text = $"{balance}";
 
-    void ApplyBought(BasePreviewPrefabItem item)
+    private void ApplyBought(BasePreviewPrefabItem item)
     {
         if (productMode.SlotOf(item) is { } slot)
             slot.Store(item.id);
@@ -178,7 +178,7 @@ public sealed partial class ShopController : Component
             shopCarHolder?.Get<CarCloneAssist>()?.OnWheelSelected(wheels);
     }
 
-    void MoveCamera()
+    private void MoveCamera()
     {
         var anchor = productMode.ShowsVehicle ? Backdrop.shopCamPosForVehicles : Backdrop.shopCamPosForOtherProductTypes;
         var camera = ScreenManager.instance.mainCamera;

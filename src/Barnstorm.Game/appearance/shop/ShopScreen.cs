@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The menu screen that opens and closes the shop.</summary>
 public sealed class ShopScreen : BaseScreen
 {
-    const string FreeCoinsScene = "FreeCoinsAds";
-    const float CameraSeconds = 0.3f;
+    private const string FreeCoinsScene = "FreeCoinsAds";
+    private const float CameraSeconds = 0.3f;
 
     public SceneObject CameraPosForThisScreen => MenuEnvObjectManager.instance.curMenuEnvObject.shopCameraPos;
 

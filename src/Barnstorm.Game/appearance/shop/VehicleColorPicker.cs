@@ -8,7 +8,7 @@ public sealed class VehicleColorPicker : Component
     public Image paletteImg = null!;
     public PointerArea paletteArea = null!;
 
-    VehicleTextureManager? vehicleTextureManager;
+    private VehicleTextureManager? vehicleTextureManager;
 
     public void HideAll()
     {
@@ -45,7 +45,7 @@ public sealed class VehicleColorPicker : Component
         paletteArea.Dragged += OnPaletteTouch;
     }
 
-    void OnPaletteTouch(Pointer pointer)
+    private void OnPaletteTouch(Pointer pointer)
     {
         if (paletteImg.Texture is not { } palette)
             return;

@@ -10,9 +10,9 @@ public sealed class MonsterSkin : Component
     public const string DieState = "Die";
     public const string RespawnState = "Respawn";
 
-    const float SpeedEasing = 9;
-    const float FlyingAfterSeconds = 0.3f;
-    const float ShortestForward = 0.00001f;
+    private const float SpeedEasing = 9;
+    private const float FlyingAfterSeconds = 0.3f;
+    private const float ShortestForward = 0.00001f;
 
     public Animator _animator = null!;
     public MosterSpine? monsterSpine;
@@ -29,8 +29,8 @@ public sealed class MonsterSkin : Component
     /// <summary>Its place beside the top body. The bone it is put on at may be in the middle of a dance.</summary>
     public Vector3 restPosition;
 
-    CharacterMotor? myPlayer;
-    float speedK;
+    private CharacterMotor? myPlayer;
+    private float speedK;
 
     public void StartAttack() => _animator.Play(AttackState);
 
@@ -95,13 +95,13 @@ public sealed class MonsterSkin : Component
 
     protected override void OnDestroy() => Unsubscribe();
 
-    static void Mount(SceneObject scalingPivot, SceneObject anchor)
+    private static void Mount(SceneObject scalingPivot, SceneObject anchor)
     {
         scalingPivot.Parent?.SetParent(anchor, keepWorldPose: false);
         scalingPivot.Parent?.ResetAllLocals();
     }
 
-    SceneObject AnchorOf(ClothingSlot slot) =>
+    private SceneObject AnchorOf(ClothingSlot slot) =>
         slot switch
         {
             ClothingSlot.Hat => hatPivot,
@@ -114,19 +114,19 @@ public sealed class MonsterSkin : Component
             _ => attachFrontPivot,
         };
 
-    void Unsubscribe()
+    private void Unsubscribe()
     {
         myPlayer?.PlayerCrashed -= OnPlayerCrashed;
         CharacterMotor.PlayerRespawned -= OnRespawn;
     }
 
-    void OnPlayerCrashed(CharacterMotor player)
+    private void OnPlayerCrashed(CharacterMotor player)
     {
         if (player == myPlayer)
             _animator.Play(DieState);
     }
 
-    void OnRespawn(CharacterMotor player)
+    private void OnRespawn(CharacterMotor player)
     {
         if (player == myPlayer)
             _animator.Play(RunState);

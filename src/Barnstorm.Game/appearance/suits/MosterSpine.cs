@@ -11,7 +11,7 @@ public sealed class MosterSpine : Component
     public bool useAxesX;
     public SceneObject? plTopBody;
 
-    float angle;
+    private float angle;
 
     protected override void OnFrame()
     {

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A ghost that floats up from where it appears.</summary>
 public sealed class PiloGhost : PooledObject
 {
-    const float Rise = 2;
-    const float RiseSeconds = 3;
+    private const float Rise = 2;
+    private const float RiseSeconds = 3;
 
     protected override void OnEnable()
     {

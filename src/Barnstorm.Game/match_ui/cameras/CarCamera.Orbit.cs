@@ -11,9 +11,12 @@ public sealed partial class CarCamera
         PullInRate = 10,
         LetOutRate = 3;
 
-    private const float SmallestShare = 0.05f, UnblockedShare = 0.95f, NearClipPerShare = 0.15f, SmallestNearClip = 0.09f;
+    private const float SmallestShare = 0.05f,
+        UnblockedShare = 0.95f,
+        NearClipPerShare = 0.15f,
+        SmallestNearClip = 0.09f;
 
- private readonly List<Hit> hits = [];
+    private readonly List<Hit> hits = [];
     private float x,
         y = 2;
     private float prevScale = 1,

@@ -16,7 +16,9 @@ public sealed partial class CarCamera : BaseCamera
     private const float SlowestFollowedSpeed = 0.02f;
 
     /// <summary>A freely orbiting view swings back behind the car the faster, the faster the car goes.</summary>
-    private const float FreeRatePerSpeed = 0.2f, SlowestFreeRate = 0.002f, FastestFreeRate = 6;
+    private const float FreeRatePerSpeed = 0.2f,
+        SlowestFreeRate = 0.002f,
+        FastestFreeRate = 6;
 
     public static bool Is360Rotatable;
 

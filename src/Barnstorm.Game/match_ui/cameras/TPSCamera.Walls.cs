@@ -6,7 +6,7 @@ public sealed partial class TPSCamera
         ShoulderRate = 20;
     private const float FramesToMoveOut = 15,
         FramesToMoveIn = 5;
-    
+
     /// <summary>Any nearer, and the depth buffer could not keep distant signs and decals apart from their walls.</summary>
     private const float NearClip = 0.05f;
 

@@ -44,7 +44,7 @@ internal sealed class AppearancePages : IGalleryPages
             }
         );
 
-        gallery.Add("screens/Shop", VisitShop);
+        gallery.InEveryLanguage("Shop", VisitShop);
         gallery.Add("items/MenuStances", HoldEveryGun);
         gallery.Add("screens/DressingRoom", VisitBooth);
         gallery.Items("DressingRoom", () => [Templates.Find("DressingRoom")!], cell: 400, from: new(0.4f, 0.2f, -1));
@@ -63,10 +63,17 @@ internal sealed class AppearancePages : IGalleryPages
             );
     }
 
-    private static void VisitShop(Studio studio)
+    private static void VisitShop(Studio studio, string prefix, LocalizedLabel2.LanguageCode language)
     {
         using var world = new TestWorld();
-        var player = world.AddClient(prepare: () => Preferences.SetInt("Currency", 480), install: studio.Attach);
+        var player = world.AddClient(
+            prepare: () =>
+            {
+                Preferences.SetInt("Currency", 480);
+                StorageController.LanguageCode = language;
+            },
+            install: studio.Attach
+        );
         Show("Guns", "MainMenu/Shop");
         Show("GunSkins", "GunSkins", Pick(2));
         Show("Hats", "TabHats", "HatStraw");
@@ -93,7 +100,7 @@ internal sealed class AppearancePages : IGalleryPages
             foreach (var control in presses)
                 player.Press(control);
             world.Wait(0.6);
-            studio.Save($"screens/Shop{name}", player.Engine);
+            studio.Save($"{prefix}{name}", player.Engine);
         }
     }
 

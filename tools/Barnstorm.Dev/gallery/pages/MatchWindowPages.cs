@@ -7,10 +7,8 @@ internal sealed class MatchWindowPages : IGalleryPages
 {
     public void AddTo(Gallery gallery)
     {
-        gallery.Add("screens/Match", studio => FreeForAll(studio, "Match", LocalizedLabel2.LanguageCode.English));
-        gallery.Add("screens/Match-German", studio => FreeForAll(studio, "Match-German", LocalizedLabel2.LanguageCode.German));
-        gallery.Add("screens/Match-Arabic", studio => FreeForAll(studio, "Match-Arabic", LocalizedLabel2.LanguageCode.Arabic));
-        gallery.Add("screens/TeamFight", TeamFight);
+        gallery.InEveryLanguage("Match", FreeForAll);
+        gallery.InEveryLanguage("TeamFight", TeamFight);
     }
 
     private static void FreeForAll(Studio studio, string prefix, LocalizedLabel2.LanguageCode language)
@@ -25,7 +23,7 @@ internal sealed class MatchWindowPages : IGalleryPages
         void Show(string name)
         {
             world.Wait(0.4);
-            studio.Save($"screens/{prefix}-{name}", us.Engine);
+            studio.Save($"{prefix}-{name}", us.Engine);
         }
 
         us.Teleport(0, 0.1f, -6);
@@ -73,26 +71,26 @@ internal sealed class MatchWindowPages : IGalleryPages
         Show("Results");
     }
 
-    private static void TeamFight(Studio studio)
+    private static void TeamFight(Studio studio, string prefix, LocalizedLabel2.LanguageCode language)
     {
         using var world = new TestWorld();
         var (ally, rival) = world.StartMatch(GameMode.TeamFight, MapID.Farm2);
-        var us = world.AddClient(install: studio.Attach);
+        var us = world.AddClient(() => StorageController.LanguageCode = language, studio.Attach);
         us.Press("MainMenu/TeamFight");
         world.WaitUntil(() => us.Sees("TeamChoice"));
         world.Wait(1);
-        studio.Save("screens/TeamFight-Choice", us.Engine);
+        studio.Save($"{prefix}-Choice", us.Engine);
         us.Press("JoinTeamA");
         ally.Hit(rival, 500);
         world.Wait(2);
-        studio.Save("screens/TeamFight-Hud", us.Engine);
+        studio.Save($"{prefix}-Hud", us.Engine);
         us.Press(Key.Tab);
         world.Wait(0.4);
-        studio.Save("screens/TeamFight-Players", us.Engine);
+        studio.Save($"{prefix}-Players", us.Engine);
         us.Press(Key.Tab);
         world.FrameTime = 0.1;
         world.WaitUntil(() => us.Sees("TeamResults"), within: 240);
         world.Wait(0.4);
-        studio.Save("screens/TeamFight-Results", us.Engine);
+        studio.Save($"{prefix}-Results", us.Engine);
     }
 }
