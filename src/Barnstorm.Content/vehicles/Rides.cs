@@ -9,14 +9,14 @@ public static class Rides
     [
         new("Runabout", Vehicles, VehicleType.Car, price: 0, length: 4.2f, Cars.Runabout),
         new("Scooter", Vehicles, VehicleType.Moto, price: 0, length: 2.7f, Cars.Scooter),
-        new("HayHauler", Vehicles, VehicleType.Car, price: 60, length: 5.1f, Cars.Pickup),
+        new("Hay Hauler", Vehicles, VehicleType.Car, price: 60, length: 5.1f, Cars.Pickup),
         new("Prowler", Vehicles, VehicleType.Moto, price: 120, length: 3.3f, Cars.Prowler),
         new("Puffer", Vehicles, VehicleType.Car, price: 150, length: 4.9f, Cars.Puffer),
         new("Comet", Vehicles, VehicleType.Car, price: 200, length: 4.8f, Cars.Racer),
         new("Stomper", Vehicles, VehicleType.Car, price: 250, length: 5.2f, Cars.Stomper),
         new("Scout", Vehicles, VehicleType.Car, price: 300, length: 4.7f, Cars.Scout),
         new("Shredder", Vehicles, VehicleType.Car, price: 300, length: 5.8f, Cars.Shredder),
-        new("LongHaul", Vehicles, VehicleType.Car, price: 350, length: 16, Cars.Truck),
+        new("Long Haul", Vehicles, VehicleType.Car, price: 350, length: 16, Cars.Truck),
         new("Skylark", Vehicles, VehicleType.Car, price: 350, length: 5.2f, Cars.Flyer),
         new("Skimmer", Vehicles, VehicleType.Car, price: 450, length: 4.4f, Cars.Hover),
         new("Duster", OtherVehicles, VehicleType.Plane, price: 0, length: 6.6f, Aircraft.Biplane),
@@ -29,9 +29,9 @@ public static class Rides
         new("Chestnut", Horses, VehicleType.Horse, price: 0, length: 3.3f, Mounts.Chestnut),
         new("Midnight", Horses, VehicleType.Horse, price: 90, length: 3.3f, Mounts.Midnight),
         new("Unicorn", Horses, VehicleType.Horse, price: 220, length: 3.3f, Mounts.Unicorn),
-        new("KitchenChair", Interior, VehicleType.Chair, price: 0, length: 1.5f, Furniture.Chair),
-        new("CosyArmchair", Interior, VehicleType.Chair, price: 0, length: 1.7f, Furniture.Armchair),
-        new("ParlourPiano", Interior, VehicleType.Chair, price: 0, length: 2.2f, Furniture.Piano)
+        new("Kitchen Chair", Interior, VehicleType.Chair, price: 0, length: 1.5f, Furniture.Chair),
+        new("Cosy Armchair", Interior, VehicleType.Chair, price: 0, length: 1.7f, Furniture.Armchair),
+        new("Parlour Piano", Interior, VehicleType.Chair, price: 0, length: 2.2f, Furniture.Piano)
         {
             PicturedFrom = new(0.8f, 0.6f, -1.2f),
         },

@@ -14,7 +14,7 @@ public sealed class SeatingTests : MatchTest
         dancer.Do(() => Us.playerWeaponManager.SelectWeapon(4));
         dancer.Do(() => Us.playerTauntsManager.PlayTaunt(InvItemsPrefabDatabase.instance.DancingItems[3]));
 
-        int truck = Place(driver, "LongHaul");
+        int truck = Place(driver, "Long Haul");
         driver.Board(truck);
         // The last seat is on the trailer, which a newcomer's truck has not hitched yet when it hears of the rider.
         int seat = rider.Get(() => Network.FindView(truck)!.Get<Vehicle>()!.GetPassengerPlacePivotsList()!.Count - 1);
@@ -67,7 +67,7 @@ public sealed class SeatingTests : MatchTest
     public void ASeatTakenSinceItWasOfferedLeavesThePlayerOnFoot()
     {
         var (a, b) = FaceOff(GameMode.FreeMode);
-        int chair = Place(a, "KitchenChair");
+        int chair = Place(a, "Kitchen Chair");
         b.Teleport(8, 0, 1);
         Assert.True(b.Sees("GetIn"));
         a.Board(chair);

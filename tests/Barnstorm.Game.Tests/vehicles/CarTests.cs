@@ -67,7 +67,7 @@ public class CarTests : VehicleTest
     [Fact]
     public void ACrewedCarBurnsThrowsEveryoneOutAndIsGone()
     {
-        var car = Place("HayHauler");
+        var car = Place("Hay Hauler");
         B.Board(car);
         World.Wait(0.3);
         A.Board(car);
@@ -100,7 +100,7 @@ public class CarTests : VehicleTest
         {
             string[] choices = ["255000128", ((int)WheelType.WheelMonster).ToString()];
             return Network
-                .SpawnRoomObject("LongHaul", new Vector3(0, 0.1f, -100), Quaternion.Identity, [choices])!
+                .SpawnRoomObject("Long Haul", new Vector3(0, 0.1f, -100), Quaternion.Identity, [choices])!
                 .Get<NetworkView>()!
                 .Id;
         });

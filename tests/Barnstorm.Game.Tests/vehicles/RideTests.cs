@@ -62,7 +62,7 @@ public class RideTests : VehicleTest
     [Fact]
     public void ThePianoPlaysUntilItIsBroken()
     {
-        var piano = Place("ParlourPiano");
+        var piano = Place("Parlour Piano");
         B.Board(piano);
         World.Wait(0.3);
         Assert.True(Playing());

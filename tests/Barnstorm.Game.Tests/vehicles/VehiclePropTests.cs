@@ -4,7 +4,7 @@ public sealed class VehiclePropTests : SandboxTest
 {
     [Theory]
     [InlineData("Runabout")]
-    [InlineData("LongHaul")]
+    [InlineData("Long Haul")]
     [InlineData("Duster")]
     [InlineData("Whirlybird")]
     [InlineData("Chestnut")]

@@ -89,6 +89,7 @@ internal static class Chassis
             speedDistanceK = 0.5f,
         };
         car.FumePivot = root.Pivot("Fumes", (0, plan.Roof, plan.Nose - 0.7));
+        car.shadowProjector = AddShadow(root, plan);
         car.customHornSound = plan.Horn;
         car.carPlateTextMeshes = [AddPlate(root, plan.Plate, plan.IsBike ? 0.7f : 1)];
         if (plan.Boost > 0)
@@ -172,6 +173,18 @@ internal static class Chassis
             }
         );
         return point;
+    }
+
+    private static SceneObject AddShadow(SceneObject root, CarPlan plan)
+    {
+        const float spread = 1.15f;
+        var shadow = root.Child("Shadow");
+        var size = plan.Hull.Size * spread;
+        var spot = shadow.Pivot("Spot", (0, 0, plan.Hull.On.Z), (-90, 0, 0), (size.X, size.Z, 1)).AddMesh(PlayerModels.ShadowMesh, shadow: false);
+        spot.Material = PlayerModels.ShadowMaterial;
+        shadow.Add(new GroundShadow { vehicle = root, spot = spot });
+        shadow.SetActive(false);
+        return shadow;
     }
 
     private static readonly Model PlateModel = new(m =>

@@ -7,12 +7,12 @@ internal sealed class VehiclePages : IGalleryPages
 
     public void AddTo(Gallery gallery)
     {
-        gallery.Items("Vehicles", () => Rides.All.Select(ride => ride.Template), cell: 320);
+        gallery.Sheet("Vehicles", () => Rides.All.Select(ride => (ride.Id, Thumbnails.Make(ride.Template, 320, 320, ride.PicturedFrom))));
         gallery.Items("Wheels", () => Enum.GetValues<WheelType>().Select(Wheels.Display), cell: 128);
-        foreach (var id in new[] { "Runabout", "Prowler", "LongHaul", "Duster", "Whirlybird", "Chestnut" })
+        foreach (var id in new[] { "Runabout", "Prowler", "Long Haul", "Duster", "Whirlybird", "Chestnut" })
             gallery.Add(
-                $"screens/Riding{id}",
-                studio => Ridden(studio, [id], (_, driver) => studio.Save($"screens/Riding{id}", driver.Engine))
+                $"screens/Riding{id.Replace(" ", "")}",
+                studio => Ridden(studio, [id], (_, driver) => studio.Save($"screens/Riding{id.Replace(" ", "")}", driver.Engine))
             );
         gallery.Add("items/Riders", Riders);
     }
