@@ -180,7 +180,9 @@ internal static class Chassis
         const float spread = 1.15f;
         var shadow = root.Child("Shadow");
         var size = plan.Hull.Size * spread;
-        var spot = shadow.Pivot("Spot", (0, 0, plan.Hull.On.Z), (-90, 0, 0), (size.X, size.Z, 1)).AddMesh(PlayerModels.ShadowMesh, shadow: false);
+        var spot = shadow
+            .Pivot("Spot", (0, 0, plan.Hull.On.Z), (-90, 0, 0), (size.X, size.Z, 1))
+            .AddMesh(PlayerModels.ShadowMesh, shadow: false);
         spot.Material = PlayerModels.ShadowMaterial;
         shadow.Add(new GroundShadow { vehicle = root, spot = spot });
         shadow.SetActive(false);

@@ -7,6 +7,9 @@ public partial class CarController : IStateStream
     private const int InputBytes = 2;
     private const float SteerScale = 100;
 
+    /// <summary>Rounds an angle to the nearest byte; cut off instead, a level car a hair below 0 would arrive tilted by a whole step.</summary>
+    private const float HalfAngleStep = 0.7f;
+
     /// <summary>The last pose read from the stream.</summary>
     public Vector3 resPos,
         resRot,
@@ -87,7 +90,7 @@ public partial class CarController : IStateStream
         var angles = target.Euler;
         writer.Write(target.Position);
         for (var axis = 0; axis < 3; axis++)
-            writer.Write(GeneralUtils.AngleToByte(angles[axis]));
+            writer.Write(GeneralUtils.AngleToByte(Maths.Wrap(angles[axis] + HalfAngleStep, 360)));
     }
 
     private static (Vector3 Position, Vector3 Angles) ReadPose(StateReader reader) =>

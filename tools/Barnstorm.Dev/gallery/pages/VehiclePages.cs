@@ -7,7 +7,10 @@ internal sealed class VehiclePages : IGalleryPages
 
     public void AddTo(Gallery gallery)
     {
-        gallery.Sheet("Vehicles", () => Rides.All.Select(ride => (ride.Id, Thumbnails.Make(ride.Template, 320, 320, ride.PicturedFrom))));
+        gallery.Sheet(
+            "Vehicles",
+            () => Rides.All.Select(ride => (ride.Id, Thumbnails.Make(ride.Template, 320, 320, ride.PicturedFrom)))
+        );
         gallery.Items("Wheels", () => Enum.GetValues<WheelType>().Select(Wheels.Display), cell: 128);
         foreach (var id in new[] { "Runabout", "Prowler", "Long Haul", "Duster", "Whirlybird", "Chestnut" })
             gallery.Add(
