@@ -98,7 +98,7 @@ public static class PlayerTemplate
         {
             var box = rig.Body.Child($"{part}HitBox");
             (box.Layer, box.Tag, shape.IsTrigger) = (Layers.HitBoxes, Tags.BodyPart, true);
-            box.Add(shape);
+            motor.hitBoxes.Add(box.Add(shape));
             box.Add(
                 new BodyPartDmgReceiver
                 {
@@ -164,6 +164,14 @@ public static class PlayerTemplate
                 upright = rig.Upright,
                 waist = rig.Waist,
                 neck = rig.Neck,
+            }
+        );
+        rig.Rig.Add(
+            new WeaponCarry
+            {
+                myPlayer = motor,
+                arms = rig.Arms,
+                chest = rig.Torso.Pivot("Chest", (0, 0.4, 0)),
             }
         );
         motor.characterAnimation = root.Add(

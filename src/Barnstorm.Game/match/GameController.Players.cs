@@ -38,6 +38,8 @@ public sealed partial class GameController
         PlayerJoined?.Invoke(motor);
         if (Network.IsMaster)
             SyncTeamScore();
+        if (OurPlayer != motor)
+            OurPlayer.OrNull()?.OnNewPlayerJoined(motor);
         OurPlayer.OrNull()?.chatController.OnGuestEntered(motor);
     }
 

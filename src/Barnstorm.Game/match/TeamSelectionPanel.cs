@@ -37,13 +37,16 @@ public sealed class TeamSelectionPanel : Component
         {
             case GameMode.TeamFight:
             case GameMode.Duel when MaxPlayers > SmallDuelSize:
-                OfferChoice();
+                ShowTeamAPlayers();
                 break;
-            case GameMode.Duel or GameMode.CaptureFlag or GameMode.PlantBomb:
-                StartRoutine(JoinSmallerTeamAfter(Wait.Seconds(AutomaticChoiceDelay)));
+            case GameMode.Duel or GameMode.CaptureFlag:
+                StartRoutine(JoinCaptureFlag());
+                break;
+            case GameMode.PlantBomb:
+                StartRoutine(JoinPlantBomb());
                 break;
             case GameMode.BattleRoyaleTeams or GameMode.TanksTF:
-                StartRoutine(JoinSmallerTeamAfter(Wait.Frame));
+                StartRoutine(JoinRandomTeams());
                 break;
             case GameMode.Campaign:
                 JoinToTeam(TeamID.TeamA);
@@ -96,7 +99,7 @@ public sealed class TeamSelectionPanel : Component
     private static List<CharacterMotor> MembersOf(TeamID team) =>
         GameController.instance.Players.FindAll(player => player.myTeam == team);
 
-    private void OfferChoice()
+    private void ShowTeamAPlayers()
     {
         window.SetActive(true);
         FullTeamA_Btn.SetActive(false);
@@ -143,6 +146,12 @@ public sealed class TeamSelectionPanel : Component
         joinButton.SetActive(members.Count < places);
         return members.Count;
     }
+
+    private IEnumerator<Wait> JoinCaptureFlag() => JoinSmallerTeamAfter(Wait.Seconds(AutomaticChoiceDelay));
+
+    private IEnumerator<Wait> JoinPlantBomb() => JoinCaptureFlag();
+
+    private IEnumerator<Wait> JoinRandomTeams() => JoinSmallerTeamAfter(Wait.Frame);
 
     private IEnumerator<Wait> JoinSmallerTeamAfter(Wait wait)
     {

@@ -82,6 +82,31 @@ public sealed class DamageTests : MatchTest
     }
 
     [Fact]
+    public void TheDeadStopNoShotsAndAreHiddenFromNewcomersToo()
+    {
+        var (a, b) = FaceOff();
+        int id = b.PlayerId;
+        a.AimAt(b);
+        a.Draw("Bow");
+        a.Press(Key.MouseLeft);
+        World.WaitUntil(() => a.Get(static () => Scenes.Find<Arrow>() is not null));
+        a.Hit(b, 500);
+        Assert.True(a.Get(static () => Scenes.Find<Arrow>() is null));
+
+        var behind = World.Join();
+        Assert.False(behind.Get(() => IsShown(id)));
+        behind.Teleport(0, 0, 5);
+        a.AimAt(behind);
+        a.Press(Key.MouseLeft);
+        World.WaitUntil(() => behind.HitPoints < 100, within: 1);
+
+        World.Wait(3);
+        b.Press("Continue");
+        World.Wait(1);
+        Assert.True(behind.Get(() => IsShown(id) && Player(id).hitBoxes.All(box => box.IsRunning)));
+    }
+
+    [Fact]
     public void AWronglyPredictedKillShowsThePlayerAgain()
     {
         var (a, b) = FaceOff();

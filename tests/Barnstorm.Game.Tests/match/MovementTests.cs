@@ -50,6 +50,35 @@ public sealed class MovementTests : MatchTest
         World.WaitUntil(() => a.Get(() => Us.IsGrounded()));
     }
 
+    [Theory]
+    [InlineData("BackWings")]
+    [InlineData("BackRockets")]
+    public void AFlightPackFliesInPlaceOfTheJetpack(string item)
+    {
+        var a = World.Host(GameMode.PvP, MapID.Farm2, World.AddClient(() => Preferences.SetString("AttachBack", item)));
+        var b = World.Join();
+        int id = a.PlayerId;
+        a.Teleport(0, 0, 0);
+        (bool Pack, bool Jetpack) InUse(TestClient client) =>
+            client.Get(() =>
+                (
+                    Player(id).Object.GetInChildren<Backpack>() switch
+                    {
+                        BackpackWings wings => wings.myAnimator!.IsIn("Fly"),
+                        var rockets => ((BackpackCustomJetpack)rockets!).jetFlames.All(flame => flame.IsPlaying),
+                    },
+                    Player(id).myJetPack.jetPackBody.IsActive
+                )
+            );
+
+        a.Feed.Press(Key.Space);
+        World.Wait(0.8);
+        Assert.All(World.Clients, client => Assert.Equal((true, false), InUse(client)));
+        a.Feed.Release(Key.Space);
+        World.Wait(0.3);
+        Assert.All(World.Clients, client => Assert.Equal((false, false), InUse(client)));
+    }
+
     [Fact]
     public void FallingOffTheMapBringsThePlayerBack()
     {

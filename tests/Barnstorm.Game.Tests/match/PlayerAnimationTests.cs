@@ -32,6 +32,27 @@ public sealed class PlayerAnimationTests : MatchTest
     }
 
     [Fact]
+    public void AThrowCutsOffASingleShotAndOnlyPausesAHeldFlame()
+    {
+        var a = World.Host(GameMode.PvP, MapID.Farm2);
+        a.Draw("Sniper");
+        World.Wait(1);
+        a.Press(Key.MouseLeft);
+        a.Press(Key.Digit2);
+        World.Wait(2.5);
+        Assert.Equal("4", a.Label("Ammo"));
+
+        bool Burns() => a.Get(static () => Scenes.Find<FlameThrowerGun>()!.fireFlameAttack.IsPlaying);
+        a.Draw("Flamethrower");
+        a.Feed.Press(Key.MouseLeft);
+        World.WaitUntil(Burns, within: 1);
+        a.Press(Key.Digit1);
+        World.Wait(0.2);
+        Assert.False(Burns());
+        World.WaitUntil(Burns, within: 1);
+    }
+
+    [Fact]
     public void AGrenadeLeavesWhereTheThrowerLooksAndIsCountedOnEveryClient()
     {
         var (a, b) = FaceOff();

@@ -42,10 +42,15 @@ public partial class BotController
     {
         if (hp <= 0)
             return;
-        hp = GeneralUtils.ShortIt(hp - dmg);
-        if (hp > 0)
+        if (hp > dmg)
             FlashDamageFX();
-        else if (View.IsMine)
+        UpdateHP(GeneralUtils.ShortIt(hp - dmg));
+    }
+
+    public void UpdateHP(short newHP)
+    {
+        hp = newHP;
+        if (hp <= 0 && View.IsMine)
             View.Send(nameof(DieR), To.All);
     }
 

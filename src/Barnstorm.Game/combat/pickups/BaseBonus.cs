@@ -16,6 +16,9 @@ public class BaseBonus : PooledObject
 
     public void AnimateScale(float to) => Object.ScaleTo(new Vector3(to), ScaleSeconds);
 
+    /// <summary>Changes nothing: a pickup is a trigger all its life, dropped or not.</summary>
+    public void SetAsTrigger(bool isTrigger) { }
+
     /// <summary>Hides the pickup, and puts it away once its sound has ended.</summary>
     public virtual void OnFired()
     {

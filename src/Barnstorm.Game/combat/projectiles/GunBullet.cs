@@ -12,9 +12,12 @@ public class GunBullet : BaseBulletScript
     /// <summary>It sticks in what it hits.</summary>
     public bool setTargetAsParent;
 
+    private Collider? stuckIn;
+
     public override void OnSpawn()
     {
         base.OnSpawn();
+        stuckIn = null;
         _trailRenderer?.Clear();
     }
 
@@ -40,7 +43,7 @@ public class GunBullet : BaseBulletScript
         // Below a target that the hit has just hidden, its clock would stop.
         if (setTargetAsParent && hit.Collider.OrNull() is { IsRunning: true })
         {
-            bufLifeTime = lifeTime;
+            (bufLifeTime, stuckIn) = (lifeTime, hit.Collider);
             Object.Position = hit.Point;
             Object.SetParent(hit.Object);
         }
@@ -58,7 +61,9 @@ public class GunBullet : BaseBulletScript
 
     protected override void UpdatePosition()
     {
-        if (Object.Parent is null)
+        if (stuckIn is null)
             base.UpdatePosition();
+        else if (!stuckIn.IsRunning)
+            OnRecycle();
     }
 }

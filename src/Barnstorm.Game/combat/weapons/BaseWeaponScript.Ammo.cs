@@ -68,6 +68,7 @@ public partial class BaseWeaponScript
 
     public void OnPlyerThrowGrenade()
     {
+        StopShooting();
         shootSound?.Stop();
         isReloading = false;
     }

@@ -27,18 +27,7 @@ public partial class BaseWeaponScript
         yield return Wait.Frame;
         if (Player?.playerClothingManager is not { GetCurrentRightHandPrefab: not null } clothing)
             yield break;
-        ReplaceHand(ref rightHand, RightHandPath, clothing.GetCurrentRightHandPrefab);
-        ReplaceHand(ref leftHand, LeftHandPath, clothing.GetCurrentLeftHandPrefab);
-    }
-
-    void ReplaceHand(ref SceneObject? hand, string path, Template? template)
-    {
-        if (template is null || Object.Find(path) is not { } holder)
-            return;
-        hand.OrNull()?.Destroy();
-        holder.Get<Renderer>()?.Enabled = false;
-        hand = template.Instantiate(holder);
-        hand.ResetAllLocals();
-        GeneralUtils.SetLayerRecursively(hand, holder.Layer);
+        rightHand = Hands.Fit(Object.Find(RightHandPath), clothing.GetCurrentRightHandPrefab);
+        leftHand = Hands.Fit(Object.Find(LeftHandPath), clothing.GetCurrentLeftHandPrefab);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class CharacterMotor
     /// <summary>The death effect of this life, once it has played.</summary>
     public SceneObject? killFXgo;
     public Sound[] killSXs = [];
+    public readonly List<Collider> hitBoxes = [];
 
     private bool looksDead;
 
@@ -90,7 +91,7 @@ public sealed partial class CharacterMotor
         else if (looksDead)
         {
             // This client had predicted a kill that did not happen.
-            ShowBody();
+            ShowBody(true);
         }
         ShowHitPoints();
     }
@@ -117,9 +118,7 @@ public sealed partial class CharacterMotor
     {
         if (looksDead)
             return;
-        looksDead = true;
-        playerClothingManager.HideAll(true);
-        shadowPlane.SetActive(false);
+        ShowBody(false);
         if (!characterAnimation.myMonsterSkin.Exists() && playerClothingManager.RandomKillFX() is { } effect)
         {
             killFXgo = WeaponsPoolManager.instance.PlayPlayerKillFX(Object.Position, Object.Rotation, effect);
@@ -140,10 +139,15 @@ public sealed partial class CharacterMotor
             HipPointsWidget.instance.OrNull()?.UpdateHP(playerInfo.hitPoints, playerInfo.armor);
     }
 
-    private void ShowBody()
+    /// <summary>What cannot be seen stops no shots and draws no automatic fire.</summary>
+    private void ShowBody(bool show)
     {
-        (looksDead, killFXgo) = (false, null);
-        playerClothingManager.HideAll(false);
+        (looksDead, killFXgo) = (!show, null);
+        playerClothingManager.HideAll(!show);
+        foreach (var box in hitBoxes)
+            box.Enabled = show;
+        if (!show)
+            shadowPlane.SetActive(false);
     }
 
     private void OnDie()

@@ -33,12 +33,16 @@ public sealed partial class CharacterMotor
         playerTauntsManager.OnNewPlayerJoined(newcomer);
     }
 
+    /// <summary>Another character has appeared. Its player was told everything on entering the room, so nothing is left to do.</summary>
+    public void OnNewPlayerJoined(CharacterMotor other) { }
+
     [Rpc(From.Owner)]
     public void UpdStateOnNewR(short hp, byte kills, short score, byte gun, byte skin, float scale)
     {
         if (View.IsMine)
             return;
         playerInfo.hitPoints = hp;
+        ShowBody(IsAlive);
         fragsCount = kills;
         SetScore(score);
         SetScale(scale);

@@ -95,7 +95,7 @@ public sealed partial class CharacterMotor
         playerWeaponManager.OnRespawn();
         playerTauntsManager.StopTauntR();
         PlayerRespawned?.Invoke(this);
-        ShowBody();
+        ShowBody(true);
         yield return Wait.Frame;
 
         characterController.Enabled = !isInCar;

@@ -72,7 +72,13 @@ public sealed partial class CharacterMotor
             View.Send(nameof(ThrowGrenadeEvR), To.All, grenagePivot.Position, grenagePivot.Forward, bufGrenadeType);
     }
 
-    public void ThrowGrenadeAnimEventEnd() => playerWeaponManager.HideCurrentGun(false);
+    public void ThrowGrenadeAnimEventEnd()
+    {
+        playerWeaponManager.HideCurrentGun(false);
+        // A trigger held through the throw fires on, and needs its flame and sound back.
+        if (characterAnimation.IsInAttackMode())
+            Weapon?.StartShooting(0);
+    }
 
     [Rpc(From.Owner)]
     public void StartShootRPC()

@@ -52,8 +52,8 @@ public sealed class PlaayerTauntsManager : NetworkComponent
     {
         yield return Wait.Frame;
         var clothing = myPlayer.playerClothingManager;
-        Hands.Fit(dancingGunSystemHands.Find("RightPiloHand/Mesh"), clothing.GetCurrentRightHandPrefab);
-        Hands.Fit(dancingGunSystemHands.Find("LeftPiloHand/Mesh"), clothing.GetCurrentLeftHandPrefab);
+        Hands.Fit(dancingGunSystemHands.Find(BaseWeaponScript.RightHandPath), clothing.GetCurrentRightHandPrefab);
+        Hands.Fit(dancingGunSystemHands.Find(BaseWeaponScript.LeftHandPath), clothing.GetCurrentLeftHandPrefab);
     }
 
     private IEnumerator<Wait> ShowRunningTauntTo(RoomPlayer newcomer)

@@ -68,6 +68,7 @@ public sealed partial class PlayerWeaponManager
 
     private void Scatter(SceneObject pickup, Vector3 offset)
     {
+        pickup.Get<BaseBonus>()?.SetAsTrigger(true);
         pickup.MoveTo(Object.Position + offset, GlideSeconds);
         pickup.ScaleTo(Vector3.One, GrowSeconds);
     }

@@ -4,6 +4,8 @@ namespace Barnstorm.Game;
 public sealed class TaserGun : BaseWeaponScript
 {
     const float SightRange = 300;
+    const float DimmestLight = 0.6f;
+    const float BrightestLight = 1.7f;
 
     public LightningArc arc = null!;
     public ParticleEmitter hitContactFX = null!;
@@ -55,7 +57,7 @@ public sealed class TaserGun : BaseWeaponScript
         arc.points[1].Position = end;
         hitContactFX.Object.Position = end;
         if (hitFX_Light.Enabled)
-            hitFX_Light.Intensity = Rng.Range(0.6f, 1.7f);
+            hitFX_Light.Intensity = Rng.Range(DimmestLight, BrightestLight);
     }
 
     void ShowArc(bool show)

@@ -89,7 +89,12 @@ public sealed class CharacterAnimation : NetworkComponent
         Play("TopMovement.Reload");
     }
 
-    public void ThrowGrenade() => Play("GrenadeThrow");
+    public void ThrowGrenade()
+    {
+        // The throw cuts off the cycle whose end would have stopped the attack, and the gun would go off again after it.
+        SetAttacking(isAttacking && isTriggerHeld && Gun is { isLoopShooting: true });
+        Play("GrenadeThrow");
+    }
 
     /// <summary>Starts a dance, or with none ends it.</summary>
     public void ShowTaunt(TauntItemData? taunt)
