@@ -3,10 +3,10 @@ namespace Barnstorm.Content;
 /// <summary>The objects that a map needs for fighting: its projectile pool, its pickups and its loot boxes.</summary>
 public static class ArenaCombat
 {
-    const int CameraPictures = 4;
-    const int PictureSide = 256;
+    private const int CameraPictures = 4;
+    private const int PictureSide = 256;
 
-    static readonly Sound Horn = Synth.Clip(
+    private static readonly Sound Horn = Synth.Clip(
         "Horn",
         0.45f,
         Synth.Saw(392).LowPass(2000).Fade(0.015f, 0.08f).Gain(0.7f),
@@ -38,7 +38,7 @@ public static class ArenaCombat
         );
     }
 
-    static void BuildPool() =>
+    private static void BuildPool() =>
         new SceneObject("WeaponsPool").Add(
             new WeaponsPoolManager
             {
@@ -72,7 +72,7 @@ public static class ArenaCombat
             }
         );
 
-    static WeaponsPoolManager.RenderTextureHolder CameraPicture()
+    private static WeaponsPoolManager.RenderTextureHolder CameraPicture()
     {
         var picture = new Texture(PictureSide, PictureSide) { Repeats = false, Mipmaps = false };
         return new(

@@ -26,7 +26,7 @@ public sealed record GunFinish(string Name, Paint Body, Paint Trim, Paint Metal,
     public static GunFinish Classic(Paint body, Paint trim, Paint? metal = null, Paint? grip = null) =>
         new("Classic", body.Glossy(0.4), trim.Glossy(0.4), metal ?? Gunmetal, grip ?? Walnut);
 
-    static Texture CowPrint()
+    private static Texture CowPrint()
     {
         const int side = 128;
         const int blotches = 4;

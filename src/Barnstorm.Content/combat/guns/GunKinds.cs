@@ -3,17 +3,17 @@ namespace Barnstorm.Content;
 /// <summary>The fittings of the weapons that do more than fire.</summary>
 internal static class GunKinds
 {
-    const string Edge = "Edge";
+    private const string Edge = "Edge";
 
     /// <summary>Lines that are not bent towards the aim point start here, so that they meet what the crosshair is on.</summary>
-    static readonly Vector3 NearTheEye = new(-0.22f, 0.26f, -0.25f);
+    private static readonly Vector3 NearTheEye = new(-0.22f, 0.26f, -0.25f);
 
-    static readonly Model BowString = new(m => m.Rod((0, 0, 0), (0, 0, 0.51), 0.004, Palette.Cream, sides: 4));
-    static readonly Model Beam = new(m =>
+    private static readonly Model BowString = new(m => m.Rod((0, 0, 0), (0, 0, 0.51), 0.004, Palette.Cream, sides: 4));
+    private static readonly Model Beam = new(m =>
         m.Rod((0, 0, 0), (0, 0, 3.5), 0.06, Palette.Cream.Glowing().Glass(0.05), end: 0.9, sides: 12)
     );
 
-    static readonly AnimatorGraph Stride = new AnimatorGraph()
+    private static readonly AnimatorGraph Stride = new AnimatorGraph()
         .Default(HandsOnlyGun.SpeedK, CharacterAnimation.Standing)
         .Blend(
             "Idle",
@@ -27,7 +27,7 @@ internal static class GunKinds
         .AtEnd(BaseWeaponScript.shoot, "Idle");
 
     /// <summary>The edge cuts only during the stroke, or walking into somebody would wound them.</summary>
-    static readonly AnimatorGraph Stroke = new AnimatorGraph(
+    private static readonly AnimatorGraph Stroke = new AnimatorGraph(
         MotionClip.Still("Idle"),
         MotionClip.Once(BaseWeaponScript.shoot, WeaponFamily.Blade.CycleSeconds).Show(Edge, 0.18f, 0.5f)
     ).AtEnd(BaseWeaponScript.shoot, "Idle");
@@ -162,5 +162,6 @@ internal static class GunKinds
         };
     }
 
-    static MotionClip Swing() => MotionClip.Loop("Swing", 0.6f).Sway(MotionClip.Root, y: 7).Bob(MotionClip.Root, z: 0.03f);
+    private static MotionClip Swing() =>
+        MotionClip.Loop("Swing", 0.6f).Sway(MotionClip.Root, y: 7).Bob(MotionClip.Root, z: 0.03f);
 }

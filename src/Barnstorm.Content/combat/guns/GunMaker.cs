@@ -5,21 +5,21 @@ internal sealed class GunMaker
 {
     public const string BodyPath = "Prefabs/Guns/";
 
-    const string Glare = "Glare";
-    const float GlareSeconds = 0.05f;
-    const float DisplayLength = 1.15f;
-    const float HandScale = 0.78f;
-    const float WidestSpread = 15;
+    private const string Glare = "Glare";
+    private const float GlareSeconds = 0.05f;
+    private const float DisplayLength = 1.15f;
+    private const float HandScale = 0.78f;
+    private const float WidestSpread = 15;
 
     /// <summary>Shots start inside the carrier's capsule; from the muzzle they would start beyond a wall it leans on.</summary>
-    static readonly Xyz Breech = (-0.1, GunParts.Bore, -0.42);
+    private static readonly Xyz Breech = (-0.1, GunParts.Bore, -0.42);
 
-    static readonly Model Mitt = new(GunShapes.Fist);
+    private static readonly Model Mitt = new(GunShapes.Fist);
 
-    readonly GunDesign design;
-    readonly Skin[] skins;
+    private readonly GunDesign design;
+    private readonly Skin[] skins;
 
-    sealed record Skin(string Id, GunFinish Finish, Model Body, Model? Action, Model Whole, Template Display);
+    private sealed record Skin(string Id, GunFinish Finish, Model Body, Model? Action, Model Whole, Template Display);
 
     public GunMaker(GunDesign design)
     {
@@ -36,7 +36,7 @@ internal sealed class GunMaker
 
     public IEnumerable<Template> Displays => skins.Select(skin => skin.Display);
 
-    AnimatorGraph Graph => field ??= MakeGraph();
+    private AnimatorGraph Graph => field ??= MakeGraph();
 
     public PlayerGunPrefabData Record =>
         field ??= new()
@@ -60,9 +60,9 @@ internal sealed class GunMaker
             ],
         };
 
-    static Texture IconOf(Skin skin) => Thumbnails.Of(skin.Display, from: new(1, 0.45f, 0.4f));
+    private static Texture IconOf(Skin skin) => Thumbnails.Of(skin.Display, from: new(1, 0.45f, 0.4f));
 
-    BaseWeaponScript.GunInfo MakeInfo()
+    private BaseWeaponScript.GunInfo MakeInfo()
     {
         float rate = 1 / design.Family.CycleSeconds;
         return new()
@@ -86,7 +86,7 @@ internal sealed class GunMaker
         };
     }
 
-    Skin MakeSkin(GunFinish finish)
+    private Skin MakeSkin(GunFinish finish)
     {
         var body = new Model(m => design.Shape(m, finish));
         var action = design.Action is { } part ? new Model(m => part.Shape(m, finish)) : null;
@@ -103,7 +103,7 @@ internal sealed class GunMaker
         return new(id, finish, body, action, whole, new Template(id, root => Centre(root, whole, finish)));
     }
 
-    void BuildPreview(SceneObject root)
+    private void BuildPreview(SceneObject root)
     {
         foreach (var skin in skins)
         {
@@ -113,7 +113,7 @@ internal sealed class GunMaker
         }
     }
 
-    static void Centre(SceneObject root, Model model, GunFinish finish)
+    private static void Centre(SceneObject root, Model model, GunFinish finish)
     {
         // Small guns are enlarged more than large ones, yet stay the smaller.
         float scale = MathF.Sqrt(DisplayLength / model.Bounds.Size.Length());
@@ -124,7 +124,7 @@ internal sealed class GunMaker
             shown.Get<Renderer>()!.OwnMaterial.Texture = finish.Print;
     }
 
-    void BuildBody(SceneObject root)
+    private void BuildBody(SceneObject root)
     {
         root.Layer = Layers.Player;
         var muzzle = root.Pivot("Muzzle", design.Muzzle);
@@ -144,7 +144,7 @@ internal sealed class GunMaker
         weapon.animator = root.Get<Animator>() ?? root.Add(new Animator(Graph));
     }
 
-    void SetRhythm(BaseWeaponScript weapon)
+    private void SetRhythm(BaseWeaponScript weapon)
     {
         weapon.animIndex = (float)design.Family;
         weapon.shootDuration = design.Family.CycleSeconds;
@@ -154,14 +154,14 @@ internal sealed class GunMaker
         weapon.weaponClass = weapon is BaseMeleeWeapon and not Bow ? WeaponClass.Melee : WeaponClass.Gun;
     }
 
-    void AddPivots(SceneObject root, BaseWeaponScript weapon)
+    private void AddPivots(SceneObject root, BaseWeaponScript weapon)
     {
         weapon.shootType = design.Pellets > 1 ? ShootType.AllAtOne : ShootType.SingleOne;
         if (weapon.bulletPivots.Count == 0)
             weapon.bulletPivots = [.. Enumerable.Repeat(root.Pivot("BulletPivot", Breech), design.Pellets)];
     }
 
-    void AddEffects(SceneObject root, SceneObject muzzle, BaseWeaponScript weapon)
+    private void AddEffects(SceneObject root, SceneObject muzzle, BaseWeaponScript weapon)
     {
         weapon.shootSound = root.AddSound(design.Shot, range: weapon is BaseMeleeWeapon ? 40 : 130, volume: 0.75f);
         (weapon.dryFireClip, weapon.reloadSound, weapon.boltSound) = (
@@ -186,7 +186,7 @@ internal sealed class GunMaker
         glare.SetActive(false);
     }
 
-    void AddSkins(SceneObject root)
+    private void AddSkins(SceneObject root)
     {
         var action = root.Pivot(MovingPart.Bone, design.Action?.At ?? default);
         var looks = root.Add<GunSkins>();
@@ -210,7 +210,7 @@ internal sealed class GunMaker
         looks.ApplySkin(0);
     }
 
-    void AddHands(SceneObject root)
+    private void AddHands(SceneObject root)
     {
         // The wrists point back along the arms.
         (Xyz Right, Xyz Left) turns = design.Family switch
@@ -225,7 +225,7 @@ internal sealed class GunMaker
             root.Pivot("LeftPiloHand", left, turns.Left, size).Child("Mesh", Mitt);
     }
 
-    AnimatorGraph MakeGraph()
+    private AnimatorGraph MakeGraph()
     {
         float seconds = design.Family.CycleSeconds;
         bool held = design.Family.IsAutomatic;

@@ -148,7 +148,7 @@ internal static class GunSounds
         Clip(name, 0.26f, Noise.BandPass(350 * pitch, 1500 * pitch, 500 * pitch).Resonance(2).Fade(0.06f, 0.16f).Gain(0.55f));
 
     /// <summary>A crack, a thump and a rumble that takes <paramref name="tail"/> seconds to halve.</summary>
-    static Sound Bang(string name, float pitch, float tail, float level = 1) =>
+    private static Sound Bang(string name, float pitch, float tail, float level = 1) =>
         Clip(
             name,
             0.1f + tail * 7,
@@ -157,5 +157,5 @@ internal static class GunSounds
             Noise.HighPass(2800).For(0.04f).Decay(0.005f).Gain(level * 0.7f)
         );
 
-    static Voice Clack(float hertz) => Noise.BandPass(hertz).Resonance(5).For(0.08f).Decay(0.01f);
+    private static Voice Clack(float hertz) => Noise.BandPass(hertz).Resonance(5).For(0.08f).Decay(0.01f);
 }

@@ -5,7 +5,7 @@ namespace Barnstorm.Content;
 
 public static partial class Guns
 {
-    static IEnumerable<GunDesign> HandTools() =>
+    private static IEnumerable<GunDesign> HandTools() =>
         new GunDesign[]
         {
             new(Sandbox, "Bare Wings", WeaponFamily.Fists, GunShapes.Wristbands, GunSounds.Toss("Fists", 1.1f))

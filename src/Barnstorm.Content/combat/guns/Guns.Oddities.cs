@@ -5,7 +5,7 @@ namespace Barnstorm.Content;
 
 public static partial class Guns
 {
-    static GunDesign[] Oddities() =>
+    private static GunDesign[] Oddities() =>
         [
             new("RayPistol", "Firefly", WeaponFamily.Pistol, GunShapes.RayPistol, GunSounds.RayPistol)
             {
@@ -118,7 +118,7 @@ public static partial class Guns
             },
         ];
 
-    static GunDesign[] Launchers() =>
+    private static GunDesign[] Launchers() =>
         [
             new(
                 "CarrotRocket",

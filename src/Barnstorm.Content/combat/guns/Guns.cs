@@ -22,7 +22,7 @@ public static partial class Guns
 
     public static PlayerGunPrefabData Record(string id) => All.First(gun => gun.Id == id).Record;
 
-    static GunDesign[] Firearms() =>
+    private static GunDesign[] Firearms() =>
         [
             new(BattleRoyale, "Pip", WeaponFamily.Pistol, GunShapes.Pistol, GunSounds.Pistol)
             {

@@ -5,15 +5,15 @@ namespace Barnstorm.Content;
 /// <summary>The guns that vehicles carry. Each is built on the given object and fires along its forward axis.</summary>
 public static class MountedGuns
 {
-    const string Barrel = "Barrel";
+    private const string Barrel = "Barrel";
 
-    static readonly Paint Metal = GunFinish.Gunmetal;
+    private static readonly Paint Metal = GunFinish.Gunmetal;
 
-    static readonly Model Cradle = new(m =>
+    private static readonly Model Cradle = new(m =>
         m.Cylinder(0.2, 0.1, Metal, (0, -0.25, 0), bevel: 0.03).Mirror(s => s.Box((0.05, 0.3, 0.2), Metal, (0.2, -0.1, 0)))
     );
 
-    static readonly Model TwinBarrels = new(m =>
+    private static readonly Model TwinBarrels = new(m =>
         m.Box((0.34, 0.22, 0.5), Olive.Glossy(0.3), bevel: 0.05)
             .Box((0.2, 0.2, 0.26), Amber, (0.3, -0.04, 0))
             .Mirror(s =>
@@ -23,7 +23,7 @@ public static class MountedGuns
             )
     );
 
-    static readonly Model Pod = new(m =>
+    private static readonly Model Pod = new(m =>
         m.Box((0.36, 0.36, 0.9), Olive.Glossy(0.3), (0, 0.05, 0.1), bevel: 0.07)
             .Box((0.38, 0.38, 0.1), Yellow, (0, 0.05, 0.35), bevel: 0.04)
             .Repeat(
@@ -33,10 +33,10 @@ public static class MountedGuns
             )
     );
 
-    static readonly AnimatorGraph Rattle = Cycle(0.12f);
-    static readonly AnimatorGraph Ripple = Cycle(0.8f);
+    private static readonly AnimatorGraph Rattle = Cycle(0.12f);
+    private static readonly AnimatorGraph Ripple = Cycle(0.8f);
 
-    static readonly Sound PodSound = GunSounds.Launch("RocketPod", 1);
+    private static readonly Sound PodSound = GunSounds.Launch("RocketPod", 1);
 
     public static BaseWeaponScript MachineGun(SceneObject mount) =>
         Fit(
@@ -70,7 +70,7 @@ public static class MountedGuns
             (0.08, 0.05, 0.8)
         );
 
-    static BaseWeaponScript Fit(
+    private static BaseWeaponScript Fit(
         SceneObject mount,
         SyncShootGun gun,
         Model model,
@@ -89,10 +89,10 @@ public static class MountedGuns
         return mount.Add(gun);
     }
 
-    static BaseWeaponScript.GunInfo Balance(float damage) => new() { gunParams = [new() { damage = damage }] };
+    private static BaseWeaponScript.GunInfo Balance(float damage) => new() { gunParams = [new() { damage = damage }] };
 
     /// <summary>A cycle always runs to its end, so tapping fires no faster than holding.</summary>
-    static AnimatorGraph Cycle(float seconds) =>
+    private static AnimatorGraph Cycle(float seconds) =>
         new AnimatorGraph(
             MotionClip.Still("Idle"),
             MotionClip

@@ -28,7 +28,7 @@ internal static class MuzzleFlashes
         Speed = (0.6f, 1),
     };
 
-    static readonly ParticleStyle Star = new()
+    private static readonly ParticleStyle Star = new()
     {
         Shape = ParticleShape.Flash,
         Burst = 1,
@@ -43,7 +43,7 @@ internal static class MuzzleFlashes
         Attached = true,
     };
 
-    static readonly ParticleStyle Wisp = new()
+    private static readonly ParticleStyle Wisp = new()
     {
         Burst = 2,
         Life = (0.25f, 0.45f),
@@ -60,7 +60,7 @@ internal static class MuzzleFlashes
         FadeOut = 0.8f,
     };
 
-    static readonly ParticleStyle Embers = Particles.Sparks.Scaled(0.5f) with
+    private static readonly ParticleStyle Embers = Particles.Sparks.Scaled(0.5f) with
     {
         Burst = 3,
         Direction = Vector3.Forward,

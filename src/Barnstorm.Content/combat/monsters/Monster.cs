@@ -5,10 +5,10 @@ namespace Barnstorm.Content;
 /// <summary>The description of one monster, which is also a pet of the build menu.</summary>
 internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, Func<MonsterRig, InvZombie> kind)
 {
-    const float HeadshotMultiplier = 2;
-    const float AttackFade = 0.12f;
+    private const float HeadshotMultiplier = 2;
+    private const float AttackFade = 0.12f;
 
-    static readonly Template Arrival = new(
+    private static readonly Template Arrival = new(
         "MonsterArrival",
         root =>
         {
@@ -45,16 +45,16 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
             scaleForShop = Math.Min(1, 2.2f / body.Height),
         };
 
-    MotionClip DeathClip => Death ?? Topple(body.Radius * 0.8f);
+    private MotionClip DeathClip => Death ?? Topple(body.Radius * 0.8f);
 
-    AnimatorGraph Graph =>
+    private AnimatorGraph Graph =>
         field ??= new AnimatorGraph(Gait)
             .Choice(BotController.Attack, BotController.AttackIndex, Attacks)
             .State(DeathClip)
             .When(BotController.Run, BotController.Attack, BotController.Attack, fade: AttackFade)
             .AtEnd(BotController.Attack, BotController.Run, BotController.Attack, false, AttackFade);
 
-    void Build(SceneObject root)
+    private void Build(SceneObject root)
     {
         (root.Layer, root.Tag) = (Layers.Monsters, Tags.BodyPart);
         root.Add(new NetworkView { Takeable = true });
@@ -76,7 +76,7 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
         root.Add(new SyncMove { SmoothingDelay = 9 });
     }
 
-    SceneObject BuildSkeleton(SceneObject model)
+    private SceneObject BuildSkeleton(SceneObject model)
     {
         var frame = model.Child(Frame);
         var torso = frame.Child(Torso, body.Torso.Model, body.Torso.Joint);
@@ -89,14 +89,14 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
         return frame;
     }
 
-    static void AddPair(SceneObject parent, string left, string right, MonsterPart part, Vector3 origin)
+    private static void AddPair(SceneObject parent, string left, string right, MonsterPart part, Vector3 origin)
     {
         var mirror = new Vector3(-1, 1, 1);
         parent.Child(right, part.Model, part.Joint - origin);
         parent.Pivot(left, part.Joint * mirror - origin).Child("Mirrored", part.Model, scale: mirror);
     }
 
-    void AddMotion(SceneObject model, InvZombie bot)
+    private void AddMotion(SceneObject model, InvZombie bot)
     {
         model.Add(bot is RoosterZombieBot ? new RoosterZombieAnimEvents() : new BotAnimEvents());
         bot.attackAnimsCount = Attacks.Length;
@@ -106,7 +106,7 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
             bot.animator = model.Add(new Animator(Graph));
     }
 
-    void AddColliders(MonsterRig rig, InvZombie bot)
+    private void AddColliders(MonsterRig rig, InvZombie bot)
     {
         float radius = body.Radius;
         // The head, where there is one on top, stands clear of the capsule so that it can be hit.

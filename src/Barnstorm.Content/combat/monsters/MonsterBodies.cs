@@ -5,10 +5,10 @@ namespace Barnstorm.Content;
 /// <summary>What the monsters look like.</summary>
 internal static class MonsterBodies
 {
-    static readonly Paint Mould = Paint.Hex(0x8DB86B);
-    static readonly Paint Ginger = Paint.Hex(0xE88A35);
-    static readonly Paint Hide = Paint.Hex(0x8A5A52);
-    static readonly Paint Scales = Paint.Hex(0x2FA89A);
+    private static readonly Paint Mould = Paint.Hex(0x8DB86B);
+    private static readonly Paint Ginger = Paint.Hex(0xE88A35);
+    private static readonly Paint Hide = Paint.Hex(0x8A5A52);
+    private static readonly Paint Scales = Paint.Hex(0x2FA89A);
 
     public static readonly MonsterBody ZombieRooster = new(
         1.9f,
@@ -479,7 +479,7 @@ internal static class MonsterBodies
     };
 
     /// <summary>A glowing eye that looks along +Z, under a scowl if it has a brow.</summary>
-    static void Eye(Model m, Xyz at, double radius, Paint colour, Paint? brow = null)
+    private static void Eye(Model m, Xyz at, double radius, Paint colour, Paint? brow = null)
     {
         m.Ball(radius, colour.Glowing(0.6), at, sides: 10)
             .Ball((radius * 0.3, radius * 0.5, radius * 0.25), Black, at + (0, 0, radius * 0.85), sides: 6);
@@ -487,14 +487,14 @@ internal static class MonsterBodies
             m.Box((radius * 2.5, radius * 0.65, radius * 1.3), paint, at + (0, radius * 0.8, radius * 0.4), (0, 0, 24));
     }
 
-    static void BirdLeg(Model m, double length, Paint paint) =>
+    private static void BirdLeg(Model m, double length, Paint paint) =>
         m.Rod((0, 0, 0), (0, 0.04 - length, 0), 0.04, paint, sides: 6)
             .At(
                 (0, 0.04 - length, 0),
                 foot => foot.Around(3, toe => toe.Capsule((0, 0, 0), (0, 0, 0.19), 0.04, paint, sides: 5), arc: 80)
             );
 
-    static void Paw(Model m, double length) =>
+    private static void Paw(Model m, double length) =>
         m.Capsule((0, 0, 0), (0, 0.14 - length, 0.02), 0.13, Ginger, end: 0.11, sides: 8)
             .Pillow((0.27, 0.17, 0.34), Cream, on: (0, -length, 0.07))
             .Repeat(
@@ -503,13 +503,13 @@ internal static class MonsterBodies
                 c => c.Rod((-0.07, 0.08 - length, 0.21), (-0.07, 0.02 - length, 0.33), 0.022, Charcoal, end: 0, sides: 4)
             );
 
-    static void SpiderLeg(Model m, double z) =>
+    private static void SpiderLeg(Model m, double z) =>
         m.Rod((0, 0, 0), (0.45, 0.38, z * 0.55), 0.05, Navy, sides: 5)
             .Ball(0.075, Purple, (0.45, 0.38, z * 0.55), sides: 6)
             .Rod((0.45, 0.38, z * 0.55), (0.85, -0.6, z), 0.055, Navy, end: 0.015, sides: 5);
 
     /// <summary>A ragged fringe that hangs from the origin.</summary>
-    static void Straw(Model m, double radius, double length, int count = 9) =>
+    private static void Straw(Model m, double radius, double length, int count = 9) =>
         m.Around(
             count,
             s =>

@@ -14,7 +14,7 @@ internal static class MonsterClips
         LegL = "LegL",
         LegR = "LegR";
 
-    const float AttackEnd = 0.97f;
+    private const float AttackEnd = 0.97f;
 
     public static MotionClip Walk(float seconds) =>
         Stride(seconds)
@@ -103,14 +103,14 @@ internal static class MonsterClips
             .Sway(ArmL, z: 40, cycles: 6)
             .Sway(ArmR, z: -40, cycles: 6);
 
-    static MotionClip Stride(float seconds) =>
+    private static MotionClip Stride(float seconds) =>
         MotionClip
             .Loop(BotController.Run, seconds)
             .Hop(Frame, 0.08f, 2)
             .Sway(Head, x: 5, cycles: 2, phase: 0.2f)
             .Sway(Tail, y: 18, phase: 0.25f);
 
-    static MotionClip Legwork(MotionClip clip, float cycles) =>
+    private static MotionClip Legwork(MotionClip clip, float cycles) =>
         clip.Sway(LegL, y: 15, cycles: cycles)
             .Sway(LegR, y: 15, cycles: cycles)
             .Sway(ArmL, y: -15, cycles: cycles)
@@ -120,7 +120,7 @@ internal static class MonsterClips
             .Sway(ArmL, z: -7, cycles: cycles, phase: 0.25f)
             .Sway(ArmR, z: -7, cycles: cycles, phase: 0.25f);
 
-    static MotionClip Blow(float seconds) =>
+    private static MotionClip Blow(float seconds) =>
         MotionClip
             .Loop(BotController.Attack, seconds)
             .Sway(LegL, x: 14, cycles: 2)

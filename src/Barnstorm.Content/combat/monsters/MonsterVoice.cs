@@ -26,7 +26,7 @@ internal sealed record MonsterVoice(Sound Mutter, Sound Cry, Sound Death)
             )
         );
 
-    static Voice Throat(float vowel, float flutter, params float[] hertz) =>
+    private static Voice Throat(float vowel, float flutter, params float[] hertz) =>
         Saw(hertz)
             .BandPass(vowel * 0.7f, vowel * 1.3f, vowel * 0.6f)
             .Resonance(3)

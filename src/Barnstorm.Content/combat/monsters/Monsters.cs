@@ -5,9 +5,9 @@ namespace Barnstorm.Content;
 /// <summary>Every monster. Maps and modes spawn them by their templates' names.</summary>
 public static class Monsters
 {
-    static readonly ParticleStyle Scratches = Particles.Stars.Scaled(0.8f) with { Burst = 5, Color = Color.White };
+    private static readonly ParticleStyle Scratches = Particles.Stars.Scaled(0.8f) with { Burst = 5, Color = Color.White };
 
-    static readonly ParticleStyle Breath = MuzzleFlashes.FlameJet[0] with
+    private static readonly ParticleStyle Breath = MuzzleFlashes.FlameJet[0] with
     {
         Rate = 55,
         Speed = (10, 13),
@@ -16,14 +16,14 @@ public static class Monsters
         Growth = 6,
     };
 
-    static readonly Template GreenFeathers = Burst(
+    private static readonly Template GreenFeathers = Burst(
         "ZombieBurst",
         Particles.Feathers with
         {
             Tints = [Color.Hex(0x8DB86B), Color.Hex(0xB9D89A), Color.Hex(0x8A5BC7)],
         }
     );
-    static readonly Template FlyingStraw = Burst(
+    private static readonly Template FlyingStraw = Burst(
         "StrawBurst",
         Particles.Feathers with
         {
@@ -34,9 +34,9 @@ public static class Monsters
             Tints = [Color.Hex(0xF2C94C), Color.Hex(0xD9A441)],
         }
     );
-    static readonly Template Sprinkles = Burst("BoarBurst", Particles.Confetti with { Spread = 120 });
+    private static readonly Template Sprinkles = Burst("BoarBurst", Particles.Confetti with { Spread = 120 });
 
-    static readonly Monster ZombieRooster = new(
+    private static readonly Monster ZombieRooster = new(
         "ZombieRooster",
         MonsterBodies.ZombieRooster,
         MonsterVoice.Of("ZombieRooster", 190, 900, 9),
@@ -55,7 +55,7 @@ public static class Monsters
         Attacks = [Peck(), Swipe(1)],
     };
 
-    static readonly Monster Hatchling = new(
+    private static readonly Monster Hatchling = new(
         "Hatchling",
         MonsterBodies.Chick,
         MonsterVoice.Of("Hatchling", 760, 2400, 24),
@@ -70,7 +70,7 @@ public static class Monsters
         Attacks = [Peck()],
     };
 
-    static readonly Monster BadEgg = new(
+    private static readonly Monster BadEgg = new(
         "BadEgg",
         MonsterBodies.Egg,
         MonsterVoice.Of("BadEgg", 480, 1500, 17),
@@ -86,7 +86,7 @@ public static class Monsters
         PlaysPlainClips = true,
     };
 
-    static readonly Monster Tomcat = new(
+    private static readonly Monster Tomcat = new(
         "Tomcat",
         MonsterBodies.Tomcat,
         MonsterVoice.Of("Tomcat", 420, 1300, 6),
@@ -102,7 +102,7 @@ public static class Monsters
         Price = 400,
     };
 
-    static readonly Monster Scarecrow = new(
+    private static readonly Monster Scarecrow = new(
         "WalkingScarecrow",
         MonsterBodies.Scarecrow,
         MonsterVoice.Of("Scarecrow", 120, 650, 31),
@@ -118,7 +118,7 @@ public static class Monsters
         Price = 700,
     };
 
-    static readonly Monster Pumpkin = new(
+    private static readonly Monster Pumpkin = new(
         "BoomPumpkin",
         MonsterBodies.Pumpkin,
         MonsterVoice.Of("BoomPumpkin", 300, 800, 13),
@@ -133,7 +133,7 @@ public static class Monsters
         Death = Swell(),
     };
 
-    static readonly Monster Spider = new(
+    private static readonly Monster Spider = new(
         "BarnSpider",
         MonsterBodies.Spider,
         MonsterVoice.Of("BarnSpider", 70, 3400, 42),
@@ -153,7 +153,7 @@ public static class Monsters
         Price = 500,
     };
 
-    static readonly Monster Haystack = new(
+    private static readonly Monster Haystack = new(
         "HungryHaystack",
         MonsterBodies.Haystack,
         MonsterVoice.Of("HungryHaystack", 62, 420, 21),
@@ -169,7 +169,7 @@ public static class Monsters
         Price = 1200,
     };
 
-    static readonly Monster Boar = new(
+    private static readonly Monster Boar = new(
         "ChefBoar",
         MonsterBodies.Boar,
         MonsterVoice.Of("ChefBoar", 95, 560, 34),
@@ -185,7 +185,12 @@ public static class Monsters
         Price = 1000,
     };
 
-    static readonly Monster Dragon = new("Dragon", MonsterBodies.Dragon, MonsterVoice.Of("Dragon", 84, 700, 27), FireBreather)
+    private static readonly Monster Dragon = new(
+        "Dragon",
+        MonsterBodies.Dragon,
+        MonsterVoice.Of("Dragon", 84, 700, 27),
+        FireBreather
+    )
     {
         HitPoints = 900,
         Damage = 16,
@@ -240,7 +245,7 @@ public static class Monsters
         return manager;
     }
 
-    static Template Burst(string name, ParticleStyle pieces) =>
+    private static Template Burst(string name, ParticleStyle pieces) =>
         new(
             name,
             root =>
@@ -250,9 +255,9 @@ public static class Monsters
             }
         );
 
-    static ParticleEmitter Claws(MonsterRig rig) => rig.Model.Pivot("Claws", (0, 1, 1.2)).AddParticles(Scratches);
+    private static ParticleEmitter Claws(MonsterRig rig) => rig.Model.Pivot("Claws", (0, 1, 1.2)).AddParticles(Scratches);
 
-    static InvZombie Bomb(MonsterRig rig)
+    private static InvZombie Bomb(MonsterRig rig)
     {
         rig.Head.Pivot("Fuse", (0.24, 1.22, 0)).AddPlayingParticles(Particles.Sparks.Scaled(0.7f) with { Burst = 0, Rate = 30 });
         var explosion = rig.Root.Child("Explosion");
@@ -261,7 +266,7 @@ public static class Monsters
         return new BombMonster { body = rig.Model, explosion = explosion };
     }
 
-    static InvZombie Grabber(MonsterRig rig, GrabbingMonster monster)
+    private static InvZombie Grabber(MonsterRig rig, GrabbingMonster monster)
     {
         (monster.body, monster.attackSound) = (rig.Model, rig.Voice.Cry);
         // On the model, so that the reach goes with it when it bursts.
@@ -272,7 +277,7 @@ public static class Monsters
         return monster;
     }
 
-    static InvZombie FireBreather(MonsterRig rig)
+    private static InvZombie FireBreather(MonsterRig rig)
     {
         rig.Model.AddSound(GunSounds.Flamethrower, range: 50, loop: true);
         var fire = rig.Head.Pivot("Jaws", (0, -0.02, 0.7)).AddParticles(Breath);

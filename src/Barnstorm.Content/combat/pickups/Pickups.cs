@@ -5,17 +5,17 @@ namespace Barnstorm.Content;
 /// <summary>What lies about the arena: each item floats and turns over a ring in its own colour.</summary>
 public static class Pickups
 {
-    const string Item = "Item";
+    private const string Item = "Item";
 
-    static readonly MotionClip Hover = MotionClip.Loop("Hover", 3).Spin(Item, y: 360).Bob(Item, y: 0.08f, cycles: 2);
+    private static readonly MotionClip Hover = MotionClip.Loop("Hover", 3).Spin(Item, y: 360).Bob(Item, y: 0.08f, cycles: 2);
 
-    static readonly Func<Paint, Model> Halo = Model.Family<Paint>(
+    private static readonly Func<Paint, Model> Halo = Model.Family<Paint>(
         (m, paint) =>
             m.Ring(0.55, 0.035, paint.Glowing(), (0, 0.05, 0), sides: 18)
                 .Cylinder(0.52, 0.01, paint.Glowing().Glass(0.3), (0, 0.04, 0), sides: 18)
     );
 
-    static readonly ParticleStyle Motes = new()
+    private static readonly ParticleStyle Motes = new()
     {
         Shape = ParticleShape.Star,
         Rate = 3,
@@ -30,7 +30,7 @@ public static class Pickups
         Attached = true,
     };
 
-    static readonly Model AmmoCan = new(m =>
+    private static readonly Model AmmoCan = new(m =>
         m.Box((0.62, 0.32, 0.34), Olive, (0, -0.12, 0), bevel: 0.04)
             .Box((0.66, 0.06, 0.38), Olive.Darker(0.25), (0, 0.03, 0))
             .Box((0.3, 0.12, 0.35), Yellow, (0, -0.13, 0))
@@ -43,7 +43,7 @@ public static class Pickups
             )
     );
 
-    static readonly Xy[] ShieldOutline =
+    private static readonly Xy[] ShieldOutline =
     [
         (0, -0.42),
         (0.24, -0.24),
@@ -57,19 +57,19 @@ public static class Pickups
         (-0.24, -0.24),
     ];
 
-    static readonly Model Shield = new(m =>
+    private static readonly Model Shield = new(m =>
         m.Extrude(ShieldOutline, 0.1, Chrome, bevel: 0.03)
             .Extrude(Outlines.Scaled(ShieldOutline, 0.8), 0.15, Blue.Glossy(), bevel: 0.025)
             .Extrude(Outlines.Star(0.17), 0.19, White, bevel: 0.015)
     );
 
-    static readonly Model Heart = new(m =>
+    private static readonly Model Heart = new(m =>
         m.Extrude(Outlines.Heart(0.4), 0.24, Red.Glossy().Glowing(0.25), bevel: 0.07)
             .Box((0.28, 0.09, 0.27), White, (0, 0.03, 0))
             .Box((0.09, 0.28, 0.27), White, (0, 0.03, 0))
     );
 
-    static readonly Model FuelCan = new(m =>
+    private static readonly Model FuelCan = new(m =>
         m.Box((0.5, 0.58, 0.24), Orange.Glossy(), bevel: 0.07)
             .Extrude(Outlines.Lightning(0.36), 0.27, White)
             .Tube([(-0.18, 0.27, 0), (-0.15, 0.39, 0), (0.02, 0.39, 0), (0.05, 0.27, 0)], 0.03, Orange, sides: 6)
@@ -116,7 +116,7 @@ public static class Pickups
             )
     );
 
-    static readonly Model Crate = new(m =>
+    private static readonly Model Crate = new(m =>
         m.Box((1, 1, 1), Planks, on: (0, 0, 0))
             .Corners(c => c.Box((0.16, 1.06, 0.16), Purple.Glossy(0.4), on: (0.46, 0, 0.46)))
             .Around(
@@ -139,10 +139,10 @@ public static class Pickups
         }
     );
 
-    static void Enlarged(SceneObject item, Model model, double scale) =>
+    private static void Enlarged(SceneObject item, Model model, double scale) =>
         item.Child("Model", model, turn: (0, 0, 18), scale: scale);
 
-    static Template Pickup(string name, string tag, Paint colour, Action<SceneObject> fill) =>
+    private static Template Pickup(string name, string tag, Paint colour, Action<SceneObject> fill) =>
         new(
             name,
             root =>
@@ -153,7 +153,7 @@ public static class Pickups
         );
 
     /// <summary>Adds what every pickup has, and gives the object that holds the item.</summary>
-    static SceneObject Furnish(SceneObject root, string tag, Paint colour)
+    private static SceneObject Furnish(SceneObject root, string tag, Paint colour)
     {
         (root.Tag, root.Layer) = (tag, Layers.Sensors);
         root.Add(

@@ -5,9 +5,9 @@ namespace Barnstorm.Content;
 /// <summary>The pooled hits, holes and blasts. Each faces along its up axis and plays when it is spawned.</summary>
 public static class CombatEffects
 {
-    const float SmokeSeconds = 10;
-    const float FireSeconds = 6;
-    const float FireRadius = 2.6f;
+    private const float SmokeSeconds = 10;
+    private const float FireSeconds = 6;
+    private const float FireRadius = 2.6f;
 
     /// <summary>For lines and trails of light.</summary>
     public static readonly Material Streak = new()
@@ -18,46 +18,46 @@ public static class CombatEffects
         DoubleSided = true,
     };
 
-    static readonly Sound Ping = Clip(
+    private static readonly Sound Ping = Clip(
         "Ricochet",
         0.14f,
         Noise.BandPass(2400, 900).Decay(0.012f).Gain(0.45f),
         Sine(2900, 1700).Decay(0.025f).Gain(0.08f)
     );
-    static readonly Sound Thwack = Clip(
+    private static readonly Sound Thwack = Clip(
         "Thwack",
         0.14f,
         Sine(520, 170).Decay(0.022f).Gain(0.8f),
         Noise.BandPass(1500).Decay(0.01f).Gain(0.6f)
     );
-    static readonly Sound Fizz = Clip("Fizz", 0.2f, Crackle(900, 100).HighPass(2000).Decay(0.04f).Gain(0.45f));
-    static readonly Sound Hiss = Clip(
+    private static readonly Sound Fizz = Clip("Fizz", 0.2f, Crackle(900, 100).HighPass(2000).Decay(0.04f).Gain(0.45f));
+    private static readonly Sound Hiss = Clip(
         "Hiss",
         3,
         Noise.BandPass(3800, 1500).Fade(0.03f, 2.4f).Gain(0.5f),
         Sine(200, 60).For(0.2f).Decay(0.03f).Gain(0.6f)
     );
-    static readonly Sound Shatter = Clip(
+    private static readonly Sound Shatter = Clip(
         "Shatter",
         0.9f,
         Crackle(900, 30).BandPass(5200).Resonance(6).Decay(0.08f).Gain(0.8f),
         Noise.LowPass(200, 1100, 400).Fade(0.08f, 0.6f).Gain(0.8f)
     );
-    static readonly Sound Crunch = Clip(
+    private static readonly Sound Crunch = Clip(
         "Crunch",
         0.4f,
         Crackle(500, 40).BandPass(900).Drive(3).Decay(0.08f),
         Sine(170, 60).Decay(0.03f).Gain(0.7f)
     );
 
-    static readonly ParticleStyle Dust = Particles.Poof.Scaled(0.26f) with
+    private static readonly ParticleStyle Dust = Particles.Poof.Scaled(0.26f) with
     {
         Burst = 4,
         Spread = 35,
         Speed = (1, 3),
         Color = Color.Hex(0xEADFC8, 0.75f),
     };
-    static readonly ParticleStyle Blink = new()
+    private static readonly ParticleStyle Blink = new()
     {
         Shape = ParticleShape.Flash,
         Burst = 1,
@@ -69,15 +69,15 @@ public static class CombatEffects
         Glow = 0.6f,
     };
 
-    static readonly Model Hole = new(m =>
+    private static readonly Model Hole = new(m =>
         m.Extrude(Outlines.Star(0.075, 7, 0.62), 0.004, Palette.Slate.Darker(0.25), (0, 0.006, 0), (90, 0, 0))
             .Cylinder(0.034, 0.004, Palette.Black, (0, 0.01, 0), sides: 8)
     );
-    static readonly Model Plaster = new(m =>
+    private static readonly Model Plaster = new(m =>
         m.Box((0.14, 0.008, 0.05), Palette.Peach, turn: (0, 45, 0)).Box((0.14, 0.01, 0.05), Palette.Peach, turn: (0, -45, 0))
     );
 
-    static readonly MotionClip Glare = MotionClip.Once("Glare", 0.3f).Show("Light", 0, 0.6f);
+    private static readonly MotionClip Glare = MotionClip.Once("Glare", 0.3f).Show("Light", 0, 0.6f);
 
     public static readonly Template BulletHole = new("BulletHole", root => root.AddModel(Hole, shadow: false));
     public static readonly Template PlayerHole = new("PlayerHitHole", root => root.AddModel(Plaster, shadow: false));
@@ -281,9 +281,9 @@ public static class CombatEffects
         root.Add(new ClipPlayer(Glare));
     }
 
-    static Template Blast(string name, float size) => new(name, root => AddBlast(root, size));
+    private static Template Blast(string name, float size) => new(name, root => AddBlast(root, size));
 
-    static void AddFire(SceneObject root, params ParticleStyle[] styles)
+    private static void AddFire(SceneObject root, params ParticleStyle[] styles)
     {
         root.AddSound(Sounds.Fire, range: 40, loop: true, autoPlay: true);
         root.AddPlayingParticles(styles);

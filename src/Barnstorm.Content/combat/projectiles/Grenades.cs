@@ -10,20 +10,20 @@ public static class Grenades
     public const float Damage = 24;
     public const float Push = 420;
 
-    const float Harmless = -1;
+    private const float Harmless = -1;
 
-    static readonly Sound Fuse = Loop(
+    private static readonly Sound Fuse = Loop(
         "Fuse",
         0.6f,
         Noise.HighPass(4200).Tremolo(20, 0.3f).Gain(0.3f),
         Crackle(70).BandPass(3000).Gain(0.4f)
     );
-    static readonly ParticleStyle FuseSparks = Particles.Sparks.Scaled(0.5f) with { Burst = 0, Rate = 40, Spread = 70 };
-    static readonly ParticleStyle Wick = Particles.Flames.Scaled(0.35f) with { Rate = 40, Life = (0.2f, 0.35f) };
+    private static readonly ParticleStyle FuseSparks = Particles.Sparks.Scaled(0.5f) with { Burst = 0, Rate = 40, Spread = 70 };
+    private static readonly ParticleStyle Wick = Particles.Flames.Scaled(0.35f) with { Rate = 40, Life = (0.2f, 0.35f) };
 
-    static readonly Model KegModel = new(m => ProjectileShapes.Keg(m, BarnRed, Iron));
-    static readonly Model BottleModel = new(m => ProjectileShapes.Bottle(m, Green, Cream));
-    static readonly Model SauceModel = new(m => ProjectileShapes.FireBottle(m, Orange, Crimson));
+    private static readonly Model KegModel = new(m => ProjectileShapes.Keg(m, BarnRed, Iron));
+    private static readonly Model BottleModel = new(m => ProjectileShapes.Bottle(m, Green, Cream));
+    private static readonly Model SauceModel = new(m => ProjectileShapes.FireBottle(m, Orange, Crimson));
 
     public static readonly Template Explosive = Fused(
         "Grenade",
@@ -97,7 +97,7 @@ public static class Grenades
         }
     );
 
-    static Template Fused(string name, Model model, ParticleStyle fuse, Func<ArmGrenade> make) =>
+    private static Template Fused(string name, Model model, ParticleStyle fuse, Func<ArmGrenade> make) =>
         new(
             name,
             root =>

@@ -3,7 +3,7 @@ namespace Barnstorm.Content;
 /// <summary>The ground mine of the build menu.</summary>
 public static class Mine
 {
-    const int Limit = 12;
+    private const int Limit = 12;
 
     public static readonly Template Template = new("GroundMine", Build);
 
@@ -18,7 +18,7 @@ public static class Mine
         spawnLimitCount = Limit,
     };
 
-    static void Build(SceneObject root)
+    private static void Build(SceneObject root)
     {
         root.Layer = Layers.Props;
         root.AddModel(ProjectileShapes.Mine).Add(new BoxCollider { Center = new(0, 0.08f, 0), Size = new(0.6f, 0.16f, 0.6f) });

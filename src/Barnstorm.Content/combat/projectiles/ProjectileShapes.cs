@@ -129,7 +129,7 @@ public static class ProjectileShapes
         m.Extrude(Outlines.Star(0.13, 6, 0.42), 0.014, blade, turn: Along, bevel: 0.005)
             .Cylinder(0.034, 0.024, hub, bevel: 0.006, sides: 10);
 
-    static Model Egg(Paint shell, Paint band) =>
+    private static Model Egg(Paint shell, Paint band) =>
         new(m =>
             m.Lathe(
                     [(0, -0.1), (0.055, -0.085), (0.085, -0.035), (0.083, 0.02), (0.06, 0.08), (0.03, 0.11), (0, 0.115)],
@@ -140,7 +140,7 @@ public static class ProjectileShapes
                 .With(top => Fuse(top, 0.105))
         );
 
-    static void Fuse(Model m, double y) =>
+    private static void Fuse(Model m, double y) =>
         m.Cylinder(0.028, 0.04, Steel, on: (0, y, 0), sides: 8)
             .Beam((0, y + 0.04, 0), (0.07, y + 0.01, 0), 0.026, Steel, height: 0.008)
             .Beam((0.07, y + 0.01, 0), (0.1, y - 0.1, 0), 0.026, Steel, height: 0.008)

@@ -5,7 +5,7 @@ namespace Barnstorm.Content;
 /// <summary>The bullets and missiles.</summary>
 public static class Projectiles
 {
-    static readonly ParticleStyle SmokeTrail = Particles.DustTrail with
+    private static readonly ParticleStyle SmokeTrail = Particles.DustTrail with
     {
         RatePerMetre = 2.5f,
         Size = (0.22f, 0.34f),
@@ -14,8 +14,8 @@ public static class Projectiles
         Spread = 180,
         Color = Color.Hex(0xFFFFFF, 0.6f),
     };
-    static readonly ParticleStyle[] RocketTrail = [Particles.Jet.Scaled(0.9f), SmokeTrail];
-    static readonly ParticleStyle Twinkles = Particles.Stars.Scaled(0.6f) with
+    private static readonly ParticleStyle[] RocketTrail = [Particles.Jet.Scaled(0.9f), SmokeTrail];
+    private static readonly ParticleStyle Twinkles = Particles.Stars.Scaled(0.6f) with
     {
         Burst = 0,
         RatePerMetre = 1.5f,
@@ -23,15 +23,15 @@ public static class Projectiles
         Gravity = 0,
         Color = Color.Hex(0xB6FF6B),
     };
-    static readonly ParticleStyle Cinders = Particles.Flames.Scaled(0.4f) with
+    private static readonly ParticleStyle Cinders = Particles.Flames.Scaled(0.4f) with
     {
         Rate = 0,
         RatePerMetre = 1.2f,
         Life = (0.12f, 0.25f),
     };
 
-    static readonly Model StarModel = new(m => ProjectileShapes.Star(m, Chrome, Red));
-    static readonly MotionClip Whirl = MotionClip.Loop("Whirl", 0.4f).Spin("Model", y: 360);
+    private static readonly Model StarModel = new(m => ProjectileShapes.Star(m, Chrome, Red));
+    private static readonly MotionClip Whirl = MotionClip.Loop("Whirl", 0.4f).Spin("Model", y: 360);
 
     public static readonly Template Bullet = Tracer(
         "GunBullet",
@@ -177,7 +177,7 @@ public static class Projectiles
         );
     }
 
-    static Template Tracer(
+    private static Template Tracer(
         string name,
         BulletType type,
         Paint colour,
@@ -209,7 +209,7 @@ public static class Projectiles
         );
     }
 
-    static Template Sticking(string name, Model model) =>
+    private static Template Sticking(string name, Model model) =>
         new(
             name,
             root =>
@@ -239,7 +239,7 @@ public static class Projectiles
             }
         );
 
-    static Template Rocket(string name, BulletType type, Model model, float speed, float radius, ParticleStyle[] trail) =>
+    private static Template Rocket(string name, BulletType type, Model model, float speed, float radius, ParticleStyle[] trail) =>
         new(
             name,
             root =>
@@ -260,7 +260,7 @@ public static class Projectiles
             }
         );
 
-    static void AddFlight(SceneObject root, Model model, params ParticleStyle[] trail)
+    private static void AddFlight(SceneObject root, Model model, params ParticleStyle[] trail)
     {
         root.Layer = Layers.Projectiles;
         // Ahead of the origin, which starts at the breech.

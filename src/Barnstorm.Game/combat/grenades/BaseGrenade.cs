@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>A projectile that its body carries. It ends by exploding, never by its flight time.</summary>
 public class BaseGrenade : BaseBulletScript, IContactListener
 {
-    const int MostColliders = 15;
+    private const int MostColliders = 15;
 
     public bool explodeOnContact;
     public float damageRadius = 5;
@@ -11,7 +11,7 @@ public class BaseGrenade : BaseBulletScript, IContactListener
     public float explosionForceRadius = 7;
     public Body rb = null!;
 
-    (float Damage, bool OnContact) asBuilt;
+    private (float Damage, bool OnContact) asBuilt;
 
     public virtual void Throw(float strength, float torque) => Fling(strength, new Vector3(0, 0, torque));
 

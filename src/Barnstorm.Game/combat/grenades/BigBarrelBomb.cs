@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A keg whose blast also removes the props around it.</summary>
 public sealed class BigBarrelBomb : ArmGrenade
 {
-    const float Fuse = 3.23f;
-    const float ThrowSpeed = 15;
+    private const float Fuse = 3.23f;
+    private const float ThrowSpeed = 15;
 
     public override void OnSpawn()
     {
@@ -28,7 +28,7 @@ public sealed class BigBarrelBomb : ArmGrenade
         OnRecycle();
     }
 
-    void DestroyInRadius()
+    private void DestroyInRadius()
     {
         if (!Network.IsMaster)
             return;

@@ -3,9 +3,9 @@ namespace Barnstorm.Game;
 /// <summary>A thrown bottle, which hurts what it bounces off and never bursts.</summary>
 public sealed class BotteBullet : BaseGrenade
 {
-    const float Seconds = 4.15f;
-    const float ThrowSpeed = 10;
-    static readonly Vector3 Tumble = new(189, 43, 218);
+    private const float Seconds = 4.15f;
+    private const float ThrowSpeed = 10;
+    private static readonly Vector3 Tumble = new(189, 43, 218);
 
     public override void OnSpawn()
     {

@@ -4,11 +4,11 @@ namespace Barnstorm.Game;
 public sealed class GroundMine : ArmGrenade
 {
     /// <summary>A player has several colliders, and each would set it off again.</summary>
-    const float QuietSeconds = 0.5f;
+    private const float QuietSeconds = 0.5f;
 
-    float explodedAt = float.NegativeInfinity;
+    private float explodedAt = float.NegativeInfinity;
 
-    NetworkView View => Get<NetworkView>()!;
+    private NetworkView View => Get<NetworkView>()!;
 
     public override void OnTriggerEntered(Collider other)
     {

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A fire bottle, which bursts on whatever it touches first.</summary>
 public sealed class MolotovBullet : BaseGrenade
 {
-    const float ThrowSpeed = 25;
-    static readonly Vector3 Tumble = new(199, 114, 298);
+    private const float ThrowSpeed = 25;
+    private static readonly Vector3 Tumble = new(199, 114, 298);
 
     public override void Throw(float strength, float torque) => Fling(ThrowSpeed, Tumble);
 

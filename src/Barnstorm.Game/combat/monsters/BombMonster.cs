@@ -3,10 +3,10 @@ namespace Barnstorm.Game;
 /// <summary>Blows up shortly after its death.</summary>
 public sealed class BombMonster : InvZombie
 {
-    const float Fuse = 1.2f;
-    const float EffectSeconds = 2;
-    const float RadiusFactor = 1.5f;
-    const float DamageFactor = 3.2f;
+    private const float Fuse = 1.2f;
+    private const float EffectSeconds = 2;
+    private const float RadiusFactor = 1.5f;
+    private const float DamageFactor = 3.2f;
 
     public SceneObject explosion = null!;
     public SceneObject body = null!;

@@ -2,9 +2,9 @@ namespace Barnstorm.Game;
 
 public partial class BotController
 {
-    const float FlashSeconds = 0.3f;
-    const float DeathFade = 0.8f;
-    const float CorpseHeightShare = 0.2f;
+    private const float FlashSeconds = 0.3f;
+    private const float DeathFade = 0.8f;
+    private const float CorpseHeightShare = 0.2f;
 
     public float hp;
     public float destroyingDuration = 2.5f;
@@ -15,10 +15,10 @@ public partial class BotController
     /// <summary>The colour that the flash returns to.</summary>
     public Color initColor = Color.White;
 
-    Routine? dmgFXCrt;
-    Material? bufMat;
-    string flashProperty = Material.ColorName;
-    float? diedAt;
+    private Routine? dmgFXCrt;
+    private Material? bufMat;
+    private string flashProperty = Material.ColorName;
+    private float? diedAt;
 
     /// <summary>The renderers that flash: by glowing on strong devices, by a tint on others.</summary>
     public readonly record struct BotRenderingSets(
@@ -95,7 +95,7 @@ public partial class BotController
     protected static void Flatten(CapsuleCollider collider) =>
         (collider.Height, collider.Center) = (collider.Height * CorpseHeightShare, Vector3.Zero);
 
-    void PrepareColours()
+    private void PrepareColours()
     {
         if (renderSet.renderers is not [var first, ..])
             return;
@@ -107,7 +107,7 @@ public partial class BotController
             renderer.Material = bufMat;
     }
 
-    IEnumerator<Wait> Flash(Material material)
+    private IEnumerator<Wait> Flash(Material material)
     {
         var peak = flashProperty == Material.EmissionName ? renderSet.emissionFlashColor : renderSet.damageColor;
         for (float time = 0; time < FlashSeconds; )

@@ -11,10 +11,10 @@ public partial class BotController : NetworkComponent, IDestroyable, IDamageReci
     public const string Run = "Run";
     public const string Die = "Die";
 
-    const float FirstLookDelay = 0.1f;
-    const float StoppingShare = 0.25f;
-    const float ProjectileSeconds = 1.5f;
-    const float FarthestSquared = 9999999;
+    private const float FirstLookDelay = 0.1f;
+    private const float StoppingShare = 0.25f;
+    private const float ProjectileSeconds = 1.5f;
+    private const float FarthestSquared = 9999999;
 
     public bool isBossType;
     public Animator? animator;
@@ -38,7 +38,7 @@ public partial class BotController : NetworkComponent, IDestroyable, IDamageReci
     public CharacterMotor? targetPlayer;
     public bool isAttacking;
 
-    bool wasOurs;
+    private bool wasOurs;
 
     protected static bool ArenaHasNavMesh => ArenaScript.instance.OrNull() is { isNavMeshArena: true };
 
@@ -139,16 +139,16 @@ public partial class BotController : NetworkComponent, IDestroyable, IDamageReci
 
     protected float SquaredDistanceTo(CharacterMotor player) => Vector3.DistanceSquared(player.Object.Position, Object.Position);
 
-    static bool IsAlive(CharacterMotor? player) => player.Exists() && player.playerInfo.hitPoints > 0;
+    private static bool IsAlive(CharacterMotor? player) => player.Exists() && player.playerInfo.hitPoints > 0;
 
-    void Consider(CharacterMotor player, ref float nearest)
+    private void Consider(CharacterMotor player, ref float nearest)
     {
         if (IsAlive(player) && SquaredDistanceTo(player) is var distance && distance < nearest)
             (targetPlayer, nearest) = (player, distance);
     }
 
     /// <summary>A new owner, as after a master change, takes over both the walking and the corpse.</summary>
-    void FollowOwnership()
+    private void FollowOwnership()
     {
         wasOurs = View.IsMine;
         agent.Enabled = wasOurs && ArenaHasNavMesh;
@@ -160,7 +160,7 @@ public partial class BotController : NetworkComponent, IDestroyable, IDamageReci
             View.Send(nameof(DieR), To.All);
     }
 
-    void DrawAttackAnimation()
+    private void DrawAttackAnimation()
     {
         if (attackAnimsCount > 1)
             animator?.Set(AttackIndex, Rng.Range(0, attackAnimsCount));

@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>A monster that bursts at its death instead of falling.</summary>
 public abstract class BurstingMonster : InvZombie
 {
-    const float BurstSeconds = 1.4f;
+    private const float BurstSeconds = 1.4f;
 
     public SceneObject body = null!;
     public Template? explosionFX;

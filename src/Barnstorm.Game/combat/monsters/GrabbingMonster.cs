@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A monster without a blow: whoever steps into its reach is killed, by that player's own client.</summary>
 public abstract class GrabbingMonster : BurstingMonster, IChildTriggerHandler
 {
-    const float GrabSeconds = 0.6f;
-    const float GrabDamage = 999;
+    private const float GrabSeconds = 0.6f;
+    private const float GrabDamage = 999;
 
     public Sound attackSound = null!;
 
@@ -20,7 +20,7 @@ public abstract class GrabbingMonster : BurstingMonster, IChildTriggerHandler
             StartRoutine(Grab(player));
     }
 
-    IEnumerator<Wait> Grab(CharacterMotor player)
+    private IEnumerator<Wait> Grab(CharacterMotor player)
     {
         yield return Wait.Seconds(GrabSeconds);
         if (!player.Exists())

@@ -3,14 +3,14 @@ namespace Barnstorm.Game;
 /// <summary>The common monster, which walks straight at its target on maps without path finding.</summary>
 public class InvZombie : BotController
 {
-    const float TurnRate = 4;
+    private const float TurnRate = 4;
 
     public CharacterMover characterController = null!;
     public bool useNavMesh = true;
     public ParticleEmitter? attackFX;
 
     /// <summary>A monster placed from the build menu is also a prop, and stands still while it is carried.</summary>
-    InventoryObject? prop;
+    private InventoryObject? prop;
 
     [Rpc(From.Owner)]
     public override void DieR()

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The map's pickups. The master chooses what appears where, and every client makes its own copy.</summary>
 public sealed class AmmoGenerator : NetworkComponent
 {
-    const float FirstDelay = 1.5f;
-    const float StartScale = 0.3f;
+    private const float FirstDelay = 1.5f;
+    private const float StartScale = 0.3f;
 
     public static AmmoGenerator instance = null!;
 
@@ -22,9 +22,9 @@ public sealed class AmmoGenerator : NetworkComponent
     public Template GrenadesPrefab = null!;
     public SceneObject LootBoxesContainer = null!;
 
-    static GameMode Mode => MultiplayerController.gameType;
+    private static GameMode Mode => MultiplayerController.gameType;
 
-    static SceneObject? Points => ArenaScript.instance.BonusPointsContainer;
+    private static SceneObject? Points => ArenaScript.instance.BonusPointsContainer;
 
     public void ShowLoot(bool show) => Points?.SetActive(show);
 
@@ -112,14 +112,14 @@ public sealed class AmmoGenerator : NetworkComponent
 
     protected override void OnDestroy() => MultiplayerController.MasterClientChanged -= OnMasterClientSwitched;
 
-    void RestartTimer(float delay)
+    private void RestartTimer(float delay)
     {
         CancelCall(CreateRandomBonus);
         if (Network.IsMaster && !Mode.IsBattleRoyale)
             CallRepeating(CreateRandomBonus, delay, spawnPeriod);
     }
 
-    SceneObject? Spawn(BonusType type, Vector3 position, SceneObject? point)
+    private SceneObject? Spawn(BonusType type, Vector3 position, SceneObject? point)
     {
         if (TemplateOf(type) is not { } template)
             return null;
@@ -128,7 +128,7 @@ public sealed class AmmoGenerator : NetworkComponent
         return pickup;
     }
 
-    Template? TemplateOf(BonusType type) =>
+    private Template? TemplateOf(BonusType type) =>
         type switch
         {
             BonusType.Ammo => AmmoPrefab,

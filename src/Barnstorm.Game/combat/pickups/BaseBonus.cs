@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A pickup. Each client has its own copy, which a character takes by its tag.</summary>
 public class BaseBonus : PooledObject
 {
-    const float ScaleSeconds = 0.3f;
-    const float SoundMargin = 0.2f;
+    private const float ScaleSeconds = 0.3f;
+    private const float SoundMargin = 0.2f;
 
     public Sound? firedSound;
 

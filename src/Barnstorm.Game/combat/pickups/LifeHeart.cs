@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Grows its object from nothing when it first starts.</summary>
 public sealed class LifeHeart : Component
 {
-    const float GrowSeconds = 2;
+    private const float GrowSeconds = 2;
 
     protected override void OnStart()
     {

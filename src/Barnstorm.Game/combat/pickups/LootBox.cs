@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>A crate that drops a pickup where it breaks.</summary>
 public sealed class LootBox : NetworkComponent, IDestroyable
 {
-    const float BreakSeconds = 1.5f;
+    private const float BreakSeconds = 1.5f;
 
     public BonusType lootType;
 
@@ -55,7 +55,7 @@ public sealed class LootBox : NetworkComponent, IDestroyable
         Object.SetActive(false);
     }
 
-    static BonusType DrawLootType() =>
+    private static BonusType DrawLootType() =>
         Rng.Value switch
         {
             <= 0.51f => BonusType.LootGun,

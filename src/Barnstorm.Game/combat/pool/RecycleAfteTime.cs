@@ -7,7 +7,7 @@ public sealed class RecycleAfteTime : Component
 
     protected override void OnStart() => StartRoutine(RecycleLater());
 
-    IEnumerator<Wait> RecycleLater()
+    private IEnumerator<Wait> RecycleLater()
     {
         yield return Wait.Seconds(time);
         Pool.Recycle(Object);

@@ -2,16 +2,16 @@ namespace Barnstorm.Game;
 
 public sealed partial class WeaponsPoolManager
 {
-    const int MostHurt = 10;
-    const int MostPushed = 50;
-    const int NoAttacker = -1;
-    const float HeaviestLightBody = 0.051f;
-    const float HeavyBodyBoost = 15;
+    private const int MostHurt = 10;
+    private const int MostPushed = 50;
+    private const int NoAttacker = -1;
+    private const float HeaviestLightBody = 0.051f;
+    private const float HeavyBodyBoost = 15;
 
-    static readonly LayerMask Pushable = LayerMask.All.Without(Layers.Default);
+    private static readonly LayerMask Pushable = LayerMask.All.Without(Layers.Default);
 
-    readonly Collider[] pushedColliders = new Collider[MostPushed];
-    readonly HashSet<Body> pushedBodies = [];
+    private readonly Collider[] pushedColliders = new Collider[MostPushed];
+    private readonly HashSet<Body> pushedBodies = [];
 
     /// <summary>Hurts the receivers in a sphere, on the shooter's client, or on every client if there is no shooter.</summary>
     public void DamageInRadius(float damage, Vector3 center, float radius, NetworkView? shooterView)

@@ -4,12 +4,12 @@ namespace Barnstorm.Game;
 
 public sealed partial class WeaponsPoolManager
 {
-    const float ImpactSeconds = 0.8f;
-    const float HoleSeconds = 1.8f;
-    const float ExplosionSeconds = 2;
-    const float KillSeconds = 2.9f;
-    const float FireSeconds = 6;
-    const float SmokeSeconds = 10;
+    private const float ImpactSeconds = 0.8f;
+    private const float HoleSeconds = 1.8f;
+    private const float ExplosionSeconds = 2;
+    private const float KillSeconds = 2.9f;
+    private const float FireSeconds = 6;
+    private const float SmokeSeconds = 10;
 
     public Template bulletHolePrefab = null!;
     public Template playerHitBulletHole = null!;
@@ -53,7 +53,7 @@ public sealed partial class WeaponsPoolManager
     public SceneObject ShowEffect(Template effect, Vector3 position, Vector3 up, float seconds) =>
         ShowFor(effect, position, Quaternion.FromTo(Vector3.Up, up), seconds);
 
-    SceneObject ShowFor(Template effect, Vector3 position, Quaternion rotation, float seconds)
+    private SceneObject ShowFor(Template effect, Vector3 position, Quaternion rotation, float seconds)
     {
         var shown = Pool.Spawn(effect, position, rotation);
         RecycleAfter(shown, seconds);

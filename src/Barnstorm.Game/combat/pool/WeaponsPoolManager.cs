@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>The map's source of projectiles and effects, and the one timer that returns effects to their pools.</summary>
 public sealed partial class WeaponsPoolManager : Component
 {
-    const float SweepPeriod = 0.2f;
+    private const float SweepPeriod = 0.2f;
 
     public static WeaponsPoolManager instance = null!;
 
@@ -30,7 +30,7 @@ public sealed partial class WeaponsPoolManager : Component
     public List<RenderTextureHolder> RenderTextureHolders = [];
     public readonly List<RecycleAfterItem> RecycleAfterList = [];
 
-    float _lastCheckTime;
+    private float _lastCheckTime;
 
     /// <summary>A picture that a camera prop draws to, and the material that shows it.</summary>
     public readonly record struct RenderTextureHolder(
@@ -96,7 +96,7 @@ public sealed partial class WeaponsPoolManager : Component
         }
     }
 
-    Template? ShotTemplate(BulletType type) =>
+    private Template? ShotTemplate(BulletType type) =>
         type switch
         {
             BulletType.GunBullet => GunBulletPrefab,

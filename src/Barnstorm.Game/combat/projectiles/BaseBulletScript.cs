@@ -24,7 +24,7 @@ public class BaseBulletScript : PooledObject, ITriggerEnter
     public float lifeCounter;
     public Vector3 currentDir;
 
-    Collider? ignoredShooter;
+    private Collider? ignoredShooter;
 
     /// <summary>Radius damage is dealt by the shooter's client, or by every client if nobody fired.</summary>
     protected bool DealsBlastDamage => parentView is null || parentView.OrNull() is { IsMine: true };

@@ -3,12 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>A launcher shell that flies by physics and explodes on its first contact.</summary>
 public sealed class GrenadeBullet : Missile, IContactListener
 {
-    const float Loft = -6.15f;
-    const float Tumble = 9.5f;
+    private const float Loft = -6.15f;
+    private const float Tumble = 9.5f;
 
     public Body rb = null!;
 
-    bool launchDue;
+    private bool launchDue;
 
     /// <summary>The launch waits for the next physics step, since the weapon has yet to add its spread.</summary>
     public override void OnSpawn()

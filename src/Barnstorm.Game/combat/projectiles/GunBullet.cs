@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A bullet whose hit is decided by one ray when it is fired. What flies afterwards is only for show.</summary>
 public class GunBullet : BaseBulletScript
 {
-    const float Range = 500;
-    const float SpareFrames = 0.7f;
+    private const float Range = 500;
+    private const float SpareFrames = 0.7f;
 
     public TrailRenderer? _trailRenderer;
     public bool makesHole = true;

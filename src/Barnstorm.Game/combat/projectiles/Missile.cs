@@ -3,14 +3,14 @@ namespace Barnstorm.Game;
 /// <summary>Flies straight and explodes on the first solid thing that is not its shooter.</summary>
 public class Missile : BaseBulletScript
 {
-    const int MostColliders = 10;
+    private const int MostColliders = 10;
 
     public float damageRadius = 5;
     public float explosionForce2 = 90;
     public float explosionForceRadius = 7;
     public TrailRenderer? _trailRenderer;
 
-    readonly HashSet<IDamageReciver> bufDmgRecivers = [];
+    private readonly HashSet<IDamageReciver> bufDmgRecivers = [];
 
     public override void OnSpawn()
     {
@@ -49,7 +49,7 @@ public class Missile : BaseBulletScript
                 DamageTarget(receiver);
     }
 
-    bool BelongsToShooter(Collider collider)
+    private bool BelongsToShooter(Collider collider)
     {
         if (parentView is null)
             return false;

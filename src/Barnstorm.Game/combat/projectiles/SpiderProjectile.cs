@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>A monster's missile, which leaves a splash of its own.</summary>
 public sealed class SpiderProjectile : Missile
 {
-    const float SplashSeconds = 1.9f;
+    private const float SplashSeconds = 1.9f;
 
     public Template hitFxPrefab = null!;
 

@@ -133,7 +133,7 @@ public partial class BaseWeaponScript
     protected bool CastAhead(SceneObject pivot, float length, out Hit hit) =>
         Strikes.CastLine(pivot.Position, pivot.Position + pivot.Forward * length, Layers.Shootable, parentNetworkView, out hit);
 
-    void PlayEffects(bool play)
+    private void PlayEffects(bool play)
     {
         PlayMuzzleFlashes(play);
         PlayShellFX(play);

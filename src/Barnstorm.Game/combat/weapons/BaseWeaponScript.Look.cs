@@ -21,7 +21,7 @@ public partial class BaseWeaponScript
             StartRoutine(UpdateHandsMeshC());
     }
 
-    IEnumerator<Wait> UpdateHandsMeshC()
+    private IEnumerator<Wait> UpdateHandsMeshC()
     {
         // A new character dresses in its start step.
         yield return Wait.Frame;

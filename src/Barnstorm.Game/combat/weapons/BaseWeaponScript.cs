@@ -92,7 +92,7 @@ public partial class BaseWeaponScript : Component
 
     protected override void OnDisable() => shootSound?.Stop();
 
-    void ShowControls()
+    private void ShowControls()
     {
         if (Hud?.gameInputController is not { } controls)
             return;
@@ -112,7 +112,7 @@ public partial class BaseWeaponScript : Component
 
     public void PlayShellFX(bool play) => Switch(shellFX, play);
 
-    static void Switch(ParticleEmitter? effect, bool play)
+    private static void Switch(ParticleEmitter? effect, bool play)
     {
         if (play)
             effect?.Play();

@@ -9,7 +9,7 @@ public sealed class GunSkins : Component
 
     public BaseWeaponScript myGun => field ??= Get<BaseWeaponScript>()!;
 
-    string SelectionKey => PlayerGunPrefabData.SkinKey(myGun.gunId);
+    private string SelectionKey => PlayerGunPrefabData.SkinKey(myGun.gunId);
 
     public GunSkin? GetCurrentSkin() => Find(Preferences.GetString(SelectionKey)) ?? skins.FirstOrDefault();
 
@@ -49,5 +49,5 @@ public sealed class GunSkins : Component
         GameProgressSaveManager.instance.OrNull()?.SaveGameProgress();
     }
 
-    GunSkin? Find(string skinId) => skins.Find(skin => skin.id == skinId);
+    private GunSkin? Find(string skinId) => skins.Find(skin => skin.id == skinId);
 }

@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Looked through for as long as the fire button is held.</summary>
 public sealed class BinocularGun : HandsOnlyGun
 {
-    bool isLooking;
+    private bool isLooking;
 
     public override void StartShooting(float holdStrength)
     {
@@ -32,7 +32,7 @@ public sealed class BinocularGun : HandsOnlyGun
         base.Show(show);
     }
 
-    void Look(bool look)
+    private void Look(bool look)
     {
         isLooking = look;
         Hud?.OnEnterBinocularMode(look);

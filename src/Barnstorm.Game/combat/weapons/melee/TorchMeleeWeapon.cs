@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>A club with a flickering light.</summary>
 public sealed class TorchMeleeWeapon : BaseMeleeWeapon
 {
-    const float FlickerRate = 10;
+    private const float FlickerRate = 10;
 
     public Light torchLight = null!;
     public float startIntencity;

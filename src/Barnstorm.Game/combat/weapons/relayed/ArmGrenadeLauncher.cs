@@ -3,9 +3,9 @@ namespace Barnstorm.Game;
 /// <summary>Throws one grenade per press.</summary>
 public sealed class ArmGrenadeLauncher : SyncShootGun
 {
-    const float LeastStrength = 5;
-    const float HeldStrength = 8;
-    const float Torque = 11;
+    private const float LeastStrength = 5;
+    private const float HeldStrength = 8;
+    private const float Torque = 11;
 
     public SceneObject grenadeBulletPlaceholder = null!;
     public float holdStrength;

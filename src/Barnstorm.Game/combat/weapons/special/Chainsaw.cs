@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Cuts whatever is just ahead of it, and needs no ammunition.</summary>
 public sealed class Chainsaw : BaseWeaponScript
 {
-    const float Reach = 2.2f;
+    private const float Reach = 2.2f;
 
     public override void PushBullet()
     {

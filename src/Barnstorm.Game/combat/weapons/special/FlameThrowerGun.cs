@@ -24,7 +24,7 @@ public sealed class FlameThrowerGun : BaseWeaponScript
         Burn(false);
     }
 
-    void Burn(bool attack)
+    private void Burn(bool attack)
     {
         fireFlameAttack.SetPlaying(attack);
         fireFlameIdle.SetPlaying(!attack);

@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Throws each projectile, set to go off on contact.</summary>
 public sealed class GrenadeGun : BaseWeaponScript
 {
-    const float Strength = 20;
+    private const float Strength = 20;
 
     public override void CreateBullet(int pivotIndex)
     {

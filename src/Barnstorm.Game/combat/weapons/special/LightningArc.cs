@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>A crackling line from the first of its points to the second.</summary>
 public sealed class LightningArc : Component
 {
-    const float JitterPerMetre = 0.045f;
+    private const float JitterPerMetre = 0.045f;
 
     public List<SceneObject> points = [];
     public LineRenderer line = null!;

@@ -3,9 +3,9 @@ namespace Barnstorm.Game;
 /// <summary>Fires ordinary shots under an arc of lightning.</summary>
 public sealed class TaserGun : BaseWeaponScript
 {
-    const float SightRange = 300;
-    const float DimmestLight = 0.6f;
-    const float BrightestLight = 1.7f;
+    private const float SightRange = 300;
+    private const float DimmestLight = 0.6f;
+    private const float BrightestLight = 1.7f;
 
     public LightningArc arc = null!;
     public ParticleEmitter hitContactFX = null!;
@@ -60,7 +60,7 @@ public sealed class TaserGun : BaseWeaponScript
             hitFX_Light.Intensity = Rng.Range(DimmestLight, BrightestLight);
     }
 
-    void ShowArc(bool show)
+    private void ShowArc(bool show)
     {
         arc.Object.SetActive(show);
         hitContactFX.SetPlaying(show);

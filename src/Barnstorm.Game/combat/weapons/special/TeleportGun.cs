@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>In the free-play modes it takes its shooter to where the camera points; elsewhere it is an ordinary gun.</summary>
 public sealed class TeleportGun : BaseWeaponScript
 {
-    const float Delay = 0.3f;
-    const float Range = 300;
+    private const float Delay = 0.3f;
+    private const float Range = 300;
 
     public LayerMask contactLayers = Layers.Solid;
 
