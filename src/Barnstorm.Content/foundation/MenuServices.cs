@@ -55,7 +55,8 @@ public static class MenuServices
     static void Consent(UiElement canvas)
     {
         var consent = canvas.With(new AdsGDPRWindow { AdsPrivacyUrl = Settings.Current.AdsPrivacyUrl });
-        var window = canvas.Window("Consent", "Your privacy", 700, 370).Hidden();
+        var hasLinks = consent.AdsPrivacyUrl != "" || Settings.Current.PrivacyUrl != "";
+        var window = canvas.Window("Consent", "Your privacy", 720, hasLinks ? 350 : 286).Hidden();
         consent.window = window.Object;
         window
             .Caption(
@@ -63,7 +64,7 @@ public static class MenuServices
                 Theme.ButtonSize
             )
             .Growing();
-        if (consent.AdsPrivacyUrl != "" || Settings.Current.PrivacyUrl != "")
+        if (hasLinks)
         {
             var links = window.Row("Links");
             if (Settings.Current.PrivacyUrl != "")

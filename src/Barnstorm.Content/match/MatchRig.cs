@@ -15,7 +15,7 @@ public static class MatchRig
         var match = new SceneObject("GameController");
         match.Add<NetworkView>();
         match.Add<GameController>();
-        BuildLight(plan);
+        TimesOfDay.Build(BuildLight(plan));
         BuildArena(plan);
         MatchCameras.Build(overview: plan.Spawns[0].Position);
         MatchWindow.Build();
@@ -23,10 +23,11 @@ public static class MatchRig
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>
-    public static void BuildLight(MapPlan plan)
+    public static Light BuildLight(MapPlan plan)
     {
         var sun = new SceneObject("Sun") { Euler = new(plan.SunAngles.Pitch, plan.SunAngles.Yaw, 0) };
-        sun.Add(
+        plan.Weather?.Invoke(Atmosphere.Current);
+        return sun.Add(
             new Light
             {
                 Kind = LightKind.Directional,
@@ -35,7 +36,6 @@ public static class MatchRig
                 BakedShadows = Device.IsWeakDevice ? LayerMask.None : LayerMask.Of(Layers.Default),
             }
         );
-        plan.Weather?.Invoke(Atmosphere.Current);
     }
 
     private static ArenaScript BuildArena(MapPlan plan)

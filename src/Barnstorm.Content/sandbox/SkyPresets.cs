@@ -3,13 +3,17 @@ namespace Barnstorm.Content;
 /// <summary>The skies that a scene can be given. Saved scenes store a position in the list, so new ones go at its end.</summary>
 static class SkyPresets
 {
+    public static readonly SkyManager2.SkyboxItem Sunset = Sky("Sunset", Icons.Sun, Graded(0x4B3F9E, 0xFF9A56, clouds: 0.5f, cloudColor: 0xFFB48F));
+
+    public static readonly SkyManager2.SkyboxItem Night = Sky("Night", Icons.Moon, Graded(0x070C2B, 0x27407C, clouds: 0.15f, cloudColor: 0x44558C, stars: 1));
+
     public static List<SkyManager2.SkyboxItem> All() =>
         [
             Sky("Summer", Icons.Sun, Skies.Day()),
             Sky("Clear", Icons.Sun, Graded(0x1F6FE0, 0xA8DCFF, clouds: 0)),
             Sky("Dawn", Icons.Sun, Graded(0x6C8FE0, 0xFFD9B8, clouds: 0.35f, cloudColor: 0xFFE3E0)),
-            Sky("Sunset", Icons.Sun, Graded(0x4B3F9E, 0xFF9A56, clouds: 0.5f, cloudColor: 0xFFB48F)),
-            Sky("Night", Icons.Moon, Graded(0x070C2B, 0x27407C, clouds: 0.15f, cloudColor: 0x44558C, stars: 1)),
+            Sunset,
+            Night,
             Sky("Overcast", Icons.Cloud, Graded(0x76869E, 0xC9D2DC, clouds: 0.9f, cloudColor: 0xB9C2CF)),
             Sky("Storm", Icons.Bolt, Graded(0x232A3D, 0x6A7488, clouds: 0.85f, cloudColor: 0x4A5268)),
             Sky("Candy", Icons.Heart, Graded(0x9B7BF0, 0xFFC9E4, clouds: 0.55f, cloudColor: 0xFFF0FA)),

@@ -49,9 +49,10 @@ public sealed class PropLimitTests : SandboxTest
         a.Do(() =>
         {
             var props = InvItemsPrefabDatabase.instance.GetCategoryItems(InventoryCategoryType.Props);
-            props.Single(item => item.id == "Tyre").supportedGameModes = [GameMode.Single];
-            props.Single(item => item.id == "Pallet").visible = false;
-            props.Single(item => item.id == "Crate").price = 5;
+            props.Clear();
+            props.Add(new() { id = "Tyre", supportedGameModes = [GameMode.Single] });
+            props.Add(new() { id = "Pallet", visible = false });
+            props.Add(new() { id = "Crate", price = 5 });
             ArenaScript.instance.allowedInvCategories = [InventoryCategoryType.Props, InventoryCategoryType.Interior];
         });
         a.Press(Key.B);

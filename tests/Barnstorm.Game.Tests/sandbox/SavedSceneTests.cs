@@ -61,6 +61,22 @@ public sealed class SavedSceneTests : SandboxTest
     }
 
     [Fact]
+    public void SteppingThroughTheTimesOfDayWrapsRoundAndIsWhatGetsSaved()
+    {
+        var a = World.Host(GameMode.Single, MapID.Empty2Grass);
+        var day = Look();
+        a.Press(Key.Escape);
+        a.Press("NextSky");
+        Assert.Equal((Sunset, "FFB070"), Look());
+        a.Press("NextSky");
+        a.Press("NextSky");
+        Assert.Equal(day, Look());
+
+        (int Sky, string Light) Look() =>
+            a.Get(() => GameSavingManager.GetCurrentSceneLightningParams() is var look ? (look.skyboxItemIndex, look.lightColor) : default);
+    }
+
+    [Fact]
     public void OfEightHundredPropsSandboxRestoresOneOverItsLimitWhereTheyStood()
     {
         var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);

@@ -97,6 +97,7 @@ public sealed class InventaryWidget : Component
             Pool.Recycle(button.Object);
         }
         items.Clear();
+        itemsContainer.Offset = 0;
         foreach (var (index, item) in listed.Index())
         {
             if (IsOffered(item))

@@ -8,7 +8,11 @@ public sealed class InventoryConnectionLine : Component
 
     CharacterMotor myPlayer => field ??= Object.GetInParents<CharacterMotor>()!;
 
-    Vector3 Start => myPlayer.playerWeaponManager.FirstBulletPivot().Position;
+    // Bullets set out from the breech, so that they cannot start beyond a wall; the flash marks the muzzle that is seen.
+    Vector3 Start =>
+        myPlayer.playerWeaponManager.CurrentWeapon.OrNull()?.muzzleFlashes is [{ } flash, ..]
+            ? flash.Object.Position
+            : myPlayer.playerWeaponManager.FirstBulletPivot().Position;
 
     protected override LateStage LateStage => LateStage.Overlay;
 

@@ -64,6 +64,12 @@ internal sealed class SandboxPages : IGalleryPages
         builder.Press(Key.Escape);
         builder.Press(Key.Escape);
 
+        foreach (var time in new[] { "Sunset", "Night", "Day" })
+        {
+            builder.Do(() => SkyManager.instance!.OnNextSkybox());
+            Save($"SandboxHouse{time}");
+        }
+
         builder.AimAt(Vector3.Up * 6);
         foreach (var (index, sky) in builder.Get(() => SkyManager2.instance.skyboxItems.ConvertAll(item => item.name)).Index())
         {
