@@ -3,9 +3,17 @@ namespace Barnstorm.Content;
 /// <summary>The skies that a scene can be given. Saved scenes store a position in the list, so new ones go at its end.</summary>
 static class SkyPresets
 {
-    public static readonly SkyManager2.SkyboxItem Sunset = Sky("Sunset", Icons.Sun, Graded(0x4B3F9E, 0xFF9A56, clouds: 0.5f, cloudColor: 0xFFB48F));
+    public static readonly SkyManager2.SkyboxItem Sunset = Sky(
+        "Sunset",
+        Icons.Sun,
+        Graded(0x4B3F9E, 0xFF9A56, clouds: 0.5f, cloudColor: 0xFFB48F)
+    );
 
-    public static readonly SkyManager2.SkyboxItem Night = Sky("Night", Icons.Moon, Graded(0x070C2B, 0x27407C, clouds: 0.15f, cloudColor: 0x44558C, stars: 1));
+    public static readonly SkyManager2.SkyboxItem Night = Sky(
+        "Night",
+        Icons.Moon,
+        Graded(0x070C2B, 0x27407C, clouds: 0.15f, cloudColor: 0x44558C, stars: 1)
+    );
 
     public static List<SkyManager2.SkyboxItem> All() =>
         [

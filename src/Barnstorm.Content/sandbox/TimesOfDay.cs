@@ -10,7 +10,12 @@ static class TimesOfDay
         ownSun.Object.Add<TimeOfDay>();
         var own = new SkyManager.LightAndSky
         {
-            m_Name = "Day", m_Light = ownSun, m_Skybox = air.Sky!, enableFog = air.Fog, m_FogColor = air.FogColor, m_AmbientLight = air.AmbientColor,
+            m_Name = "Day",
+            m_Light = ownSun,
+            m_Skybox = air.Sky!,
+            enableFog = air.Fog,
+            m_FogColor = air.FogColor,
+            m_AmbientLight = air.AmbientColor,
         };
         new SceneObject("Times of day").Add(
             new SkyManager
@@ -32,7 +37,15 @@ static class TimesOfDay
             return new()
             {
                 m_Name = sky.name,
-                m_Light = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(light), Intensity = intensity, BakedShadows = ownSun.BakedShadows }),
+                m_Light = sun.Add(
+                    new Light
+                    {
+                        Kind = LightKind.Directional,
+                        Color = Color.Hex(light),
+                        Intensity = intensity,
+                        BakedShadows = ownSun.BakedShadows,
+                    }
+                ),
                 m_Skybox = sky.classicSkyboxMat,
                 enableFog = own.enableFog,
                 m_FogColor = Color.Hex(fog),

@@ -119,11 +119,24 @@ public sealed class PropHandlingTests : SandboxTest
     {
         var a = World.Host(GameMode.Single, MapID.Empty2Grass);
         var placed = a.Get(() =>
-            Props.All.Select((prop, i) => Network.SpawnRoomObject(prop.Item.id, new(i % 14 * 12 - 80, 0.02f, i / 14 * 12 - 80), Quaternion.Identity)!).ToList()
+            Props
+                .All.Select(
+                    (prop, i) =>
+                        Network.SpawnRoomObject(
+                            prop.Item.id,
+                            new(i % 14 * 12 - 80, 0.02f, i / 14 * 12 - 80),
+                            Quaternion.Identity
+                        )!
+                )
+                .ToList()
         );
         var spots = placed.ConvertAll(prop => prop.Position);
         World.Wait(4);
-        Assert.Empty(placed.Where((prop, i) => Vector3.Distance(prop.Position, spots[i]) > 0.3f || prop.Up.Y < 0.9f).Select(prop => prop.Name));
+        Assert.Empty(
+            placed
+                .Where((prop, i) => Vector3.Distance(prop.Position, spots[i]) > 0.3f || prop.Up.Y < 0.9f)
+                .Select(prop => prop.Name)
+        );
 
         a.Do(() => Scenes.FindAll<InventoryObject>().ForEach(prop => prop.Thow(Vector3.Up * 10)));
         World.Wait(0.5);

@@ -73,7 +73,9 @@ public sealed class SavedSceneTests : SandboxTest
         Assert.Equal(day, Look());
 
         (int Sky, string Light) Look() =>
-            a.Get(() => GameSavingManager.GetCurrentSceneLightningParams() is var look ? (look.skyboxItemIndex, look.lightColor) : default);
+            a.Get(() =>
+                GameSavingManager.GetCurrentSceneLightningParams() is var look ? (look.skyboxItemIndex, look.lightColor) : default
+            );
     }
 
     [Fact]

@@ -243,7 +243,8 @@ public static partial class Props
                 )
                 .Opens(
                     m =>
-                        m.Profile(Outlines.Arc((0.35, 0), 0.35, 0, 180), 1.1, Planks).Blocker((1.1, 0.35, 0.7), on: (0, 0, 0.35))
+                        m.Profile(Outlines.Arc((0.35, 0), 0.35, 0, 180), 1.1, Planks)
+                            .Blocker((1.1, 0.35, 0.7), on: (0, 0, 0.35))
                             .Box((0.16, 0.22, 0.06), Gold, (0, -0.02, 0.72))
                             .Mirror(side => side.Profile(Outlines.Arc((0.35, 0), 0.37, 0, 180), 0.12, Brass, (0.38, 0, 0))),
                     hinge: (0, 0.55, -0.35),

@@ -130,7 +130,10 @@ public static partial class Props
                             .Slab((0.02, 0.12, 0.16), Red, (0.2, 1.52, -0.08))
                 )
                 .Opens(
-                    m => m.Extrude(Outlines.Archway(0.36, 0.38), 0.03, SkyBlue).Blocker((0.36, 0.38, 0.03), on: 0).Ball(0.03, Brass, (0, 0.3, 0.03)),
+                    m =>
+                        m.Extrude(Outlines.Archway(0.36, 0.38), 0.03, SkyBlue)
+                            .Blocker((0.36, 0.38, 0.03), on: 0)
+                            .Ball(0.03, Brass, (0, 0.3, 0.03)),
                     hinge: (0, 1.05, 0.32),
                     swing: (100, 0, 0)
                 ),
