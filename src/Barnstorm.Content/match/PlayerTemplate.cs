@@ -7,6 +7,9 @@ public static class PlayerTemplate
     private const float Radius = 0.4f;
     private const float HeadshotMultiplier = 1.6f;
 
+    /// <summary>Roads and rugs are drawn a little above the solid ground on which the shadow is laid.</summary>
+    private const float ShadowClearance = 0.05f;
+
     public static Template Rooster { get; } = new(GameController.PlayerTemplate, Build);
 
     private static void Build(SceneObject root)
@@ -64,7 +67,8 @@ public static class PlayerTemplate
     private static SceneObject BuildShadow(SceneObject root)
     {
         var shadow = root.Pivot("Shadow", (0, 0.02, 0), (-90, 0, 0));
-        shadow.AddMesh(PlayerModels.ShadowMesh, shadow: false).Material = PlayerModels.ShadowMaterial;
+        shadow.Pivot("Spot", (0, 0, ShadowClearance)).AddMesh(PlayerModels.ShadowMesh, shadow: false).Material =
+            PlayerModels.ShadowMaterial;
         return shadow;
     }
 

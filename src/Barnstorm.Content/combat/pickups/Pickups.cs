@@ -11,8 +11,8 @@ public static class Pickups
 
     private static readonly Func<Paint, Model> Halo = Model.Family<Paint>(
         (m, paint) =>
-            m.Ring(0.55, 0.035, paint.Glowing(), (0, 0.05, 0), sides: 18)
-                .Cylinder(0.52, 0.01, paint.Glowing().Glass(0.3), (0, 0.04, 0), sides: 18)
+            m.Ring(0.55, 0.035, paint.Glowing(), (0, 0.08, 0), sides: 18)
+                .Cylinder(0.52, 0.01, paint.Glowing().Glass(0.3), (0, 0.07, 0), sides: 18)
     );
 
     private static readonly ParticleStyle Motes = new()
