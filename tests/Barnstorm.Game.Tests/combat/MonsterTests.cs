@@ -90,6 +90,23 @@ public sealed class MonsterTests : CombatTest
     }
 
     [Fact]
+    public void AMonsterPlacedByAGuestHuntsAndIsRemovedLikeAnyOther()
+    {
+        var (a, b) = FaceOff(GameMode.FreeMode);
+        a.Teleport(-13, 0, -9);
+        b.AimAt(new Vector3(0, 1, 12));
+        b.Do(static () =>
+            Us.playerInventaryManager.CreateItem(
+                InvItemsPrefabDatabase.instance.GetItem("ZombieRooster", InventoryCategoryType.Pets)!
+            )
+        );
+        World.WaitUntil(() => b.HitPoints < 100);
+
+        b.Do(static () => Scenes.Find<BotController>()!.Damage(999, 0));
+        World.WaitUntil(() => !a.Sees("ZombieRooster") && !b.Sees("ZombieRooster"), within: 3);
+    }
+
+    [Fact]
     public void OnlyItsOwnerCommandsAMonster()
     {
         var (a, b) = FaceOff(GameMode.FreeMode);

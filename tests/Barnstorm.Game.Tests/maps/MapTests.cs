@@ -44,6 +44,8 @@ public class MapTests
             faults.Add("too few spawn points, bonus points or loot boxes");
         if (plan.FixedBonuses.Count(bonus => bonus.Kind == BonusType.Ammo) != 1)
             faults.Add("one bonus point must always give Ammo");
+        if (map.Use.HasFlag(MapUse.Fighting) && !plan.FixedBonuses.Any(bonus => bonus.Kind == BonusType.LootGun))
+            faults.Add("the random draw gives no guns, so a bonus point must");
 
         Spot[] spots =
         [

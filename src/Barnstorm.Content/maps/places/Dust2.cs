@@ -86,8 +86,8 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
             ),
             TeamA = site.Team((4, 0, -35), gap: 1.8),
             TeamB = site.Team((-4, 0, 35, 180), gap: 1.8),
-            Bonuses = [(2, LowRoof, 8), (-2, LowRoof, -8), (22, LowRoof, 12), (-22, LowRoof, -12)],
-            FixedBonuses = [(BonusType.Ammo, (5, 0, 0))],
+            Bonuses = [(-2, LowRoof, -8), (22, LowRoof, 12), (-22, LowRoof, -12)],
+            FixedBonuses = [(BonusType.Ammo, (5, 0, 0)), (BonusType.LootGun, (2, LowRoof, 8))],
             LootBoxes = site.Spots((-26, 2), (26, -2), (16, 34), (-16, -34)),
         };
     }

@@ -160,8 +160,8 @@ public sealed class Egypt() : MapDesign(MapID.Egypt, "Valley of Hens", MapUse.Fi
             ),
             TeamA = site.Team((0, 0, -56)),
             TeamB = site.Team((0, 0, 56, 180)),
-            Bonuses = [(0, Tier * 3, 0), (40, 0.3, 8), (-26, 0, 0), (-15, Tier, 15), (15, Tier, -15)],
-            FixedBonuses = [(BonusType.Ammo, (5, 0, 0))],
+            Bonuses = [(40, 0.3, 8), (-26, 0, 0), (-15, Tier, 15), (15, Tier, -15)],
+            FixedBonuses = [(BonusType.Ammo, (5, 0, 0)), (BonusType.LootGun, (0, Tier * 3, 0))],
             LootBoxes = [(-6, 0, 0), (40, 0.3, -12), (-22, 0, 14)],
         };
         site.Strew(18, [Wilds.Palm], (40, 70), (-42, 0), where: at => FromOasis(at.X, at.Z) is > 9 and < 15, scale: 1.4)

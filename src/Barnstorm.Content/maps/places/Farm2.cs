@@ -126,8 +126,8 @@ public sealed class Farm2() : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.F
             Spawns = site.SpotsOfBothHalves(spawns),
             TeamA = site.Team((0, 0, -48)),
             TeamB = site.Team((0, 0, 48, 180)),
-            Bonuses = [(-35, 0.1, 0), (0, 4.2, 26), (0, 4.2, -26), (-24, 0, 30), (24, 0, -14)],
-            FixedBonuses = [(BonusType.Ammo, (39, 3.3, 0))],
+            Bonuses = [(0, 4.2, 26), (0, 4.2, -26), (-24, 0, 30), (24, 0, -14)],
+            FixedBonuses = [(BonusType.Ammo, (39, 3.3, 0)), (BonusType.LootGun, (-35, 0.1, 0))],
             LootBoxes = site.Spots((-22, -8), (23, 5), (10, 27), (-10, -27)),
         };
 

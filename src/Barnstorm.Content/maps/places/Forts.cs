@@ -121,8 +121,8 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
             ),
             TeamA = site.Team((0, 0, -52)),
             TeamB = site.Team((0, 0, 52, 180)),
-            Bonuses = [(0, Rampart, 33), (0, Rampart, -33), (32, 0.8, 0), (-32, 0.8, 0)],
-            FixedBonuses = [(BonusType.Ammo, (0, 1.4, 0))],
+            Bonuses = [(0, Rampart, 33), (0, Rampart, -33), (-32, 0.8, 0)],
+            FixedBonuses = [(BonusType.Ammo, (0, 1.4, 0)), (BonusType.LootGun, (32, 0.8, 0))],
             LootBoxes = site.Spots((-8, 24), (8, -24), (44, 20), (-44, -20)),
         };
         site.Strew(

@@ -127,8 +127,8 @@ public sealed class Island() : MapDesign(MapID.Island, "Coconut Cay", MapUse.Fig
             ),
             TeamA = site.Team((0, Shore, -55)),
             TeamB = site.Team((0, Shore, 55, 180)),
-            Bonuses = [(68, 1.4, 0), (0, Summit, 6), (11, 2.2, 47), (-11, 2.2, -47)],
-            FixedBonuses = [(BonusType.Ammo, (-44, Rise(-44, 0) + 2.6, 6.5))],
+            Bonuses = [(0, Summit, 6), (11, 2.2, 47), (-11, 2.2, -47)],
+            FixedBonuses = [(BonusType.Ammo, (-44, Rise(-44, 0) + 2.6, 6.5)), (BonusType.LootGun, (68, 1.4, 0))],
             LootBoxes = site.Spots((-30, -6), (30, -16), (0, -7)),
         };
         site.Strew(56, [Wilds.Palm, Wilds.Palm, Wilds.Palm, Wilds.Boulder(Stone)], (100, 140), where: at => at.Y > 1, scale: 1.25)

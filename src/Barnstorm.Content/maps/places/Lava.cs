@@ -83,8 +83,8 @@ public sealed class Lava() : MapDesign(MapID.Lava, "Roaster's Crater", MapUse.Fi
             ],
             TeamA = site.Team((0, Low, -48)),
             TeamB = site.Team((0, Low, 48, 180)),
-            Bonuses = [(38, Low, -2), (-38, Low, 2), (0, Low, 27), (0, Low, -27)],
-            FixedBonuses = [(BonusType.Ammo, (0, High, 0))],
+            Bonuses = [(-38, Low, 2), (0, Low, 27), (0, Low, -27)],
+            FixedBonuses = [(BonusType.Ammo, (0, High, 0)), (BonusType.LootGun, (38, Low, -2))],
             LootBoxes = [(6, High, -3), (-6, High, 3), (30, Low, 28), (-30, Low, -28)],
             JetFuel = 16,
         };

@@ -86,8 +86,8 @@ public sealed class SmallTown() : MapDesign(MapID.SmallTown, "Cluckington", MapU
             ),
             TeamA = site.Team((0, 0, -48)),
             TeamB = site.Team((0, 0, 48, 180)),
-            Bonuses = [(0, 3.6, 30), (0, 3.6, -30), (-28, 3.6, 10), (28, 3.6, -10), (40, 0, 0)],
-            FixedBonuses = [(BonusType.Ammo, (2.3, 0, 0))],
+            Bonuses = [(0, 3.6, 30), (0, 3.6, -30), (-28, 3.6, 10), (28, 3.6, -10)],
+            FixedBonuses = [(BonusType.Ammo, (2.3, 0, 0)), (BonusType.LootGun, (40, 0, 0))],
             LootBoxes = site.Spots((-36, 0), (19, 16), (-19, -16)),
         };
         site.Strew(26, [Wilds.Oak, Wilds.Cherry], (122, 142))

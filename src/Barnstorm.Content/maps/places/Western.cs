@@ -90,8 +90,8 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
             ),
             TeamA = site.Team((0, 0, -64)),
             TeamB = site.Team((0, 0, 64, 180)),
-            Bonuses = [(14, 3.6, 18), (-14, 3.6, -18), (-20, 1.1, 0), (30, 0, 7), (-36, 0, -6)],
-            FixedBonuses = [(BonusType.Ammo, (-10, 1.1, 0))],
+            Bonuses = [(14, 3.6, 18), (-14, 3.6, -18), (-20, 1.1, 0), (-36, 0, -6)],
+            FixedBonuses = [(BonusType.Ammo, (-10, 1.1, 0)), (BonusType.LootGun, (30, 0, 7))],
             LootBoxes = site.Spots((12, 5), (-24, 10), (24, -10)),
         };
         site.Strew(60, [Wilds.Cactus, Wilds.Cactus, Wilds.Boulder(Cliff)], (190, 220), scale: 1.2)
