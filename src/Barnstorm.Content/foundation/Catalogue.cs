@@ -1,10 +1,10 @@
 namespace Barnstorm.Content;
 
 /// <summary>Gathers the item and map catalogues. Each area fills its own lists; indexes travel, so new items go at the end.</summary>
-static partial class Catalogue
+internal static partial class Catalogue
 {
     /// <summary>The tabs of the build menu, in the order shown.</summary>
-    static readonly (InventoryCategoryType Type, string Name, Shape Icon)[] Categories =
+    private static readonly (InventoryCategoryType Type, string Name, Shape Icon)[] Categories =
     [
         (InventoryCategoryType.Props, "Props", Icons.Cube),
         (InventoryCategoryType.Buildings, "Building", Icons.Barn),
@@ -70,7 +70,7 @@ static partial class Catalogue
     static partial void AddMaps(List<Map> maps);
 
     /// <summary>Lists placeable items, each under the tab of its category.</summary>
-    static void AddPlaceables(InvItemsPrefabDatabase catalogue, params IEnumerable<InvItemPrefabData> items)
+    private static void AddPlaceables(InvItemsPrefabDatabase catalogue, params IEnumerable<InvItemPrefabData> items)
     {
         foreach (var item in items)
             catalogue.GetCategoryItems(item.categoryType).Add(item);

@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 public static class LanguageScreen
 {
     /// <summary>Each language under its own name, in the order of the codes.</summary>
-    static readonly string[] Languages =
+    private static readonly string[] Languages =
     [
         "English",
         "Español",

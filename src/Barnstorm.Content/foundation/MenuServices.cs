@@ -3,9 +3,9 @@ namespace Barnstorm.Content;
 /// <summary>What the outside services add to the main menu: sign-in, the consent and rating questions, and promotions.</summary>
 public static class MenuServices
 {
-    const int QuestionsOrder = 20;
+    private const int QuestionsOrder = 20;
 
-    static readonly Template AppTile = Screens.Item(
+    private static readonly Template AppTile = Screens.Item(
         "PromotedApp",
         parent =>
         {
@@ -52,7 +52,7 @@ public static class MenuServices
         questions.With(new NetworkManager { configsUrl = Settings.Current.ConfigsUrl });
     }
 
-    static void Consent(UiElement canvas)
+    private static void Consent(UiElement canvas)
     {
         var consent = canvas.With(new AdsGDPRWindow { AdsPrivacyUrl = Settings.Current.AdsPrivacyUrl });
         var hasLinks = consent.AdsPrivacyUrl != "" || Settings.Current.PrivacyUrl != "";
@@ -77,7 +77,7 @@ public static class MenuServices
         answers.Button("ConsentYes", "Yes", consent.OnYesBtn, Theme.Blue, Icons.Check);
     }
 
-    static void RatePrompt(UiElement canvas)
+    private static void RatePrompt(UiElement canvas)
     {
         const int Stars = 5;
         var prompt = canvas.With(new ReviewGameWidget());
@@ -93,7 +93,7 @@ public static class MenuServices
         answers.Button("RateYes", "Rate", prompt.OnBtnYes, Theme.Green, Icons.Star).Growing();
     }
 
-    static void PromotionList(UiElement screen)
+    private static void PromotionList(UiElement screen)
     {
         var holder = screen.Group("Promotions");
         var widget = holder.With(new AdsWidget { AdsBtnPrefab = AppTile });
@@ -104,7 +104,7 @@ public static class MenuServices
         widget.window = card.Object;
     }
 
-    static void PromotionBanner(UiElement screen)
+    private static void PromotionBanner(UiElement screen)
     {
         var holder = screen.Group("Banner");
         var banner = holder.With(new NewGameBanner());

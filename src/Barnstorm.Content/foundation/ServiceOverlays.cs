@@ -1,14 +1,14 @@
 namespace Barnstorm.Content;
 
 /// <summary>What the local services draw over any scene: the leaderboard, the rewarded clip and the frame rate.</summary>
-static class ServiceOverlays
+internal static class ServiceOverlays
 {
-    const int AboveMenus = 60;
-    const int ClipCoins = 5;
-    const float RunStart = -400;
-    const float RunEnd = 300;
+    private const int AboveMenus = 60;
+    private const int ClipCoins = 5;
+    private const float RunStart = -400;
+    private const float RunEnd = 300;
 
-    static readonly Template Row = Screens.Item(
+    private static readonly Template Row = Screens.Item(
         "LeaderboardRow",
         parent =>
         {
@@ -27,7 +27,7 @@ static class ServiceOverlays
         }
     );
 
-    static AnimatorGraph Film => field ??= new(Choreography());
+    private static AnimatorGraph Film => field ??= new(Choreography());
 
     public static void Build(SceneObject services)
     {
@@ -44,7 +44,7 @@ static class ServiceOverlays
         );
     }
 
-    static void Leaderboard(UiElement canvas)
+    private static void Leaderboard(UiElement canvas)
     {
         var screen = canvas.With(new LeaderboardScreen { rowPrefab = Row });
         var window = canvas.Window("LeaderboardScreen", "Leaderboard", 620, 480, screen.Close).Hidden();
@@ -63,7 +63,7 @@ static class ServiceOverlays
     }
 
     /// <summary>A little film: a rooster hops home to the barn, gathering coins.</summary>
-    static void RewardedClip(UiElement canvas)
+    private static void RewardedClip(UiElement canvas)
     {
         var page = canvas.Page("RewardedClip", Theme.Ink).Hidden();
         var stage = page.Plate("Stage", Color.Hex(0x7CC4F5), 0).Sized(960, 500).At(Anchor.Center, 0, 20);
@@ -92,9 +92,9 @@ static class ServiceOverlays
     }
 
     /// <summary>How far along the run a coin hangs: at the top of one of the hops.</summary>
-    static float CoinShare(int coin) => (coin + 1.5f) / (ClipCoins + 2);
+    private static float CoinShare(int coin) => (coin + 1.5f) / (ClipCoins + 2);
 
-    static MotionClip Choreography()
+    private static MotionClip Choreography()
     {
         const int Hops = ClipCoins + 2;
         var clip = MotionClip

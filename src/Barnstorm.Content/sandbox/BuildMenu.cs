@@ -1,11 +1,11 @@
 namespace Barnstorm.Content;
 
 /// <summary>The window from which props, vehicles and pets are placed.</summary>
-static class BuildMenu
+internal static class BuildMenu
 {
-    const float TabHeight = 72;
+    private const float TabHeight = 72;
 
-    static readonly Template Tab = Screens.Item(
+    private static readonly Template Tab = Screens.Item(
         "CategoryTab",
         parent =>
         {
@@ -21,7 +21,7 @@ static class BuildMenu
         }
     );
 
-    static readonly Template ItemTile = Screens.Item(
+    private static readonly Template ItemTile = Screens.Item(
         "ItemTile",
         parent =>
         {
@@ -39,7 +39,7 @@ static class BuildMenu
         }
     );
 
-    static Label Number(UiElement tile) =>
+    private static Label Number(UiElement tile) =>
         tile.Text("Number", size: 11, align: TextAlign.Left).Tinted(Theme.Muted).Sized(30, 16).At(Anchor.TopLeft, 10, 7);
 
     public static InventaryWidget Build(UiElement hud, UiElement windows)
@@ -74,7 +74,7 @@ static class BuildMenu
         return menu;
     }
 
-    static void MarkTab(SceneObject tabs, InventoryCategoryData? shown)
+    private static void MarkTab(SceneObject tabs, InventoryCategoryData? shown)
     {
         foreach (var tab in tabs.Children)
             tab.Get<Image>()!.Color = shown is not null && tab.Name == InventaryWidget.TabName(shown) ? Theme.Orange : Theme.Row;

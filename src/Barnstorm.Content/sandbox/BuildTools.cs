@@ -4,9 +4,9 @@ namespace Barnstorm.Content;
 public static class BuildTools
 {
     // Level and beyond arm's length, so that walls appear upright and clear of the player wherever the player looks.
-    static readonly Vector3 SpawnPoint = new(0, 1.2f, 3.2f);
+    private static readonly Vector3 SpawnPoint = new(0, 1.2f, 3.2f);
 
-    static readonly Material Beam = new()
+    private static readonly Material Beam = new()
     {
         Name = "Tether",
         Shading = Shading.Unlit,

@@ -1,6 +1,6 @@
 namespace Barnstorm.Content;
 
-static partial class Catalogue
+internal static partial class Catalogue
 {
     static partial void AddProps(InvItemsPrefabDatabase catalogue) =>
         AddPlaceables(catalogue, Props.All.Select(prop => prop.Item));

@@ -5,8 +5,8 @@ public static class SandboxControls
 {
     public const float ToolSize = 64;
 
-    const float ButtonSize = 50;
-    const float RowWidth = 240;
+    private const float ButtonSize = 50;
+    private const float RowWidth = 240;
 
     public static void Build(UiElement hud, UiElement windows, GameWindow window, PauseWindow pause)
     {
@@ -15,7 +15,7 @@ public static class SandboxControls
         pause.saveGamePanel = SavePanel(windows).Object;
     }
 
-    static InventoryInputController EditControls(UiElement hud, InventaryWidget menu)
+    private static InventoryInputController EditControls(UiElement hud, InventaryWidget menu)
     {
         var controls = hud.With(new InventoryInputController());
         // In line with the build button, and gone with it wherever nothing can be built.
@@ -62,15 +62,15 @@ public static class SandboxControls
         return controls;
     }
 
-    static Button Above(this Button button, int places) => button.At(Anchor.Center, 0, (ToolSize + 14) * places);
+    private static Button Above(this Button button, int places) => button.At(Anchor.Center, 0, (ToolSize + 14) * places);
 
-    static Button Lit(this Button button, Color color)
+    private static Button Lit(this Button button, Color color)
     {
         button.Get<Image>()!.Color = color.WithAlpha(0.8f);
         return button;
     }
 
-    static LongTapButton ThrowButton(UiElement parent)
+    private static LongTapButton ThrowButton(UiElement parent)
     {
         var button = parent.HudButton("ThrowProp", Icons.Throw, size: ToolSize).Above(1).Key(KeyMap.ThrowProp);
         button.Bar("Strength", Theme.Gold, out var strength, ToolSize - 16, 10).At(Anchor.Top, 0, -3);
@@ -81,7 +81,7 @@ public static class SandboxControls
     }
 
     /// <summary>A captioned row between two buttons that are held down.</summary>
-    static (Image Row, Button Less, Button More) Pair(
+    private static (Image Row, Button Less, Button More) Pair(
         UiElement parent,
         string caption,
         Shape less,
@@ -99,7 +99,7 @@ public static class SandboxControls
     }
 
     /// <summary>A strip to drag along, whose end buttons drag for as long as they are held.</summary>
-    static SceneObject Strip(
+    private static SceneObject Strip(
         UiElement parent,
         string caption,
         (KeyBinding, KeyBinding) keys,
@@ -117,7 +117,7 @@ public static class SandboxControls
         return row.Object;
     }
 
-    static ScalingSliders Sliders(UiElement hud)
+    private static ScalingSliders Sliders(UiElement hud)
     {
         var card = hud.Panel("ScaleSliders").Sized(440, 176).At(Anchor.Bottom, 0, Theme.Margin).FreesPointer().Hidden();
         var sliders = card.With(new ScalingSliders());
@@ -135,7 +135,7 @@ public static class SandboxControls
         }
     }
 
-    static SaveGamePanel SavePanel(UiElement windows)
+    private static SaveGamePanel SavePanel(UiElement windows)
     {
         const int LongestTitle = 19;
         var panel = new SaveGamePanel();

@@ -1,7 +1,7 @@
 namespace Barnstorm.Content;
 
 /// <summary>The skies that a scene can be given. Saved scenes store a position in the list, so new ones go at its end.</summary>
-static class SkyPresets
+internal static class SkyPresets
 {
     public static readonly SkyManager2.SkyboxItem Sunset = Sky(
         "Sunset",
@@ -29,7 +29,7 @@ static class SkyPresets
             Sky("Space", Icons.Rocket, Graded(0x020208, 0x1A1240, clouds: 0, stars: 1)),
         ];
 
-    static SkyManager2.SkyboxItem Sky(string name, Shape icon, Material material) =>
+    private static SkyManager2.SkyboxItem Sky(string name, Shape icon, Material material) =>
         new()
         {
             name = name,
@@ -37,6 +37,6 @@ static class SkyPresets
             classicSkyboxMat = material,
         };
 
-    static Material Graded(uint zenith, uint horizon, float clouds, uint cloudColor = 0xFFFFFF, float stars = 0) =>
+    private static Material Graded(uint zenith, uint horizon, float clouds, uint cloudColor = 0xFFFFFF, float stars = 0) =>
         Skies.Graded(Color.Hex(zenith), Color.Hex(horizon), clouds: clouds, cloudColor: Color.Hex(cloudColor), stars: stars);
 }

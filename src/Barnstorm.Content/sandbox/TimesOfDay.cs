@@ -1,7 +1,7 @@
 namespace Barnstorm.Content;
 
 /// <summary>The looks that the pause window steps a map through: its own, a sunset and a night.</summary>
-static class TimesOfDay
+internal static class TimesOfDay
 {
     /// <summary>Call it once the map's sun and weather stand.</summary>
     public static void Build(Light ownSun)

@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Barnstorm.Engine;
 
 /// <summary>Carries a service's answers, from any thread, to a later frame.</summary>
-sealed class AnswerQueue
+internal sealed class AnswerQueue
 {
-    readonly ConcurrentQueue<Action> answers = new();
+    private readonly ConcurrentQueue<Action> answers = new();
 
     public void Post(Action answer) => answers.Enqueue(answer);
 

@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine;
 
 /// <summary>Writes files so that a crash at any moment leaves the old contents or the new, never a part.</summary>
-static class AtomicFile
+internal static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> contents, string? keepOldAs = null)
     {

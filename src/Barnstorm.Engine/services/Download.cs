@@ -3,10 +3,10 @@ namespace Barnstorm.Engine;
 /// <summary>One file fetched over http or https, within a size and a time limit. A routine waits until it is done.</summary>
 public sealed class Download : IDisposable
 {
-    static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
 
-    readonly CancellationTokenSource cancellation = new(TimeLimit);
-    readonly Task transfer;
+    private readonly CancellationTokenSource cancellation = new(TimeLimit);
+    private readonly Task transfer;
 
     /// <summary>Starts fetching an address.</summary>
     public Download(string? address, int maxBytes)
@@ -24,7 +24,7 @@ public sealed class Download : IDisposable
     /// <summary>Why the file did not arrive.</summary>
     public string? Error { get; private set; }
 
-    async Task Fetch(string? address, int maxBytes, CancellationToken token)
+    private async Task Fetch(string? address, int maxBytes, CancellationToken token)
     {
         if (WebAddress.Parse(address) is not { } uri)
         {

@@ -6,7 +6,7 @@ namespace Barnstorm.Engine;
 public static class PictureFile
 {
     // A tiny file can claim a size that would fill the memory.
-    const int MaxSide = 4096;
+    private const int MaxSide = 4096;
 
     /// <summary>The picture in a PNG, JPEG or WebP file; none when it is malformed or huge.</summary>
     public static Texture? Decode(byte[] file)

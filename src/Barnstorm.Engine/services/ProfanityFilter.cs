@@ -6,12 +6,12 @@ namespace Barnstorm.Engine;
 public static partial class ProfanityFilter
 {
     // Each entry matches a whole lower-case word; \w* marks where any beginning or ending may follow.
-    const string English =
+    private const string English =
         @"\w*f+u+c+k+\w*|f+c+k+(ing|er)?|(bull|horse|dip)?s+h+i+t+(s|ty|ter|ting|head|hole)?|\w*b+i+t+c+h+\w*|c+u+n+t+s?"
         + @"|(dumb|jack)?a+s+s+(es|holes?|hat)?|arse(holes?)?|bastards?|d+i+c+k+(s|heads?)?|cocksuck\w*|puss(y|ies)|whores?"
         + @"|slut(s|ty)?|wank(er|ers|ing)?|twats?|piss(ed|ing)?|n+i+gg+(a|er)[sz]?|fag(s|gots?)?|retard(s|ed)?|porn\w*|penis|blowjobs?";
 
-    const string Russian =
+    private const string Russian =
         @"(на|по|ни|о|а|до|за)?ху[йеяию]\w*|нахер|похер|\w*пизд\w*|бля|бля[дт]\w*|(за|на|у|вы|по|про|до|от|при|пере|съ|отъ|разъ|подъ|въ|долбо)?еб([аеилнуыо]\w*)?"
         + @"|сук(а|и|е|у|ой|ам)|суч(ка|ки|ара)|муда[кч]\w*|мудил\w*|пид[оа]р\w*|пидр\w*|г[ао]ндон\w*|залуп\w*|шлюх\w*|говн\w*|жоп\w*|дроч\w*";
 
@@ -21,16 +21,16 @@ public static partial class ProfanityFilter
     [GeneratedRegex($"^({English}|{Russian})$")]
     private static partial Regex Swearing { get; }
 
-    const int LongestJudgedWord = 40;
+    private const int LongestJudgedWord = 40;
 
     /// <summary>The text with every bad word replaced by as many stars.</summary>
     public static string Clean(string text) =>
         Word.Replace(text, word => IsBad(word.Value) ? new string('*', word.Length) : word.Value);
 
-    static bool IsBad(string word) =>
+    private static bool IsBad(string word) =>
         word.Length <= LongestJudgedWord && word.Any(char.IsLetter) && Swearing.IsMatch(string.Concat(word.Select(Unmask)));
 
-    static char Unmask(char letter) =>
+    private static char Unmask(char letter) =>
         char.ToLowerInvariant(letter) switch
         {
             '@' => 'a',

@@ -7,11 +7,11 @@ namespace Barnstorm.Engine;
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class Settings : EngineSystem
 {
-    const int MinWindowWidth = 640;
-    const int MinWindowHeight = 360;
-    const int MaxWindowSide = 16384;
+    private const int MinWindowWidth = 640;
+    private const int MinWindowHeight = 360;
+    private const int MaxWindowSide = 16384;
 
-    static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -76,7 +76,7 @@ public sealed class Settings : EngineSystem
         }
     }
 
-    string? FindMistake()
+    private string? FindMistake()
     {
         if (WindowWidth is < MinWindowWidth or > MaxWindowSide || WindowHeight is < MinWindowHeight or > MaxWindowSide)
             return $"the window must be between {MinWindowWidth}x{MinWindowHeight} and {MaxWindowSide}x{MaxWindowSide}";
@@ -88,6 +88,6 @@ public sealed class Settings : EngineSystem
             : null;
     }
 
-    static StartupException Broken(string path, string reason) =>
+    private static StartupException Broken(string path, string reason) =>
         new($"Cannot use {path}: {reason}. Correct the file, or delete it to get the defaults.");
 }

@@ -3,11 +3,11 @@ namespace Barnstorm.Engine;
 /// <summary>The user's data folder as one running copy of the game sees it: the shared settings and a profile of its own.</summary>
 public sealed class UserData : IDisposable
 {
-    const int MaxProfiles = 64;
+    private const int MaxProfiles = 64;
 
-    readonly FileStream claim;
+    private readonly FileStream claim;
 
-    UserData(Settings settings, int profileNumber, string profileFolder, FileStream claim) =>
+    private UserData(Settings settings, int profileNumber, string profileFolder, FileStream claim) =>
         (Settings, ProfileNumber, ProfileFolder, this.claim) = (settings, profileNumber, profileFolder, claim);
 
     /// <summary>Where the game keeps its files on this system (under XDG_DATA_HOME on Linux).</summary>

@@ -3,10 +3,10 @@ namespace Barnstorm.Game;
 /// <summary>The application's own data: store build, team colours, links, the map catalogue and the player's level.</summary>
 public sealed class DataModel : Component
 {
-    const string ExpKey = "PlayerExp";
-    const int ExpPerLevel = 30;
-    const int ExpOffset = 10;
-    const int FrameRate = 120;
+    private const string ExpKey = "PlayerExp";
+    private const int ExpPerLevel = 30;
+    private const int ExpOffset = 10;
+    private const int FrameRate = 120;
 
     public static DataModel instance = null!;
 

@@ -6,11 +6,11 @@ namespace Barnstorm.Game;
 public static class GeneralUtils
 {
     // Peers rely on these very factors, which are not quite each other's inverse.
-    const float ByteStepsPerDegree = 0.7083f;
-    const float DegreesPerByteStep = 1.4118f;
+    private const float ByteStepsPerDegree = 0.7083f;
+    private const float DegreesPerByteStep = 1.4118f;
 
-    const int HexLength = 6;
-    const int MaxPictureBytes = 4 << 20;
+    private const int HexLength = 6;
+    private const int MaxPictureBytes = 4 << 20;
 
     public static string ColorToHex(Color color) =>
         $"{ChannelByte(color.R):X2}{ChannelByte(color.G):X2}{ChannelByte(color.B):X2}";

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>Takes the portraits of players. As a component it is a developer's aid that captures the main camera once.</summary>
 public sealed class TakeScreenshot : Component
 {
-    const float StudioDistance = 900;
-    const string CaptureFolder = "Assets/Screenshots";
+    private const float StudioDistance = 900;
+    private const string CaptureFolder = "Assets/Screenshots";
 
     protected override void OnStart()
     {

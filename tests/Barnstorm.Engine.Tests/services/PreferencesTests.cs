@@ -2,12 +2,12 @@ namespace Barnstorm.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
 {
-    readonly ScratchFolder folder = new();
-    readonly List<string> warnings = [];
+    private readonly ScratchFolder folder = new();
+    private readonly List<string> warnings = [];
 
     public void Dispose() => folder.Dispose();
 
-    void RunGame(Action play, string? path = null)
+    private void RunGame(Action play, string? path = null)
     {
         using var runtime = new Runtime();
         runtime.Logged += (_, line) => warnings.Add(line);

@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine.Tests;
 
 /// <summary>A folder that lasts for one test.</summary>
-sealed class ScratchFolder : IDisposable
+internal sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("barnstorm").FullName;
 

@@ -2,7 +2,7 @@ namespace Barnstorm.Engine.Tests;
 
 public sealed class UserDataTests : IDisposable
 {
-    readonly ScratchFolder folder = new();
+    private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -54,7 +54,7 @@ public sealed class UserDataTests : IDisposable
         Assert.Equal([1, 2], backup);
     }
 
-    LocalGamesService SignedIn(string profile, string name)
+    private LocalGamesService SignedIn(string profile, string name)
     {
         var service = new LocalGamesService(folder[profile]) { PlayerName = () => name };
         service.SignIn(_ => { });

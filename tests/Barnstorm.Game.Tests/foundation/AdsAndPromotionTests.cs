@@ -7,7 +7,7 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class AdsAndPromotionTests : IDisposable
 {
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
 
@@ -118,11 +118,11 @@ public sealed class AdsAndPromotionTests : IDisposable
         Assert.False(player.Sees("PromotionList"));
     }
 
-    TestClient ClientOf(Site site) =>
+    private TestClient ClientOf(Site site) =>
         world.AddClient(install: engine => engine.Install(new Settings { ConfigsUrl = site.Address + "config" }));
 
     // Downloads take real time, which the world's clock knows nothing of.
-    void WaitForDownloads(Func<bool> done) =>
+    private void WaitForDownloads(Func<bool> done) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
@@ -134,15 +134,15 @@ public sealed class AdsAndPromotionTests : IDisposable
             )
         );
 
-    static byte[] Picture()
+    private static byte[] Picture()
     {
         using var bitmap = new SKBitmap(8, 4);
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
-    sealed class EndlessAds : IAdsService
+    private sealed class EndlessAds : IAdsService
     {
-        IAdsListener listener = null!;
+        private IAdsListener listener = null!;
 
         public List<string?> Placements { get; } = [];
 
@@ -160,9 +160,9 @@ public sealed class AdsAndPromotionTests : IDisposable
     }
 
     /// <summary>A web server on a free local port.</summary>
-    sealed class Site : IDisposable
+    private sealed class Site : IDisposable
     {
-        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
         public Site()
         {
@@ -174,7 +174,7 @@ public sealed class AdsAndPromotionTests : IDisposable
 
         public string Address => $"http://{listener.LocalEndpoint}/";
 
-        async Task Serve()
+        private async Task Serve()
         {
             while (true)
             {

@@ -4,8 +4,8 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class BackupTests : IDisposable
 {
-    readonly TestWorld world = new();
-    readonly DirectoryInfo profiles = Directory.CreateTempSubdirectory("barnstorm");
+    private readonly TestWorld world = new();
+    private readonly DirectoryInfo profiles = Directory.CreateTempSubdirectory("barnstorm");
 
     public void Dispose()
     {
@@ -14,24 +14,24 @@ public sealed class BackupTests : IDisposable
     }
 
     /// <summary>A client with empty preferences, and the backup that the last one left.</summary>
-    TestClient WipedClient() =>
+    private TestClient WipedClient() =>
         world.AddClient(install: engine =>
             engine.Get<OutsideServices>().Games = new LocalGamesService(Path.Combine(profiles.FullName, "1"))
         );
 
-    TestClient SignIn(TestClient client)
+    private TestClient SignIn(TestClient client)
     {
         client.Press("SignIn");
         world.Wait(0.5);
         return client;
     }
 
-    static BasePreviewPrefabItem PricedHat => InvItemsPrefabDatabase.instance.Hats.First(hat => hat.price > 0);
+    private static BasePreviewPrefabItem PricedHat => InvItemsPrefabDatabase.instance.Hats.First(hat => hat.price > 0);
 
-    static PlayerGunPrefabData SkinnedGun =>
+    private static PlayerGunPrefabData SkinnedGun =>
         InvItemsPrefabDatabase.instance.PlayerGuns.First(gun => gun.skins.Exists(skin => skin.price > 0));
 
-    static string PricedSkin => SkinnedGun.skins.First(skin => skin.price > 0).id;
+    private static string PricedSkin => SkinnedGun.skins.First(skin => skin.price > 0).id;
 
     [Fact]
     public void CoinsItemsAndGunSkinsComeBackAfterThePreferencesAreLost()

@@ -2,11 +2,11 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class ProfileTests : IDisposable
 {
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
 
-    static (string Name, int Coins, int Exp, string Hat) Profile(TestClient client) =>
+    private static (string Name, int Coins, int Exp, string Hat) Profile(TestClient client) =>
         client.Get(() =>
             (StorageController.PlayerName, LocalStore.currencyBalance, DataModel.PlayerExp, StorageController.SelectedHat)
         );

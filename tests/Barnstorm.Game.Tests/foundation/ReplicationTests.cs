@@ -2,14 +2,14 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class ReplicationTests : IDisposable
 {
-    const float Speed = 10;
+    private const float Speed = 10;
 
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
 
     /// <summary>Spawns an object that its owner moves along X, and gives the owner's and the other client's X for each frame.</summary>
-    List<(float Owner, float Copy)> Follow(string template)
+    private List<(float Owner, float Copy)> Follow(string template)
     {
         var (a, b) = world.StartMatch(GameMode.Sandbox, MapID.Empty2Grass);
         foreach (var client in world.Clients)
@@ -31,7 +31,7 @@ public sealed class ReplicationTests : IDisposable
         return track;
     }
 
-    static SceneObject Equip(SceneObject root) => root.Add<NetworkView>().Object;
+    private static SceneObject Equip(SceneObject root) => root.Add<NetworkView>().Object;
 
     [Fact]
     public void ASyncMoveCopySnapsTwiceAndThenGlides()
@@ -47,9 +47,9 @@ public sealed class ReplicationTests : IDisposable
     public void ASmoothMoveCopyRunsAFifthOfASecondBehind() =>
         Assert.All(Follow("Replayed").TakeLast(30), frame => Assert.InRange((frame.Owner - frame.Copy) / Speed, 0.19f, 0.26f));
 
-    sealed class BufferFeed : Component, IStateStream
+    private sealed class BufferFeed : Component, IStateStream
     {
-        float nextSend;
+        private float nextSend;
 
         public required SmoothMove Buffer { get; init; }
 

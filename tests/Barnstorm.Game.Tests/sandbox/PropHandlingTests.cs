@@ -2,7 +2,7 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class PropHandlingTests : SandboxTest
 {
-    (TestClient Master, TestClient Guest) TwoBuilders()
+    private (TestClient Master, TestClient Guest) TwoBuilders()
     {
         var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Empty2Grass);
         return (InTheField(a, x: -4), InTheField(b));

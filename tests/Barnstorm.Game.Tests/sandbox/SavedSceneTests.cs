@@ -2,9 +2,9 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class SavedSceneTests : SandboxTest
 {
-    const int Sunset = 3;
+    private const int Sunset = 3;
 
-    static void SaveAs(TestClient client, string typed)
+    private static void SaveAs(TestClient client, string typed)
     {
         client.Press(Key.Escape);
         client.Press("OpenSaveScene");
@@ -12,7 +12,7 @@ public sealed class SavedSceneTests : SandboxTest
     }
 
     /// <summary>Restarts a client and opens its only saved scene as a room; gives the room's name.</summary>
-    (TestClient Host, string Room) Reopen(TestClient client)
+    private (TestClient Host, string Room) Reopen(TestClient client)
     {
         client = World.Restart(client);
         World.Wait(0.5);

@@ -8,12 +8,12 @@ namespace Barnstorm.Dev;
 /// <summary>A sandbox filled to its limit with crates: what they cost at rest, tumbling, and on the wire.</summary>
 internal sealed class PropsBench : IBench
 {
-    const int SingleLimit = 999;
-    const int SandboxLimit = 750;
-    const int TumblingSteps = 200;
-    const int Rounds = 3;
-    const float FloorHeight = 300;
-    const float FloorSide = 200;
+    private const int SingleLimit = 999;
+    private const int SandboxLimit = 750;
+    private const int TumblingSteps = 200;
+    private const int Rounds = 3;
+    private const float FloorHeight = 300;
+    private const float FloorSide = 200;
 
     public string Name => "props";
 
@@ -31,7 +31,7 @@ internal sealed class PropsBench : IBench
         yield return ("props_resting_bytes_per_s", RestingBytes());
     }
 
-    static double RestingFrame()
+    private static double RestingFrame()
     {
         using var world = new TestWorld();
         Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: false);
@@ -39,7 +39,7 @@ internal sealed class PropsBench : IBench
         return MillisecondsEach(600, () => world.Step());
     }
 
-    static double TumblingFrame()
+    private static double TumblingFrame()
     {
         using var world = new TestWorld();
         Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: true);
@@ -48,7 +48,7 @@ internal sealed class PropsBench : IBench
         return MillisecondsEach(TumblingSteps, () => world.Step());
     }
 
-    static double BareStep()
+    private static double BareStep()
     {
         using var physics = new World();
         var floor = physics.CreateRigidBody();
@@ -68,7 +68,7 @@ internal sealed class PropsBench : IBench
         return MillisecondsEach(TumblingSteps, () => physics.Step(Time.PhysicsStep, multiThread: false));
     }
 
-    static double RestingBytes()
+    private static double RestingBytes()
     {
         const double Seconds = 10;
         using var world = new TestWorld();
@@ -82,7 +82,7 @@ internal sealed class PropsBench : IBench
     }
 
     /// <summary>Puts the crates on a floor of their own, so that the figures do not depend on the map.</summary>
-    static void Fill(TestWorld world, TestClient master, int count, bool heaped)
+    private static void Fill(TestWorld world, TestClient master, int count, bool heaped)
     {
         foreach (var client in world.Clients)
             client.Do(() =>
@@ -101,7 +101,7 @@ internal sealed class PropsBench : IBench
     }
 
     /// <summary>A place in a loose cube of crates turned every way, or in a square of them standing on the floor.</summary>
-    static (Vector3 Foot, Quaternion Turn) Pose(int index, bool heaped) =>
+    private static (Vector3 Foot, Quaternion Turn) Pose(int index, bool heaped) =>
         heaped
             ? (
                 new Vector3(index % 10, index / 100 + 1, index / 10 % 10) * 2.2f + Vector3.Up * FloorHeight,
@@ -109,7 +109,7 @@ internal sealed class PropsBench : IBench
             )
             : (new Vector3(index % 32 * 1.5f, FloorHeight, index / 32 * 1.5f), Quaternion.Identity);
 
-    static double MillisecondsEach(int times, Action step)
+    private static double MillisecondsEach(int times, Action step)
     {
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < times; i++)

@@ -2,7 +2,7 @@ namespace Barnstorm.Content;
 
 public static partial class Labels
 {
-    const string Common = """
+    private const string Common = """
         Yes | Sí | Sim | Да | Oui | Так | Ja | نعم
         No | No | Não | Нет | Non | Ні | Nein | لا
         OK | Vale | OK | ОК | OK | Гаразд | OK | حسنًا

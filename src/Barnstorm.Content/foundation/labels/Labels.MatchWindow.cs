@@ -2,7 +2,7 @@ namespace Barnstorm.Content;
 
 public static partial class Labels
 {
-    const string MatchWindow = """
+    private const string MatchWindow = """
         Pause | Pausa | Pausa | Пауза | Pause | Пауза | Pause | إيقاف مؤقت
         Look speed | Sensibilidad | Sensibilidade | Скорость обзора | Sensibilité | Швидкість огляду | Empfindlichkeit | سرعة النظر
         Shoot automatically | Disparo automático | Tiro automático | Автострельба | Tir automatique | Автострільба | Automatisch schießen | إطلاق تلقائي

@@ -2,7 +2,7 @@ namespace Barnstorm.Content;
 
 public static partial class Labels
 {
-    const string Sandbox = """
+    private const string Sandbox = """
         Build | Construir | Construir | Стройка | Construire | Будувати | Bauen | البناء
         Props | Objetos | Objetos | Предметы | Objets | Предмети | Dinge | أغراض
         Building | Obra | Construção | Стены | Bâtiment | Стіни | Bauteile | مبانٍ

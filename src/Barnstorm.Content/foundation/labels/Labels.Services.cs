@@ -2,7 +2,7 @@ namespace Barnstorm.Content;
 
 public static partial class Labels
 {
-    const string Services = """
+    private const string Services = """
         Language | Idioma | Idioma | Язык | Langue | Мова | Sprache | اللغة
         Sign in | Iniciar sesión | Entrar | Войти | Connexion | Увійти | Anmelden | تسجيل الدخول
         Sign in to keep a backup of your coins and purchases on this computer, and to enter the leaderboard. | Inicia sesión para guardar en este equipo una copia de tus monedas y compras, y para entrar en la clasificación. | Entre para guardar neste computador uma cópia das suas moedas e compras e participar do ranking. | Войдите, чтобы хранить на этом компьютере копию монет и покупок и попасть в таблицу лидеров. | Connecte-toi pour garder sur cet ordinateur une copie de tes pièces et achats, et entrer au classement. | Увійдіть, щоб зберігати на цьому комп'ютері копію монет і покупок та потрапити до таблиці лідерів. | Melde dich an, um Münzen und Käufe auf diesem Computer zu sichern und in die Bestenliste zu kommen. | سجّل الدخول لحفظ نسخة من عملاتك ومشترياتك على هذا الحاسوب ودخول لوحة الصدارة.

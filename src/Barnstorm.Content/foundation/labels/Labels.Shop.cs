@@ -2,7 +2,7 @@ namespace Barnstorm.Content;
 
 public static partial class Labels
 {
-    const string Shop = """
+    private const string Shop = """
         Guns | Armas | Armas | Оружие | Armes | Зброя | Waffen | أسلحة
         Heads | Cabezas | Cabeças | Головы | Têtes | Голови | Köpfe | رؤوس
         Suits | Trajes | Trajes | Костюмы | Costumes | Костюми | Anzüge | بدلات

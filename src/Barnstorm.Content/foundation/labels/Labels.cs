@@ -8,7 +8,7 @@ namespace Barnstorm.Content;
 /// </summary>
 public static partial class Labels
 {
-    static readonly Dictionary<string, string[]> ByEnglish = Lines()
+    private static readonly Dictionary<string, string[]> ByEnglish = Lines()
         .DistinctBy(texts => texts[0])
         .ToDictionary(texts => texts[0]);
 

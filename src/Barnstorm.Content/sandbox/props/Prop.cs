@@ -6,21 +6,21 @@ public sealed class Prop
     /// <summary>The name by which a clip addresses the part that moves.</summary>
     public const string MovingPart = "Part";
 
-    const float SwingSeconds = 0.45f;
-    const float KilogramsPerCubicMetre = 12;
-    const int MostLights = 12;
-    const int MostEmitters = 20;
+    private const float SwingSeconds = 0.45f;
+    private const float KilogramsPerCubicMetre = 12;
+    private const int MostLights = 12;
+    private const int MostEmitters = 20;
 
     // A prop appears turned as its player is, so it is built turned round to face that player.
-    static readonly Xyz FacingThePlayer = (0, 180, 0);
-    static readonly Vector3 ThumbnailSide = new(0.62f, 0.45f, -1);
+    private static readonly Xyz FacingThePlayer = (0, 180, 0);
+    private static readonly Vector3 ThumbnailSide = new(0.62f, 0.45f, -1);
 
-    readonly Model body;
-    Action<Model> wholeShape;
-    readonly bool isLoose;
-    Action<SceneObject, InventoryObject>? fittings;
-    int limit;
-    bool hangsInAir;
+    private readonly Model body;
+    private Action<Model> wholeShape;
+    private readonly bool isLoose;
+    private Action<SceneObject, InventoryObject>? fittings;
+    private int limit;
+    private bool hangsInAir;
 
     public Prop(string id, Action<Model> shape, bool isLoose)
     {
@@ -81,14 +81,14 @@ public sealed class Prop
         );
     }
 
-    static Sound Creak =>
+    private static Sound Creak =>
         field ??= Synth.Clip(
             "Creak",
             SwingSeconds,
             Synth.Saw(170, 260, 210).LowPass(1100).Tremolo(38, 0.8f).Fade(0.05f, 0.15f).Gain(0.35f)
         );
 
-    static MotionClip Swing(string name, Xyz start, Xyz end) =>
+    private static MotionClip Swing(string name, Xyz start, Xyz end) =>
         MotionClip
             .Once(name, SwingSeconds)
             .Turn(MovingPart, (0, start.X, start.Y, start.Z), (1, end.X, end.Y, end.Z))
@@ -126,15 +126,15 @@ public sealed class Prop
                 }
             );
 
-    Prop Fitted(Action<SceneObject, InventoryObject> fitting) => With(() => fittings += fitting);
+    private Prop Fitted(Action<SceneObject, InventoryObject> fitting) => With(() => fittings += fitting);
 
-    Prop With(Action change)
+    private Prop With(Action change)
     {
         change();
         return this;
     }
 
-    void Build(SceneObject root)
+    private void Build(SceneObject root)
     {
         var bounds = body.Bounds;
         root.AddSolid(body);

@@ -5,13 +5,13 @@ namespace Barnstorm.Content;
 // Every piece spans whole cells and whole storeys, so that any of them meet edge to edge.
 public static partial class Props
 {
-    const double Cell = 4;
-    const double Storey = 3;
-    const double WallDepth = 0.3;
-    const double FloorDepth = 0.12;
-    const double RoofRise = 2;
+    private const double Cell = 4;
+    private const double Storey = 3;
+    private const double WallDepth = 0.3;
+    private const double FloorDepth = 0.12;
+    private const double RoofRise = 2;
 
-    static IEnumerable<Prop> Building() =>
+    private static IEnumerable<Prop> Building() =>
         [
             Wall("Brick Wall", Bricks, Concrete),
             Fixed("Brick Window", m => WindowWall(m, Bricks, Concrete, Teal)),
@@ -184,7 +184,7 @@ public static partial class Props
             ),
         ];
 
-    static Prop Wall(string id, Paint face, Paint trim) =>
+    private static Prop Wall(string id, Paint face, Paint trim) =>
         Fixed(
             id,
             m =>
@@ -194,12 +194,12 @@ public static partial class Props
                     .Box((Cell, 0.25, 0.36), trim, on: 0)
         );
 
-    static Model WallTrim(Model m, Paint trim) =>
+    private static Model WallTrim(Model m, Paint trim) =>
         m.Box((Cell, 0.16, 0.36), trim, on: (0, Storey - 0.155, 0))
             .Mirror(end => end.Box((0.17, Storey + 0.01, 0.38), trim, on: (Cell / 2 - 0.08, 0, 0)));
 
     /// <summary>A wall round a hole that reaches from one height to another.</summary>
-    static Model Opening(Model m, Paint face, Paint trim, double width, double bottom, double top)
+    private static Model Opening(Model m, Paint face, Paint trim, double width, double bottom, double top)
     {
         m.Mirror(side => side.Slab(((Cell - width) / 2, Storey, WallDepth), face, on: ((Cell + width) / 4, 0, 0)).Solid());
         m.Slab((width, Storey - top, WallDepth), face, on: (0, top, 0)).Solid();
@@ -208,7 +208,7 @@ public static partial class Props
         return WallTrim(m, trim);
     }
 
-    static Model WindowWall(Model m, Paint face, Paint trim, Paint shutters) =>
+    private static Model WindowWall(Model m, Paint face, Paint trim, Paint shutters) =>
         Opening(m, face, trim, 1.6, 1, 2.3)
             .Slab((1.6, 1.3, 0.03), Glass, on: (0, 1, 0))
             .Solid()
@@ -217,7 +217,7 @@ public static partial class Props
             .Box((1.9, 0.1, 0.5), trim, (0, 0.96, 0))
             .Mirror(side => side.Box((0.5, 1.3, 0.07), shutters.With(Surface.Planks), on: (1.08, 1, 0.19)));
 
-    static Prop DoorWall(string id, Paint face, Paint trim, Paint door) =>
+    private static Prop DoorWall(string id, Paint face, Paint trim, Paint door) =>
         Fixed(
                 id,
                 m =>
@@ -236,13 +236,13 @@ public static partial class Props
                 swing: (0, 100, 0)
             );
 
-    static Prop Floor(string id, Paint top, Paint edge) =>
+    private static Prop Floor(string id, Paint top, Paint edge) =>
         Fixed(
             id,
             m => m.Slab((Cell, FloorDepth - 0.01, Cell), edge, on: 0).Slab((Cell - 0.16, FloorDepth, Cell - 0.16), top, on: 0)
         );
 
-    static Model GableRoof(Model m, Paint roofing, Paint gable) =>
+    private static Model GableRoof(Model m, Paint roofing, Paint gable) =>
         m.Gable((Cell, RoofRise, Cell), gable, on: 0)
             .Solid()
             .Mirror(side =>
@@ -253,16 +253,16 @@ public static partial class Props
             .Cylinder(0.38, Cell + 0.08, White, (0, 0.8, 0), (90, 0, 0))
             .Cylinder(0.28, Cell + 0.12, Pane, (0, 0.8, 0), (90, 0, 0));
 
-    static Model Flight(Model m, Paint paint) => m.Stairs((2, Storey, Cell), 10, paint, turn: AboutFace).Solid();
+    private static Model Flight(Model m, Paint paint) => m.Stairs((2, Storey, Cell), 10, paint, turn: AboutFace).Solid();
 
-    static Model Ramp(Model m, double rise, double run) =>
+    private static Model Ramp(Model m, double rise, double run) =>
         m.Wedge((Cell, rise, run), Planks, turn: AboutFace, on: 0)
             .Solid()
             .Mirror(side =>
                 side.Beam((1.92, 0.03, run / 2), (1.92, rise + 0.03, -run / 2), 0.18, Yellow.With(Surface.Stripes), 0.08)
             );
 
-    static Model Pickets(Model m, int count, double length) =>
+    private static Model Pickets(Model m, int count, double length) =>
         m.Repeat(
                 count,
                 (length / count, 0, 0),

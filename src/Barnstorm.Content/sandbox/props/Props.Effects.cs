@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static ParticleStyle Spray =>
+    private static ParticleStyle Spray =>
         new()
         {
             Shape = ParticleShape.Drop,
@@ -17,7 +17,7 @@ public static partial class Props
             Color = Color.Hex(0xBFEBFF, 0.85f),
         };
 
-    static ParticleStyle Twinkle =>
+    private static ParticleStyle Twinkle =>
         new()
         {
             Shape = ParticleShape.Star,
@@ -32,7 +32,7 @@ public static partial class Props
             FadeIn = 0.3f,
         };
 
-    static ParticleStyle Drifting(ParticleShape shape, float rate, params Paint[] tints) =>
+    private static ParticleStyle Drifting(ParticleShape shape, float rate, params Paint[] tints) =>
         new()
         {
             Shape = shape,
@@ -46,7 +46,7 @@ public static partial class Props
             Tints = [.. tints.Select(paint => paint.Color)],
         };
 
-    static IEnumerable<Prop> Effects() =>
+    private static IEnumerable<Prop> Effects() =>
         [
             Fixed(
                     "Bonfire",
@@ -158,7 +158,7 @@ public static partial class Props
         ];
 
     /// <summary>A small machine, marked with an emblem, that blows particles out of a funnel.</summary>
-    static Prop Blower(string id, Paint body, Xy[] emblem, ParticleStyle particles) =>
+    private static Prop Blower(string id, Paint body, Xy[] emblem, ParticleStyle particles) =>
         Fixed(
                 id,
                 m =>

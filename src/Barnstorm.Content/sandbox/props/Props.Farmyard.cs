@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static IEnumerable<Prop> Farmyard() =>
+    private static IEnumerable<Prop> Farmyard() =>
         [
             Loose(
                 "Crate",

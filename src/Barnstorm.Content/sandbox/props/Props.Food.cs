@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static IEnumerable<Prop> Food() =>
+    private static IEnumerable<Prop> Food() =>
         [
             Loose(
                 "Apple",
@@ -169,6 +169,6 @@ public static partial class Props
             ),
         ];
 
-    static Model Egg(Model m, Paint shell) =>
+    private static Model Egg(Model m, Paint shell) =>
         m.Lathe(Outlines.Curved([(0, 0), (0.14, 0.04), (0.2, 0.2), (0.13, 0.42), (0, 0.5)]), shell, sides: 14);
 }

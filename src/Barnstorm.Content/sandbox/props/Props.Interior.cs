@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static IEnumerable<Prop> Interior() =>
+    private static IEnumerable<Prop> Interior() =>
         [
             Fixed(
                 "Dining Table",
@@ -271,7 +271,7 @@ public static partial class Props
                 .InMidAir(),
         ];
 
-    static Model Drawers(Model m, int count, double width, double pitch, Paint paint) =>
+    private static Model Drawers(Model m, int count, double width, double pitch, Paint paint) =>
         m.Repeat(
             count,
             (0, pitch, 0),
@@ -279,7 +279,7 @@ public static partial class Props
         );
 
     /// <summary>An open-fronted carcass whose floor is the first of its shelves.</summary>
-    static Model Cabinet(Model m, Xyz size, Paint paint, int shelves) =>
+    private static Model Cabinet(Model m, Xyz size, Paint paint, int shelves) =>
         m.Blocker(size, on: 0)
             .Slab((size.X - 0.02, size.Y - 0.02, 0.04), paint.Darker(), on: (0, 0, 0.03 - size.Z / 2))
             .Mirror(side => side.Box((0.06, size.Y, size.Z), paint, on: (size.X / 2 - 0.03, 0, 0)))

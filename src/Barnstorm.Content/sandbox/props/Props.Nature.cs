@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static IEnumerable<Prop> Nature() =>
+    private static IEnumerable<Prop> Nature() =>
         [
             Fixed("Oak Tree", m => LeafyTree(m, Bark, Leaves)),
             Fixed("Autumn Tree", m => LeafyTree(m, Bark, Rust.Fading(Amber))),
@@ -218,7 +218,7 @@ public static partial class Props
                 .InMidAir(),
         ];
 
-    static Model LeafyTree(Model m, Paint trunk, Paint foliage) =>
+    private static Model LeafyTree(Model m, Paint trunk, Paint foliage) =>
         m.Cylinder(0.4, 3, trunk, on: 0, top: 0.25)
             .Solid()
             .Rock((1.8, 1.55, 1.8), foliage, (0, 4.2, 0), rough: 0.2, sides: 8)
@@ -230,7 +230,7 @@ public static partial class Props
                         .Rod((0, 0.35, 0.15), (0.2, -0.05, 0.7), 0.2, trunk, 0.06)
             );
 
-    static Model Pine(Model m, Paint needles) =>
+    private static Model Pine(Model m, Paint needles) =>
         m.Cylinder(0.3, 2.5, Bark, on: 0, top: 0.2)
             .Solid()
             .Repeat(
@@ -240,11 +240,11 @@ public static partial class Props
                     tier.Cone(1.8 - i * 0.37, 2 - i * 0.12, needles.Faceted(), turn: (0, i * 20, 0), sides: 8, on: (0, 1.1, 0))
             );
 
-    static Model Flower(Model m, Paint petals) =>
+    private static Model Flower(Model m, Paint petals) =>
         m.Rod(0, (0, 0.4, 0), 0.012, Green, sides: 3)
             .Extrude(Outlines.Star(0.12, 6, 0.65), 0.03, petals, (0, 0.4, 0), (-65, 0, 0))
             .Ball(0.04, Amber, (0, 0.42, 0.01), sides: 4);
 
-    static Model Shard(Model m) =>
+    private static Model Shard(Model m) =>
         m.Lathe([(0.16, 0), (0.28, 1.2), (0, 1.7)], Purple.Fading(Cyan).Faceted().Glowing(0.6), sides: 6);
 }

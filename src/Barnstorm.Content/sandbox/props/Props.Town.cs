@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static IEnumerable<Prop> Town() =>
+    private static IEnumerable<Prop> Town() =>
         [
             Fixed(
                 "Road",

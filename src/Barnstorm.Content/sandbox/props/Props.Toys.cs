@@ -4,7 +4,7 @@ namespace Barnstorm.Content;
 
 public static partial class Props
 {
-    static IEnumerable<Prop> Toys() =>
+    private static IEnumerable<Prop> Toys() =>
         [
             Loose(
                 "Beach Ball",
@@ -210,7 +210,7 @@ public static partial class Props
         ];
 
     /// <summary>The spots of one face of a die, on top of a cube that is 0.7 across.</summary>
-    static Model Pips(Model m, int count)
+    private static Model Pips(Model m, int count)
     {
         const double Pitch = 0.17;
         Xy[] pairs = [(Pitch, Pitch), (Pitch, -Pitch), (Pitch, 0)];

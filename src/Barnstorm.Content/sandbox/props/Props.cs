@@ -3,7 +3,7 @@ namespace Barnstorm.Content;
 /// <summary>Everything in the build menu that is neither ridden nor alive. Saved scenes store the ids, so they never change.</summary>
 public static partial class Props
 {
-    static readonly Xyz AboutFace = (0, 180, 0);
+    private static readonly Xyz AboutFace = (0, 180, 0);
 
     public static IReadOnlyList<Prop> All =>
         field ??= [
@@ -27,12 +27,12 @@ public static partial class Props
     }
 
     /// <summary>A prop that stays where it is put. Without solid shapes of its own it collides as its bounding box.</summary>
-    static Prop Fixed(string id, Action<Model> shape) => new(id, shape, isLoose: false);
+    private static Prop Fixed(string id, Action<Model> shape) => new(id, shape, isLoose: false);
 
     /// <summary>A prop that falls, rolls and can be knocked over.</summary>
-    static Prop Loose(string id, Action<Model> shape) => new(id, shape, isLoose: true);
+    private static Prop Loose(string id, Action<Model> shape) => new(id, shape, isLoose: true);
 
-    static IEnumerable<Prop> In(InventoryCategoryType category, IEnumerable<Prop> props)
+    private static IEnumerable<Prop> In(InventoryCategoryType category, IEnumerable<Prop> props)
     {
         foreach (var prop in props)
         {

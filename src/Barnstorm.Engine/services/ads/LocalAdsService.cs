@@ -6,9 +6,9 @@ public sealed class LocalAdsService : IAdsService
     /// <summary>The length of the clip.</summary>
     public const float ClipSeconds = 6;
 
-    readonly AnswerQueue answers = new();
-    IAdsListener? listener;
-    float clipStart;
+    private readonly AnswerQueue answers = new();
+    private IAdsListener? listener;
+    private float clipStart;
 
     /// <summary>Raised when the clip begins.</summary>
     public event Action? ClipStarted;
@@ -49,7 +49,7 @@ public sealed class LocalAdsService : IAdsService
         answers.Deliver();
     }
 
-    void EndClip(IAdsListener watcher)
+    private void EndClip(IAdsListener watcher)
     {
         IsPlaying = false;
         // The game pays on "shown", and its notice must not be lost behind the clip.

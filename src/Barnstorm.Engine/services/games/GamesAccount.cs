@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine;
 
 /// <summary>Everything the local games service keeps for one profile.</summary>
-sealed class GamesAccount
+internal sealed class GamesAccount
 {
     public sealed class SavedGame
     {

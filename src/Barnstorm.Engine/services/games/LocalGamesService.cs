@@ -6,9 +6,9 @@ namespace Barnstorm.Engine;
 /// <param name="profileFolder">None keeps everything in memory.</param>
 public sealed class LocalGamesService(string? profileFolder = null) : IGamesService, IDisposable
 {
-    readonly AnswerQueue answers = new();
-    GamesAccount? account;
-    Task writing = Task.CompletedTask;
+    private readonly AnswerQueue answers = new();
+    private GamesAccount? account;
+    private Task writing = Task.CompletedTask;
 
     /// <summary>Asks the game to draw a leaderboard, since this service has no screens of its own.</summary>
     public event Action<string>? LeaderboardRequested;
@@ -56,7 +56,7 @@ public sealed class LocalGamesService(string? profileFolder = null) : IGamesServ
         return [.. entries.OrderByDescending(entry => entry.Score)];
     }
 
-    IEnumerable<string> OtherProfiles() =>
+    private IEnumerable<string> OtherProfiles() =>
         Path.GetDirectoryName(profileFolder) is { } profiles && Directory.Exists(profiles)
             ? Directory.GetDirectories(profiles).Where(folder => folder != profileFolder).Order()
             : [];
@@ -66,7 +66,7 @@ public sealed class LocalGamesService(string? profileFolder = null) : IGamesServ
     public void ReadSavedGame(string name, Action<SavedGameStatus, byte[]> answer) =>
         answers.Post(() => answer(Access, account?.savedGames.GetValueOrDefault(name)?.data ?? []));
 
-    SavedGameStatus Access => IsSignedIn ? SavedGameStatus.Success : SavedGameStatus.NotSignedIn;
+    private SavedGameStatus Access => IsSignedIn ? SavedGameStatus.Success : SavedGameStatus.NotSignedIn;
 
     public void CommitSavedGame(string name, byte[] data, TimeSpan playedTime, string description, Action<SavedGameStatus> answer)
     {
@@ -96,7 +96,7 @@ public sealed class LocalGamesService(string? profileFolder = null) : IGamesServ
     public void DeliverAnswers() => answers.Deliver();
 
     // Writes queue up behind one another, off the frame.
-    void Store(GamesAccount stored, Action<SavedGameStatus>? answer)
+    private void Store(GamesAccount stored, Action<SavedGameStatus>? answer)
     {
         stored.player = PlayerName?.Invoke() ?? stored.player;
         if (profileFolder is null)

@@ -7,7 +7,7 @@ namespace Barnstorm.Engine;
 /// <summary>Turns plain records into JSON and back. Public fields are written in order under their own names.</summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Compact = new()
+    private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,

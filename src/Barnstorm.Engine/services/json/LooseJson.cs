@@ -5,7 +5,7 @@ namespace Barnstorm.Engine;
 /// <summary>A value read from JSON-like text, which may hold unquoted values and trailing commas.</summary>
 public sealed class LooseJson
 {
-    readonly Dictionary<string, LooseJson>? members;
+    private readonly Dictionary<string, LooseJson>? members;
 
     internal LooseJson(string text) => Text = text;
 

@@ -3,12 +3,12 @@ using System.Text;
 
 namespace Barnstorm.Engine;
 
-sealed class LooseJsonReader(string text)
+internal sealed class LooseJsonReader(string text)
 {
-    const int MaxDepth = 64;
-    const int EscapeDigits = 4;
+    private const int MaxDepth = 64;
+    private const int EscapeDigits = 4;
 
-    int at;
+    private int at;
 
     public LooseJson? ReadDocument()
     {
@@ -24,7 +24,7 @@ sealed class LooseJsonReader(string text)
         }
     }
 
-    LooseJson ReadValue(int depth)
+    private LooseJson ReadValue(int depth)
     {
         if (depth > MaxDepth)
             throw new FormatException();
@@ -57,7 +57,7 @@ sealed class LooseJsonReader(string text)
         return new(bare == "null" ? "" : bare);
     }
 
-    string ReadBare(string terminators)
+    private string ReadBare(string terminators)
     {
         var start = at;
         while (at < text.Length && !terminators.Contains(text[at]))
@@ -65,7 +65,7 @@ sealed class LooseJsonReader(string text)
         return at > start ? text[start..at].TrimEnd() : throw new FormatException();
     }
 
-    string ReadQuoted()
+    private string ReadQuoted()
     {
         var result = new StringBuilder();
         for (var c = Next(); c != '"'; c = Next())
@@ -73,7 +73,7 @@ sealed class LooseJsonReader(string text)
         return result.ToString();
     }
 
-    char ReadEscape()
+    private char ReadEscape()
     {
         var c = Next();
         if (c != 'u')
@@ -92,9 +92,9 @@ sealed class LooseJsonReader(string text)
         return (char)ushort.Parse(text.AsSpan(at - EscapeDigits, EscapeDigits), NumberStyles.AllowHexSpecifier);
     }
 
-    char Next() => at < text.Length ? text[at++] : throw new FormatException();
+    private char Next() => at < text.Length ? text[at++] : throw new FormatException();
 
-    bool Take(char expected)
+    private bool Take(char expected)
     {
         SkipSpace();
         if (at == text.Length || text[at] != expected)
@@ -103,7 +103,7 @@ sealed class LooseJsonReader(string text)
         return true;
     }
 
-    void SkipSpace()
+    private void SkipSpace()
     {
         while (at < text.Length && char.IsWhiteSpace(text[at]))
             at++;

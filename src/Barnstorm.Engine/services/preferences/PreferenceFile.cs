@@ -3,18 +3,18 @@ using System.Text.Json;
 namespace Barnstorm.Engine;
 
 /// <summary>The preferences on disk: the current file, the last good copy, and damaged files set aside.</summary>
-sealed class PreferenceFile(string folder)
+internal sealed class PreferenceFile(string folder)
 {
-    sealed class Contents
+    private sealed class Contents
     {
         public required SortedDictionary<string, int> ints;
         public required SortedDictionary<string, float> floats;
         public required SortedDictionary<string, string> texts;
     }
 
-    readonly string current = Path.Combine(folder, "preferences.json");
-    readonly string lastGood = Path.Combine(folder, "preferences.previous.json");
-    bool unreadable;
+    private readonly string current = Path.Combine(folder, "preferences.json");
+    private readonly string lastGood = Path.Combine(folder, "preferences.previous.json");
+    private bool unreadable;
 
     public string Folder => folder;
 
@@ -52,10 +52,10 @@ sealed class PreferenceFile(string folder)
         AtomicFile.Write(current, JsonSerializer.SerializeToUtf8Bytes(contents, Json.Indented), lastGood);
     }
 
-    static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
+    private static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
         new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
 
-    static Dictionary<string, object>? Parse(string text)
+    private static Dictionary<string, object>? Parse(string text)
     {
         if (Json.Read<Contents>(text) is not { ints: not null, floats: not null, texts: not null } contents)
             return null;
@@ -69,7 +69,7 @@ sealed class PreferenceFile(string folder)
         return values;
     }
 
-    static string SetAside(string path)
+    private static string SetAside(string path)
     {
         var aside = path + ".damaged";
         for (var number = 2; File.Exists(aside); number++)

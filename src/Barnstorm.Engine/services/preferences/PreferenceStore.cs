@@ -3,19 +3,19 @@ namespace Barnstorm.Engine;
 /// <summary>Holds the preferences in memory and, when given a folder, keeps them on disk without holding up a frame.</summary>
 public sealed class PreferenceStore : EngineSystem
 {
-    static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.4);
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.4);
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
     // Only the frame loop changes the values, so it reads them freely; the gate keeps the writer's copy whole.
-    readonly Dictionary<string, object> values;
-    readonly Lock gate = new();
-    readonly Lock disk = new();
-    readonly PreferenceFile? file;
-    readonly Timer? writer;
-    bool changed;
-    bool failing;
-    bool closed;
-    string? unreportedProblem;
+    private readonly Dictionary<string, object> values;
+    private readonly Lock gate = new();
+    private readonly Lock disk = new();
+    private readonly PreferenceFile? file;
+    private readonly Timer? writer;
+    private bool changed;
+    private bool failing;
+    private bool closed;
+    private string? unreportedProblem;
 
     /// <summary>An empty store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
@@ -63,7 +63,7 @@ public sealed class PreferenceStore : EngineSystem
     }
 
     // Only the first change starts the timer, so a value that changes every frame cannot put the write off.
-    void MarkChanged(TimeSpan delay)
+    private void MarkChanged(TimeSpan delay)
     {
         if (!changed && !closed)
             writer?.Change(delay, Timeout.InfiniteTimeSpan);
@@ -103,7 +103,7 @@ public sealed class PreferenceStore : EngineSystem
 
     protected internal override void AfterLateFrame() => ReportProblem();
 
-    void ReportProblem()
+    private void ReportProblem()
     {
         if (Interlocked.Exchange(ref unreportedProblem, null) is { } problem)
             Log.Warning(problem);

@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>The player's stored ints, floats and texts. A key holds one type; reading it as another gives the fallback.</summary>
 public static class Preferences
 {
-    static PreferenceStore Store => Runtime.Current.Get<PreferenceStore>();
+    private static PreferenceStore Store => Runtime.Current.Get<PreferenceStore>();
 
     /// <summary>The int stored under a key, or the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) => Store.Read(key) is int value ? value : fallback;

@@ -5,7 +5,7 @@ public sealed class AdsCanvas : DamageReciver2
 {
     public string url = "";
 
-    bool hasOpened;
+    private bool hasOpened;
 
     public override void Damage(float val, int fromWhom)
     {

@@ -3,9 +3,9 @@ namespace Barnstorm.Game;
 /// <summary>Shows interstitials, never too close together, and rewarded videos.</summary>
 public sealed class AdsController : Component
 {
-    const string PauseKey = "AdsPauseTime";
-    const int DefaultPause = 240;
-    const float SandboxPauseFactor = 2.2f;
+    private const string PauseKey = "AdsPauseTime";
+    private const int DefaultPause = 240;
+    private const float SandboxPauseFactor = 2.2f;
 
     public static AdsController instance = null!;
     public static float lastAdsShownTime = -1;
@@ -25,7 +25,7 @@ public sealed class AdsController : Component
         set => Preferences.SetInt(PauseKey, value);
     }
 
-    static float SinceLastAd => Time.Now - lastAdsShownTime;
+    private static float SinceLastAd => Time.Now - lastAdsShownTime;
 
     protected override void OnWake() => LongLived.Claim(ref instance, this);
 
@@ -43,9 +43,9 @@ public sealed class AdsController : Component
     }
 
     // Instance methods, so that a duplicate being destroyed does not take away the real controller's subscription.
-    void OnVideoFinished() => RewardedVideoFinished?.Invoke();
+    private void OnVideoFinished() => RewardedVideoFinished?.Invoke();
 
-    void OnVideoFailed() => RewardedVideoFailed?.Invoke();
+    private void OnVideoFailed() => RewardedVideoFailed?.Invoke();
 
     public void ShowAds()
     {

@@ -3,11 +3,11 @@ namespace Barnstorm.Game;
 /// <summary>Asks once whether the player agrees to personalised ads.</summary>
 public sealed class AdsGDPRWindow : Component
 {
-    const string ConsentKey = "AdsGDPRConsent";
-    const int Unanswered = 0;
-    const int Agreed = 1;
-    const int Refused = -1;
-    const float AskDelay = 0.3f;
+    private const string ConsentKey = "AdsGDPRConsent";
+    private const int Unanswered = 0;
+    private const int Agreed = 1;
+    private const int Refused = -1;
+    private const float AskDelay = 0.3f;
 
     public SceneObject? window;
     public string AdsPrivacyUrl = "";
@@ -16,7 +16,7 @@ public sealed class AdsGDPRWindow : Component
 
     protected override void OnStart() => CallLater(AskIfUnanswered, AskDelay);
 
-    void AskIfUnanswered() => window?.SetActive(Preferences.GetInt(ConsentKey) == Unanswered);
+    private void AskIfUnanswered() => window?.SetActive(Preferences.GetInt(ConsentKey) == Unanswered);
 
     public void ShowWindow() => window?.SetActive(true);
 
@@ -28,7 +28,7 @@ public sealed class AdsGDPRWindow : Component
 
     public void OpenMyGamePrivacy() => Machine.Current.OpenAddress(DataModel.instance.privacyPolicyUrl);
 
-    void Answer(int consent)
+    private void Answer(int consent)
     {
         Preferences.SetInt(ConsentKey, consent);
         AdsConsentChanged?.Invoke(consent);

@@ -8,9 +8,9 @@ public sealed class MediationAdsController : Component, IAdsListener
     public static event Action? RewardedVideoFinished;
     public static event Action? RewardedVideoFailedToLoad;
 
-    static IAdsService Service => OutsideServices.Current.Ads;
+    private static IAdsService Service => OutsideServices.Current.Ads;
 
-    static string? Placement =>
+    private static string? Placement =>
         DataModel.instance.storeType switch
         {
             StoreType.GalaxyStore => "samsungStore",
@@ -25,7 +25,7 @@ public sealed class MediationAdsController : Component, IAdsListener
 
     public void ShowRewardedVideo() => Show(AdKind.RewardedVideo, RewardedVideoFailedToLoad);
 
-    static void Show(AdKind kind, Action? whenUnavailable)
+    private static void Show(AdKind kind, Action? whenUnavailable)
     {
         if (!Enum.IsDefined(DataModel.instance.storeType))
             return;
@@ -76,7 +76,7 @@ public sealed class MediationAdsController : Component, IAdsListener
 
     public void onRewardedVideoClicked() => Log.Message("RewardedVideo clicked");
 
-    static void RestartPause(string logLine)
+    private static void RestartPause(string logLine)
     {
         Log.Message(logLine);
         AdsController.lastAdsShownTime = Time.Now;

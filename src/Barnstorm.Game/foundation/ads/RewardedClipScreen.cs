@@ -9,7 +9,7 @@ public sealed class RewardedClipScreen : Component
     public Animator animator = null!;
     public Image progress = null!;
 
-    LocalAdsService? service;
+    private LocalAdsService? service;
 
     protected override void OnWake()
     {
@@ -19,9 +19,9 @@ public sealed class RewardedClipScreen : Component
 
     protected override void OnDestroy() => service?.ClipStarted -= OnClipStarted;
 
-    void OnClipStarted() => StartRoutine(Play(service!));
+    private void OnClipStarted() => StartRoutine(Play(service!));
 
-    IEnumerator<Wait> Play(LocalAdsService ads)
+    private IEnumerator<Wait> Play(LocalAdsService ads)
     {
         window.SetActive(true);
         animator.Play(ClipState, 0);

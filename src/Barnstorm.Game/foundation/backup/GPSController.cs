@@ -9,19 +9,19 @@ public sealed class GPSController : Component
         Loading,
     }
 
-    const string SlotName = "backup";
-    const string EverSignedInKey = "HasEverSuccessfullyAuthenticated";
-    const int MaxSavedGamesShown = 5;
+    private const string SlotName = "backup";
+    private const string EverSignedInKey = "HasEverSuccessfullyAuthenticated";
+    private const int MaxSavedGamesShown = 5;
 
     public static GPSController instance = null!;
 
     public GameProgressSaveManager _gameProgressSaveManager = null!;
     public string playerLevelLeaderboardId = "";
 
-    byte[] DataForWriting = [];
-    SaveProgressState saveCallState;
-    bool isLoading;
-    bool isSaveHeld;
+    private byte[] DataForWriting = [];
+    private SaveProgressState saveCallState;
+    private bool isLoading;
+    private bool isSaveHeld;
 
     public static event Action<bool>? Authenticated;
 
@@ -29,7 +29,7 @@ public sealed class GPSController : Component
 
     public static bool IsSignedIn => Service.IsSignedIn;
 
-    static IGamesService Service => OutsideServices.Current.Games;
+    private static IGamesService Service => OutsideServices.Current.Games;
 
     protected override void OnWake() => instance = this;
 
@@ -47,7 +47,7 @@ public sealed class GPSController : Component
             Service.SignIn(ProcessAuthentication);
     }
 
-    static void ProcessAuthentication(bool success)
+    private static void ProcessAuthentication(bool success)
     {
         Log.Message($"ProcessAuthentication2 = {success}");
         if (success)
@@ -81,7 +81,7 @@ public sealed class GPSController : Component
 
     public void OpenSavedGame(string name) => Service.OpenSavedGame(name, status => OnSavedGameOpened(name, status));
 
-    void OnSavedGameOpened(string name, SavedGameStatus status)
+    private void OnSavedGameOpened(string name, SavedGameStatus status)
     {
         if (status != SavedGameStatus.Success)
             EndLoading();
@@ -91,7 +91,7 @@ public sealed class GPSController : Component
             Service.CommitSavedGame(name, DataForWriting, TimeSpan.Zero, $"Saved game at {Time.LocalClock}", OnSavedGameWritten);
     }
 
-    void OnSavedGameDataRead(SavedGameStatus status, byte[] data)
+    private void OnSavedGameDataRead(SavedGameStatus status, byte[] data)
     {
         Log.Message($"OnSavedGameDataRead {status}");
         if (status == SavedGameStatus.Success)
@@ -99,9 +99,9 @@ public sealed class GPSController : Component
         EndLoading();
     }
 
-    static void OnSavedGameWritten(SavedGameStatus status) => Log.Message($"OnSavedGameWritten {status}");
+    private static void OnSavedGameWritten(SavedGameStatus status) => Log.Message($"OnSavedGameWritten {status}");
 
-    void EndLoading()
+    private void EndLoading()
     {
         isLoading = false;
         if (!isSaveHeld)

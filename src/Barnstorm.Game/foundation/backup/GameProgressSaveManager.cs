@@ -5,9 +5,9 @@ namespace Barnstorm.Game;
 /// <summary>Writes the player's progress as a backup, and merges one back so that coins and purchases are never lost.</summary>
 public sealed class GameProgressSaveManager : Component
 {
-    const float SaveAfterMergeDelay = 0.1f;
+    private const float SaveAfterMergeDelay = 0.1f;
 
-    static readonly InventoryCategoryType[] BackedUpCategories =
+    private static readonly InventoryCategoryType[] BackedUpCategories =
     [
         InventoryCategoryType.Vehicles,
         InventoryCategoryType.OtherVehicles,
@@ -21,9 +21,9 @@ public sealed class GameProgressSaveManager : Component
 
     public static event Action? UpdatedProgressFromCloud;
 
-    static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
+    private static InvItemsPrefabDatabase Catalogue => InvItemsPrefabDatabase.instance;
 
-    static IEnumerable<BasePreviewPrefabItem> GunSkinRecords => Catalogue.PlayerGuns.SelectMany(gun => gun.skins);
+    private static IEnumerable<BasePreviewPrefabItem> GunSkinRecords => Catalogue.PlayerGuns.SelectMany(gun => gun.skins);
 
     protected override void OnWake() => instance = this;
 
@@ -35,7 +35,7 @@ public sealed class GameProgressSaveManager : Component
 
     protected override void OnDestroy() => GPSController.Authenticated -= OnAuthenticated;
 
-    void OnAuthenticated(bool success)
+    private void OnAuthenticated(bool success)
     {
         if (success)
             LoadFromCloudGameProgress();
@@ -54,7 +54,7 @@ public sealed class GameProgressSaveManager : Component
     }
 
     // Stored backups have a comma after the last entry too, so this is not left to a JSON writer.
-    static string BuildBackup()
+    private static string BuildBackup()
     {
         var text = new StringBuilder("{");
         AppendMember("nick", StorageController.PlayerName);
@@ -79,7 +79,7 @@ public sealed class GameProgressSaveManager : Component
         void AppendEntry(string key, bool bought) => text.Append($"{{\"k\":{Json.Write(key)},\"v\":{(bought ? 1 : 0)}}},");
     }
 
-    static BasePreviewPrefabItem[] BackedUpItems() =>
+    private static BasePreviewPrefabItem[] BackedUpItems() =>
         [
             .. Catalogue.Shoes,
             .. Catalogue.Hats,
@@ -109,7 +109,7 @@ public sealed class GameProgressSaveManager : Component
         UpdatedProgressFromCloud?.Invoke();
     }
 
-    static void MergeBoughtFlags(IReadOnlyList<LooseJson> entries)
+    private static void MergeBoughtFlags(IReadOnlyList<LooseJson> entries)
     {
         var gunSkinKeys = GunSkinRecords.Select(skin => PlayerGunPrefabData.SkinKey(skin.id)).ToHashSet();
         foreach (var entry in entries)

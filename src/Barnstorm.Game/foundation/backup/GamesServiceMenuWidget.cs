@@ -22,7 +22,7 @@ public sealed class GamesServiceMenuWidget : Component
 
     protected override void OnDestroy() => GPSController.Authenticated -= ShowButtons;
 
-    void ShowButtons(bool signedIn)
+    private void ShowButtons(bool signedIn)
     {
         leaderboardButton.OrNull()?.SetActive(signedIn);
         signInButton.SetActive(!signedIn);

@@ -10,7 +10,7 @@ public sealed class LeaderboardScreen : Component
     /// <summary>A row with a <see cref="LeaderboardRow"/>.</summary>
     public Template rowPrefab = null!;
 
-    LocalGamesService? service;
+    private LocalGamesService? service;
 
     protected override void OnWake()
     {
@@ -30,13 +30,13 @@ public sealed class LeaderboardScreen : Component
 
     public void Close() => window.SetActive(false);
 
-    void ShowScores(string leaderboardId) =>
+    private void ShowScores(string leaderboardId) =>
         Show([.. service!.Scores(leaderboardId).Select(entry => (entry.Player, $"{entry.Score}", entry.IsLocalUser))]);
 
-    void ShowSavedGames(string title, IReadOnlyList<(string Name, string Description)> games) =>
+    private void ShowSavedGames(string title, IReadOnlyList<(string Name, string Description)> games) =>
         Show([.. games.Select(game => (game.Description, game.Name, false))]);
 
-    void Show(List<(string Name, string Value, bool IsOurs)> lines)
+    private void Show(List<(string Name, string Value, bool IsOurs)> lines)
     {
         GeneralUtils.RemoveAllChilds(rowsContainer);
         foreach (var (index, line) in lines.Index())

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>An item or vehicle that can be placed from the build menu.</summary>
 public class InvItemPrefabData : BasePreviewPrefabItem
 {
-    const int HexLength = 6;
-    const int NoChoice = -1;
+    private const int HexLength = 6;
+    private const int NoChoice = -1;
 
     public InventoryCategoryType categoryType;
 

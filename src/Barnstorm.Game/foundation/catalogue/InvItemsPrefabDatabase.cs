@@ -129,11 +129,11 @@ public sealed class InvItemsPrefabDatabase : Component
         return loot.Count == 0 ? 0 : IndexOf(PlayerGuns, Rng.Pick(loot).id);
     }
 
-    static T AtOrFirst<T>(List<T> list, int index) => list[index >= 0 && index < list.Count ? index : 0];
+    private static T AtOrFirst<T>(List<T> list, int index) => list[index >= 0 && index < list.Count ? index : 0];
 
-    static T? WithId<T>(List<T> list, string id)
+    private static T? WithId<T>(List<T> list, string id)
         where T : BasePreviewPrefabItem => list.Find(item => item.id == id);
 
-    static int IndexOf<T>(List<T> list, string id)
+    private static int IndexOf<T>(List<T> list, string id)
         where T : BasePreviewPrefabItem => list.FindIndex(item => item.id == id);
 }

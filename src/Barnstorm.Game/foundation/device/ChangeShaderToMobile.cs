@@ -7,7 +7,7 @@ public sealed class ChangeShaderToMobile : DevicePowerListener
     public Material weakDeviceMaterial = null!;
     public DevicePower topBorderInclusive;
 
-    Material? topDeviceMaterial;
+    private Material? topDeviceMaterial;
 
     protected override void OnWake()
     {

@@ -3,15 +3,15 @@ namespace Barnstorm.Game;
 /// <summary>The performance tier of this machine, which the player may override until the program ends.</summary>
 public static class Device
 {
-    const int StandartMemory = 1700;
-    const int StrongMemory = 3500;
-    const int TopMemory = 5600;
-    const int WeakGraphicsMemory = 256;
-    const int StrongGraphicsMemory = 1000;
-    const int TopGraphicsMemory = 900;
+    private const int StandartMemory = 1700;
+    private const int StrongMemory = 3500;
+    private const int TopMemory = 5600;
+    private const int WeakGraphicsMemory = 256;
+    private const int StrongGraphicsMemory = 1000;
+    private const int TopGraphicsMemory = 900;
 
-    static DevicePower _devicePower = DevicePower.NaN;
-    static DevicePower forceChanged = DevicePower.NaN;
+    private static DevicePower _devicePower = DevicePower.NaN;
+    private static DevicePower forceChanged = DevicePower.NaN;
 
     public static event Action<DevicePower>? DevicePowerChanged;
 

@@ -3,14 +3,14 @@ namespace Barnstorm.Game;
 /// <summary>Shows the frame rate and the ping in development builds.</summary>
 public sealed class FPSLogger : Component
 {
-    const float FpsUpdateInterval = 0.5f;
+    private const float FpsUpdateInterval = 0.5f;
 
     public Label frameRate = null!;
     public Label ping = null!;
 
-    float accum;
-    int frames;
-    float timeLeft;
+    private float accum;
+    private int frames;
+    private float timeLeft;
 
     public int currnetFPS { get; private set; }
     public int minFPS { get; private set; } = 1000;

@@ -3,15 +3,15 @@ namespace Barnstorm.Game;
 /// <summary>The coin wallet.</summary>
 public sealed class LocalStore : Component
 {
-    const string BalanceKey = "Currency";
-    const int NeverInitialised = -1;
-    const int StartingCoins = 10;
-    const int StartingExp = 1;
-    const int DevelopmentExp = 1000;
-    const int LargestMatchReward = 300;
+    private const string BalanceKey = "Currency";
+    private const int NeverInitialised = -1;
+    private const int StartingCoins = 10;
+    private const int StartingExp = 1;
+    private const int DevelopmentExp = 1000;
+    private const int LargestMatchReward = 300;
 
     public static LocalStore instance = null!;
-    static bool initialized;
+    private static bool initialized;
 
     public static event Action<int>? CurrencyBalanceChanged;
 
@@ -80,7 +80,7 @@ public sealed class LocalStore : Component
         return true;
     }
 
-    static void AddAndBackUp(int coins)
+    private static void AddAndBackUp(int coins)
     {
         currencyBalance += coins;
         GameProgressSaveManager.instance.OrNull()?.SaveGameProgress();

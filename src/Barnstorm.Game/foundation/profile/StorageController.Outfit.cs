@@ -2,9 +2,9 @@ namespace Barnstorm.Game;
 
 public sealed partial class StorageController
 {
-    const string SkinKey = "Skin";
-    const string SuitKeyPrefix = "SelectedSkinSuit_";
-    const string GunKey = "P_Player_gun";
+    private const string SkinKey = "Skin";
+    private const string SuitKeyPrefix = "SelectedSkinSuit_";
+    private const string GunKey = "P_Player_gun";
 
     /// <summary>The name of the worn <see cref="SkinType"/>.</summary>
     public static string SelectedSkin

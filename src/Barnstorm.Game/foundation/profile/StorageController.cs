@@ -3,10 +3,10 @@ namespace Barnstorm.Game;
 /// <summary>The stored profile and settings. Everything but the look sensitivity is read from the preferences on each access.</summary>
 public sealed partial class StorageController : Component
 {
-    const string NameKey = "PlayerName";
-    const string LanguageKey = "LanguageCode";
-    const string SensitivityKey = "MouseSensK";
-    const string WinsKey = "mult_score";
+    private const string NameKey = "PlayerName";
+    private const string LanguageKey = "LanguageCode";
+    private const string SensitivityKey = "MouseSensK";
+    private const string WinsKey = "mult_score";
 
     public static StorageController instance = null!;
 
@@ -38,7 +38,7 @@ public sealed partial class StorageController : Component
         "Курятник",
     ];
 
-    static float _mouseSenseK = -1;
+    private static float _mouseSenseK = -1;
 
     public bool isDevelopmentBuild;
 
@@ -120,12 +120,12 @@ public sealed partial class StorageController : Component
     public static bool LanguageCodeEverInited => Preferences.Has(LanguageKey);
 
     // These settings are 1 when on and -1 when off, which leaves 0 for "never set".
-    static bool ReadOnByDefault(string key)
+    private static bool ReadOnByDefault(string key)
     {
         if (Preferences.GetInt(key) == 0)
             WriteOnByDefault(key, true);
         return Preferences.GetInt(key) == 1;
     }
 
-    static void WriteOnByDefault(string key, bool on) => Preferences.SetInt(key, on ? 1 : -1);
+    private static void WriteOnByDefault(string key, bool on) => Preferences.SetInt(key, on ? 1 : -1);
 }

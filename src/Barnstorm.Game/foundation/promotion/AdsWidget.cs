@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>Lists the maker's other games, as the remote configuration names them.</summary>
 public sealed class AdsWidget : Component
 {
-    static readonly Dictionary<string, Texture> cachedImages = [];
-    static bool dontShowOnThisSession;
+    private static readonly Dictionary<string, Texture> cachedImages = [];
+    private static bool dontShowOnThisSession;
 
     /// <summary>A tile with an <see cref="InventaryItemButton"/>.</summary>
     public Template AdsBtnPrefab = null!;
@@ -28,7 +28,7 @@ public sealed class AdsWidget : Component
         Object.SetActive(false);
     }
 
-    void OnConfigsLoaded(AppsData config)
+    private void OnConfigsLoaded(AppsData config)
     {
         window.SetActive(config.isAdsActive);
         if (!config.isAdsActive)
@@ -41,7 +41,7 @@ public sealed class AdsWidget : Component
         }
     }
 
-    void AddButton(JsonAppConfig app, string address)
+    private void AddButton(JsonAppConfig app, string address)
     {
         var id = app.Id ?? "";
         var tile = AdsBtnPrefab.Instantiate(container).Get<InventaryItemButton>()!;

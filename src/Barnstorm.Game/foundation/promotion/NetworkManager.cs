@@ -5,7 +5,7 @@ namespace Barnstorm.Game;
 /// <summary>Fetches the remote configuration once per run, and announces it on every visit to the menu.</summary>
 public sealed class NetworkManager : Component
 {
-    const int MaxConfigBytes = 256 << 10;
+    private const int MaxConfigBytes = 256 << 10;
 
     public static AppsData? CashedAppsData;
 
@@ -19,7 +19,7 @@ public sealed class NetworkManager : Component
             StartRoutine(Announce());
     }
 
-    IEnumerator<Wait> Announce()
+    private IEnumerator<Wait> Announce()
     {
         // Listeners subscribe while the menu starts.
         yield return Wait.Frame;

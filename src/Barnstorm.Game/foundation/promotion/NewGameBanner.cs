@@ -3,16 +3,16 @@ namespace Barnstorm.Game;
 /// <summary>Promotes one game until the player has tried or dismissed it.</summary>
 public sealed class NewGameBanner : Component
 {
-    static Texture? cachedSprite;
+    private static Texture? cachedSprite;
 
     public Image previewImage = null!;
     public Label gameTitle = null!;
     public SceneObject window = null!;
 
-    string? gameId;
-    string? gameUrl;
+    private string? gameId;
+    private string? gameUrl;
 
-    string TriedKey => "HasTried" + gameId;
+    private string TriedKey => "HasTried" + gameId;
 
     protected override void OnWake()
     {
@@ -22,7 +22,7 @@ public sealed class NewGameBanner : Component
 
     protected override void OnDestroy() => NetworkManager.ConfigsLoaded -= OnConfigsLoaded;
 
-    void OnConfigsLoaded(AppsData config)
+    private void OnConfigsLoaded(AppsData config)
     {
         if (!ScreenManager.IsInMenuScene())
             return;
@@ -40,10 +40,10 @@ public sealed class NewGameBanner : Component
             ShowPicture(cachedSprite);
     }
 
-    bool IsWorthShowing =>
+    private bool IsWorthShowing =>
         gameId != Machine.Current.ApplicationId && Preferences.GetInt(TriedKey) != 1 && WebAddress.Parse(gameUrl) is not null;
 
-    void ShowPicture(Texture? picture)
+    private void ShowPicture(Texture? picture)
     {
         previewImage.Texture = cachedSprite = picture;
         if (picture is null)

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>Asks for a rating on every few visits to the main menu.</summary>
 public sealed class ReviewGameWidget : Component
 {
-    const string NeverKey = "NeverAskRate";
-    const string VisitsKey = "MenuLaunchesCount";
+    private const string NeverKey = "NeverAskRate";
+    private const string VisitsKey = "MenuLaunchesCount";
 
     public SceneObject window = null!;
     public int askingLauchPeriod = 5;

@@ -3,16 +3,16 @@ namespace Barnstorm.Game;
 /// <summary>Replays the poses that a vehicle's stream hands it a moment late, so that there is a next one to move towards.</summary>
 public sealed class SmoothMove : Component
 {
-    const int Capacity = 4;
-    const float ReplayDelay = 0.2f;
-    const float SilenceLimit = 0.8f;
+    private const int Capacity = 4;
+    private const float ReplayDelay = 0.2f;
+    private const float SilenceLimit = 0.8f;
 
     /// <summary>The view whose owner moves the object itself; the object's own unless set.</summary>
     public NetworkView? networkView;
 
     public List<BufferRecord> BufferedPositions { get; } = new(Capacity + 1);
 
-    float _lastActTime;
+    private float _lastActTime;
 
     protected override void OnWake()
     {
@@ -38,7 +38,7 @@ public sealed class SmoothMove : Component
             Object.LocalScale = new(shown.scaleX);
     }
 
-    BufferRecord RecordAt(double time)
+    private BufferRecord RecordAt(double time)
     {
         var index = BufferedPositions.Count - 1;
         while (index >= 0 && BufferedPositions[index].time >= time)

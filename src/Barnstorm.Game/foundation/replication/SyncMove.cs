@@ -3,10 +3,10 @@ namespace Barnstorm.Game;
 /// <summary>Streams its object's pose from the owner; the other copies snap to the first two records and glide to the rest.</summary>
 public class SyncMove : NetworkComponent, IStateStream
 {
-    const int SnappedRecords = 2;
-    const float GlideSeconds = 0.5f;
-    const float ScaleSmoothing = 9;
-    const float NothingToSmooth = -1;
+    private const int SnappedRecords = 2;
+    private const float GlideSeconds = 0.5f;
+    private const float ScaleSmoothing = 9;
+    private const float NothingToSmooth = -1;
 
     public float SmoothingDelay = 5;
     public float syncPeriod = 0.15f;
@@ -21,9 +21,9 @@ public class SyncMove : NetworkComponent, IStateStream
     public Vector3 correctPlayerRotE;
     public Vector3 correctPlayerScale = Vector3.One;
 
-    float lastActTime = NothingToSmooth;
-    float lastSendTime;
-    int recordsSnapped;
+    private float lastActTime = NothingToSmooth;
+    private float lastSendTime;
+    private int recordsSnapped;
 
     protected override void OnWake() => (correctPlayerPos, correctPlayerRot) = (Object.Position, Object.Rotation);
 

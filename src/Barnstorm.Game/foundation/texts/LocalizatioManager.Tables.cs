@@ -2,7 +2,7 @@ namespace Barnstorm.Game;
 
 public sealed partial class LocalizatioManager
 {
-    static readonly (string Key, string English, string Russian)[] Texts =
+    private static readonly (string Key, string English, string Russian)[] Texts =
     [
         ("play", "Play", "Играть"),
         ("play_teamfight", "Battle", "Battle"),

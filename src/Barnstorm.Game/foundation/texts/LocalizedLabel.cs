@@ -6,7 +6,7 @@ public sealed class LocalizedLabel : Component
     public string localizationKey = "";
     public bool saveMyFont;
 
-    Label Label => field ??= Object.Get<Label>()!;
+    private Label Label => field ??= Object.Get<Label>()!;
 
     protected override void OnStart()
     {

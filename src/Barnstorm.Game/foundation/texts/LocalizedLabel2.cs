@@ -28,7 +28,7 @@ public sealed class LocalizedLabel2 : Component
     public string arabicText = "";
     public bool saveMyFont;
 
-    Label textlabel => field ??= Object.Get<Label>()!;
+    private Label textlabel => field ??= Object.Get<Label>()!;
 
     protected override void OnWake()
     {

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The build menu: category tabs, item tiles and search.</summary>
 public sealed class InventaryWidget : Component
 {
-    const float LockSeconds = 0.9f;
-    const float PetLockSeconds = 3;
+    private const float LockSeconds = 0.9f;
+    private const float PetLockSeconds = 3;
 
     public SceneObject categoriesTabsContainer = null!;
     public ScrollList itemsContainer = null!;
@@ -20,14 +20,14 @@ public sealed class InventaryWidget : Component
     /// <summary>Puts a tab's name into the player's language.</summary>
     public Func<string, string> translate = name => name;
 
-    readonly List<InventaryItemButton> items = [];
+    private readonly List<InventaryItemButton> items = [];
 
     /// <summary>Raised with the category whose items are listed, or with none for a search.</summary>
     public event Action<InventoryCategoryData?>? CategoryShown;
 
-    static List<InventoryCategoryData> Categories => InvItemsPrefabDatabase.instance.InventoryCategories;
+    private static List<InventoryCategoryData> Categories => InvItemsPrefabDatabase.instance.InventoryCategories;
 
-    static bool MapAllowsProps => ArenaScript.instance.MaxInvObjectsCount != 0;
+    private static bool MapAllowsProps => ArenaScript.instance.MaxInvObjectsCount != 0;
 
     protected override void OnWake() => GameController.BattleRoyaleStarted += OnBattleRoyaleStarted;
 
@@ -62,7 +62,7 @@ public sealed class InventaryWidget : Component
         window.SetActive(show);
     }
 
-    void CreateTabs()
+    private void CreateTabs()
     {
         foreach (var (index, category) in Categories.Index())
         {
@@ -105,12 +105,12 @@ public sealed class InventaryWidget : Component
         }
     }
 
-    static bool IsOffered(InvItemPrefabData item) =>
+    private static bool IsOffered(InvItemPrefabData item) =>
         ArenaScript.instance.IsCategoryAllowed(item.categoryType)
         && item.UnlockedAndVisible
         && (item.supportedGameModes.Count == 0 || item.supportedGameModes.Contains(MultiplayerController.gameType));
 
-    InventaryItemButton CreateButton(InvItemPrefabData item, int number)
+    private InventaryItemButton CreateButton(InvItemPrefabData item, int number)
     {
         var button = Pool.Spawn(inventaryItenButtonPrefab, itemsContainer.Content.Object).Get<InventaryItemButton>()!;
         button.Object.Name = $"Place {item.id}";

@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>The controls with which our player takes a prop and then moves, turns, scales, throws or removes it.</summary>
 public sealed class InventoryInputController : Component
 {
-    const float LongestHold = 10;
-    const float DegreesPerScreenWidth = 300;
+    private const float LongestHold = 10;
+    private const float DegreesPerScreenWidth = 300;
 
     public SceneObject selectItemBtn = null!;
     public SceneObject deselectItemBtn = null!;
@@ -20,9 +20,9 @@ public sealed class InventoryInputController : Component
     /// <summary>Our player's manager, which binds itself when it starts.</summary>
     public PlayerInventaryManager? inventoryManager;
 
-    int? fingerID;
+    private int? fingerID;
 
-    PlayerInventaryManager? Manager => inventoryManager.OrNull();
+    private PlayerInventaryManager? Manager => inventoryManager.OrNull();
 
     protected override void OnStart()
     {
@@ -55,7 +55,7 @@ public sealed class InventoryInputController : Component
     public void ScaleMinusBtnUp() => ScalePlusBtnUp();
 
     /// <summary>Takes a step every frame, in place of whatever the panel's other button was repeating.</summary>
-    void Repeat(string panel, Action step)
+    private void Repeat(string panel, Action step)
     {
         StopRoutine(panel);
         StartRoutine(Steps(), panel);
@@ -88,7 +88,7 @@ public sealed class InventoryInputController : Component
 
     public void OnZRotate(Pointer drag) => Manager?.SetRotationDeltaZ(StripDegrees(drag));
 
-    static float StripDegrees(Pointer drag) => drag.Delta.X / Screen.Width * DegreesPerScreenWidth;
+    private static float StripDegrees(Pointer drag) => drag.Delta.X / Screen.Width * DegreesPerScreenWidth;
 
     public void ShowSelectBtn(bool show) => selectItemBtn.SetActive(show);
 

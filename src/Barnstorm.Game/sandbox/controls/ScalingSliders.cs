@@ -12,7 +12,8 @@ public sealed class ScalingSliders : Component
         scaleYval = null!,
         scaleZval = null!;
 
-    static PlayerInventaryManager? Manager => GameController.instance.OrNull()?.OurPlayer.OrNull()?.playerInventaryManager;
+    private static PlayerInventaryManager? Manager =>
+        GameController.instance.OrNull()?.OurPlayer.OrNull()?.playerInventaryManager;
 
     public void Show() => Object.SetActive(!Object.ActiveSelf);
 
@@ -36,7 +37,7 @@ public sealed class ScalingSliders : Component
 
     public void OnSliderZ(float value) => Stretch(axis: 2, value, scaleZval);
 
-    static void Stretch(int axis, float value, Label label)
+    private static void Stretch(int axis, float value, Label label)
     {
         if (Manager?.currentItemObject.OrNull() is not { } prop)
             return;
@@ -44,5 +45,5 @@ public sealed class ScalingSliders : Component
         Manager.UpdateScale(prop.Object.LocalScale.WithElement(axis, value));
     }
 
-    static void ShowValue(Label label, float value) => label.Text = value.ToString("F2", CultureInfo.InvariantCulture);
+    private static void ShowValue(Label label, float value) => label.Text = value.ToString("F2", CultureInfo.InvariantCulture);
 }

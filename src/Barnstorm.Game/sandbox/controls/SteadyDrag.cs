@@ -4,14 +4,14 @@ namespace Barnstorm.Game;
 public sealed class SteadyDrag : Component
 {
     // In screen widths per second.
-    const float SlowSpeed = 0.015f;
-    const float FastSpeed = 0.22f;
-    const float SecondsToFast = 0.6f;
+    private const float SlowSpeed = 0.015f;
+    private const float FastSpeed = 0.22f;
+    private const float SecondsToFast = 0.6f;
 
     public Action<Pointer> dragged = null!;
 
-    int direction;
-    float startTime;
+    private int direction;
+    private float startTime;
 
     public void Begin(int sign) => (direction, startTime) = (sign, Time.Now);
 

@@ -6,10 +6,10 @@ public sealed class InventoryConnectionLine : Component
     public LineRenderer lineRenderer = null!;
     public Vector3 endPos;
 
-    CharacterMotor myPlayer => field ??= Object.GetInParents<CharacterMotor>()!;
+    private CharacterMotor myPlayer => field ??= Object.GetInParents<CharacterMotor>()!;
 
     // Bullets set out from the breech, so that they cannot start beyond a wall; the flash marks the muzzle that is seen.
-    Vector3 Start =>
+    private Vector3 Start =>
         myPlayer.playerWeaponManager.CurrentWeapon.OrNull()?.muzzleFlashes is [{ } flash, ..]
             ? flash.Object.Position
             : myPlayer.playerWeaponManager.FirstBulletPivot().Position;

@@ -2,21 +2,22 @@ namespace Barnstorm.Game;
 
 public sealed partial class PlayerInventaryManager
 {
-    const float FollowSharpness = 7.9f;
-    const float DistanceSpeed = 1.95f;
-    const float MinScale = 0.1f;
-    const float DegreesPerDraggedPixel = -0.505f;
-    const float FullThrowSpeed = 80;
-    const float WeakestThrow = 0.08f;
-    const float ThrowOriginDrop = 0.25f;
+    private const float FollowSharpness = 7.9f;
+    private const float DistanceSpeed = 1.95f;
+    private const float MinScale = 0.1f;
+    private const float DegreesPerDraggedPixel = -0.505f;
+    private const float FullThrowSpeed = 80;
+    private const float WeakestThrow = 0.08f;
+    private const float ThrowOriginDrop = 0.25f;
 
     // Where the selection point hangs, as seen from the muzzle.
-    Vector3 dirToItem;
-    float distanceToSelectedItem;
+    private Vector3 dirToItem;
+    private float distanceToSelectedItem;
 
-    SceneObject? Muzzle => myPlayer.playerWeaponManager.CurrentWeapon.OrNull()?.bulletPivots is [var first, ..] ? first : null;
+    private SceneObject? Muzzle =>
+        myPlayer.playerWeaponManager.CurrentWeapon.OrNull()?.bulletPivots is [var first, ..] ? first : null;
 
-    SceneObject? Held => currentItemObject.OrNull()?.Object;
+    private SceneObject? Held => currentItemObject.OrNull()?.Object;
 
     protected override void OnFrame()
     {
@@ -36,7 +37,7 @@ public sealed partial class PlayerInventaryManager
             Carry(bufSelectionPoint!, muzzle);
     }
 
-    void Carry(SceneObject point, SceneObject muzzle)
+    private void Carry(SceneObject point, SceneObject muzzle)
     {
         var target = muzzle.Position + muzzle.DirectionToWorld(dirToItem) * distanceToSelectedItem;
         point.SetPose(Maths.Lerp(point.Position, target, FollowSharpness * Time.Delta), itemPivotContainer.Rotation);

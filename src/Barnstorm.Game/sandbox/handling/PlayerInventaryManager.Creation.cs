@@ -4,18 +4,18 @@ namespace Barnstorm.Game;
 
 public sealed partial class PlayerInventaryManager
 {
-    const int MaxPets = 7;
-    const float GroundSearchDepth = 25;
-    const float GroundClearance = 0.02f;
-    const float LargeItemSize = 2.51f;
-    const float LargeItemPush = 0.4f;
+    private const int MaxPets = 7;
+    private const float GroundSearchDepth = 25;
+    private const float GroundClearance = 0.02f;
+    private const float LargeItemSize = 2.51f;
+    private const float LargeItemPush = 0.4f;
 
-    static ArenaScript Arena => ArenaScript.instance;
+    private static ArenaScript Arena => ArenaScript.instance;
 
-    static bool IsVehicle(InventoryCategoryType category) =>
+    private static bool IsVehicle(InventoryCategoryType category) =>
         category is InventoryCategoryType.Vehicles or InventoryCategoryType.OtherVehicles or InventoryCategoryType.Horses;
 
-    static bool HasCrew(Component prop) => prop.Get<Vehicle>()?.HasAnyCrew() ?? false;
+    private static bool HasCrew(Component prop) => prop.Get<Vehicle>()?.HasAnyCrew() ?? false;
 
     /// <summary>Asks the master client for an item, if the room's limits leave space for it.</summary>
     public void CreateItem(InvItemPrefabData item)
@@ -39,7 +39,7 @@ public sealed partial class PlayerInventaryManager
     }
 
     /// <summary>Evicts an empty vehicle when that makes room; otherwise says why there is none.</summary>
-    string? MakeRoomFor(InvItemPrefabData item, List<InventoryObject> props)
+    private string? MakeRoomFor(InvItemPrefabData item, List<InventoryObject> props)
     {
         const string TooManyItems = "Too many items";
         if (item.spawnLimitCount > 0 && props.Count(prop => prop.baseScrObjPreviewData.id == item.id) >= item.spawnLimitCount)
@@ -61,7 +61,7 @@ public sealed partial class PlayerInventaryManager
         return null;
     }
 
-    Vector3 SpawnPoint(InvItemPrefabData item)
+    private Vector3 SpawnPoint(InvItemPrefabData item)
     {
         var point = itemPivotContainer.Position;
         if (
@@ -72,13 +72,13 @@ public sealed partial class PlayerInventaryManager
         return item.linearSize > LargeItemSize ? point + itemPivotContainer.Forward * (item.linearSize * LargeItemPush) : point;
     }
 
-    static object?[]? SpawnData(InvItemPrefabData item) =>
+    private static object?[]? SpawnData(InvItemPrefabData item) =>
         item.categoryType is InventoryCategoryType.Vehicles or InventoryCategoryType.OtherVehicles
             ? [new[] { item.TextureColorCode.ToString(CultureInfo.InvariantCulture), item.WheelIndex.ToString() }]
             : null;
 
     [Rpc(From.Owner)]
-    void CreateSceneObj(string templateName, Vector3 position, Quaternion rotation, object?[]? data)
+    private void CreateSceneObj(string templateName, Vector3 position, Quaternion rotation, object?[]? data)
     {
         // The name comes from a peer, who must not get to create players or anything else that is registered.
         if (!Network.IsMaster || !InvItemsPrefabDatabase.instance.AllPlaceables.Any(item => item.prebabName == templateName))
@@ -90,7 +90,7 @@ public sealed partial class PlayerInventaryManager
     }
 
     [Rpc(From.Owner)]
-    void RemoveObject(int viewId)
+    private void RemoveObject(int viewId)
     {
         if (
             Network.FindView(viewId) is { IsMine: true } view

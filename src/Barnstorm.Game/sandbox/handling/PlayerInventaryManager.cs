@@ -3,8 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>A player's hands in the sandbox. The owner's copy acts; every copy replays what is held and draws the tether.</summary>
 public sealed partial class PlayerInventaryManager : NetworkComponent
 {
-    const float SelectionReach = 20;
-    const float InteractionReach = 4;
+    private const float SelectionReach = 20;
+    private const float InteractionReach = 4;
 
     public CharacterMotor myPlayer = null!;
 
@@ -17,7 +17,7 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     /// <summary>The edit controls, on the owner's client only.</summary>
     public InventoryInputController? inventoryInputController;
 
-    SceneObject? bufSelectionPoint;
+    private SceneObject? bufSelectionPoint;
 
     public bool HasSelection => currentItemObject.Exists();
 
@@ -42,18 +42,18 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
         bufSelectionPoint.OrNull()?.Destroy();
     }
 
-    void OnPlayerCrash(CharacterMotor player) => DeselectCurrentItem();
+    private void OnPlayerCrash(CharacterMotor player) => DeselectCurrentItem();
 
-    void OnNewPlayerJoined(CharacterMotor player)
+    private void OnNewPlayerJoined(CharacterMotor player)
     {
         if (View.IsMine && currentItemObject.Exists())
             View.Send(nameof(UpdStateOnNew), To.Others, currentItemObject.View.Id, currentItemObject.Object.Position);
     }
 
     [Rpc(From.Owner)]
-    void UpdStateOnNew(int propViewId, Vector3 position) => ItemSelectedRPC(propViewId, View.Id, position);
+    private void UpdStateOnNew(int propViewId, Vector3 position) => ItemSelectedRPC(propViewId, View.Id, position);
 
-    void ShowControls(bool holding) => inventoryInputController.OrNull()?.OnItemSelected(holding);
+    private void ShowControls(bool holding) => inventoryInputController.OrNull()?.OnItemSelected(holding);
 
     /// <summary>Takes hold of the prop under the aim mark. It answers false either way, having switched the controls itself.</summary>
     public bool SelectItemInFront()
@@ -70,7 +70,7 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     }
 
     [Rpc(From.Owner)]
-    void ItemSelectedRPC(int propViewId, int selectorViewId, Vector3 hitPoint)
+    private void ItemSelectedRPC(int propViewId, int selectorViewId, Vector3 hitPoint)
     {
         Enabled = true;
         if (Muzzle is not { } muzzle || Network.FindView(propViewId)?.Get<InventoryObject>() is not { } prop)
@@ -99,13 +99,13 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     }
 
     [Rpc(From.Owner)]
-    void DeselectItemRPC(int selectorViewId)
+    private void DeselectItemRPC(int selectorViewId)
     {
         LetGo(selectorViewId);
         GoIdle();
     }
 
-    void LetGo(int selectorViewId)
+    private void LetGo(int selectorViewId)
     {
         var prop = currentItemObject.OrNull();
         currentItemObject = null;
@@ -121,7 +121,7 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
             prop.Object.SetParent(prop.tempHitPoint);
     }
 
-    void GoIdle()
+    private void GoIdle()
     {
         currentItemObject = null;
         connectionLine.Show(false);
@@ -152,9 +152,9 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     public void CallInvObjTextureContextMenuWithItemInFront() =>
         PropInFront(InteractionReach, out _)?.CallInvObjTextureContextMenu();
 
-    static Camera MatchCamera => GameWindow.instance.gameInputController.camera;
+    private static Camera MatchCamera => GameWindow.instance.gameInputController.camera;
 
-    InventoryObject? PropInFront(float reach, out Hit hit)
+    private InventoryObject? PropInFront(float reach, out Hit hit)
     {
         var aim = MatchCamera.ScreenRay(GameWindow.instance.AimSprite.Rect.ScreenPosition);
         return Physics.CastRay(aim, out hit, reach, selectionLayers, triggers: true)

@@ -19,7 +19,7 @@ public sealed class SkyManager : Component
     public LightAndSky[] m_LightAndSkyList = [];
     public int m_CurrentSkyBox;
 
-    LightAndSky Current => m_LightAndSkyList[m_CurrentSkyBox];
+    private LightAndSky Current => m_LightAndSkyList[m_CurrentSkyBox];
 
     protected override void OnWake() => instance = this;
 
@@ -47,7 +47,7 @@ public sealed class SkyManager : Component
             air.FogColor = Current.m_FogColor;
     }
 
-    void ShowRelatedObjects(bool show)
+    private void ShowRelatedObjects(bool show)
     {
         foreach (var related in Current.relatedObjectsToShow)
             related.OrNull()?.SetActive(show);

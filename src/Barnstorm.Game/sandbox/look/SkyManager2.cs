@@ -16,8 +16,8 @@ public sealed class SkyManager2 : Component
     /// <summary>Saved scenes store a position in this list, so new presets go at its end.</summary>
     public List<SkyboxItem> skyboxItems = [];
 
-    SceneObject? curSkyboxPrefabInstance;
-    Atmosphere? appliedTo;
+    private SceneObject? curSkyboxPrefabInstance;
+    private Atmosphere? appliedTo;
 
     /// <summary>The preset that the loaded map shows. Each map has an atmosphere of its own, so the last map's does not count.</summary>
     public SkyboxItem? currentSkyboxItem
@@ -43,7 +43,7 @@ public sealed class SkyManager2 : Component
     /// <summary>Forgets the preset and brings back the map's own sky object; the caller restores the sky material.</summary>
     public void OnReset() => SwitchTo(null);
 
-    void SwitchTo(SkyboxItem? item)
+    private void SwitchTo(SkyboxItem? item)
     {
         currentSkyboxItem = item;
         curSkyboxPrefabInstance.OrNull()?.Destroy();

@@ -7,7 +7,7 @@ public class InventoryCarObject : InventoryObject
 
     public Vehicle? MyCar => myCar ??= Get<Vehicle>();
 
-    bool HasCrew => MyCar?.HasAnyCrew() ?? false;
+    private bool HasCrew => MyCar?.HasAnyCrew() ?? false;
 
     protected override void OnStart()
     {

@@ -3,9 +3,9 @@ namespace Barnstorm.Game;
 /// <summary>A prop that players place, carry, throw and open. The prop kinds derive from it.</summary>
 public class InventoryObject : InventoryItem, ISelectable
 {
-    const float ThrownMass = 0.05f;
-    const byte Closed = 0;
-    const byte Open = 1;
+    private const float ThrownMass = 0.05f;
+    private const byte Closed = 0;
+    private const byte Open = 1;
 
     /// <summary>Whether the prop falls and tumbles by itself. Any other stays where it is put, unless it is thrown.</summary>
     public bool isPhysicsObject;
@@ -22,7 +22,7 @@ public class InventoryObject : InventoryItem, ISelectable
     public Animator? interactionAnimator;
     public byte interactionState;
 
-    InvObjTextureContextMenuManager? _invTextMng;
+    private InvObjTextureContextMenuManager? _invTextMng;
 
     public virtual bool isSelected { get; set; }
 
@@ -84,7 +84,7 @@ public class InventoryObject : InventoryItem, ISelectable
             (rb.IsKinematic, rb.UseGravity) = (!falling, falling);
     }
 
-    Body EnsureBody() => rb = rb.OrNull() ?? Get<Body>() ?? Object.Add<Body>();
+    private Body EnsureBody() => rb = rb.OrNull() ?? Get<Body>() ?? Object.Add<Body>();
 
     public bool CanBeThrown() => allowThrowing && !Object.GetAll<MeshCollider>().Exists(IsHollow);
 
@@ -101,7 +101,7 @@ public class InventoryObject : InventoryItem, ISelectable
         body.Velocity = velocity;
     }
 
-    static bool IsHollow(MeshCollider collider) => !collider.IsConvex;
+    private static bool IsHollow(MeshCollider collider) => !collider.IsConvex;
 
     public virtual void Interact()
     {

@@ -6,16 +6,16 @@ namespace Barnstorm.Game;
 /// </summary>
 public sealed class PropPoseStream : NetworkComponent, IStateStream
 {
-    const float SendPeriod = 0.1f;
-    const float Smoothing = 14;
-    const float GlideSeconds = 0.7f;
+    private const float SendPeriod = 0.1f;
+    private const float Smoothing = 14;
+    private const float GlideSeconds = 0.7f;
 
     public InventoryObject prop = null!;
 
-    (Vector3 Position, Quaternion Rotation, Vector3 Scale)? target;
-    float arrivalTime;
-    float nextSendTime;
-    bool wasMine;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? target;
+    private float arrivalTime;
+    private float nextSendTime;
+    private bool wasMine;
 
     protected override void OnWake()
     {
@@ -62,7 +62,7 @@ public sealed class PropPoseStream : NetworkComponent, IStateStream
         Enabled = !arrived;
     }
 
-    void MoveTowardsTarget(float share)
+    private void MoveTowardsTarget(float share)
     {
         if (target is not var (position, rotation, scale))
             return;
@@ -71,7 +71,7 @@ public sealed class PropPoseStream : NetworkComponent, IStateStream
             Object.LocalScale = share >= 1 ? scale : Maths.Lerp(Object.LocalScale, scale, share);
     }
 
-    void NoteOwner(bool mine)
+    private void NoteOwner(bool mine)
     {
         if (mine == wasMine)
             return;

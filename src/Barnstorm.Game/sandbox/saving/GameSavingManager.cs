@@ -6,8 +6,8 @@ namespace Barnstorm.Game;
 public static partial class GameSavingManager
 {
     public const string allTitlesKey = "all_game_titles";
-    const string TitleSeparator = "|||";
-    const float SmallestScale = 0.001f;
+    private const string TitleSeparator = "|||";
+    private const float SmallestScale = 0.001f;
 
     public static void SaveCurrentGameWithName(string title)
     {
@@ -29,7 +29,7 @@ public static partial class GameSavingManager
         SaveGameInPrefs(title, Json.Write(scene));
     }
 
-    static SavedItemClass Describe(InventoryObject prop)
+    private static SavedItemClass Describe(InventoryObject prop)
     {
         if (
             prop.category == InventoryCategoryType.Pets
@@ -107,7 +107,7 @@ public static partial class GameSavingManager
         };
     }
 
-    static SavedInvItem Restore(SavedItemClass saved)
+    private static SavedInvItem Restore(SavedItemClass saved)
     {
         var (x, y, z) = saved.sx < SmallestScale ? (1, 1, 1) : (saved.sx, OrX(saved.sy), OrX(saved.sz));
         return new(
@@ -124,7 +124,7 @@ public static partial class GameSavingManager
     }
 
     /// <summary>Mends decimal commas and the comma after a list's last object. Strings are matched only to be passed over.</summary>
-    static string Repair(string text) =>
+    private static string Repair(string text) =>
         StringOrStrayComma.Replace(text, match => match.Groups["decimal"].Success ? "." : match.Groups["string"].Value);
 
     [GeneratedRegex("""(?<string>"(?>[^"\\]+|\\.)*")|(?<decimal>(?<=\d),(?=\d))|(?<=\}),(?=\])""")]

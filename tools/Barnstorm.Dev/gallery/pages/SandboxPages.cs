@@ -3,7 +3,7 @@ namespace Barnstorm.Dev;
 /// <summary>Every prop, the sky presets, and a house being built.</summary>
 internal sealed class SandboxPages : IGalleryPages
 {
-    static readonly (string Id, Vector3 At, float Yaw)[] House =
+    private static readonly (string Id, Vector3 At, float Yaw)[] House =
     [
         ("Wood Floor", new(0, 0, 0), 0),
         ("Cottage Door", new(0, 0, -2), 0),
@@ -32,7 +32,7 @@ internal sealed class SandboxPages : IGalleryPages
         gallery.Add("screens/Sandbox", Tour);
     }
 
-    static void Tour(Studio studio)
+    private static void Tour(Studio studio)
     {
         using var world = new TestWorld();
         var builder = world.Host(GameMode.Single, MapID.Empty2Grass, world.AddClient(install: studio.Attach));

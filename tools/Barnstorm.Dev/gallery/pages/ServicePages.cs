@@ -5,7 +5,7 @@ internal sealed class ServicePages : IGalleryPages
 {
     public void AddTo(Gallery gallery) => gallery.Add("screens/Services", Tour);
 
-    static void Tour(Studio studio)
+    private static void Tour(Studio studio)
     {
         using var world = new TestWorld();
         var client = world.AddClient(
@@ -52,7 +52,7 @@ internal sealed class ServicePages : IGalleryPages
         }
     }
 
-    static void PrepareFifthVisit()
+    private static void PrepareFifthVisit()
     {
         Preferences.Delete("AdsGDPRConsent");
         Preferences.SetInt("MenuLaunchesCount", 4);
