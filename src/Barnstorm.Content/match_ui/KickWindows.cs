@@ -27,7 +27,7 @@ internal static class KickWindows
     public static KickOutWindow List(UiElement windows)
     {
         var list = new KickOutWindow { rowPrefab = Candidate };
-        var window = windows.Window("KickList", "Vote to kick", 640, 480, list.Close).Hidden();
+        var window = windows.Window("KickList", "Vote to kick", 640, PauseMenu.Height, list.Close).Hidden();
         list.rowsContainer = window.ScrollList("Candidates").Content.Object;
         return window.With(list);
     }

@@ -3,9 +3,11 @@ namespace Barnstorm.Content;
 /// <summary>The pause window and its settings.</summary>
 internal static class PauseMenu
 {
+    public const float Height = 516;
+
     public static void Build(UiElement windows, GameWindow game, PauseWindow pause)
     {
-        var window = windows.Window("PauseWindow", "Pause", 940, 516, pause.OnResume).Hidden();
+        var window = windows.Window("PauseWindow", "Pause", 940, Height, pause.OnResume).Hidden();
         game.PausePanel = window.With(pause).Object;
 
         var settings = window.Row("Settings").Growing();
