@@ -84,7 +84,7 @@ internal static class BodyParts
                     sides: 10
                 );
             if (look.Tips is { } tips)
-                m.Profile(ArmFeathers, 0.06, tips.Fading(look.Coat), bevel: 0.02);
+                m.Profile(ArmFeathers, 0.06, tips.Mixed(look.Coat).Fading(look.Coat), bevel: 0.02);
         }
     );
 
