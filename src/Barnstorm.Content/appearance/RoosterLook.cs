@@ -56,6 +56,7 @@ public static class RoosterLook
                     arm = arm,
                     wing = wing,
                     shoulder = rig.Torso.Pivot("Shoulder", Anatomy.Shoulder * side),
+                    shoulderInOwnView = Anatomy.ShoulderInOwnView * side,
                     wristInHand = Anatomy.Wrist * side,
                     gunHandPath = gunHandPath,
                     otherHands = otherHands,

@@ -18,7 +18,8 @@ public sealed class VehicleCameraTests : VehicleTest
             A.Press(Key.V);
             Assert.Equal(A.Get(() => Find<Vehicle>(ride).fpsCamPivot!.Position), Eye);
             A.Press(Key.V);
-            Assert.True(IsFlat);
+            World.Wait(1);
+            Assert.True(IsFlat && Eye.Y > A.PositionOf(ride).Y + 15, $"{id} is not seen from above");
             A.Press(Key.E);
             World.WaitUntil(() => !A.IsSeated);
             Assert.False(IsFlat);

@@ -27,6 +27,9 @@ internal static class Anatomy
     /// <summary>The right shoulder, from the torso bone.</summary>
     public static readonly Xyz Shoulder = (0.36, 0.42, 0.04);
 
+    /// <summary>The same from the aim's bone, low enough for the arm to leave the first-person view at the bottom.</summary>
+    public static readonly Xyz ShoulderInOwnView = (0.34, -0.36, 0.1);
+
     /// <summary>The right wrist, from the middle of the fist.</summary>
     public static readonly Xyz Wrist = (0.02, -0.01, -0.06);
 

@@ -11,6 +11,9 @@ public sealed class ArmReach : Component
     public MeshRenderer wing = null!;
     public SceneObject shoulder = null!;
 
+    /// <summary>In first person the shoulder turns with the eye, or looking down would put the arm across the view.</summary>
+    public Vector3 shoulderInOwnView;
+
     /// <summary>Where the arm ends, measured in the hand.</summary>
     public Vector3 wristInHand;
 
@@ -34,7 +37,7 @@ public sealed class ArmReach : Component
         if (hand == null)
             return;
         var space = Object.Parent!;
-        var start = space.ToLocal(shoulder.Position);
+        var start = myPlayer.IsSeenThroughOwnEyes ? shoulderInOwnView : space.ToLocal(shoulder.Position);
         var span = space.ToLocal(hand.ToWorld(wristInHand)) - start;
         (Object.LocalPosition, Object.LocalRotation) = (start, Quaternion.Look(span));
         Object.LocalScale = new Vector3(1, 1, span.Length() / RestLength);

@@ -15,6 +15,8 @@ public sealed partial class CharacterMotor
     /// <summary>Where the first-person camera hangs for the current weapon.</summary>
     public SceneObject? FPSCameraPosition => Weapon?.fpsCameraPivot;
 
+    public bool IsSeenThroughOwnEyes => View.IsMine && CarOrPlayerSwitcher.instance.OrNull() is { fpsCam.IsRunning: true };
+
     private BaseWeaponScript? Weapon => playerWeaponManager.CurrentWeapon.OrNull();
     private BaseWeaponScript? DrawnWeapon => Weapon is { Object.IsActive: true } weapon ? weapon : null;
 

@@ -3,6 +3,11 @@ namespace Barnstorm.Game;
 /// <summary>One way of driving the scene camera. All of them sit on that camera's object, and the switcher enables one at a time.</summary>
 public abstract class BaseCamera : Component
 {
+    private const float AerialPitch = 55,
+        AerialDistance = 40,
+        AerialSize = 14,
+        AerialTurnRate = 3;
+
     public LayerMask RenderLayers = LayerMask.All;
     public bool isInSniperMode;
     public bool isVehFpsMode;
@@ -52,6 +57,21 @@ public abstract class BaseCamera : Component
         if (isVehFpsMode && vehFPScamPivot.OrNull() is { } eyes)
             Object.SetPose(eyes.Position, eyes.Rotation);
         return isVehFpsMode;
+    }
+
+    /// <summary>Looks down on an aircraft if the flat view is on, and says whether it is. A level flat view would show no ground.</summary>
+    protected bool FollowFromAbove(SceneObject aircraft)
+    {
+        if (!isVehOrthoMode)
+            return false;
+        var view = Quaternion.Euler(
+            AerialPitch,
+            Maths.LerpAngle(Object.Euler.Y, aircraft.Euler.Y, AerialTurnRate * Time.Delta),
+            0
+        );
+        Object.SetPose(aircraft.Position - view * Vector3.Forward * AerialDistance, view);
+        cam.OrthographicSize = AerialSize;
+        return true;
     }
 
     protected void Detach()

@@ -19,7 +19,7 @@ public sealed class HeliCamera : BaseCamera
 
     protected override void OnLateFrame()
     {
-        if (FollowVehicleEyes() || target.OrNull() is not { } followed)
+        if (FollowVehicleEyes() || target.OrNull() is not { } followed || FollowFromAbove(followed))
             return;
         float height = Maths.Lerp(Object.Position.Y, followed.Position.Y + curSettings.height, heightDamping * Time.Delta);
         Object.Position = TrailBehind(followed, curSettings.distance, rotationDamping * Time.Delta) with { Y = height };

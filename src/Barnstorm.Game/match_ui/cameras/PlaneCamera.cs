@@ -40,7 +40,7 @@ public sealed class PlaneCamera : BaseCamera
 
     protected override void OnLateFrame()
     {
-        if (!FollowVehicleEyes() && m_Character.OrNull() is { } plane)
+        if (!FollowVehicleEyes() && m_Character.OrNull() is { } plane && !FollowFromAbove(plane))
             UpdateCam(plane);
     }
 

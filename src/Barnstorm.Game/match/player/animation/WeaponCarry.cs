@@ -13,12 +13,12 @@ public sealed class WeaponCarry : Component
     /// <summary>After the cameras, which pitch our own player.</summary>
     protected override LateStage LateStage => LateStage.Overlay;
 
-    private bool IsSeenThroughOwnEyes => myPlayer.View.IsMine && CarOrPlayerSwitcher.instance.fpsCam.IsRunning;
-
     protected override void OnLateFrame()
     {
         // A character on show in the menu has a pose of its own.
         if (myPlayer.Enabled)
-            arms.LocalPosition = IsSeenThroughOwnEyes ? Vector3.Zero : arms.Parent!.ToLocal(chest.Position) + CarriedOffset;
+            arms.LocalPosition = myPlayer.IsSeenThroughOwnEyes
+                ? Vector3.Zero
+                : arms.Parent!.ToLocal(chest.Position) + CarriedOffset;
     }
 }
