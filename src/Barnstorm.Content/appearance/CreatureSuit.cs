@@ -4,6 +4,7 @@ namespace Barnstorm.Content;
 internal static class CreatureSuit
 {
     private static readonly Xyz Hip = (0.17, 0.52, 0);
+    private static readonly Xyz Shoulder = (0.4, 1.08, 0);
     private static readonly Xyz Middle = (0, 0.85, 0);
     private static readonly Xyz Neck = (0, 0.35, 0.05);
     private static readonly Xyz Rump = (0, 0.05, -0.4);
@@ -29,7 +30,7 @@ internal static class CreatureSuit
             root => Build(root, creature),
             picture =>
                 picture
-                    .Mirror(side => side.Place(creature.Leg, Hip))
+                    .Mirror(side => side.Place(creature.Leg, Hip).Place(creature.IdleArm, Shoulder))
                     .At(
                         Middle,
                         m =>
@@ -61,7 +62,7 @@ internal static class CreatureSuit
         head.Child("CreatureJaw", creature.Jaw);
 
         root.Add(
-            new BreedLook((_, limbs) => limbs?.Show(null, BodyParts.Arm((creature.Arms, null)).Mesh, null, null, head: false))
+            new BreedLook((_, limbs) => limbs?.Show(creature.IdleArm.Mesh, BodyParts.Arm((creature.Arms, null)).Mesh, null, null, head: false))
         );
         root.Add(
             new MonsterSkin

@@ -48,7 +48,7 @@ public static class RoosterLook
         MeshRenderer Arm(SceneObject wingBone, MeshRenderer wing, string gunHandPath, SceneObject[] otherHands)
         {
             Xyz side = (Math.Sign(wingBone.LocalPosition.X), 1, 1);
-            var arm = rig.TopBody.Child("Arm").AddMesh(null);
+            var arm = rig.Arms.Child("Arm").AddMesh(null);
             arm.Object.Add(
                 new ArmReach
                 {

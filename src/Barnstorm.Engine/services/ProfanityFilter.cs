@@ -24,11 +24,28 @@ public static partial class ProfanityFilter
     private const int LongestJudgedWord = 40;
 
     /// <summary>The text with every bad word replaced by as many stars.</summary>
-    public static string Clean(string text) =>
-        Word.Replace(text, word => IsBad(word.Value) ? new string('*', word.Length) : word.Value);
+    public static string Clean(string text)
+    {
+        char[]? starred = null;
+        foreach (var word in Word.EnumerateMatches(text))
+            if (IsBad(text.AsSpan(word.Index, word.Length)))
+                Array.Fill(starred ??= text.ToCharArray(), '*', word.Index, word.Length);
+        return starred is null ? text : new string(starred);
+    }
 
-    private static bool IsBad(string word) =>
-        word.Length <= LongestJudgedWord && word.Any(char.IsLetter) && Swearing.IsMatch(string.Concat(word.Select(Unmask)));
+    private static bool IsBad(ReadOnlySpan<char> word)
+    {
+        if (word.Length > LongestJudgedWord)
+            return false;
+        Span<char> plain = stackalloc char[word.Length];
+        bool hasLetter = false;
+        for (int i = 0; i < word.Length; i++)
+        {
+            hasLetter |= char.IsLetter(word[i]);
+            plain[i] = Unmask(word[i]);
+        }
+        return hasLetter && Swearing.IsMatch(plain);
+    }
 
     private static char Unmask(char letter) =>
         char.ToLowerInvariant(letter) switch

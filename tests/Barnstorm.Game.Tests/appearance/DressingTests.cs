@@ -178,7 +178,7 @@ public sealed class DressingTests : IDisposable
                         part is { Mesh: not null, CastsShadows: true }
                         && part.Object.Layer != Layers.FirstPersonHidden
                         && !part.Object.IsWithin(Looks.Ours.ArmsContainer)
-                        && !Looks.Ours.limbs.arms.Contains(part)
+                        
                     )
                     .Select(part => part.Object.Name)
                     .Distinct()

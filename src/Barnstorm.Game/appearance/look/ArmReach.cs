@@ -29,6 +29,9 @@ public sealed class ArmReach : Component
     /// <summary>After the cameras, which pitch our own player.</summary>
     protected override LateStage LateStage => LateStage.Overlay;
 
+    /// <summary>A portrait is taken with the arms put away.</summary>
+    protected override void OnDisable() => wing.Enabled = true;
+
     protected override void OnLateFrame()
     {
         var hand = HandInUse();

@@ -12,8 +12,9 @@ public sealed class DeathMatchPanel : Component
 
     public void SortList()
     {
-        foreach (var (index, item) in list.OrderByDescending(item => item.player.playerInfo.score).Index())
-            item.playerDeathmatchListItem.Object.SiblingIndex = index;
+        list.Sort(static (a, b) => (b.player.playerInfo.score, a.player.ViewID).CompareTo((a.player.playerInfo.score, b.player.ViewID)));
+        for (int i = 0; i < list.Count; i++)
+            list[i].playerDeathmatchListItem.Object.SiblingIndex = i;
     }
 
     protected override void OnWake()
