@@ -62,7 +62,10 @@ internal static class CreatureSuit
         head.Child("CreatureJaw", creature.Jaw);
 
         root.Add(
-            new BreedLook((_, limbs) => limbs?.Show(creature.IdleArm.Mesh, BodyParts.Arm((creature.Arms, null)).Mesh, null, null, head: false))
+            new BreedLook(
+                (_, limbs) =>
+                    limbs?.Show(creature.IdleArm.Mesh, BodyParts.Arm((creature.Arms, null)).Mesh, null, null, head: false)
+            )
         );
         root.Add(
             new MonsterSkin

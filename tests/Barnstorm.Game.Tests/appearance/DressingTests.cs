@@ -178,7 +178,6 @@ public sealed class DressingTests : IDisposable
                         part is { Mesh: not null, CastsShadows: true }
                         && part.Object.Layer != Layers.FirstPersonHidden
                         && !part.Object.IsWithin(Looks.Ours.ArmsContainer)
-                        
                     )
                     .Select(part => part.Object.Name)
                     .Distinct()

@@ -13,7 +13,7 @@ internal static class CreatureModels
         new(nameof(Dinosaur), SkinType.Pilo, 350, 15, Scales, Lime)
         {
             Arms = Scales,
-IdleArm = new(m => m.Capsule((-0.04, -0.08, 0.1), (0.06, -0.21, 0.24), 0.08, Scales, 0.055)),
+            IdleArm = new(m => m.Capsule((-0.04, -0.08, 0.1), (0.06, -0.21, 0.24), 0.08, Scales, 0.055)),
             Torso = new(m =>
                 m.Band(-90, 90, Scales)
                     .Repeat(4, default, (b, i) => b.Band(-44 + i * 19, -27 + i * 19, Cream, 0.02, 90))
@@ -21,7 +21,6 @@ IdleArm = new(m => m.Capsule((-0.04, -0.08, 0.1), (0.06, -0.21, 0.24), 0.08, Sca
                         [-5, 20, 45],
                         (s, up) => s.OnTorso(up, 180, p => p.Rod(default, (0, 0, 0.17), 0.085, Orange, 0, sides: 4))
                     )
-                    
             ),
             Head = new(m =>
                 m.Ball(Anatomy.SkullRadius, Scales, sides: 16)
@@ -55,14 +54,11 @@ IdleArm = new(m => m.Capsule((-0.04, -0.08, 0.1), (0.06, -0.21, 0.24), 0.08, Sca
         new(nameof(Yeti), SkinType.Melvin, 300, 13, SkyBlue, Fur)
         {
             Arms = Fur,
-IdleArm = new(m => m.Rock((0.15, 0.24, 0.16), Fur, (0.13, -0.27, 0.05), rough: 0.2)),
+            IdleArm = new(m => m.Rock((0.15, 0.24, 0.16), Fur, (0.13, -0.27, 0.05), rough: 0.2)),
             Torso = new(m =>
                 m.Rock((0.45, 0.46, 0.44), Fur, rough: 0.12, sides: 12)
                     .Dome((0.27, 0.13, 0.27), SkyBlue, (0, -0.03, 0.36), (90, 0, 0), 16)
-                    .Mirror(s =>
-                        s.Rock(0.2, Fur, (0.42, 0.2, 0), rough: 0.2)
-                            
-                    )
+                    .Mirror(s => s.Rock(0.2, Fur, (0.42, 0.2, 0), rough: 0.2))
             ),
             Head = new(m =>
                 m.Rock(0.33, Fur, (0, 0, -0.03), rough: 0.1, sides: 12)

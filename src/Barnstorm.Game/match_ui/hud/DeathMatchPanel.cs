@@ -12,7 +12,9 @@ public sealed class DeathMatchPanel : Component
 
     public void SortList()
     {
-        list.Sort(static (a, b) => (b.player.playerInfo.score, a.player.ViewID).CompareTo((a.player.playerInfo.score, b.player.ViewID)));
+        list.Sort(
+            static (a, b) => (b.player.playerInfo.score, a.player.ViewID).CompareTo((a.player.playerInfo.score, b.player.ViewID))
+        );
         for (int i = 0; i < list.Count; i++)
             list[i].playerDeathmatchListItem.Object.SiblingIndex = i;
     }
