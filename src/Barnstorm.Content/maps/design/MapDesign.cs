@@ -23,21 +23,10 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
 
     protected abstract Mood Mood { get; }
 
-    private (Site Site, MapPlan Plan) Composed
-    {
-        get
-        {
-            if (composed is null)
-            {
-                var site = new Site();
-                composed = (site, Mood.Colour(Compose(site)) with { Fence = site.Boundary, HasNavigation = true });
-            }
-            return composed.Value;
-        }
-    }
+    private (Site Site, MapPlan Plan) Composed => composed ??= LayOut();
 
     /// <summary>Creates the objects of the map's scene.</summary>
-    public void Build()
+    public virtual void Build()
     {
         Site.Build();
         MatchRig.Build(Plan);
@@ -65,4 +54,24 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
 
     /// <summary>Lays the map out, once per run, and says where players and pickups appear.</summary>
     protected abstract MapPlan Compose(Site site);
+
+    private (Site, MapPlan) LayOut()
+    {
+        var site = new Site();
+        var plan = Mood.Colour(Compose(site));
+        if (use.HasFlag(MapUse.Fighting))
+            site.Scenery.MarkTeam(plan.TeamA, Palette.Blue).MarkTeam(plan.TeamB, Palette.Red);
+        var outlook = new Outlook(site.Scenery);
+        return (
+            site,
+            plan with
+            {
+                Spawns = outlook.Turn(plan.Spawns),
+                TeamA = outlook.Turn(plan.TeamA),
+                TeamB = outlook.Turn(plan.TeamB),
+                Fence = site.Boundary,
+                HasNavigation = true,
+            }
+        );
+    }
 }

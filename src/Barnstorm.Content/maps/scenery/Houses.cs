@@ -35,6 +35,11 @@ public static class Houses
                 if (storey < storeys - 1 || roof is null)
                     house.At((0, storey * Storey, 0), (0, storey * 180, 0), level => FloorAbove(level, size, boards));
             }
+            house.At((0, 0.1, 0), ground => Parlour(ground, size, style.Shutters ?? Teal));
+            if (storeys > 1)
+                house
+                    .Place(Indoors.Bed(Coral), (1.45 - size.X / 2, Storey, -size.Y / 4), (0, 270, 0))
+                    .Rug((3, 4), Cream, Blue, (-0.5, Storey, 0));
             var top = storeys * Storey;
             if (roof is { } tiles)
                 house
@@ -71,6 +76,19 @@ public static class Houses
         );
     }
 
+    /// <summary>Furniture along the wall across from the stairs, which leaves the way between the doors free.</summary>
+    private static void Parlour(Model room, Xy size, Paint cloth)
+    {
+        var wall = 0.2 - size.X / 2;
+        room.Rug((3.4, 4.4), Crimson, Cream, 0)
+            .Place(Indoors.Sofa(cloth), (wall + 0.6, 0, 0), (0, 270, 0))
+            .Place(Indoors.Planter, (wall + 0.7, 0, size.Y / 2 - 0.9))
+            .Table((1.3, 0.8, 1.3), Red.With(Surface.Checker, 0.3), DarkWood, (wall + 0.9, 0, 1.1 - size.Y / 2))
+            .Place(Indoors.Chair(Wood), (wall + 1.8, 0, 1.1 - size.Y / 2), (0, 90, 0))
+            .Cone(0.3, 0.3, Lamplight, sides: 6, on: (wall + 0.9, 1.1, 1.1 - size.Y / 2))
+            .Cylinder(0.12, 0.3, Brass, top: 0.03, sides: 5, on: (wall + 0.9, 0.8, 1.1 - size.Y / 2));
+    }
+
     private static string Bays(double length, bool withDoor)
     {
         var count = Math.Max(1, (int)(length / BayWidth));
@@ -89,11 +107,15 @@ public static class Houses
     {
         double well = StairWidth + 0.2,
             x = (size.X - well) / 2,
+            edge = size.X / 2 - well,
             top = size.Y / 2 - Landing,
             foot = top - StairRun,
             y = Storey - 0.14;
         level
             .Flight((x, 0, foot), (x, Storey, top), StairWidth, boards.Plain().Darker(0.1))
+            .Railing((edge + 0.15, 0.1, foot + 0.4), (edge + 0.15, Storey, top), DarkWood, closed: false)
+            .Railing((edge - 0.1, Storey, top), (edge - 0.1, Storey, foot - 0.1), DarkWood)
+            .Railing((size.X / 2 - 0.3, Storey, foot - 0.1), (edge - 0.1, Storey, foot - 0.1), DarkWood, closed: false)
             .Slab((size.X - well, 0.3, size.Y), boards, (-well / 2, y, 0))
             .Solid()
             .Slab((well, 0.3, Landing), boards, (x, y, top + Landing / 2))

@@ -15,9 +15,12 @@ public static class Masonwork
     private const double Frame = 0.16;
     private const double Riser = 0.25;
 
+    public static readonly Paint ClearGlass = Glass.Glass(0.16);
+
     /// <summary>
     /// A wall between two points of its foot, in equal bays, one per character: <c>#</c> blank, <c>W</c> open window,
-    /// <c>P</c> glazed window, <c>D</c> doorway, <c>G</c> gate (a run of them is one opening), <c>_</c> low wall, space nothing.
+    /// <c>P</c> glazed window, <c>F</c> clear glass front, <c>D</c> doorway, <c>A</c> round arch, <c>G</c> gate (a run of them is one
+    /// opening), <c>_</c> low wall, space nothing.
     /// </summary>
     public static Model Wall(this Model model, Xyz from, Xyz to, double height, WallStyle style, string bays = "#")
     {
@@ -59,6 +62,35 @@ public static class Masonwork
                     .Wall((x, 0, z), (-x, 0, z), size.Y, style, bays.Back)
                     .Wall((-x, 0, z), (-x, 0, -z), size.Y, style, bays.Left)
                     .Corners(corner => corner.Slab((post, size.Y + 0.03, post), style.Trim, on: (x, 0, z)).Solid())
+        );
+    }
+
+    /// <summary>Walls round a regular polygon, one for each entry of bays, from the +Z side round towards +X.</summary>
+    public static Model Rotunda(this Model model, double apothem, double height, WallStyle style, params string[] sides)
+    {
+        double half = apothem * Math.Tan(Math.PI / sides.Length),
+            post = style.Thickness * 0.6 + 0.25;
+        return model.Around(
+            sides.Length,
+            (side, i) =>
+                side.Wall((-half, 0, apothem), (half, 0, apothem), height, style, sides[i])
+                    .Cylinder(post, height + 0.3, style.Trim, sides: 6, on: (half, 0, apothem))
+                    .Solid()
+        );
+    }
+
+    /// <summary>A flat glass roof on a grid of beams, which lets the sun in and can be walked on.</summary>
+    public static Model Skylight(this Model model, Xy size, Xyz on, Paint beams, double span = 6)
+    {
+        int across = Math.Max(1, (int)Math.Round(size.X / span)),
+            along = Math.Max(1, (int)Math.Round(size.Y / span));
+        return model.At(
+            on,
+            roof =>
+                roof.Slab((size.X, 0.1, size.Y), ClearGlass, on: (0, 0.15, 0))
+                    .Blocker((size.X, 0.3, size.Y), on: 0)
+                    .Repeat(across + 1, (size.X / across, 0, 0), beam => beam.Slab((0.3, 0.34, size.Y + 0.34), beams, on: (-size.X / 2, 0, 0)))
+                    .Repeat(along + 1, (0, 0, size.Y / along), beam => beam.Slab((size.X, 0.26, 0.3), beams, on: (0, 0.04, -size.Y / 2)))
         );
     }
 
@@ -171,6 +203,13 @@ public static class Masonwork
             case 'G':
                 Opening(bay, style, width, height, width - Frame * 2, 0, height - Lintel);
                 break;
+            case 'F':
+                Opening(bay, style, width, height, width - Frame * 4, Lintel, height - Lintel);
+                bay.Slab((width - Frame * 4, height - Lintel * 2, 0.06), ClearGlass, on: (0, Lintel, 0)).Solid();
+                break;
+            case 'A':
+                Arch(bay, style, width, height);
+                break;
             case 'W' or 'P':
                 Opening(bay, style, width, height, WindowWidth, Sill, WindowTop);
                 Glaze(bay, style, withPane: kind == 'P');
@@ -197,6 +236,21 @@ public static class Masonwork
             .Slab((gap + 0.4, Frame + 0.06, depth + 0.06), style.Trim, (0, top + 0.06, 0));
         if (bottom > 0)
             bay.Slab((gap + 0.4, Frame, depth + 0.14), style.Trim, (0, bottom - 0.04, 0));
+    }
+
+    private static void Arch(Model bay, WallStyle style, double width, double height)
+    {
+        double radius = Math.Min(width * 0.33, height * 0.3),
+            spring = height - radius - Lintel * 1.4;
+        Xy[] curve = Outlines.Arc((0, spring), radius, 180, 0, 6);
+        bay.Extrude([.. curve, (radius, height), (-radius, height)], style.Thickness, style.Face.Unshaded())
+            .Solid()
+            .Slab((0.6, 0.8, style.Thickness + 0.2), style.Trim, on: (0, spring + radius - 0.1, 0))
+            .Mirror(side =>
+            {
+                Panel(side, style, (width / 2 + radius) / 2, width / 2 - radius, 0, height);
+                side.Slab((0.5, 0.25, style.Thickness + 0.2), style.Trim, (radius + 0.15, spring, 0));
+            });
     }
 
     private static void Glaze(Model bay, WallStyle style, bool withPane)

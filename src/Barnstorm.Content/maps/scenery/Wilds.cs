@@ -101,19 +101,9 @@ public static class Wilds
                 )
         );
 
-    /// <summary>A ring of craggy peaks, out of reach.</summary>
+    /// <summary>A ring of craggy peaks, out of reach. A fading paint caps them with its upper colour.</summary>
     public static Model Mountains(this Model model, double radius, double height, Paint paint, int count = 18) =>
-        model.Horizon(
-            radius,
-            count,
-            (peak, width) =>
-                peak.Lathe(
-                    [(width, -2), (width * 0.5, height * 0.4), (0, height * peak.Between(0.7, 1.4))],
-                    paint.Faceted(),
-                    turn: (0, peak.Between(0, 90), 0),
-                    sides: 6
-                )
-        );
+        model.Horizon(radius, count, (peak, width) => Peak(peak, (float)width * 1.15f, height * peak.Between(0.65, 1.3), paint));
 
     /// <summary>A ring of flat-topped buttes, out of reach.</summary>
     public static Model Mesas(this Model model, double radius, double height, Paint paint, int count = 12) =>
@@ -138,4 +128,21 @@ public static class Wilds
                     one => build(one, radius * Math.Tau / count * one.Between(0.8, 1.2))
                 )
         );
+
+    private static void Peak(Model peak, float reach, double height, Paint paint)
+    {
+        const int cells = 10;
+        var seed = (float)peak.Between(0, 100);
+        var rock = paint.Faceted() with { Top = null };
+        Paint cap = paint.Top ?? paint.Color;
+        peak.Terrain(
+            (reach * 2, reach * 2),
+            cells,
+            (x, z) => Math.Max(0, 1 - new Vector2(x, z).Length() / reach) * height * (1.05 + 0.55 * Crags(x, z)) - 2,
+            rock,
+            color: at => rock.Mixed(cap, Maths.SmoothStep(0.45f, 0.58f, at.Y / (float)height))
+        );
+
+        float Crags(float x, float z) => NoiseField.Smooth(x / reach * 3.7f + seed, z / reach * 3.7f);
+    }
 }

@@ -21,12 +21,22 @@ internal sealed class MapPages : IGalleryPages
         var whole = Bounds.Around(Vector3.Zero, new Vector3(extent.X, 60, extent.Y));
         (string, Texture)[] views =
         [
-            ("From above", studio.Look(new Vector3(0, span * 0.95f, -span * 0.4f), new Vector3(0, 0, -span * 0.07f), whole)),
+            ("From above", Above()),
             (map.Title, studio.Look(map.Postcard.Eye, map.Postcard.LookAt, whole)),
             ("Team A", From(map.Plan.TeamA[0])),
             ("Spawn point", From(map.Plan.Spawns[0])),
         ];
         studio.Save($"maps/{map.Id}", ContactSheet.Of(views, widest: views[0].Item2.Width * 2));
+
+        Texture Above()
+        {
+            var air = Atmosphere.Current;
+            var fog = air.Fog;
+            air.Fog = false;
+            var picture = studio.Look(new Vector3(0, span * 0.85f, -span * 0.36f), new Vector3(0, 0, -span * 0.08f), whole);
+            air.Fog = fog;
+            return picture;
+        }
 
         Texture From(Spot spot) =>
             studio.Look(
