@@ -88,6 +88,15 @@ public sealed partial class TestClient
         world.Step();
     }
 
+    /// <summary>Scrolls to a control, and tells whether a finger would then land on it.</summary>
+    internal static bool IsWithinReach(SceneObject candidate)
+    {
+        if (candidate.Get<UiRect>() is null)
+            return false;
+        Ui.Reveal(candidate);
+        return Ui.IsUncovered(candidate);
+    }
+
     private static bool LiesBelow(SceneObject? node, ReadOnlySpan<string> ancestors) =>
         ancestors.IsEmpty
         || (node is not null && LiesBelow(node.Parent, node.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
@@ -106,14 +115,6 @@ public sealed partial class TestClient
             control = FindAll(path).Find(IsWithinReach);
             point = control is null ? new Vector2(float.NaN) : Ui.ScreenRect(control).Center;
             return Vector2.Distance(before, point) < RestingPixels;
-        }
-
-        static bool IsWithinReach(SceneObject candidate)
-        {
-            if (candidate.Get<UiRect>() is null)
-                return false;
-            Ui.Reveal(candidate);
-            return Ui.IsUncovered(candidate);
         }
     }
 

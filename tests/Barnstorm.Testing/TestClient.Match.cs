@@ -42,15 +42,9 @@ public sealed partial class TestClient
     {
         for (int attempt = 0; attempt < AimAttempts; attempt++)
         {
-            var miss = Get(() =>
-            {
-                var eye = CarOrPlayerSwitcher.instance.cam.Object;
-                var wanted = Quaternion.Look(point - eye.Position).EulerAngles;
-                return new Vector2(Maths.AngleBetween(eye.Euler.Y, wanted.Y), Maths.AngleBetween(wanted.X, eye.Euler.X));
-            });
-            if (miss.Length() < AimTolerance)
+            if (AimError(point).Length() < AimTolerance)
                 return;
-            var pixels = miss * Feed.ScreenSize.X / DegreesAcrossScreen;
+            var pixels = MouseMotionTo(point);
             MoveMouse(pixels.X, pixels.Y);
             world.Wait(0.35);
         }
@@ -64,6 +58,17 @@ public sealed partial class TestClient
         Do(() => CharacterMotor.Find(to)!.ApplyDamage(damage, from));
         world.Wait(0.1 + 4 * world.Network.Delay);
     }
+
+    /// <summary>About the motion of the mouse that brings the crosshair onto a point.</summary>
+    internal Vector2 MouseMotionTo(Vector3 point) => AimError(point) * Feed.ScreenSize.X / DegreesAcrossScreen;
+
+    private Vector2 AimError(Vector3 point) =>
+        Get(() =>
+        {
+            var eye = CarOrPlayerSwitcher.instance.cam.Object;
+            var wanted = Quaternion.Look(point - eye.Position).EulerAngles;
+            return new Vector2(Maths.AngleBetween(eye.Euler.Y, wanted.Y), Maths.AngleBetween(wanted.X, eye.Euler.X));
+        });
 
     private static Func<Vector3> PlayerPosition(int id) => () => CharacterMotor.Find(id)!.Object.Position;
 }

@@ -6,6 +6,7 @@ namespace Barnstorm.Testing;
 public sealed partial class TestWorld(int seed = 1) : IDisposable
 {
     private readonly List<TestClient> clients = [];
+    private readonly List<TestClient> frozen = [];
     private int clientsCreated;
 
     public MemoryNetwork Network { get; } = new();
@@ -43,8 +44,15 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
     /// <summary>Ends a client's program, wherever it is.</summary>
     public void Quit(TestClient client)
     {
+        if (clients.Remove(client) || frozen.Remove(client))
+            client.Shut();
+    }
+
+    /// <summary>Stops a client's frames without a word to the server, which keeps its seat until it is quit.</summary>
+    public void Freeze(TestClient client)
+    {
         clients.Remove(client);
-        client.Shut();
+        frozen.Add(client);
     }
 
     public void Step(int frames = 1)
@@ -81,7 +89,7 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
 
     public void Dispose()
     {
-        while (clients.Count > 0)
-            Quit(clients[^1]);
+        foreach (var client in frozen.Concat(clients).Reverse())
+            Quit(client);
     }
 }

@@ -4,6 +4,7 @@ namespace Barnstorm.Rooms;
 public sealed class MemoryNetwork : IConnector
 {
     private readonly List<Link> links = [];
+    private readonly Random losses = new(0);
 
     public MemoryNetwork(string region = "eu") => Server = new RoomServer(region, () => Now);
 
@@ -14,6 +15,9 @@ public sealed class MemoryNetwork : IConnector
 
     /// <summary>Seconds that a packet takes in either direction.</summary>
     public double Delay { get; set; }
+
+    /// <summary>The share of packets lost, 0 to 1. A reliable one is sent again a round trip later, and holds up those behind it.</summary>
+    public double Loss { get; set; }
 
     /// <summary>While false, connecting ends as <see cref="DisconnectCause.Unreachable"/>.</summary>
     public bool IsReachable { get; set; } = true;
@@ -48,22 +52,30 @@ public sealed class MemoryNetwork : IConnector
     /// <summary>One direction of a link. A null packet is the hang-up.</summary>
     private sealed class Pipe(MemoryNetwork network)
     {
-        private readonly Queue<(double Due, byte[]? Packet)> packets = new();
+        private readonly PriorityQueue<byte[]?, (double Due, long Number)> packets = new();
+        private long count;
+        private double reliableDue;
 
         public int Bytes { get; private set; }
 
-        public void Put(byte[]? packet)
+        public void Put(byte[]? packet, bool reliable = true)
         {
-            packets.Enqueue((network.Now + network.Delay, packet));
+            var isLost = network.losses.NextDouble() < network.Loss;
+            if (isLost && !reliable)
+                return;
+            var due = network.Now + network.Delay * (isLost ? 3 : 1);
+            if (reliable)
+                due = reliableDue = Math.Max(reliableDue, due);
+            packets.Enqueue(packet, (due, count++));
             Bytes += packet?.Length ?? 0;
         }
 
         public bool Take(out byte[]? packet)
         {
             packet = null;
-            if (!packets.TryPeek(out var next) || next.Due > network.Now)
+            if (!packets.TryPeek(out _, out var next) || next.Due > network.Now)
                 return false;
-            packet = packets.Dequeue().Packet;
+            packet = packets.Dequeue();
             Bytes -= packet?.Length ?? 0;
             return true;
         }
@@ -93,7 +105,7 @@ public sealed class MemoryNetwork : IConnector
         public DisconnectCause? Ended { get; private set; }
         public bool IsClosed { get; private set; }
 
-        public void Send(ReadOnlySpan<byte> packet, bool reliable) => up.Put(packet.ToArray());
+        public void Send(ReadOnlySpan<byte> packet, bool reliable) => up.Put(packet.ToArray(), reliable);
 
         public void Dispose() => up.Put(null);
 
@@ -135,7 +147,7 @@ public sealed class MemoryNetwork : IConnector
             public void Send(ReadOnlySpan<byte> packet, bool reliable)
             {
                 link.network.BytesToClients += packet.Length;
-                link.down.Put(packet.ToArray());
+                link.down.Put(packet.ToArray(), reliable);
             }
         }
     }
