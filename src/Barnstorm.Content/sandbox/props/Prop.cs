@@ -44,15 +44,6 @@ public sealed class Prop
 
     public InventoryCategoryType Category { get; set; }
 
-    /// <summary>The prop standing still with its doors shut and its front towards -Z, to furnish maps with.</summary>
-    public Model Scenery =>
-        field ??= new(m =>
-        {
-            m.Place(new Model(whole => whole.At(0, FacingThePlayer, wholeShape)));
-            if (m.Solids.Count == 0)
-                m.Solid();
-        });
-
     public InvItemPrefabData Item =>
         field ??= new()
         {

@@ -20,8 +20,6 @@ public static partial class Props
     /// <summary>A prop's model, with its solids, for a map to place.</summary>
     public static Model Scenery(string id) => All.Single(prop => prop.Template.Name == id).Scenery;
 
-    public static Model Scenery(string id) => All.Single(prop => prop.Template.Name == id).Scenery;
-
     public static void Install()
     {
         foreach (var prop in All)
