@@ -11,7 +11,9 @@ public sealed class Solid(SolidKind kind, Matrix4x4 pose, Vector3[] triangles)
 
     /// <summary>The box round the collider.</summary>
     public Bounds Bounds =>
-        (triangles.Length > 0 ? triangles : UnitBox).Aggregate(Bounds.Empty, (box, corner) => box.Including(corner)).Transformed(pose);
+        (triangles.Length > 0 ? triangles : UnitBox)
+            .Aggregate(Bounds.Empty, (box, corner) => box.Including(corner))
+            .Transformed(pose);
 
     public Solid Moved(Matrix4x4 by) => new(kind, pose * by, triangles);
 

@@ -70,7 +70,10 @@ internal sealed partial class RandomPlayer
     private Move Build()
     {
         var tab = Chance(0.6) ? $"{Pick(LivelyCategories)}Tab" : "Tab";
-        return Press(Key.B).Append(Glance).Concat(TapAny(name => name.EndsWith(tab))).Concat(TapAny(name => name.StartsWith("Place ")));
+        return Press(Key.B)
+            .Append(Glance)
+            .Concat(TapAny(name => name.EndsWith(tab)))
+            .Concat(TapAny(name => name.StartsWith("Place ")));
     }
 
     private Move Ride(bool newest) =>

@@ -29,7 +29,12 @@ internal sealed partial class RandomPlayer(TestClient client, int seed, Action<s
     {
         const int Coins = 100_000;
         var catalogue = InvItemsPrefabDatabase.instance;
-        IEnumerable<BasePreviewPrefabItem> items = [.. catalogue.AllPlaceables, .. catalogue.PlayerGuns, .. catalogue.DancingItems];
+        IEnumerable<BasePreviewPrefabItem> items =
+        [
+            .. catalogue.AllPlaceables,
+            .. catalogue.PlayerGuns,
+            .. catalogue.DancingItems,
+        ];
         foreach (var item in items)
             item.IsBought = true;
         LocalStore.currencyBalance = Coins;

@@ -34,7 +34,10 @@ internal sealed class RoomPicture(TestClient client)
         }
 
         string Describe(Func<RoomPicture, string> belief) =>
-            string.Join("; ", pictures.GroupBy(belief).Select(same => $"{same.Key} ({string.Join(", ", same.Select(one => one.Client))})"));
+            string.Join(
+                "; ",
+                pictures.GroupBy(belief).Select(same => $"{same.Key} ({string.Join(", ", same.Select(one => one.Client))})")
+            );
     }
 
     private static Dictionary<string, string> Facts()
@@ -62,7 +65,8 @@ internal sealed class RoomPicture(TestClient client)
                 facts[$"health of {name}"] = $"{rooster.playerInfo.hitPoints}";
                 facts[$"gun of {name}"] = $"{rooster.playerWeaponManager.CurrentWeapon.OrNull()?.Object.Name}";
                 facts[$"load of {name}"] = $"{rooster.playerInventaryManager.currentItemObject.OrNull()?.View.Id}";
-                facts[$"seat of {name}"] = $"{rooster.isInCar} {rooster.Object.Parent?.GetInParents<NetworkView>()?.Id} {rooster.Object.Parent?.Name}";
+                facts[$"seat of {name}"] =
+                    $"{rooster.isInCar} {rooster.Object.Parent?.GetInParents<NetworkView>()?.Id} {rooster.Object.Parent?.Name}";
                 if (rooster.isInCar != rooster.Object.Parent is not null || rooster.Object.Parent?.Children.Count > 1)
                     facts[$"{Absurd} {name} has no seat of its own"] = "yes";
             }
@@ -84,9 +88,11 @@ internal sealed class RoomPicture(TestClient client)
             .Where(view => view.Get<CharacterMotor>() is not { isPaused: true } || !view.IsMine)
             .ToDictionary(NameOf, view => (view.Object.Position, view.IsMine));
 
-    private static IEnumerable<NetworkView> Views() => Scenes.FindAll<NetworkView>(includeInactive: true).Where(view => view.Id != 0);
+    private static IEnumerable<NetworkView> Views() =>
+        Scenes.FindAll<NetworkView>(includeInactive: true).Where(view => view.Id != 0);
 
-    private static string NameOf(NetworkView view) => $"{(view.Get<CharacterMotor>() is null ? view.Object.Name : "rooster")} {view.Id}";
+    private static string NameOf(NetworkView view) =>
+        $"{(view.Get<CharacterMotor>() is null ? view.Object.Name : "rooster")} {view.Id}";
 
     /// <summary>Not a number for an object that this client lacks, which the facts tell of.</summary>
     private float DistanceOf(string subject, Vector3 point) =>

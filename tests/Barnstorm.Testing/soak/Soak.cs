@@ -16,7 +16,14 @@ public sealed class Soak : IDisposable
     private const double ShortestQuiet = 2;
     private const double LongestQuiet = 25;
 
-    private static readonly GameMode[] Modes = [GameMode.FreeMode, GameMode.TeamFight, GameMode.Sandbox, GameMode.PvP, GameMode.Single];
+    private static readonly GameMode[] Modes =
+    [
+        GameMode.FreeMode,
+        GameMode.TeamFight,
+        GameMode.Sandbox,
+        GameMode.PvP,
+        GameMode.Single,
+    ];
 
     private readonly TestWorld world;
     private readonly ISoakNetwork network;
@@ -27,7 +34,7 @@ public sealed class Soak : IDisposable
     private int rounds;
 
     /// <param name="seed">Seeds the input, the mishaps, the losses and the clients.</param>
-    /// <param name="overUdp">Whether to play over real sockets in real time. Otherwise the same seed gives the same run.</param>
+    /// <param name="overUdp">Whether to play over real sockets in real time.</param>
     public Soak(int seed, bool overUdp)
     {
         random = new Random(seed);
@@ -52,7 +59,7 @@ public sealed class Soak : IDisposable
         while (players.Count < PlayerCount)
             AddPlayer();
         var outing = ChooseOuting();
-        Report?.Invoke($"{Now,6:F1} s  {outing.Mode} on {outing.Map}{(outing.Password == "" ? "" : ", locked")}");
+        Report?.Invoke($"{Now, 6:F1} s  {outing.Mode} on {outing.Map}{(outing.Password == "" ? "" : ", locked")}");
         for (var end = Now + seconds; Now < end; Step())
         {
             outing.IsOpen = players.Exists(player => player.Room == outing.Room);
@@ -167,12 +174,16 @@ public sealed class Soak : IDisposable
         for (var end = Now + LongestQuiet; lasting is not { Count: 0 }; )
         {
             if (Now > end)
-                throw new PlayException($"The clients disagree on:\n{string.Join('\n', lasting!.Select(entry => $"  {entry.Key}: {entry.Value}"))}");
+                throw new PlayException(
+                    $"The clients disagree on:\n{string.Join('\n', lasting!.Select(entry => $"  {entry.Key}: {entry.Value}"))}"
+                );
             Wait(LookSeconds);
             var earlier = pictures.SelectMany(room => room).ToArray();
             pictures = TakePictures();
             lasting = pictures
-                .SelectMany(room => RoomPicture.Differences([.. room], earlier).Select(found => ($"{room.Key}, {found.Subject}", found.Beliefs)))
+                .SelectMany(room =>
+                    RoomPicture.Differences([.. room], earlier).Select(found => ($"{room.Key}, {found.Subject}", found.Beliefs))
+                )
                 .Where(found => lasting?.ContainsKey(found.Item1) ?? true)
                 .DistinctBy(found => found.Item1)
                 .ToDictionary();
@@ -182,7 +193,10 @@ public sealed class Soak : IDisposable
     private ILookup<string, RoomPicture> TakePictures() =>
         players
             .Where(player => player.Room is not null)
-            .ToLookup(player => player.IsOffline ? $"{player.Client} alone" : player.Room!, player => new RoomPicture(player.Client));
+            .ToLookup(
+                player => player.IsOffline ? $"{player.Client} alone" : player.Room!,
+                player => new RoomPicture(player.Client)
+            );
 
     private void Wait(double seconds)
     {
@@ -190,5 +204,5 @@ public sealed class Soak : IDisposable
             Step();
     }
 
-    private void Note(string text) => Trace?.Invoke($"{Now,7:F2} {text}");
+    private void Note(string text) => Trace?.Invoke($"{Now, 7:F2} {text}");
 }

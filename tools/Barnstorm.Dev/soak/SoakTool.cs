@@ -14,11 +14,18 @@ internal sealed class SoakTool : ITool
             var seed = new Option<int?>("--seed") { Description = "The seed of the input; a new one by default." };
             var isVirtual = new Option<bool>("--virtual")
             {
-                Description = "Play on the in-memory network and a virtual clock: faster, and the same for the same seed.",
+                Description = "Play on the in-memory network and a virtual clock, which finds faults sooner.",
             };
-            var runs = new Option<int>("--runs") { Description = "How many seeds to try in a row.", DefaultValueFactory = _ => 1 };
+            var runs = new Option<int>("--runs")
+            {
+                Description = "How many seeds to try in a row.",
+                DefaultValueFactory = _ => 1,
+            };
             var trace = new Option<bool>("--trace") { Description = "Print every input, mishap and logged line." };
-            var command = new Command("soak", "Play six clients at random over a bad network; fail on an error or a disagreement.")
+            var command = new Command(
+                "soak",
+                "Play six clients at random over a bad network; fail on an error or a disagreement."
+            )
             {
                 minutes,
                 seed,
@@ -29,7 +36,9 @@ internal sealed class SoakTool : ITool
             command.SetAction(line =>
             {
                 var seeds = Enumerable.Range(line.GetValue(seed) ?? Random.Shared.Next(1_000_000), line.GetValue(runs));
-                var failures = seeds.Count(each => !Run(each, line.GetValue(minutes) * 60, !line.GetValue(isVirtual), line.GetValue(trace)));
+                var failures = seeds.Count(each =>
+                    !Run(each, line.GetValue(minutes) * 60, !line.GetValue(isVirtual), line.GetValue(trace))
+                );
                 return failures == 0 ? 0 : 1;
             });
             return command;

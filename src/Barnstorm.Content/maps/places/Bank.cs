@@ -24,19 +24,36 @@ public sealed class Bank() : MapDesign(MapID.Bank, "Nest Egg Savings", MapUse.Fi
     private static readonly Model Bullion = new(m =>
         m.Slab((2.2, 0.2, 1.6), Planks, on: 0)
             .Blocker((2.2, 1.1, 1.6), on: 0)
-            .Repeat(3, (0, 0.3, 0), (layer, i) => layer.Repeat(4 - i, (0.52, 0, 0), bar => bar.Taper((0.48, 0.3, 1.4), (0.34, 1.24), Gold.Glowing(0.25), bevel: 0, on: (i * 0.26 - 0.78, 0.2, 0))))
+            .Repeat(
+                3,
+                (0, 0.3, 0),
+                (layer, i) =>
+                    layer.Repeat(
+                        4 - i,
+                        (0.52, 0, 0),
+                        bar =>
+                            bar.Taper((0.48, 0.3, 1.4), (0.34, 1.24), Gold.Glowing(0.25), bevel: 0, on: (i * 0.26 - 0.78, 0.2, 0))
+                    )
+            )
     );
 
     private static readonly Model MoneyBag = new(m =>
-        m.Lathe([(0, 0), (0.45, 0.05), (0.52, 0.4), (0.14, 0.85), (0.3, 1.1), (0, 1)], Burlap, sides: 7).Blocker((0.7, 0.8, 0.7), on: 0).Cylinder(0.17, 0.08, Green, (0, 0.85, 0), sides: 6)
+        m.Lathe([(0, 0), (0.45, 0.05), (0.52, 0.4), (0.14, 0.85), (0.3, 1.1), (0, 1)], Burlap, sides: 7)
+            .Blocker((0.7, 0.8, 0.7), on: 0)
+            .Cylinder(0.17, 0.08, Green, (0, 0.85, 0), sides: 6)
     );
 
     private static readonly Model VaultDoor = new(m =>
         m.At(
-                (0, 2.2, 0),
-                (90, 0, 0),
-                door => door.Cylinder(2.2, 0.7, Steel, sides: 14).Solid().Cylinder(1.7, 0.8, Brass, sides: 14).Around(3, spoke => spoke.Slab((0.16, 1.3, 2), Iron)).Around(8, bolt => bolt.Slab((0.3, 0.3, 0.6), Chrome, (0, 0, 2.3)))
-            )
+            (0, 2.2, 0),
+            (90, 0, 0),
+            door =>
+                door.Cylinder(2.2, 0.7, Steel, sides: 14)
+                    .Solid()
+                    .Cylinder(1.7, 0.8, Brass, sides: 14)
+                    .Around(3, spoke => spoke.Slab((0.16, 1.3, 2), Iron))
+                    .Around(8, bolt => bolt.Slab((0.3, 0.3, 0.6), Chrome, (0, 0, 2.3)))
+        )
     );
 
     public override (Xyz, Xyz) Postcard => ((-22, 9, -40), (2, 6, -14));
@@ -45,7 +62,9 @@ public sealed class Bank() : MapDesign(MapID.Bank, "Nest Egg Savings", MapUse.Fi
 
     protected override MapPlan Compose(Site site)
     {
-        site.Flat((400, 400), Concrete.With(Surface.Tiles, 3)).Enclose((72, 88)).Road(10, Asphalt, [(-36, -34), (36, -34)], marked: true);
+        site.Flat((400, 400), Concrete.With(Surface.Tiles, 3))
+            .Enclose((72, 88))
+            .Road(10, Asphalt, [(-36, -34), (36, -34)], marked: true);
         site.Backdrop.Decal((72, 17), Cobbles, (0, 0.02, 35.5))
             .Decal((44, 30), White.Mixed(Mint, 0.25).With(Surface.Tiles, 4), (0, 0.03, -3))
             .Decal((44, 12), Navy.Lighter(0.2).With(Surface.Cloth), (0, 0.03, 18))
@@ -70,8 +89,26 @@ public sealed class Bank() : MapDesign(MapID.Bank, "Nest Egg Savings", MapUse.Fi
         return new()
         {
             Spawns = site.Spots(
-                (-17, -14), (17, -14), (-9, -4), (9, -4), (-18, 9), (18, 9), (-16, 17), (16, 17), (-29, 0), (31, 2),
-                (-28, 20), (28, 20), (-20, 38), (24, 32), (-31, -14), (31, -14), (-14, -38), (22, -37), (-31, -40), (0, 8)
+                (-17, -14),
+                (17, -14),
+                (-9, -4),
+                (9, -4),
+                (-18, 9),
+                (18, 9),
+                (-16, 17),
+                (16, 17),
+                (-29, 0),
+                (31, 2),
+                (-28, 20),
+                (28, 20),
+                (-20, 38),
+                (24, 32),
+                (-31, -14),
+                (31, -14),
+                (-14, -38),
+                (22, -37),
+                (-31, -40),
+                (0, 8)
             ),
             TeamA = site.Team((0, 0, -39)),
             TeamB = site.Team((0, 0, 35, 180)),
@@ -127,6 +164,11 @@ public sealed class Bank() : MapDesign(MapID.Bank, "Nest Egg Savings", MapUse.Fi
             .Room((16, 5, 11), Armour, ("#A#", "D#", "#", "#D"), (0, 0, 17.5))
             .Place(VaultDoor, (-2.6, 0, 9.4), (0, 70, 0))
             .Notice("VAULT", 0.7, Navy, Gold, (0, 5.7, 11.8))
-            .Mirror(side => side.Place(Bullion, (5, 0, 21)).Place(Bullion, (2.4, 0, 21)).Place(MoneyBag, (6, 0, 18.8)).Place(MoneyBag, (6.6, 0, 19.7)))
+            .Mirror(side =>
+                side.Place(Bullion, (5, 0, 21))
+                    .Place(Bullion, (2.4, 0, 21))
+                    .Place(MoneyBag, (6, 0, 18.8))
+                    .Place(MoneyBag, (6.6, 0, 19.7))
+            )
             .Place(Props.Scenery("Treasure Chest"), (0, 0, 21.4), scale: 1.4);
 }

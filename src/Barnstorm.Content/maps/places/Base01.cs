@@ -28,9 +28,7 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
                 .Repeat(3, (0, 0, 7), lamp => lamp.Slab((3, 0.2, 0.5), Lamplight, (0, 10.4, -7)))
     );
 
-    private static readonly Model Hut = new(m =>
-        m.Place(Houses.House((8, 13), 1, new(Drab.With(Surface.Boards), Cream), Snow))
-    );
+    private static readonly Model Hut = new(m => m.Place(Houses.House((8, 13), 1, new(Drab.With(Surface.Boards), Cream), Snow)));
 
     private static readonly Model Tower = new(m =>
         m.Place(Houses.House((12, 11), 2, new(Concrete.Lighter(), Orange), floor: Tiles))
@@ -56,7 +54,11 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
     );
 
     private static readonly Model Radome = new(m =>
-        m.Cylinder(6, 4, Concrete, sides: 10, on: 0).Solid().Ball(7, White.Faceted(), (0, 8.6, 0), sides: 12).Solid().Slab((2, 2.8, 0.8), Orange, on: (0, 0, -5.6))
+        m.Cylinder(6, 4, Concrete, sides: 10, on: 0)
+            .Solid()
+            .Ball(7, White.Faceted(), (0, 8.6, 0), sides: 12)
+            .Solid()
+            .Slab((2, 2.8, 0.8), Orange, on: (0, 0, -5.6))
     );
 
     private static readonly Model Watchtower = new(m =>
@@ -69,23 +71,62 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
     );
 
     private static readonly Model Sandbags = new(m =>
-        m.Repeat(3, (0, 0.38, 0), (row, level) => row.Repeat(4 - level % 2, (1.1, 0, 0), bag => bag.Box((1.12, 0.42, 0.8), level == 2 ? Burlap.Lighter(0.5) : Burlap, bevel: 0.14, on: (level % 2 * 0.55 - 1.65, 0, 0))))
+        m.Repeat(
+                3,
+                (0, 0.38, 0),
+                (row, level) =>
+                    row.Repeat(
+                        4 - level % 2,
+                        (1.1, 0, 0),
+                        bag =>
+                            bag.Box(
+                                (1.12, 0.42, 0.8),
+                                level == 2 ? Burlap.Lighter(0.5) : Burlap,
+                                bevel: 0.14,
+                                on: (level % 2 * 0.55 - 1.65, 0, 0)
+                            )
+                    )
+            )
             .Blocker((4.4, 1.15, 0.8), on: 0)
     );
 
     private static readonly Model FuelTank = new(m =>
-        m.Capsule((0, 2.2, -3), (0, 2.2, 3), 1.8, Orange.Glossy(0.4), sides: 10).Solid().MirrorZ(end => end.Slab((3, 1.4, 0.6), Concrete, on: (0, 0, 2.2)).Solid()).Box((1.8, 0.35, 6), Snow, (0, 3.9, 0))
+        m.Capsule((0, 2.2, -3), (0, 2.2, 3), 1.8, Orange.Glossy(0.4), sides: 10)
+            .Solid()
+            .MirrorZ(end => end.Slab((3, 1.4, 0.6), Concrete, on: (0, 0, 2.2)).Solid())
+            .Box((1.8, 0.35, 6), Snow, (0, 3.9, 0))
     );
 
     private static readonly Model Fir = new(m =>
         m.Cylinder(0.34, 2, Bark, sides: 5, on: (0, -0.3, 0))
             .Blocker((0.7, 6, 0.7), on: 0)
-            .Each([0, 1, 2], (_, tier) => m.Cone(2.1 - tier * 0.5, 2.7, Forest.Fading(White).Faceted(), turn: (0, tier * 25, 0), sides: 6, on: (0, 1.5 + tier * 1.5, 0)))
+            .Each(
+                [0, 1, 2],
+                (_, tier) =>
+                    m.Cone(
+                        2.1 - tier * 0.5,
+                        2.7,
+                        Forest.Fading(White).Faceted(),
+                        turn: (0, tier * 25, 0),
+                        sides: 6,
+                        on: (0, 1.5 + tier * 1.5, 0)
+                    )
+            )
     );
 
     public override (Xyz, Xyz) Postcard => ((-26, 13, -32), (14, 6, 8));
 
-    protected override Mood Mood => Mood.Morning with { Sun = (32, 50), SunIntensity = 0.85f, Zenith = 0x5C96D8, Horizon = 0xE4EEF8, Ambient = 0x9DB0D4, Bounce = 0xB4BED2, Clouds = 0.7f };
+    protected override Mood Mood =>
+        Mood.Morning with
+        {
+            Sun = (32, 50),
+            SunIntensity = 0.85f,
+            Zenith = 0x5C96D8,
+            Horizon = 0xE4EEF8,
+            Ambient = 0x9DB0D4,
+            Bounce = 0xB4BED2,
+            Clouds = 0.7f,
+        };
 
     protected override MapPlan Compose(Site site)
     {
@@ -130,7 +171,28 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
 
         var plan = new MapPlan
         {
-            Spawns = [.. ((int[])[-1, 1]).SelectMany(side => site.Spots([.. ((Xy[])[(40, -16), (24, -20), (18, 2), (20, 26), (34, 38), (50, 27), (66, 0), (12, 35), (48, -28), (33, 20)]).Select(at => (Xy)(at.X * side, at.Y))]))],
+            Spawns =
+            [
+                .. ((int[])[-1, 1]).SelectMany(side =>
+                    site.Spots([
+                        .. (
+                            (Xy[])
+                                [
+                                    (40, -16),
+                                    (24, -20),
+                                    (18, 2),
+                                    (20, 26),
+                                    (34, 38),
+                                    (50, 27),
+                                    (66, 0),
+                                    (12, 35),
+                                    (48, -28),
+                                    (33, 20),
+                                ]
+                        ).Select(at => (Xy)(at.X * side, at.Y)),
+                    ])
+                ),
+            ],
             TeamA = site.Team((-50, 0, 9, 180)),
             TeamB = site.Team((50, 0, 9, 180)),
             Bonuses = [(30, Lookout, -31), (-30, Lookout, -31), (0, 0, 22), (0, 0, -46)],

@@ -10,7 +10,13 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
 
     private static readonly WallStyle Outer = new(Bricks.Lighter(0.12), White);
     private static readonly WallStyle Inner = new(Cream.Lighter(0.3), Teal, 0.3);
-    private static readonly (string Lesson, Paint Colour)[] Lessons = [("ABC", Coral), ("1+2", SkyBlue), ("CLUCK", Lime), ("EGG?", Lilac)];
+    private static readonly (string Lesson, Paint Colour)[] Lessons =
+    [
+        ("ABC", Coral),
+        ("1+2", SkyBlue),
+        ("CLUCK", Lime),
+        ("EGG?", Lilac),
+    ];
 
     private static readonly Func<Paint, Model> PupilDesk = Model.Family<Paint>(
         (m, colour) =>
@@ -87,15 +93,42 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
         site.Backdrop.Hills(200, 40, Grass.Plain())
             .Decal((48, 42), Concrete.Mixed(Peach, 0.3).With(Surface.Tiles, 4), (0, 0.02, -7))
             .At((0, 0.04, -4), court => Court(court, (26, 14), Teal));
-        site.Scenery.With(Classrooms).At((-33, 0, 3), Gym).At((33, 0, 3), Canteen)
-            .Each([0, 1, 2, 3], (m, i) => m.Ring(1.1, 0.4, Lessons[i].Colour, (8 + i * 3, 0.3, -20 - i % 2 * 2), (90, 70, 0), sides: 8).Blocker((0.9, 1.7, 2.4), on: (8 + i * 3, 0, -20 - i % 2 * 2)))
-            .Mirror(side => side.Slab((1.4, 1.3, 8), Hedge, on: (18, 0, 4)).Solid().Slab((6, 1.3, 1.4), Hedge, on: (17, 0, -14)).Solid());
+        site.Scenery.With(Classrooms)
+            .At((-33, 0, 3), Gym)
+            .At((33, 0, 3), Canteen)
+            .Each(
+                [0, 1, 2, 3],
+                (m, i) =>
+                    m.Ring(1.1, 0.4, Lessons[i].Colour, (8 + i * 3, 0.3, -20 - i % 2 * 2), (90, 70, 0), sides: 8)
+                        .Blocker((0.9, 1.7, 2.4), on: (8 + i * 3, 0, -20 - i % 2 * 2))
+            )
+            .Mirror(side =>
+                side.Slab((1.4, 1.3, 8), Hedge, on: (18, 0, 4)).Solid().Slab((6, 1.3, 1.4), Hedge, on: (17, 0, -14)).Solid()
+            );
 
         var plan = new MapPlan
         {
             Spawns = site.Spots(
-                (-18, 28), (-6, 28), (6, 28), (18, 28), (-12, 16.5), (12, 16.5), (-21, 8), (21, 8), (-20, -22), (22, -24),
-                (-33, 24), (33, 24), (-46, 0), (46, 0), (-32, -20), (32, -20), (-10, 36), (10, 36), (0, -13), (-4, -37)
+                (-18, 28),
+                (-6, 28),
+                (6, 28),
+                (18, 28),
+                (-12, 16.5),
+                (12, 16.5),
+                (-21, 8),
+                (21, 8),
+                (-20, -22),
+                (22, -24),
+                (-33, 24),
+                (33, 24),
+                (-46, 0),
+                (46, 0),
+                (-32, -20),
+                (32, -20),
+                (-10, 36),
+                (10, 36),
+                (0, -13),
+                (-4, -37)
             ),
             TeamA = site.Team((-36, 0, 3, 90)),
             TeamB = site.Team((37, 0, 3, 270)),
@@ -112,7 +145,11 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
             .Wall((-24, 0, 14), (24, 0, 14), Ceiling, Outer, "WFWF#D#FWFW")
             .Wall((-24, 0, 32), (24, 0, 32), Ceiling, Outer, "F#DF#DD#FD#F")
             .Skylight((47.4, 18), (0, Ceiling, 23), White)
-            .Repeat(5, (12, 0, 0), (between, i) => between.Wall((-24, 0, 19), (-24, 0, 32), Ceiling, i % 4 == 0 ? Outer : Inner, "##D"))
+            .Repeat(
+                5,
+                (12, 0, 0),
+                (between, i) => between.Wall((-24, 0, 19), (-24, 0, 32), Ceiling, i % 4 == 0 ? Outer : Inner, "##D")
+            )
             .Repeat(4, (12, 0, 0), (room, i) => room.At((-18, 0, 25.5), one => Lesson(one, Lessons[i].Lesson, Lessons[i].Colour)))
             .Mirror(side => side.Flight((34.5, 0, 21.2), (23.7, Ceiling + 0.3, 21.2), 2.4, Concrete));
 
@@ -136,7 +173,14 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
         Hall(gym, Blue, "GYM")
             .Decal((18, 32), PaleWood.With(Surface.Planks), (0, 0.04, 0))
             .At((0, 0.06, 0), (0, 90, 0), court => Court(court, (26, 12), Wood.With(Surface.Planks)))
-            .Around(2, end => end.Place(Hoop, (0, 0, 14)).Box((3, 1.2, 1.2), Leather, bevel: 0.2, on: (3, 0, 8)).Solid().Ball(0.35, Orange, on: (2, 0, 11), sides: 8))
+            .Around(
+                2,
+                end =>
+                    end.Place(Hoop, (0, 0, 14))
+                        .Box((3, 1.2, 1.2), Leather, bevel: 0.2, on: (3, 0, 8))
+                        .Solid()
+                        .Ball(0.35, Orange, on: (2, 0, 11), sides: 8)
+            )
             .Stairs((9, 1.5, 2.4), 3, Blue, (7.6, 0, -1), (0, 90, 0))
             .Solid();
 
@@ -150,7 +194,11 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
                     table
                         .Table((4.4, 0.85, 1.4), White, Iron, (-3, 0, -9))
                         .Repeat(2, (0, 0, 2.4), bench => bench.Slab((4.4, 0.45, 0.45), Red, on: (-3, 0, -10.2)).Solid())
-                        .Repeat(3, (1.4, 0, 0), tray => tray.Decal((0.8, 0.55), Teal, (-4.4, 0.87, -9)).Dome(0.2, Amber, (-4.4, 0.87, -9), sides: 5))
+                        .Repeat(
+                            3,
+                            (1.4, 0, 0),
+                            tray => tray.Decal((0.8, 0.55), Teal, (-4.4, 0.87, -9)).Dome(0.2, Amber, (-4.4, 0.87, -9), sides: 5)
+                        )
             )
             .Counter((8, 1.4), Plating, Chrome, (3, 0, 11))
             .Place(Props.Scenery("Cake"), (4, 1.12, 11))
@@ -162,7 +210,8 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
         court
             .Decal(size, White)
             .Mirror(half =>
-                half.Decal((size.X / 2 - 0.4, size.Y - 0.5), floor, (size.X / 4 - 0.05, 0.015, 0)).Decal((4.5, 4), Coral, (size.X / 2 - 2.5, 0.03, 0))
+                half.Decal((size.X / 2 - 0.4, size.Y - 0.5), floor, (size.X / 4 - 0.05, 0.015, 0))
+                    .Decal((4.5, 4), Coral, (size.X / 2 - 2.5, 0.03, 0))
             )
             .Cylinder(2, 0.07, Coral, sides: 14);
 }

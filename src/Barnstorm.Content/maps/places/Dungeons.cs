@@ -28,7 +28,11 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
 
     private static readonly Model[] Graves =
     [
-        new(m => m.Extrude(Outlines.Archway(1.1, 1.6), 0.3, Silver.With(Surface.Stone), (0, -0.1, 0), (6, 0, 4)).Blocker((1.1, 1.4, 0.4), on: 0).Dome((0.6, 0.2, 1), Dirt.Darker(0.3), (0, 0, -1.2), sides: 6)),
+        new(m =>
+            m.Extrude(Outlines.Archway(1.1, 1.6), 0.3, Silver.With(Surface.Stone), (0, -0.1, 0), (6, 0, 4))
+                .Blocker((1.1, 1.4, 0.4), on: 0)
+                .Dome((0.6, 0.2, 1), Dirt.Darker(0.3), (0, 0, -1.2), sides: 6)
+        ),
         new(m => m.Slab((1.1, 0.8, 1.1), Stone, on: 0).Solid().Ball((0.45, 0.62, 0.45), Silver, (0, 1.3, 0), sides: 6)),
     ];
 
@@ -40,7 +44,9 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
             .Solid()
             .Rod((0, 8, -2.2), (0, 7.3, -5.6), 1.1, Amber.Glowing(0.2), end: 0, sides: 4)
             .Rod((0, 7, -1.8), (0, 6.1, -4.2), 0.7, Amber, end: 0, sides: 4)
-            .Mirror(side => side.Ball(0.85, Black, (1.25, 9, -1.75), sides: 8).Ball(0.36, Lime.Glowing(), (1.45, 9.05, -2.35), sides: 6))
+            .Mirror(side =>
+                side.Ball(0.85, Black, (1.25, 9, -1.75), sides: 8).Ball(0.36, Lime.Glowing(), (1.45, 9.05, -2.35), sides: 6)
+            )
             .Pipe(1.7, 0.9, 0.2, Gold.Glowing(0.3), (0, 10.7, 0), sides: 8)
             .Around(8, point => point.Cone(0.45, 1.4, Gold.Glowing(0.3), sides: 4, on: (0, 11.1, 1.55)))
     );
@@ -103,7 +109,9 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
             .Lamp((0, 3, -37), 13, 0xFFB060, 1.5)
             .Lamp((32, 3, 0), 12, 0xFFB060, 1.5)
             .Lamp((-32, 3, 0), 12, 0xFFB060, 1.5);
-        site.Backdrop.Mountains(150, 70, Navy.Fading(Slate), 14).Cylinder(14, 0.1, Flagstones, turn: (0, 22.5, 0), sides: 8, on: 0).Solid();
+        site.Backdrop.Mountains(150, 70, Navy.Fading(Slate), 14)
+            .Cylinder(14, 0.1, Flagstones, turn: (0, 22.5, 0), sides: 8, on: 0)
+            .Solid();
         site.Scenery.Rotunda(46, 6, Abbey with { Face = Ashlar.Darker(0.25), Thickness = 1.4 }, [.. Enumerable.Repeat("#", 8)])
             .Rotunda(13, 6.5, Abbey, "A", "WAW", "A", "_A_", "A", "WAW", "A", "_A_")
             .Pipe(8, 0.4, 0.5, Silver, (0, 0.2, 0), sides: 16)
@@ -123,7 +131,18 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
 
         var plan = new MapPlan
         {
-            Spawns = site.SpotsOfBothHalves((9, 26), (-10, 25), (19, 19), (-20, 17), (36, 13), (-37, 12), (20, 3), (40, -3), (19, 34), (-18, 35)),
+            Spawns = site.SpotsOfBothHalves(
+                (9, 26),
+                (-10, 25),
+                (19, 19),
+                (-20, 17),
+                (36, 13),
+                (-37, 12),
+                (20, 3),
+                (40, -3),
+                (19, 34),
+                (-18, 35)
+            ),
             TeamA = site.Team((0, 0, -38)),
             TeamB = site.Team((0, 0, 38, 180)),
             Bonuses = [(42, Gallery, 0), (-42, Gallery, 0), (8, Gallery, 37), (-8, Gallery, -37)],
@@ -165,7 +184,12 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
             .At(
                 (46, 9.4, 0),
                 (0, 0, 90),
-                rose => rose.Around(8, (petal, i) => petal.Cylinder(0.8, 2, (i % 2 == 0 ? Magenta : Cyan).Glowing(), (0, 0, 2), sides: 6)).Cylinder(1.1, 2.04, Amber.Glowing(), sides: 8)
+                rose =>
+                    rose.Around(
+                            8,
+                            (petal, i) => petal.Cylinder(0.8, 2, (i % 2 == 0 ? Magenta : Cyan).Glowing(), (0, 0, 2), sides: 6)
+                        )
+                        .Cylinder(1.1, 2.04, Amber.Glowing(), sides: 8)
             )
             .Place(Coffin, (23, 0, -2.6), (0, 80, 0))
             .Place(Coffin, (33, 0, 1), (0, 10, 0))

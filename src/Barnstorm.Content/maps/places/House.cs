@@ -65,8 +65,26 @@ public sealed class House() : MapDesign(MapID.House, "The Giant's Kitchen", MapU
         return new()
         {
             Spawns = site.Spots(
-                (-43, 2), (-43, 17), (-30, 19), (-16, 19), (-2, 16), (-20, 0), (-30, -27), (-14, -22), (1, -17), (-3, -27),
-                (11, -27), (24, -28), (11, -13), (29, -3), (43, 22), (11, 12), (32, 16), (44, -9), (16, 21), (36, 7)
+                (-43, 2),
+                (-43, 17),
+                (-30, 19),
+                (-16, 19),
+                (-5, 19),
+                (-20, 0),
+                (-30, -27),
+                (-14, -22),
+                (1, -17),
+                (-3, -27),
+                (11, -27),
+                (24, -28),
+                (11, -13),
+                (29, -3),
+                (43, 22),
+                (11, 12),
+                (32, 16),
+                (44, -9),
+                (16, 21),
+                (36, 7)
             ),
             TeamA = site.Team((-42, 0, -20, 90)),
             TeamB = site.Team((42, 0, -20, 270)),
@@ -156,7 +174,14 @@ public sealed class House() : MapDesign(MapID.House, "The Giant's Kitchen", MapU
             .Solid()
             .Box((11.2, 0.6, 6.8), PaleWood, on: (-32.7, Worktop - 0.6, 28.3))
             .Solid()
-            .Repeat(3, (0, 2.3, 0), drawer => drawer.Box((9.6, 2, 0.4), SkyBlue.Lighter(0.3), (-32.7, 1.8, 25.1)).Ball(0.3, Brass, (-32.7, 1.8, 24.8), sides: 6))
+            .Repeat(
+                3,
+                (0, 2.3, 0),
+                drawer =>
+                    drawer
+                        .Box((9.6, 2, 0.4), SkyBlue.Lighter(0.3), (-32.7, 1.8, 25.1))
+                        .Ball(0.3, Brass, (-32.7, 1.8, 24.8), sides: 6)
+            )
             .Place(Props.Scenery("Bread"), (-34, Worktop, 29.6), (0, 80, 0), 6)
             .Table((22, TableTop, 13), Red.Lighter(0.1).With(Surface.Checker, 1.6), Wood, (-22, 0, 0))
             .Place(Props.Scenery("Cake"), (-24, TableTop, 0), scale: 6)
@@ -195,7 +220,11 @@ public sealed class House() : MapDesign(MapID.House, "The Giant's Kitchen", MapU
     }
 
     private static void Books(Model model, int count, Xyz on) =>
-        model.Repeat(count, (0, 1, 0), (pile, i) => pile.Place(Book(pile.Pick(Crimson, Navy, Forest, Orange)), on, (0, (count - 1 - i) * 7, 0)));
+        model.Repeat(
+            count,
+            (0, 1, 0),
+            (pile, i) => pile.Place(Book(pile.Pick(Crimson, Navy, Forest, Orange)), on, (0, (count - 1 - i) * 7, 0))
+        );
 
     private static void Ruler(Model model, Xyz from, Xyz to)
     {
@@ -207,7 +236,11 @@ public sealed class House() : MapDesign(MapID.House, "The Giant's Kitchen", MapU
                 ruler
                     .Slab((2.6, 0.2, length), Yellow.With(Surface.Grain), (0, -0.08, length / 2))
                     .Solid()
-                    .Repeat((int)length, (0, 0, 1), (mark, i) => mark.Decal((i % 5 == 0 ? 1.4 : 0.7, 0.1), Charcoal, (i % 5 == 0 ? -0.6 : -0.95, 0.04, 0.5)))
+                    .Repeat(
+                        (int)length,
+                        (0, 0, 1),
+                        (mark, i) => mark.Decal((i % 5 == 0 ? 1.4 : 0.7, 0.1), Charcoal, (i % 5 == 0 ? -0.6 : -0.95, 0.04, 0.5))
+                    )
         );
     }
 }

@@ -18,11 +18,19 @@ public sealed class Office2() : MapDesign(MapID.Office2, "Overtime Towers", MapU
                 .Solid()
                 .Slab((0.14, 1.54, 3.4), cloth.Lighter(0.4), on: 0)
                 .Solid()
-                .Around(2, side => side.Repeat(2, (2.6, 0, 0), desk => desk.Place(Indoors.Workstation(Charcoal), (-1.3, 0, -0.62))))
+                .Around(
+                    2,
+                    side => side.Repeat(2, (2.6, 0, 0), desk => desk.Place(Indoors.Workstation(Charcoal), (-1.3, 0, -0.62)))
+                )
     );
 
     private static readonly Model Cooler = new(m =>
-        m.Box((3.4, 1.7, 2), Tin, on: 0).Solid().Mirror(fan => fan.Cylinder(0.7, 0.2, Charcoal, sides: 8, on: (0.82, 1.65, 0)).Slab((1.2, 0.06, 0.2), Silver, (0.82, 1.87, 0), (0, 30, 0)))
+        m.Box((3.4, 1.7, 2), Tin, on: 0)
+            .Solid()
+            .Mirror(fan =>
+                fan.Cylinder(0.7, 0.2, Charcoal, sides: 8, on: (0.82, 1.65, 0))
+                    .Slab((1.2, 0.06, 0.2), Silver, (0.82, 1.87, 0), (0, 30, 0))
+            )
     );
 
     public override (Xyz, Xyz) Postcard => ((-8, 15, -38), (14, 1, 2));
@@ -47,9 +55,16 @@ public sealed class Office2() : MapDesign(MapID.Office2, "Overtime Towers", MapU
             .Horizon(165, 18, (far, _) => Neighbour(far, far.Between(-10, 60)))
             .Mirror(side => side.Skyscraper((33, Depth, 45), Navy.Lighter(0.15), (25, -1, 0), (3.6, 4), 9))
             .Skyscraper((13, Depth, 13), Purple.Darker(0.3), (0, Pad - 1, 31), (3.2, 4), 9);
-        site.Scenery.At(0, 0, (-1, 1, 1), west => Tower(west, Blue)).With(east => Tower(east, Red)).With(Helipad)
+        site.Scenery.At(0, 0, (-1, 1, 1), west => Tower(west, Blue))
+            .With(east => Tower(east, Red))
+            .With(Helipad)
             .Bridge((-8.1, 0.03, 0), (8.1, 0.03, 0), 4.4, Plating, White)
-            .Repeat(4, (4, 0, 0), (bridge, i) => bridge.Pipe(2.9, 0.3, 0.2, (i % 2 == 0 ? Magenta : Cyan).Glowing(), (-6, 1, 0), (0, 0, 90), sides: 10))
+            .Repeat(
+                4,
+                (4, 0, 0),
+                (bridge, i) =>
+                    bridge.Pipe(2.9, 0.3, 0.2, (i % 2 == 0 ? Magenta : Cyan).Glowing(), (-6, 1, 0), (0, 0, 90), sides: 10)
+            )
             .Bridge((-8.3, 0.03, -18.4), (8.3, 0.03, -18.4), 2.6, Planks, Yellow);
         Neon(site.Scenery, "CLUCK CO", Cyan, (-28, Ceiling + 0.3, 11.6));
         Neon(site.Scenery, "YOLK INC", Magenta, (28, Ceiling + 0.3, 11.6));
@@ -137,7 +152,13 @@ public sealed class Office2() : MapDesign(MapID.Office2, "Overtime Towers", MapU
         var width = plot.Between(20, 30);
         var walls = plot.Pick(Navy, Slate, Purple.Darker(0.4), Teal.Darker(0.5));
         plot.Skyscraper((width, Depth + top, width), walls, (0, top, 0), (6, 6), 12)
-            .Taper((width * 0.6, plot.Between(3, 14), width * 0.6), (width * plot.Between(0, 0.6), width * 0.3), walls, bevel: 0, on: (0, top, 0))
+            .Taper(
+                (width * 0.6, plot.Between(3, 14), width * 0.6),
+                (width * plot.Between(0, 0.6), width * 0.3),
+                walls,
+                bevel: 0,
+                on: (0, top, 0)
+            )
             .Slab((width + 0.4, 0.5, width + 0.4), plot.Pick(Cyan, Magenta, Amber).Glowing(0.8), (0, top - 0.6, 0));
     }
 }

@@ -35,25 +35,61 @@ public sealed class Proto07() : MapDesign(MapID.Proto07, "Test Flight Seven", Ma
     );
 
     private static readonly Model Target = new(m =>
-        m.Each([0, 1, 2, 3], (_, ring) => m.Cylinder(2.4 - ring * 0.6, 0.4 + ring * 0.06, ring % 2 == 0 ? White : Red, (0, 2.6, 0), (90, 0, 0), sides: 14))
+        m.Each(
+                [0, 1, 2, 3],
+                (_, ring) =>
+                    m.Cylinder(
+                        2.4 - ring * 0.6,
+                        0.4 + ring * 0.06,
+                        ring % 2 == 0 ? White : Red,
+                        (0, 2.6, 0),
+                        (90, 0, 0),
+                        sides: 14
+                    )
+            )
             .Blocker((4, 4.4, 0.5), on: 0)
             .Box((4, 0.8, 1.2), Charcoal, on: 0)
     );
 
     private static readonly Model CrashEgg = new(m =>
-        m.Around(4, (quarter, i) => quarter.Lathe(Outlines.Curved([(0, -3.4), (2.2, -2.5), (3, 0)]), i % 2 == 0 ? Yellow : Charcoal, sides: 4, arc: 90).Lathe(Outlines.Curved([(3, 0), (2, 3.2), (0, 4.6)]), i % 2 == 0 ? Charcoal : Yellow, sides: 4, arc: 90))
+        m.Around(
+                4,
+                (quarter, i) =>
+                    quarter
+                        .Lathe(
+                            Outlines.Curved([(0, -3.4), (2.2, -2.5), (3, 0)]),
+                            i % 2 == 0 ? Yellow : Charcoal,
+                            sides: 4,
+                            arc: 90
+                        )
+                        .Lathe(Outlines.Curved([(3, 0), (2, 3.2), (0, 4.6)]), i % 2 == 0 ? Charcoal : Yellow, sides: 4, arc: 90)
+            )
             .Ring(4.6, 0.25, Cyan.Glowing(), turn: (20, 0, 0))
     );
 
     public override (Xyz, Xyz) Postcard => ((-30, 17, -24), (4, 6, 4));
 
-    protected override Mood Mood => Mood.Noon with { Sun = (50, 40), Zenith = 0x6A78F0, Horizon = 0xFFDDF0, Ambient = 0xABAED0, Clouds = 0.6f };
+    protected override Mood Mood =>
+        Mood.Noon with
+        {
+            Sun = (50, 40),
+            Zenith = 0x6A78F0,
+            Horizon = 0xFFDDF0,
+            Ambient = 0xABAED0,
+            Clouds = 0.6f,
+        };
 
     protected override MapPlan Compose(Site site)
     {
-        site.Flat((92, 72), White.Mixed(SkyBlue, 0.3).With(Surface.Tiles, 5)).Enclose((90, 70)).Spinning(CrashEgg, (0, 15, 0), 0, (0, 20, 0));
+        site.Flat((92, 72), White.Mixed(SkyBlue, 0.3).With(Surface.Tiles, 5))
+            .Enclose((90, 70))
+            .Spinning(CrashEgg, (0, 15, 0), 0, (0, 20, 0));
         site.Backdrop.Taper((92, 16, 72), (50, 36), Blue.With(Surface.Panels, 3), (0, -12, 0), (180, 0, 0))
-            .Horizon(130, 16, (far, _) => far.At((0, far.Between(-25, 30), 0), (far.Between(0, 90), 30, far.Between(0, 90)), FloatingShape));
+            .Horizon(
+                130,
+                16,
+                (far, _) => far.At((0, far.Between(-25, 30), 0), (far.Between(0, 90), 30, far.Between(0, 90)), FloatingShape)
+            );
         site.Scenery.Around(2, (half, i) => ComposeHalf(half, i == 0 ? Red : Blue))
             .Cylinder(1.6, 1.2, Charcoal, top: 1.2, sides: 8, on: (0, Level * 3, 0))
             .Solid()
@@ -62,7 +98,18 @@ public sealed class Proto07() : MapDesign(MapID.Proto07, "Test Flight Seven", Ma
 
         return new()
         {
-            Spawns = site.SpotsOfBothHalves((-41, 2), (-31, 20), (-20, 22), (-10, 18), (-10, 3), (14, 8), (14, 32), (21, 21), (28, 3), (41, 19)),
+            Spawns = site.SpotsOfBothHalves(
+                (-41, 2),
+                (-31, 20),
+                (-20, 22),
+                (-10, 18),
+                (-10, 3),
+                (14, 8),
+                (14, 32),
+                (21, 21),
+                (28, 3),
+                (41, 19)
+            ),
             TeamA = site.Team((-39, 0, -28, 90)),
             TeamB = site.Team((39, 0, 28, 270)),
             Bonuses = [(-22, Level, 10), (22, Level, -10), (2, Level * 3, 28), (-2, Level * 3, -28)],
@@ -92,7 +139,13 @@ public sealed class Proto07() : MapDesign(MapID.Proto07, "Test Flight Seven", Ma
             .Each([0, 1, 2], (_, i) => half.Place(Bollard(i % 2 == 0 ? Magenta : Teal), (-27 + i * 6.5, 0, 18.5 + i % 2 * -1)))
             .At(
                 (15, 0, 19),
-                tunnel => tunnel.Repeat(4, (0, 0, 2), (ring, i) => ring.Pipe(3.4, 2, 0.4, i % 2 == 0 ? Blue : White, (0, 0, -3), (-90, 0, 0), sides: 8, arc: 180).Solid())
+                tunnel =>
+                    tunnel.Repeat(
+                        4,
+                        (0, 0, 2),
+                        (ring, i) =>
+                            ring.Pipe(3.4, 2, 0.4, i % 2 == 0 ? Blue : White, (0, 0, -3), (-90, 0, 0), sides: 8, arc: 180).Solid()
+                    )
             )
             .Text("07", 4, White, (25, 4.4, 24.9), depth: 0.05)
             .Text("07", 4, White, (30.1, 4.4, 27.5), (0, 270, 0), depth: 0.05);
@@ -106,7 +159,19 @@ public sealed class Proto07() : MapDesign(MapID.Proto07, "Test Flight Seven", Ma
         {
             var yaw = "^>v<".IndexOf(kind) * 90;
             var (width, run) = kind == '^' ? (size.X, size.Y) : (size.Y, size.X);
-            plot.At(0, (0, yaw, 0), ramp => ramp.Ramp((0, 0, -run / 2), (0, Level, run / 2), width, Slope(1)).Extrude(Outlines.Arrow(3), 0.08, White, (0, Level / 2, 0), (90 - Math.Atan2(Level, run) * Maths.ToDegrees, 0, 0)));
+            plot.At(
+                0,
+                (0, yaw, 0),
+                ramp =>
+                    ramp.Ramp((0, 0, -run / 2), (0, Level, run / 2), width, Slope(1))
+                        .Extrude(
+                            Outlines.Arrow(3),
+                            0.08,
+                            White,
+                            (0, Level / 2, 0),
+                            (90 - Math.Atan2(Level, run) * Maths.ToDegrees, 0, 0)
+                        )
+            );
             return;
         }
         var level = kind - '0';

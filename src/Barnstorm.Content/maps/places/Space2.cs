@@ -12,15 +12,33 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
     private static readonly Paint Regolith = Paint.Hex(0xA8A4BE).With(Surface.Dirt).Matte();
     private static readonly Paint Hull = White.With(Surface.Panels);
     private static readonly Paint Deck = Slate.Lighter(0.3).With(Surface.Panels, 1.5);
-    private static readonly (Xy At, float Radius)[] Craters = [((0, -42), 13), ((42, 28), 12), ((-44, 30), 14), ((-95, -40), 26), ((90, -70), 30), ((30, 105), 28), ((105, 30), 18)];
+    private static readonly (Xy At, float Radius)[] Craters =
+    [
+        ((0, -42), 13),
+        ((42, 28), 12),
+        ((-44, 30), 14),
+        ((-95, -40), 26),
+        ((90, -70), 30),
+        ((30, 105), 28),
+        ((105, 30), 18),
+    ];
 
     private static readonly Model Rocket = new(m =>
         m.Lathe(Outlines.Curved([(0, 3), (2.2, 3.2), (3.4, 10), (3.1, 17), (2.2, 21)]), White.Glossy(), sides: 14)
             .Blocker((4.8, 19, 4.8), on: (0, 3, 0))
             .Lathe([(2.25, 20.9), (1.3, 24), (0, 26.5)], Red.Glossy(), sides: 14)
             .Cylinder(1.9, 1.6, Iron, top: 1.1, sides: 10, on: (0, 1.6, 0))
-            .Around(4, fin => fin.Profile([(2.6, 10), (2.2, 4), (5.4, 0), (6, 0), (6, 5)], 0.5, Red.Glossy(), turn: (0, 45, 0)).Solid())
-            .Repeat(2, (0, 3.6, 0), port => port.Cylinder(1.1, 6.8, Steel, (0, 12, 0), (90, 0, 0), sides: 10).Cylinder(0.85, 6.9, Cyan.Glowing(0.6), (0, 12, 0), (90, 0, 0), sides: 10))
+            .Around(
+                4,
+                fin => fin.Profile([(2.6, 10), (2.2, 4), (5.4, 0), (6, 0), (6, 5)], 0.5, Red.Glossy(), turn: (0, 45, 0)).Solid()
+            )
+            .Repeat(
+                2,
+                (0, 3.6, 0),
+                port =>
+                    port.Cylinder(1.1, 6.8, Steel, (0, 12, 0), (90, 0, 0), sides: 10)
+                        .Cylinder(0.85, 6.9, Cyan.Glowing(0.6), (0, 12, 0), (90, 0, 0), sides: 10)
+            )
     );
 
     private static readonly Model Console = new(m =>
@@ -32,7 +50,10 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
     );
 
     private static readonly Func<Paint, Model> Cargo = Model.Family<Paint>(
-        (m, band) => m.Box((2.4, 1.8, 1.8), Hull, bevel: 0.25, on: 0).Solid().Mirror(side => side.Box((0.3, 1.86, 1.88), band, bevel: 0.25, on: (0.6, 0, 0)))
+        (m, band) =>
+            m.Box((2.4, 1.8, 1.8), Hull, bevel: 0.25, on: 0)
+                .Solid()
+                .Mirror(side => side.Box((0.3, 1.86, 1.88), band, bevel: 0.25, on: (0.6, 0, 0)))
     );
 
     private static readonly Model SolarPanel = new(m =>
@@ -44,7 +65,9 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
     );
 
     private static readonly Model Planet = new(m =>
-        m.Ball(46, Coral.Fading(Amber).Glowing(0.55), sides: 24).Pipe(82, 0.4, 22, Peach.Glowing(0.6), sides: 32).Pipe(92, 0.4, 6, Lilac.Glowing(0.6), sides: 32)
+        m.Ball(46, Coral.Fading(Amber).Glowing(0.55), sides: 24)
+            .Pipe(82, 0.4, 22, Peach.Glowing(0.6), sides: 32)
+            .Pipe(92, 0.4, 6, Lilac.Glowing(0.6), sides: 32)
     );
 
     public override (Xyz, Xyz) Postcard => ((-24, 13, -40), (2, 9, 10));
@@ -65,16 +88,26 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
 
     protected override MapPlan Compose(Site site)
     {
-        site.Land((280, 280), 64, Rise, Regolith, at => Regolith.Darker(Maths.Clamp01(-at.Y / 9)).Lighter(0.1 * NoiseField.Smooth(at.X / 12, at.Z / 12) + 0.1))
+        site.Land(
+                (280, 280),
+                64,
+                Rise,
+                Regolith,
+                at => Regolith.Darker(Maths.Clamp01(-at.Y / 9)).Lighter(0.1 * NoiseField.Smooth(at.X / 12, at.Z / 12) + 0.1)
+            )
             .Enclose((130, 130))
             .KeepClear(19, (0, 0));
-        site.Backdrop.Mountains(150, 42, Regolith.Plain().Darker(0.2).Fading(Silver), 16).Place(Planet, (130, 120, 250), (-24, 0, 18));
+        site.Backdrop.Mountains(150, 42, Regolith.Plain().Darker(0.2).Fading(Silver), 16)
+            .Place(Planet, (130, 120, 250), (-24, 0, 18));
         site.Scenery.With(Greenhouse)
             .Around(
                 3,
                 (spoke, i) =>
                 {
-                    spoke.With(Corridor).Place(Cargo(Orange), (8, 0, 21), (0, 20, 0)).Place(Cargo(Teal), (-9, 0, 27), (0, 70, 0))
+                    spoke
+                        .With(Corridor)
+                        .Place(Cargo(Orange), (8, 0, 21), (0, 20, 0))
+                        .Place(Cargo(Teal), (-9, 0, 27), (0, 70, 0))
                         .Repeat(2, (0, 0, -5), row => row.Mirror(side => side.Place(SolarPanel, (4.6, 0, -20))));
                     spoke.At((0, 0, Spoke), i == 0 ? LaunchPad : end => Pod(end, i == 1 ? Red : Blue));
                 }
@@ -86,7 +119,15 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
         Spot At(double yaw, double distance, double y = 0) => (Out(yaw, distance).X, y, Out(yaw, distance).Y, yaw + 180);
         var plan = new MapPlan
         {
-            Spawns = site.Spots([.. Thrice(25, 30), .. Thrice(-28, 22), .. Thrice(20, 47), .. Thrice(-20, 47), .. Thrice(0, 20), .. Thrice(25, 10), .. Thrice(60, 18)]),
+            Spawns = site.Spots([
+                .. Thrice(25, 30),
+                .. Thrice(-28, 22),
+                .. Thrice(20, 47),
+                .. Thrice(-20, 47),
+                .. Thrice(0, 20),
+                .. Thrice(25, 10),
+                .. Thrice(60, 18),
+            ]),
             TeamA = site.Team(At(240, Spoke + 1.5), gap: 1.8),
             TeamB = site.Team(At(120, Spoke + 1.5), gap: 1.8),
             Bonuses = site.Spots([.. Craters.Take(3).Select(crater => crater.At)]),
@@ -94,11 +135,13 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
             LootBoxes = site.Spots((0, 6), (0, 26)),
             JetFuel = 25,
         };
-        site.Strew(44, [Wilds.Boulder(Regolith.Darker(0.15))], (170, 170), scale: 1.3).Strew(150, [Wilds.Pebbles(Regolith)], (130, 130));
+        site.Strew(44, [Wilds.Boulder(Regolith.Darker(0.15))], (170, 170), scale: 1.3)
+            .Strew(150, [Wilds.Pebbles(Regolith)], (130, 130));
         return plan;
     }
 
-    private static Xy Out(double yaw, double distance) => (Math.Sin(yaw * Math.PI / 180) * distance, Math.Cos(yaw * Math.PI / 180) * distance);
+    private static Xy Out(double yaw, double distance) =>
+        (Math.Sin(yaw * Math.PI / 180) * distance, Math.Cos(yaw * Math.PI / 180) * distance);
 
     private static void Greenhouse(Model hub) =>
         hub.Cylinder(15, 0.05, Deck, turn: (0, 30, 0), sides: 6, on: 0)
@@ -129,7 +172,20 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
                     .Solid()
                     .Lathe([.. section.Reverse()], Masonwork.ClearGlass.Glass(0.04), sides: 6)
                     .Solid()
-                    .Around(6, rib => rib.Each([1, 2, 3], (_, i) => rib.Beam((0, section[i - 1].Y, section[i - 1].X), (0, section[i].Y, section[i].X), 0.35, White)))
+                    .Around(
+                        6,
+                        rib =>
+                            rib.Each(
+                                [1, 2, 3],
+                                (_, i) =>
+                                    rib.Beam(
+                                        (0, section[i - 1].Y, section[i - 1].X),
+                                        (0, section[i].Y, section[i].X),
+                                        0.35,
+                                        White
+                                    )
+                            )
+                    )
                     .Pipe(radius * 0.8 + 0.15, 0.3, 0.3, White, (0, rise * 0.55, 0), sides: 6)
                     .Cylinder(1.2, 0.7, ribs.Glowing(0.6), (0, rise, 0), sides: 6)
         );
@@ -138,7 +194,10 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
     private static void Corridor(Model spoke) =>
         spoke
             .Decal((5, 19), Deck, (0, 0.07, 22.5))
-            .Mirror(side => side.Wall((2.6, 0, 13.2), (2.6, 0, 31.8), 3.6, new(Hull, Slate), "FFDFF").Decal((0.2, 18), Cyan.Glowing(), (1.8, 0.09, 22.5)))
+            .Mirror(side =>
+                side.Wall((2.6, 0, 13.2), (2.6, 0, 31.8), 3.6, new(Hull, Slate), "FFDFF")
+                    .Decal((0.2, 18), Cyan.Glowing(), (1.8, 0.09, 22.5))
+            )
             .Skylight((5.2, 18), (0, 3.6, 22.5), White, 4.5);
 
     private static void Pod(Model pod, Paint team) =>

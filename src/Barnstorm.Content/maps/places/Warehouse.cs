@@ -43,7 +43,12 @@ public sealed class Warehouse() : MapDesign(MapID.Warehouse, "Eggsport Docks", M
                         .Repeat(
                             4,
                             (0, 0, 1.95),
-                            load => load.Slab((1.5, load.Between(0.9, 1.55), load.Between(1.3, 1.75)), load.Pick(Tan, Tan.Darker(0.12), Planks, Cream), on: (0, 0.26, -2.92))
+                            load =>
+                                load.Slab(
+                                    (1.5, load.Between(0.9, 1.55), load.Between(1.3, 1.75)),
+                                    load.Pick(Tan, Tan.Darker(0.12), Planks, Cream),
+                                    on: (0, 0.26, -2.92)
+                                )
                         )
             )
     );
@@ -51,17 +56,33 @@ public sealed class Warehouse() : MapDesign(MapID.Warehouse, "Eggsport Docks", M
     private static readonly Model Forklift = new(m =>
         m.Box((1.7, 1, 2.4), Yellow.Glossy(0.5), bevel: 0.15, on: (0, 0.35, 0))
             .Blocker((1.8, 2.5, 2.6), on: 0)
-            .Corners(corner => corner.Slab((0.1, 1.3, 0.1), Charcoal, on: (0.7, 1.3, 0.6)).At((0.8, 0.4, 0.75), (0, 0, 90), 0.78, City.Wheel))
+            .Corners(corner =>
+                corner.Slab((0.1, 1.3, 0.1), Charcoal, on: (0.7, 1.3, 0.6)).At((0.8, 0.4, 0.75), (0, 0, 90), 0.78, City.Wheel)
+            )
             .Slab((1.6, 0.1, 1.5), Charcoal, on: (0, 2.6, 0))
             .Slab((0.8, 0.7, 0.2), Red, on: (0, 1.3, 0.45))
-            .Mirror(side => side.Slab((0.14, 3.1, 0.16), Iron, on: (0.5, 0.1, -1.3)).Slab((0.16, 0.08, 1.5), Steel, on: (0.4, 0.2, -2)))
+            .Mirror(side =>
+                side.Slab((0.14, 3.1, 0.16), Iron, on: (0.5, 0.1, -1.3)).Slab((0.16, 0.08, 1.5), Steel, on: (0.4, 0.2, -2))
+            )
             .Place(Crate, (0, 0.28, -2.1))
     );
 
     private static readonly Model Crane = new(m =>
-        m.Corners(leg => leg.Slab((1.1, 18, 1.1), Red, on: (13, 0, 4.5)).Solid().Box((1.8, 1.2, 3), Yellow.With(Surface.Stripes), on: (13, 0, 4.5)).Solid().Beam((13, 9, 4.5), (13, 17, 0), 0.5, Red))
+        m.Corners(leg =>
+                leg.Slab((1.1, 18, 1.1), Red, on: (13, 0, 4.5))
+                    .Solid()
+                    .Box((1.8, 1.2, 3), Yellow.With(Surface.Stripes), on: (13, 0, 4.5))
+                    .Solid()
+                    .Beam((13, 9, 4.5), (13, 17, 0), 0.5, Red)
+            )
             .Mirror(side => side.Slab((1.2, 1.4, 10.4), Red, on: (13, 16.8, 0)).Solid())
-            .MirrorZ(side => side.Slab((52, 1.6, 1.2), White, on: (10, 18.2, 1.8)).Solid().Beam((13, 28, 0), (35, 19.6, 1.8), 0.2, Charcoal).Beam((13, 28, 0), (-14, 19.6, 1.8), 0.2, Charcoal).Beam((13, 18, 4.5), (13, 28, 0), 0.7, Red))
+            .MirrorZ(side =>
+                side.Slab((52, 1.6, 1.2), White, on: (10, 18.2, 1.8))
+                    .Solid()
+                    .Beam((13, 28, 0), (35, 19.6, 1.8), 0.2, Charcoal)
+                    .Beam((13, 28, 0), (-14, 19.6, 1.8), 0.2, Charcoal)
+                    .Beam((13, 18, 4.5), (13, 28, 0), 0.7, Red)
+            )
             .Box((4, 2.6, 4.6), Yellow, (4, 17, 0))
             .Solid()
             .Slab((4.06, 1, 3.8), Pane, (4, 17, 0))
@@ -80,15 +101,32 @@ public sealed class Warehouse() : MapDesign(MapID.Warehouse, "Eggsport Docks", M
             .Box((13, 2.6, 5), White, on: (0, 8.5, -20))
             .Solid()
             .Slab((12, 1.1, 5.1), Pane, (0, 10, -20))
-            .Repeat(2, (0, 2.6, 0), deck => deck.Repeat(4, (2.2, 0, 0), port => port.Cylinder(0.45, 7.1, Pane, (-3.3, 4, -21), (90, 0, 0), sides: 8)))
+            .Repeat(
+                2,
+                (0, 2.6, 0),
+                deck => deck.Repeat(4, (2.2, 0, 0), port => port.Cylinder(0.45, 7.1, Pane, (-3.3, 4, -21), (90, 0, 0), sides: 8))
+            )
             .Cylinder(1.4, 5, Amber, sides: 10, on: (0, 8.5, -23.4))
             .Cylinder(1.45, 0.9, Charcoal, sides: 10, on: (0, 13, -23.4))
-            .Each<Xyz>([(3.6, 0, -9), (0.4, 0, -9), (3.6, 1, -9), (3.6, 0, 10), (0.4, 0, 10), (0.4, 1, 10), (3.6, 0, 0.5)], (_, at) => m.Place(Container(m.Pick(Liveries)), (at.X, 1.5 + at.Y * BoxHeight, at.Z)));
+            .Each<Xyz>(
+                [(3.6, 0, -9), (0.4, 0, -9), (3.6, 1, -9), (3.6, 0, 10), (0.4, 0, 10), (0.4, 1, 10), (3.6, 0, 0.5)],
+                (_, at) => m.Place(Container(m.Pick(Liveries)), (at.X, 1.5 + at.Y * BoxHeight, at.Z))
+            );
     });
 
     public override (Xyz, Xyz) Postcard => ((6, 15, -44), (16, 5, 0));
 
-    protected override Mood Mood => Mood.Sunset with { Sun = (42, 300), SunColor = 0xFFE2BC, SunIntensity = 1, Zenith = 0x4A86D0, Horizon = 0xFFDDB4, Ambient = 0xABAAC2, Bounce = 0xA89C8C };
+    protected override Mood Mood =>
+        Mood.Sunset with
+        {
+            Sun = (42, 300),
+            SunColor = 0xFFE2BC,
+            SunIntensity = 1,
+            Zenith = 0x4A86D0,
+            Horizon = 0xFFDDB4,
+            Ambient = 0xABAAC2,
+            Bounce = 0xA89C8C,
+        };
 
     protected override MapPlan Compose(Site site)
     {
@@ -100,16 +138,33 @@ public sealed class Warehouse() : MapDesign(MapID.Warehouse, "Eggsport Docks", M
             .Decal((1, 104), Yellow.With(Surface.Stripes, 2), (Quay - 0.5, 0.03, 0))
             .At((-54, 0, 0), (0, 270, 0), street => street.Terrace(10, 12))
             .MirrorZ(end =>
-                end.Repeat(11, (8.1, 0, 0), stack => stack.Repeat(stack.Random.Next(2, 5), (0, BoxHeight, 0), box => box.Place(Container(box.Pick(Liveries)), (-49.5, 0, 53.5), (0, 90, 0))))
+                end.Repeat(
+                        11,
+                        (8.1, 0, 0),
+                        stack =>
+                            stack.Repeat(
+                                stack.Random.Next(2, 5),
+                                (0, BoxHeight, 0),
+                                box => box.Place(Container(box.Pick(Liveries)), (-49.5, 0, 53.5), (0, 90, 0))
+                            )
+                    )
                     .Flight((Quay + 4, -1.7, 40), (Quay, 0, 40), 4, Concrete)
                     .Decal((80, 0.3), Yellow, (-8, 0.03, 35))
             )
-            .Horizon(330, 12, (far, width) => far.Dome((width * 0.6, 30, width * 0.4), Grass.Plain().Mixed(Teal, 0.3), (0, -2, 0), sides: 10));
+            .Horizon(
+                330,
+                12,
+                (far, width) => far.Dome((width * 0.6, 30, width * 0.4), Grass.Plain().Mixed(Teal, 0.3), (0, -2, 0), sides: 10)
+            );
         site.Scenery.At((-27, 0, 0), Hall)
             .At((11, 0, 0), yard => yard.Around(2, Yard))
             .MirrorZ(end =>
                 end.Bridge((31.5, 0, 15), (38, 1.54, 15), 2.6, Plating, White)
-                    .Repeat(4, (0, 0, 12), bollard => bollard.Cylinder(0.3, 0.8, Iron, top: 0.45, sides: 6, on: (34.6, 0, 9)).Solid())
+                    .Repeat(
+                        4,
+                        (0, 0, 12),
+                        bollard => bollard.Cylinder(0.3, 0.8, Iron, top: 0.45, sides: 6, on: (34.6, 0, 9)).Solid()
+                    )
                     .Place(CrateStack, (30, 0, 26))
                     .Place(City.Van(White), (-24, 0, 38), (0, 180, 0))
                     .Place(Drum(Blue), (-8, 0, 31))
@@ -159,7 +214,14 @@ public sealed class Warehouse() : MapDesign(MapID.Warehouse, "Eggsport Docks", M
     {
         (double X, double Z, double Yaw, int High)[] stacks =
         [
-            (-4, 33, 90, 2), (4.1, 33, 90, 1), (7, 14, 0, 1), (7, 22.1, 0, 2), (-9, 24, 20, 1), (-3, 8, 90, 2), (-11, 12, 0, 1), (14, 23, 0, 3),
+            (-4, 33, 90, 2),
+            (4.1, 33, 90, 1),
+            (7, 14, 0, 1),
+            (7, 22.1, 0, 2),
+            (-9, 24, 20, 1),
+            (-3, 8, 90, 2),
+            (-11, 12, 0, 1),
+            (14, 23, 0, 3),
         ];
         foreach (var (x, z, yaw, high) in stacks)
             half.Repeat(high, (0, BoxHeight, 0), box => box.Place(Container(box.Pick(Liveries)), (x, 0, z), (0, yaw, 0)));

@@ -39,7 +39,11 @@ public static class City
                         var top = (floors + 1) * storey + 0.6;
                         var awning = house.Pick(Red, Teal, Amber, Blue);
                         house
-                            .Slab((width, top, depth), house.Pick(Bricks, Plaster, Sandstone, Bricks.Mixed(Peach), Plaster.Mixed(Teal, 0.35)), on: (0, 0, depth / 2))
+                            .Slab(
+                                (width, top, depth),
+                                house.Pick(Bricks, Plaster, Sandstone, Bricks.Mixed(Peach), Plaster.Mixed(Teal, 0.35)),
+                                on: (0, 0, depth / 2)
+                            )
                             .Solid()
                             .Slab((width, 0.5, depth + 1), Cream, on: (0, top, depth / 2))
                             .Solid()
@@ -85,7 +89,11 @@ public static class City
                                 face.Decal(
                                     (window.X * 0.7, window.Y * 0.5),
                                     face.Pick(Lamplight, Lamplight, Amber, SkyBlue).Glowing(face.Between(0.5, 1)),
-                                    ((i % columns - (columns - 1) / 2.0) * window.X, -(i / columns + 0.8) * window.Y, -depth / 2 - 0.15),
+                                    (
+                                        (i % columns - (columns - 1) / 2.0) * window.X,
+                                        -(i / columns + 0.8) * window.Y,
+                                        -depth / 2 - 0.15
+                                    ),
                                     Indoors.Upright
                                 );
                             }

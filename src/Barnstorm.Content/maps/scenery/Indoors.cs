@@ -9,7 +9,9 @@ public static class Indoors
         (m, paint) =>
             m.Slab((0.6, 0.08, 0.6), paint, on: (0, 0.45, 0))
                 .Slab((0.6, 0.36, 0.07), paint, on: (0, 0.75, 0.27))
-                .Mirror(side => side.Slab((0.06, 1, 0.06), Iron, on: (0.25, 0, 0.32)).Slab((0.06, 0.45, 0.06), Iron, on: (0.25, 0, -0.24)))
+                .Mirror(side =>
+                    side.Slab((0.06, 1, 0.06), Iron, on: (0.25, 0, 0.32)).Slab((0.06, 0.45, 0.06), Iron, on: (0.25, 0, -0.24))
+                )
     );
 
     public static readonly Func<Paint, Model> Sofa = Model.Family<Paint>(
@@ -108,7 +110,11 @@ public static class Indoors
                     .Box((size.X, thick, size.Z), top, on: (0, size.Y - thick, 0))
                     .Solid()
                     .Corners(leg =>
-                        leg.Slab((thick, size.Y - thick, thick), legs, on: (size.X / 2 - thick * 1.5, 0, size.Z / 2 - thick * 1.5))
+                        leg.Slab(
+                                (thick, size.Y - thick, thick),
+                                legs,
+                                on: (size.X / 2 - thick * 1.5, 0, size.Z / 2 - thick * 1.5)
+                            )
                             .Solid()
                     )
         );
@@ -131,7 +137,15 @@ public static class Indoors
     }
 
     /// <summary>A framed board with one line of writing, for a wall that faces -Z.</summary>
-    public static Model Notice(this Model model, string text, double height, Paint board, Paint letters, Xyz at, double yaw = 0) =>
+    public static Model Notice(
+        this Model model,
+        string text,
+        double height,
+        Paint board,
+        Paint letters,
+        Xyz at,
+        double yaw = 0
+    ) =>
         model.At(
             at,
             (0, yaw, 0),

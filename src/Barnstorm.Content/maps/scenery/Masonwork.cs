@@ -89,8 +89,16 @@ public static class Masonwork
             roof =>
                 roof.Slab((size.X, 0.1, size.Y), ClearGlass, on: (0, 0.15, 0))
                     .Blocker((size.X, 0.3, size.Y), on: 0)
-                    .Repeat(across + 1, (size.X / across, 0, 0), beam => beam.Slab((0.3, 0.34, size.Y + 0.34), beams, on: (-size.X / 2, 0, 0)))
-                    .Repeat(along + 1, (0, 0, size.Y / along), beam => beam.Slab((size.X, 0.26, 0.3), beams, on: (0, 0.04, -size.Y / 2)))
+                    .Repeat(
+                        across + 1,
+                        (size.X / across, 0, 0),
+                        beam => beam.Slab((0.3, 0.34, size.Y + 0.34), beams, on: (-size.X / 2, 0, 0))
+                    )
+                    .Repeat(
+                        along + 1,
+                        (0, 0, size.Y / along),
+                        beam => beam.Slab((size.X, 0.26, 0.3), beams, on: (0, 0.04, -size.Y / 2))
+                    )
         );
     }
 

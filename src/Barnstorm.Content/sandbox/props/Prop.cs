@@ -36,7 +36,7 @@ public sealed class Prop
     public Model Scenery =>
         field ??= new(m =>
         {
-            var whole = new Model(wholeShape);
+            var whole = new Model(turned => turned.At(0, FacingThePlayer, wholeShape));
             m.Place(whole);
             if (body.Solids.Count == 0)
                 m.Blocker(whole.Bounds.Size, whole.Bounds.Center);

@@ -17,7 +17,7 @@ public static partial class Props
             .. In(InventoryCategoryType.FX, Effects()),
         ];
 
-    /// <summary>A prop's model, with its solids, for a map to place.</summary>
+    /// <summary>A prop's model, with its solids and its front towards -Z, for a map to place.</summary>
     public static Model Scenery(string id) => All.Single(prop => prop.Template.Name == id).Scenery;
 
     public static void Install()

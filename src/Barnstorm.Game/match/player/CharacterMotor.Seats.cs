@@ -6,6 +6,9 @@ public sealed partial class CharacterMotor
     private const int NoSeat = -1;
     private const float ExitHeight = 2;
 
+    /// <summary>Long enough for the rest of a rival's leaving to have arrived.</summary>
+    private const float ReclaimDelay = 0.2f;
+
     /// <summary>A truck gains its trailer's seats a frame after it starts.</summary>
     private const int FramesToWaitForTrailer = 10;
 
@@ -91,7 +94,10 @@ public sealed partial class CharacterMotor
         }
         myCar = null;
         characterAnimation.OnLeaveCar();
+        var seat = Object.Parent;
         Object.SetParent(null);
+        if (seat?.GetInChildren<CharacterMotor>() is { View.IsMine: true } rival)
+            rival.CallLater(rival.ReclaimDriverSeat, ReclaimDelay);
         Object.SetPose(Object.Position + Vector3.Up * ExitHeight, Quaternion.Euler(0, Object.Euler.Y, 0));
         Object.LocalScale = new(CurrentScale);
         characterController.Enabled = true;
@@ -131,6 +137,25 @@ public sealed partial class CharacterMotor
         characterController.Enabled = false;
         Object.SetParent(seat);
         Object.ResetAllLocals();
+        // Two players can take one seat before either hears of the other. The one who joined the room first keeps it.
+        foreach (var rival in seat.GetAllInChildren<CharacterMotor>().OrderBy(rider => rider.ViewID).Skip(1))
+            if (rival.View.IsMine)
+                rival.CallLater(rival.GiveUpSharedSeat, 0);
+    }
+
+    private void GiveUpSharedSeat()
+    {
+        if (isInCar && Object.Parent?.Children.Count > 1)
+            CarOrPlayerSwitcher.instance.GetOutFromCar(true);
+    }
+
+    /// <summary>A rival who leaves our seat takes the vehicle's driver, and perhaps its ownership, along.</summary>
+    private void ReclaimDriverSeat()
+    {
+        if (FindVehicle(mySittingCarViewID) is not { } vehicle || Object.Parent != vehicle.PlayerPlacePivot)
+            return;
+        vehicle.View.Take();
+        View.Send(nameof(OnEnterCarRPC), To.All, vehicle.View.Id);
     }
 
     private void OnVehicleDestroyed(ISitable vehicle)
