@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Promotes one game until the player has tried or dismissed it.</summary>
 public sealed class NewGameBanner : Component
 {
-    private static Texture? cachedSprite;
+    public static Texture? cachedSprite;
 
     public Image previewImage = null!;
     public Label gameTitle = null!;

@@ -3,22 +3,24 @@ namespace Barnstorm.Dev;
 /// <summary>The screens of the outside services and the language choice.</summary>
 internal sealed class ServicePages : IGalleryPages
 {
-    public void AddTo(Gallery gallery) => gallery.Add("screens/Services", Tour);
+    private const string Address = "https://example.org";
 
-    private static void Tour(Studio studio)
+    public void AddTo(Gallery gallery) => gallery.InEveryLanguage("Services", Tour);
+
+    private static void Tour(Studio studio, string prefix, LocalizedLabel2.LanguageCode language)
     {
         using var world = new TestWorld();
         var client = world.AddClient(
-            PrepareFifthVisit,
+            () => PrepareFifthVisit(language),
             engine =>
             {
                 studio.Attach(engine);
                 engine.Install(
                     new Settings
                     {
-                        StoreUrl = "https://example.org",
-                        PrivacyUrl = "https://example.org",
-                        ConfigsUrl = "https://example.org",
+                        StoreUrl = Address,
+                        PrivacyUrl = Address,
+                        ConfigsUrl = Address,
                     }
                 );
             }
@@ -48,27 +50,22 @@ internal sealed class ServicePages : IGalleryPages
         void Save(string name)
         {
             world.Wait(0.8);
-            studio.Save($"screens/{name}", client.Engine);
+            studio.Save($"{prefix}-{name}", client.Engine);
         }
     }
 
-    private static void PrepareFifthVisit()
+    private static void PrepareFifthVisit(LocalizedLabel2.LanguageCode language)
     {
+        StorageController.LanguageCode = language;
         Preferences.Delete("AdsGDPRConsent");
         Preferences.SetInt("MenuLaunchesCount", 4);
         // Already fetched, so nothing is downloaded.
         NetworkManager.CashedAppsData = new()
         {
             isAdsActive = true,
-            Apps =
-            [
-                new()
-                {
-                    Id = "pigs",
-                    Name = "Flying Pigs",
-                    UrlAndroid = "https://example.org",
-                },
-            ],
+            Apps = [.. new[] { "Flying Pigs", "Goat Golf", "Duck Derby Deluxe" }.Select(name => new JsonAppConfig { Id = name, Name = name, UrlAndroid = Address })],
+            NewGameBanner = new() { Id = "cows", IsActive = true, gameTitle = "Moon Cows", AndroidUrl = Address },
         };
+        NewGameBanner.cachedSprite = new Texture(2, 1, [70, 60, 160, 255, 250, 170, 90, 255]);
     }
 }
