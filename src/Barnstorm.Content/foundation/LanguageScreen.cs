@@ -20,8 +20,8 @@ public static class LanguageScreen
     {
         var screen = new MainMenuSettingsScreen();
         var page = canvas.MenuPage("LanguageScreen", "Settings", screen);
-        // High on the screen, which leaves room for the open list.
-        var row = page.Panel("Sheet").Sized(640, 108).At(Anchor.Center, 0, 150).Row().Stretched(26, 24, 26, 24 + Theme.Lip);
+        // Beside the rooster and high on the screen, which leaves room for the open list.
+        var row = page.Panel("Sheet").Sized(600, 108).At(Anchor.Center, 300, 150).Row().Stretched(26, 24, 26, 24 + Theme.Lip);
         row.Icon(Icons.Globe, 44, Theme.Gold);
         row.Heading("Language", Theme.HeadingSize, TextAlign.Left).Wide(200);
         screen.languageDropDown = row.Dropdown("Language", Languages, _ => screen.OnLanguageDropDownChanged());

@@ -4,6 +4,7 @@ namespace Barnstorm.Content;
 public static class MenuServices
 {
     private const int QuestionsOrder = 20;
+    private const float PromotionWidth = 246;
 
     private static readonly Template AppTile = Screens.Item(
         "PromotedApp",
@@ -97,7 +98,7 @@ public static class MenuServices
     {
         var holder = screen.Group("Promotions");
         var widget = holder.With(new AdsWidget { AdsBtnPrefab = AppTile });
-        var card = holder.Panel("PromotionList").Sized(246, 188).At(Anchor.Left, 14, 76);
+        var card = holder.Panel("PromotionList").Sized(PromotionWidth, 188).At(Anchor.Left, 14, 52);
         card.Heading("More games", 20).Along(Anchor.Top, 32, 6, 36);
         card.IconButton("PromotionListClose", Icons.Close, widget.Close, Theme.Red, 36).At(Anchor.TopRight, -10, -10);
         widget.container = card.ScrollList("Apps", horizontal: true).Stretched(10, 42, 10, 10 + Theme.Lip).Content.Object;
@@ -108,7 +109,7 @@ public static class MenuServices
     {
         var holder = screen.Group("Banner");
         var banner = holder.With(new NewGameBanner());
-        var card = holder.Panel("NewGame").Sized(246, 204).At(Anchor.Left, 14, -134);
+        var card = holder.Panel("NewGame").Sized(PromotionWidth, 186).At(Anchor.Left, 14, -147);
         banner.gameTitle = card.Text("NewGameTitle").Verbatim().Outlined().Along(Anchor.Top, 32, 6, 30);
         banner.previewImage = card.Picture("NewGamePicture", standIn: Icons.Picture, radius: 10).Stretched(10, 42, 10, 70);
         card.Button("NewGameTry", "Try it", banner.OnTryBtn, Theme.Green, Icons.Play)

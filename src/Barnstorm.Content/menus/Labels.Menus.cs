@@ -3,6 +3,8 @@ namespace Barnstorm.Content;
 public static partial class Labels
 {
     const string Menus = """
+        All Modes | Todos los modos | Todos os modos | Все режимы | Tous les modes | Усі режими | Alle Modi | كل الأوضاع
+        All Maps | Todos los mapas | Todos os mapas | Все карты | Toutes les cartes | Усі карти | Alle Karten | كل الخرائط
         Free-for-all | Todos contra todos | Cada um por si | Каждый за себя | Chacun pour soi | Кожен за себе | Jeder gegen jeden | الكل ضد الكل
         Team fight | Lucha por equipos | Luta em equipe | Командный бой | Combat en équipe | Командний бій | Teamkampf | قتال الفرق
         Sandbox | Modo creativo | Modo criativo | Песочница | Bac à sable | Пісочниця | Sandkasten | وضع البناء

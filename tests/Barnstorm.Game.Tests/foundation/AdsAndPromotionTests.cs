@@ -90,6 +90,11 @@ public sealed class AdsAndPromotionTests : IDisposable
             """
         );
         var player = ClientOf(site);
+
+        // The pictures must arrive even though the main menu is hidden meanwhile.
+        player.Do(() => ScreenManager.instance.mainMenuScreen.Object.SetActive(false));
+        WaitForDownloads(() => player.Get(() => NewGameBanner.cachedSprite is not null));
+        player.Do(() => ScreenManager.instance.mainMenuScreen.Object.SetActive(true));
         WaitForDownloads(() => HasPicture("AppIcon") && HasPicture("NewGamePicture"));
 
         Assert.Single(player.FindAll("PromotedApp"));
@@ -116,6 +121,20 @@ public sealed class AdsAndPromotionTests : IDisposable
         var player = ClientOf(site);
         WaitForDownloads(() => player.Logged.Any(line => line.Contains("is skipped")));
         Assert.False(player.Sees("PromotionList"));
+    }
+
+    [Fact]
+    public void AShotBillboardOpensItsLinkAndDisappears()
+    {
+        const string Address = "https://example.org/us";
+        var client = world.AddClient(install: engine => engine.Install(new Settings { SocialUrl = Address }));
+        var player = world.Host(GameMode.FreeMode, MapID.Empty2Grass, client);
+        player.Teleport(0, 0.1f, 123);
+        player.AimAt(new Vector3(0, 2.4f, 128));
+
+        player.Hold("Shoot", until: () => player.Get(() => Machine.Current.LastOpenedAddress) == Address);
+
+        Assert.Empty(player.FindAll("Billboard"));
     }
 
     private TestClient ClientOf(Site site) =>

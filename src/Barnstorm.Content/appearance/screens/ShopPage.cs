@@ -51,6 +51,12 @@ public static partial class ShopPage
         }
     );
 
+    private static AnimatorGraph Blink =>
+        field ??= new(
+            MotionClip.Loop("Open", 1),
+            MotionClip.Once(EyesTabBtnAnimator.BlinkState, 0.3f).Scale("Icon", (0, 1, 1, 1), (0.5f, 1, 0.1f, 1), (1, 1, 1, 1))
+        );
+
     /// <summary>Builds the screen under the menu's canvas, and the controller, which outlives its visits.</summary>
     public static ShopScreen Build(UiElement canvas, out ShopController controller)
     {
@@ -100,6 +106,8 @@ public static partial class ShopPage
         {
             var tab = grid.Tile($"Tab{mode}", () => shop.OnBtnChangeMode(mode), Theme.Panel);
             tab.Icon(icon, 29).At(Anchor.Top, 0, 6);
+            if (mode == ProductMode.EyesOnly)
+                tab.With(new EyesTabBtnAnimator { animator = tab.With(new Animator(Blink)) });
             tab.Heading(caption, Theme.SmallSize).Along(Anchor.Bottom, 20, Theme.Lip + 2, 5);
             shop.Listed += listed => tab.Get<Image>()!.Color = TabOf(listed) == mode ? Theme.Orange : Theme.Panel;
         }

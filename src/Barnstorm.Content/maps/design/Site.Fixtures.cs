@@ -40,6 +40,21 @@ public sealed partial class Site
     public Site Spinning(Model model, Xyz at, Xyz turn, Xyz speed) =>
         With(root => root.Child("Spinning", model, at, turn).Add(new Spinner { DegreesPerSecond = speed }));
 
+    /// <summary>A sign that opens the maker's social page when it is shot. It stands only while that address is set.</summary>
+    public Site Billboard(double x, double z)
+    {
+        var sign = Clutter.Sign("SHOOT TO VISIT US", Palette.Cream, Palette.Red);
+        return KeepClear(SpotClearance, (x, z))
+            .With(root =>
+            {
+                if (Settings.Current.SocialUrl is not { Length: > 0 } address)
+                    return;
+                var board = root.Child("Billboard", On(x, z));
+                board.AddSolid(sign);
+                board.Add(new AdsCanvas { url = address });
+            });
+    }
+
     /// <summary>A level sheet of water that can be waded through.</summary>
     public Site Water(Xy size, Xyz at, uint color = 0x1C9BD6) => Sheet("Water", size, at, Liquids.Water(Color.Hex(color)));
 

@@ -16,6 +16,7 @@ public sealed class Empty2Grass() : MapDesign(MapID.Empty2Grass, "Clover Meadow"
             .Road(9, Dirt.Lighter(0.15), [.. Outlines.Arc(default, 1, 0, 360, 16).Select(Squircle)])
             .Put(Wilds.Cherry, 0, 160, scale: 4)
             .Put(Clutter.Sign("CLOVER MEADOW", Cream, Forest), -14, 128)
+            .Billboard(0, 128)
             .Fence(White, (-188, -188), (188, -188), (188, 188), (-188, 188), (-188, -188))
             .Strew(
                 110,

@@ -58,9 +58,17 @@ internal static class BrowserPage
 
         // The filters are read back as member names.
         var modes = ModeOffer.ManagedModes.Where(mode => mode != GameMode.Single).Select(mode => mode.ToString());
-        var maps = Catalogue.Maps().Select(map => map.mapID.ToString());
-        browser.modeDropDown = row.Dropdown("ModeFilter", ["All Modes", .. modes], browser.OnModeDropDown).Wide(210);
-        browser.mapsDropDown = row.Dropdown("MapFilter", ["All Maps", .. maps], browser.OnMapDropDown).Wide(230);
+        var maps = Catalogue.Maps().OrderByDescending(map => map.order).Select(map => map.mapID.ToString());
+        browser.modeDropDown = Filter(row, "ModeFilter", "All Modes", modes, browser.OnModeDropDown).Wide(210);
+        browser.mapsDropDown = Filter(row, "MapFilter", "All Maps", maps, browser.OnMapDropDown).Wide(230);
+    }
+
+    private static Dropdown Filter(UiElement row, string name, string all, IEnumerable<string> members, Action<int> onChange)
+    {
+        var filter = row.Dropdown(name, [all, .. members], onChange);
+        filter.Wording = option => option == all ? Labels.Translate(all) : option;
+        filter.List.GetAllInChildren<Label>(includeInactive: true).First().Localized();
+        return filter;
     }
 
     private static void AddPaging(UiElement row, GameConnectionScreen browser)

@@ -11,6 +11,9 @@ public sealed class Dropdown : Clickable
     /// <summary>The captions of the choices.</summary>
     public IReadOnlyList<string> Options { get; init; } = [];
 
+    /// <summary>Turns an option into the text that the closed control shows, for instance its translation.</summary>
+    public Func<string, string> Wording { get; set; } = option => option;
+
     /// <summary>Shows the current choice.</summary>
     public Label Caption { get; set; } = null!;
 
@@ -34,7 +37,7 @@ public sealed class Dropdown : Clickable
     public void SetSilently(int index)
     {
         value = Math.Max(0, Math.Min(index, Options.Count - 1));
-        Caption.Text = Options.Count > 0 ? Options[value] : "";
+        Caption.Text = Options.Count > 0 ? Wording(Options[value]) : "";
     }
 
     /// <summary>Closes the list and takes a choice.</summary>
@@ -46,6 +49,8 @@ public sealed class Dropdown : Clickable
 
     /// <summary>Closes the list.</summary>
     public void Close() => List.SetActive(false);
+
+    protected internal override void OnEnable() => SetSilently(value);
 
     protected internal override void OnDisable() => Close();
 

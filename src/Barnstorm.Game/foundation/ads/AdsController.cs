@@ -10,6 +10,8 @@ public sealed class AdsController : Component
     public static AdsController instance = null!;
     public static float lastAdsShownTime = -1;
 
+    private static int _adsPauseTime = DefaultPause;
+
     public MediationAdsController mediationAdsController = null!;
     public SecondAdsController? secondAds;
     public ThirdAdsController? thirdAds;
@@ -21,8 +23,8 @@ public sealed class AdsController : Component
     /// <summary>The least seconds between two interstitials.</summary>
     public static int AdsPauseTime
     {
-        get => Preferences.GetInt(PauseKey, -1) is > 0 and var stored ? stored : DefaultPause;
-        set => Preferences.SetInt(PauseKey, value);
+        get => Preferences.GetInt(PauseKey, -1) is > 0 and var stored ? stored : _adsPauseTime;
+        set => Preferences.SetInt(PauseKey, _adsPauseTime = value);
     }
 
     private static float SinceLastAd => Time.Now - lastAdsShownTime;

@@ -50,7 +50,7 @@ public sealed class AdsWidget : Component
         if (cachedImages.TryGetValue(id, out var cached))
             tile.SetIcon(cached);
         else if (app.Icon is not null)
-            StartRoutine(GeneralUtils.LoadSprite(app.Icon, ShowIcon));
+            NetworkManager.LoadPicture(app.Icon, ShowIcon);
 
         void ShowIcon(Texture? icon)
         {

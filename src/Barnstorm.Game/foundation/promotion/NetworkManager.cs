@@ -13,6 +13,10 @@ public sealed class NetworkManager : Component
 
     public static event Action<AppsData>? ConfigsLoaded;
 
+    /// <summary>Downloads a picture for as long as the menu scene lasts; a widget's own routine would end with its screen.</summary>
+    public static void LoadPicture(string url, Action<Texture?> callback) =>
+        ScreenManager.instance.StartRoutine(GeneralUtils.LoadSprite(url, callback));
+
     protected override void OnStart()
     {
         if (configsUrl != "")

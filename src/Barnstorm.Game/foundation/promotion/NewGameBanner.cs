@@ -35,7 +35,7 @@ public sealed class NewGameBanner : Component
         gameTitle.Text = banner.gameTitle ?? "";
         window.SetActive(true);
         if (cachedSprite is null)
-            StartRoutine(GeneralUtils.LoadSprite(banner.Image ?? "", ShowPicture));
+            NetworkManager.LoadPicture(banner.Image ?? "", ShowPicture);
         else
             ShowPicture(cachedSprite);
     }

@@ -3,6 +3,8 @@ namespace Barnstorm.Game;
 /// <summary>Makes the eyes on a tab button blink once, some while after they appear.</summary>
 public sealed class EyesTabBtnAnimator : Component
 {
+    public const string BlinkState = "Eyes";
+
     private const float ShortestWait = 1;
     private const float LongestWait = 18;
 
@@ -12,5 +14,5 @@ public sealed class EyesTabBtnAnimator : Component
 
     protected override void OnDisable() => CancelCall(Play);
 
-    private void Play() => animator.Play("Eyes", 0);
+    private void Play() => animator.Play(BlinkState, 0);
 }

@@ -71,7 +71,12 @@ internal sealed class MenuPages : IGalleryPages
     private static void AddTour(Gallery gallery, string name, Action<TestClient, Action<string>> steps) =>
         gallery.InEveryLanguage(name, (studio, prefix, language) => Tour(studio, prefix, language, steps));
 
-    private static void Tour(Studio studio, string prefix, LocalizedLabel2.LanguageCode language, Action<TestClient, Action<string>> steps)
+    private static void Tour(
+        Studio studio,
+        string prefix,
+        LocalizedLabel2.LanguageCode language,
+        Action<TestClient, Action<string>> steps
+    )
     {
         using var world = new TestWorld();
         var client = world.AddClient(() => StorageController.LanguageCode = language, studio.Attach);

@@ -63,8 +63,22 @@ internal sealed class ServicePages : IGalleryPages
         NetworkManager.CashedAppsData = new()
         {
             isAdsActive = true,
-            Apps = [.. new[] { "Flying Pigs", "Goat Golf", "Duck Derby Deluxe" }.Select(name => new JsonAppConfig { Id = name, Name = name, UrlAndroid = Address })],
-            NewGameBanner = new() { Id = "cows", IsActive = true, gameTitle = "Moon Cows", AndroidUrl = Address },
+            Apps =
+            [
+                .. new[] { "Flying Pigs", "Goat Golf", "Duck Derby Deluxe" }.Select(name => new JsonAppConfig
+                {
+                    Id = name,
+                    Name = name,
+                    UrlAndroid = Address,
+                }),
+            ],
+            NewGameBanner = new()
+            {
+                Id = "cows",
+                IsActive = true,
+                gameTitle = "Moon Cows",
+                AndroidUrl = Address,
+            },
         };
         NewGameBanner.cachedSprite = new Texture(2, 1, [70, 60, 160, 255, 250, 170, 90, 255]);
     }
