@@ -9,6 +9,7 @@ internal sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("barnstorm-data");
+    private readonly VirtualScreen screen;
     private readonly Process process;
     private readonly TaskCompletionSource ready = new();
     private readonly Task<string> errors;
@@ -18,6 +19,7 @@ internal sealed class GameProcess : IDisposable
     /// <param name="variable">One NAME=VALUE to add to the environment.</param>
     public GameProcess(VirtualScreen screen, string? settings = null, string? variable = null)
     {
+        this.screen = screen;
         string folder = home.CreateSubdirectory("barnstorm").FullName;
         AnswerPrivacyQuestion(folder);
         if (settings is not null)
@@ -57,7 +59,13 @@ internal sealed class GameProcess : IDisposable
     /// <summary>What was played, when the "disk" audio driver was chosen.</summary>
     public float[] Sound => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile)).ToArray();
 
+    public bool IsReady => ready.Task.IsCompleted;
+
     private string SoundFile => Path.Combine(home.FullName, "sound.raw");
+
+    /// <summary>Brings the window to the front and gives it the keyboard.</summary>
+    public void Focus() =>
+        screen.Xdotool("search", "--all", "--pid", process.Id, "--name", "Barnstorm", "windowraise", "%1", "windowfocus", "%1");
 
     public void WaitUntilReady()
     {

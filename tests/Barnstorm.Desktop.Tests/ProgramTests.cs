@@ -17,7 +17,7 @@ public sealed class ProgramTests(VirtualScreen screen)
 
         using var game = new GameProcess(screen, variable: "SDL_AUDIO_DRIVER=disk");
         game.WaitUntilReady();
-        screen.Xdotool("search", "--name", "Barnstorm", "windowfocus");
+        game.Focus();
         WaitFor("the menu", () => ShareOf(Theme.Gold, shop) > 0.3);
 
         Click(settings);

@@ -25,6 +25,26 @@ public class CarTests : VehicleTest
     }
 
     [Fact]
+    public void WhenTwoTakeTheWheelAtOnceOneDrivesAndTheOtherGetsOut()
+    {
+        var car = Place("Runabout");
+        A.Teleport(-1.8f, 0.1f, -100);
+        B.Teleport(1.8f, 0.1f, -100);
+        World.WaitUntil(() => A.Sees("GetIn") && B.Sees("GetIn"));
+        World.Network.Delay = 0.1;
+        A.Feed.Press(Key.E);
+        B.Press(Key.E);
+        World.Wait(2);
+
+        foreach (var client in World.Clients)
+        {
+            Assert.Equal(A.PlayerId, client.Get(() => Find<Vehicle>(car).myDriver?.ViewID));
+            Assert.Equal(1, client.Get(() => GameController.instance.Players.Count(player => player.isInCar)));
+        }
+        A.Hold(Key.W, until: () => B.PositionOf(car).Z > -80);
+    }
+
+    [Fact]
     public void RunningAPlayerOverHurtsOnceAndDoesNotStopTheCar()
     {
         var car = Place("Runabout");
