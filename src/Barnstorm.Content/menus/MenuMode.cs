@@ -93,6 +93,10 @@ internal sealed record MenuMode(
 
     public static MenuMode Of(GameMode mode) => All.First(entry => entry.Mode == mode);
 
+    /// <summary>The mode's name in the chosen language; a room may name a mode that the menus do not know.</summary>
+    public static string TitleOf(GameMode mode) =>
+        Array.Find(All, entry => entry.Mode == mode) is { } known ? Labels.Translate(known.Title) : "?";
+
     /// <summary>A picture card that starts the mode.</summary>
     public Button Card(UiElement parent, MainMenuScreen main, float width, float height)
     {

@@ -105,13 +105,14 @@ public static partial class Screens
     public static Dropdown Dropdown(this UiElement parent, string name, string[] options, Action<int>? onChange = null)
     {
         const float rowHeight = 38,
-            padding = 8,
-            outsideReach = 4000;
+            padding = 9,
+            outsideReach = 4000,
+            rowsInView = 10.5f;
         var face = parent.Node(name, 260, Theme.ControlHeight).GrowingInRow().With(Chunky(Theme.Blue, Theme.Radius));
         var caption = face.Text("Choice", align: TextAlign.Left).Outlined().Stretched(16, 4, 44, Theme.Lip + 3);
         face.Icon(Icons.Down, 20).At(Anchor.Right, 16, Theme.Lip / 2);
 
-        var list = face.Node("List", 0, options.Length * rowHeight + 2 * padding + Theme.Lip).Hidden();
+        var list = face.Node("List", 0, Math.Min(options.Length, rowsInView) * rowHeight + 2 * padding + Theme.Lip).Hidden();
         list.Raised = true;
         var dropdown = face.With(
             new Dropdown
@@ -122,7 +123,7 @@ public static partial class Screens
             }
         );
         list.Node(name + "Outside", 2 * outsideReach, outsideReach).With(new PointerArea()).Pressed += _ => dropdown.Close();
-        var column = list.Panel("Card", Theme.Well).Column(gap: 0, padding: padding);
+        var column = list.Panel("Card", Theme.Well).ScrollList(name + "Options", gap: 0).Stretched(2, 0, 2, Theme.Lip);
         foreach (var (index, option) in options.Index())
         {
             var row = column.Plate(name + index, index % 2 == 0 ? Theme.Row : Theme.Panel, 8).Tall(rowHeight).With(new Button());

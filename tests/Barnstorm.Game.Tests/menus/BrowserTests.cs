@@ -64,9 +64,12 @@ public sealed class BrowserTests : IDisposable
         Assert.False(Assert.Single(player.FindAll("RoomRow")).Get<Button>()!.Interactable);
         player.Press("ClearSearch");
 
-        Choose("ModeFilter", "TeamFight");
+        Choose("ModeFilter", "Team fight");
         Assert.Equal(["1234567"], Listed);
-        Choose("MapFilter", "Farm2");
+        Assert.Equal(("Team fight", "Coconut Cay"), (player.Label("RoomRow/Mode"), player.Label("RoomRow/Map")));
+        Choose("MapFilter", "Coconut Cay");
+        Assert.Equal(["1234567"], Listed);
+        Choose("MapFilter", player.FindAll("MapFilter")[0].Get<Dropdown>()!.Options[^1]);
         Assert.Empty(Listed);
     }
 

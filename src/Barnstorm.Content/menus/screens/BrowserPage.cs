@@ -10,13 +10,13 @@ internal static class BrowserPage
         parent =>
         {
             var tile = parent.Tile("RoomRow").Tall(RowHeight);
-            var item = tile.With(new AvaibleRoomRowItem { btn = tile });
+            var item = tile.With(new AvaibleRoomRowItem { btn = tile, modeTitle = MenuMode.TitleOf });
             var cells = tile.Row(gap: 10, padding: 6).Stretched(0, 0, 8, Theme.Lip);
             item.mapIcon = cells.Picture("MapIcon", standIn: Icons.Map, radius: 8).Sized(72, 43);
             item.roomName = cells.Text("RoomName", size: 22, align: TextAlign.Left).Outlined().Verbatim();
             item.passswordLockImg = cells.Icon(Icons.Lock, 26, Theme.Gold).Named("Lock").Object;
-            item.mode = cells.Text("Mode", align: TextAlign.Left).Wide(150);
-            item.mapTitle = cells.Text("Map", align: TextAlign.Left).Tinted(Theme.Muted).Wide(150);
+            item.mode = cells.Text("Mode", align: TextAlign.Left).Wide(160);
+            item.mapTitle = cells.Text("Map", align: TextAlign.Left).Tinted(Theme.Muted).Wide(190);
             var seats = cells.Plate("Seats", Theme.Well, 18).Sized(124, 36).Row(gap: 2, padding: 8);
             seats.Icon(Icons.Person, 22);
             item.currentPlayersCount = seats.Text("Players", align: TextAlign.Right).Outlined().Wide(30);
@@ -56,18 +56,29 @@ internal static class BrowserPage
         browser.serverSearchInput = row.TextBox("Search", "Search", _ => browser.OnSearchServerInputChanged());
         row.IconButton("ClearSearch", Icons.Close, browser.CleanServerInputChanged, Theme.Slate, Theme.ControlHeight);
 
-        // The filters are read back as member names.
-        var modes = ModeOffer.ManagedModes.Where(mode => mode != GameMode.Single).Select(mode => mode.ToString());
-        var maps = Catalogue.Maps().OrderByDescending(map => map.order).Select(map => map.mapID.ToString());
-        browser.modeDropDown = Filter(row, "ModeFilter", "All Modes", modes, browser.OnModeDropDown).Wide(210);
-        browser.mapsDropDown = Filter(row, "MapFilter", "All Maps", maps, browser.OnMapDropDown).Wide(230);
+        browser.filterModes = [.. ModeOffer.ManagedModes.Where(mode => mode != GameMode.Single)];
+        string[] modes = ["All Modes", .. browser.filterModes.Select(mode => MenuMode.Of(mode).Title)];
+        browser.modeDropDown = Filter(row, "ModeFilter", modes, modes.Length, browser.OnModeDropDown).Wide(230);
+
+        var maps = Catalogue.Maps().OrderByDescending(map => map.order).ToList();
+        browser.filterMaps = [.. maps.Select(map => map.mapID)];
+        browser.mapsDropDown = Filter(
+                row,
+                "MapFilter",
+                ["All Maps", .. maps.Select(map => map.name)],
+                translated: 1,
+                browser.OnMapDropDown
+            )
+            .Wide(270);
     }
 
-    private static Dropdown Filter(UiElement row, string name, string all, IEnumerable<string> members, Action<int> onChange)
+    /// <summary>A dropdown whose first <paramref name="translated"/> options follow the player's language.</summary>
+    private static Dropdown Filter(UiElement row, string name, string[] options, int translated, Action<int> onChange)
     {
-        var filter = row.Dropdown(name, [all, .. members], onChange);
-        filter.Wording = option => option == all ? Labels.Translate(all) : option;
-        filter.List.GetAllInChildren<Label>(includeInactive: true).First().Localized();
+        var filter = row.Dropdown(name, options, onChange);
+        filter.Wording = Labels.Translate;
+        foreach (var option in filter.List.GetAllInChildren<Label>(includeInactive: true).Take(translated))
+            option.Localized();
         return filter;
     }
 

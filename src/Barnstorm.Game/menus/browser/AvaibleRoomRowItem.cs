@@ -6,6 +6,8 @@ public sealed class AvaibleRoomRowItem : Component
     /// <summary>A name of up to this many digits is the number given to an untitled room.</summary>
     private const int NumberedNameLength = 6;
 
+    private const string UnknownMap = "?";
+
     public Label roomName = null!;
     public Label maxPlayersCount = null!;
     public Label currentPlayersCount = null!;
@@ -15,6 +17,9 @@ public sealed class AvaibleRoomRowItem : Component
     public SceneObject passswordLockImg = null!;
     public Button btn = null!;
 
+    /// <summary>A mode's name as the player reads it.</summary>
+    public Func<GameMode, string> modeTitle = null!;
+
     public void SetData(RoomListing room)
     {
         var name = GeneralUtils.RemoveTagsAndBadWords(room.Name);
@@ -23,10 +28,10 @@ public sealed class AvaibleRoomRowItem : Component
         roomName.Text = StorageController.instance.isDevelopmentBuild ? $"{room.IsOpen}_{name}" : name;
         maxPlayersCount.Text = room.MaxPlayers.ToString();
         currentPlayersCount.Text = room.PlayerCount.ToString();
-        mode.Text = room.Properties.ReadMode().ToString();
-        var map = room.Properties.ReadMap() ?? default;
-        mapTitle.Text = map.ToString();
-        mapIcon.Texture = DataModel.instance.GetMap(map).icon;
+        mode.Text = modeTitle(room.Properties.ReadMode());
+        var map = DataModel.instance.Maps.Find(known => known.mapID == room.Properties.ReadMap());
+        mapTitle.Text = map?.name ?? UnknownMap;
+        mapIcon.Texture = map?.icon;
         passswordLockImg.SetActive(room.Properties.IsLocked());
     }
 }

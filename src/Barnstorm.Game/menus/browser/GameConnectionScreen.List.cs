@@ -10,6 +10,10 @@ public sealed partial class GameConnectionScreen
     public Dropdown modeDropDown = null!;
     public Dropdown mapsDropDown = null!;
 
+    /// <summary>What each filter's options stand for, after its first, which means all.</summary>
+    public GameMode[] filterModes = [];
+    public MapID[] filterMaps = [];
+
     /// <summary>Shown while the lobby has nothing to list.</summary>
     public SceneObject noRoomsHint = null!;
 
@@ -70,13 +74,6 @@ public sealed partial class GameConnectionScreen
 
     private static bool IsFull(RoomListing room) => room.PlayerCount == room.MaxPlayers;
 
-    /// <summary>The member that a filter names, or null for its first option, which means all.</summary>
-    private static T? Chosen<T>(Dropdown filter)
-        where T : struct, Enum =>
-        filter.Value == 0 ? null
-        : Enum.TryParse(filter.Options[filter.Value], ignoreCase: true, out T member) ? member
-        : default(T);
-
     private bool PassesFilters(RoomListing room)
     {
         var isDevelopment = StorageController.instance.isDevelopmentBuild;
@@ -88,8 +85,8 @@ public sealed partial class GameConnectionScreen
                     ? room.Name.Contains(search, StringComparison.OrdinalIgnoreCase)
                     : isDevelopment || !IsFull(room)
             )
-            && (Chosen<MapID>(mapsDropDown) is not { } map || room.Properties.ReadMap() == map)
-            && (Chosen<GameMode>(modeDropDown) is not { } wanted || mode == wanted);
+            && (mapsDropDown.Value == 0 || room.Properties.ReadMap() == filterMaps[mapsDropDown.Value - 1])
+            && (modeDropDown.Value == 0 || mode == filterModes[modeDropDown.Value - 1]);
     }
 
     /// <summary>Rows stay in place and are refilled, so that an update does not swallow a click in progress.</summary>

@@ -44,6 +44,9 @@ internal sealed class MenuPages : IGalleryPages
         }
         client.Press("Multiplayer");
         save("RoomBrowser");
+        client.Press("MapFilter");
+        save("MapFilter");
+        client.Press("MapFilter0");
         client.Press("Lock");
         save("RoomPassword");
         client.Press("PasswordPanelClose");
