@@ -59,5 +59,13 @@ public partial class Vehicle
         OnPlayerLeaveMeRPC();
     }
 
+    /// <summary>Somebody can get in while a removal is on its way, and must not be destroyed along with the seat.</summary>
+    private void SetCrewDown()
+    {
+        foreach (var seat in (GetPassengerPlacePivotsList() ?? []).Append(PlayerPlacePivot))
+        foreach (var rider in seat.GetAllInChildren<CharacterMotor>())
+            rider.LoseSeat();
+    }
+
     private static bool IsFree(SceneObject seat) => seat.Children.Count == 0;
 }

@@ -57,6 +57,12 @@ public partial class Vehicle : NetworkComponent, IDestroyable, IPlayerSittableVe
             myDriver.Object.SetPose(PlayerPlacePivot.Position, PlayerPlacePivot.Rotation);
     }
 
+    protected override void OnDestroy()
+    {
+        if (!Scenes.IsUnloading)
+            SetCrewDown();
+    }
+
     public SceneObject? GetGameObject() => this.OrNull()?.Object;
 
     public NetworkView GetNetworkView() => View;

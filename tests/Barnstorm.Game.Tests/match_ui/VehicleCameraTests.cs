@@ -44,6 +44,30 @@ public sealed class VehicleCameraTests : VehicleTest
     }
 
     [Fact]
+    public void TheMouseOrbitsACarOnceTheSettingAllowsItAndTheWheelZooms()
+    {
+        int car = Place("Runabout");
+        A.Board(car);
+        World.Wait(2);
+        Assert.Equal(0, SwingAside(), 0.1f);
+        A.Do(() => CarCamera.On360RotateToggle(true));
+        World.Wait(1);
+        Assert.InRange(SwingAside(), -7, -3);
+
+        float before = Vector3.Distance(Eye, A.PositionOf(car));
+        A.Feed.Scroll(3);
+        World.Wait(0.5);
+        Assert.InRange(Vector3.Distance(Eye, A.PositionOf(car)), 2, before - 1);
+
+        float SwingAside()
+        {
+            A.MoveMouse(300, 0);
+            World.Wait(0.5);
+            return Eye.X - A.PositionOf(car).X;
+        }
+    }
+
+    [Fact]
     public void TeamBSeesItsTankFromTheFarSideHoweverOftenItGetsIn()
     {
         for (int entries = 0; entries < 2; entries++)

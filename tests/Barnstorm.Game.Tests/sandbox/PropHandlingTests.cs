@@ -97,6 +97,19 @@ public sealed class PropHandlingTests : SandboxTest
     }
 
     [Fact]
+    public void TheOfferToOpenADoorEndsWithTheDoor()
+    {
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
+        Order(a, "Barn Door");
+        a.Hold(Key.W, until: IsOffered);
+        a.Do(() => Scenes.Find<InventoryObject>()!.CallNetworkDestroy());
+        World.Step(4);
+        Assert.False(IsOffered());
+
+        bool IsOffered() => a.Get(() => GameInputController.instance.InvObjInteractBtn.IsActive);
+    }
+
+    [Fact]
     public void ACarDrivesThroughAGarageDoorwayAndStopsAtTheWall()
     {
         var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));

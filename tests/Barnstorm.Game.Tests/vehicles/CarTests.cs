@@ -156,6 +156,33 @@ public class CarTests : VehicleTest
     }
 
     [Fact]
+    public void ATruckCopyThatHasNotHitchedItsTrailerDropsTheHitchedRecords()
+    {
+        var truck = Place("Long Haul");
+        B.Board(truck);
+        World.Wait(1);
+        var parked = A.PositionOf(truck);
+        A.Do(() => Find<CarController>(truck).trailer = null);
+        B.Hold(Key.W, 2);
+        Assert.InRange(Vector3.Distance(parked, A.PositionOf(truck)), 0, 0.1f);
+        Assert.Equal(1, A.Get(() => Find<Vehicle>(truck).Object.LocalScale.X));
+
+        A.Do(() => Find<CarController>(truck).trailer = Scenes.Find<BigRigTrailer>());
+        World.Wait(6);
+        Assert.InRange(Vector3.Distance(B.PositionOf(truck), A.PositionOf(truck)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void OnlyTheOwnerStartsTheSaws()
+    {
+        var car = Place("Shredder");
+        var heard = A.Listen();
+        B.Do(() => Network.FindView(car)!.Send(nameof(CircularSaws.StartAttackR), To.Others));
+        World.Wait(0.3);
+        Assert.DoesNotContain(A.Get(() => Find<CircularSaws>(car).audio.Sound!.Name), heard);
+    }
+
+    [Fact]
     public void BoostHornAndLightsReachTheOthersAndEndWithTheDrive()
     {
         var car = Place("Comet");

@@ -60,6 +60,22 @@ public class RideTests : VehicleTest
     }
 
     [Fact]
+    public void APlaneLeftWithTheThrottleHeldWaitsForItsNextPilot()
+    {
+        var plane = Place("Duster");
+        B.Board(plane);
+        B.Feed.Press(Key.Space);
+        World.Wait(0.5);
+        B.Press(Key.E);
+        B.Feed.Release(Key.Space);
+        World.Wait(6);
+
+        B.Board(plane);
+        World.Wait(1);
+        Assert.InRange(Velocity(B, plane).Length(), 0, 0.5f);
+    }
+
+    [Fact]
     public void ThePianoPlaysUntilItIsBroken()
     {
         var piano = Place("Parlour Piano");

@@ -2,7 +2,7 @@ using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
-/// <summary>The horses, and the boat that handles like one.</summary>
+/// <summary>The horses, and the hovercraft that handles like one.</summary>
 internal static class Mounts
 {
     private const string Hoofbeat = nameof(GudzonHorseAnimEvents.PlayStepSoundEvent);
@@ -52,8 +52,8 @@ internal static class Mounts
             "Move",
             HorseController.moveK,
             0.4f,
-            (0, MotionClip.Loop("Bob", 3).Sway("Rig", z: 2).Bob("Rig", y: 0.02f, cycles: 2)),
-            (1, MotionClip.Loop("Plane", 0.6f).Tilt("Rig", x: -7).Sway("Rig", x: 2).Shift("Rig", y: 0.18f).Event(0.1f, Hoofbeat))
+            (0, MotionClip.Loop("Bob", 3).Sway("Rig", z: 0.6f).Bob("Rig", y: 0.02f, cycles: 2)),
+            (1, MotionClip.Loop("Plane", 0.6f).Tilt("Rig", x: -2).Sway("Rig", x: 1).Shift("Rig", y: 0.12f).Event(0.1f, Hoofbeat))
         )
         .State(Collapse);
 
@@ -87,6 +87,8 @@ internal static class Mounts
             radius: 1.05f,
             VehicleSounds.Outboard
         );
+        var fan = rig.Child("Fan", AircraftModels.Propeller, (0, 1.55, -1.78), (0, 180, 0), scale: 0.65);
+        root.Add(new RotorDrive { vehicle = boat, rotor = fan.Add<RotateObjest>(), fullSpeed = new(0, 0, 1300) });
         rig.AddSeats(boat, PlayerSitAnimType.SitingInCar, (-0.42, 0.5, -0.55), (0.42, 0.5, -0.55));
         return boat;
     }

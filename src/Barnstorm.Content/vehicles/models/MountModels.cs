@@ -55,22 +55,25 @@ internal static class MountModels
             .Repeat(3, (0, 0.14, 0), (r, i) => r.Ring(0.075 - i * 0.02, 0.018, White, (0, 0.08, 0), (12, 0, 0), 8))
     );
 
+    /// <summary>A hovercraft, since most maps have more land than water.</summary>
     public static readonly Model Boat = new(m =>
-        m.Plan(BoatDeck(0.86), 0.35, Cream.Glossy(), (0, 0.02, 0), bevel: 0.15)
+        m.Plan(BoatDeck(1.2), 0.44, Charcoal, (0, 0.02, 0), bevel: 0.2)
             .Plan(BoatDeck(1), 0.5, Coat, (0, 0.3, 0), bevel: 0.14)
             .Plan(BoatDeck(1.04), 0.1, White.Glossy(), (0, 0.74, 0), bevel: 0.04)
             .Plan(BoatDeck(0.9), 0.03, Planks, (0, 0.83, 0))
             .Cockpit((0, 0.86, -0.45), 1.65, 1.45, White)
             .Windscreen((0, 0.86, 0.42), 1.6, 0.55, 30, Chrome)
             .SteeringWheel((-0.42, 1.05, 0.1))
-            .Pillow((0.5, 0.5, 0.6), Charcoal.Glossy(), (0, 1.05, -1.85))
-            .Box((0.14, 0.75, 0.25), Steel, (0, 0.5, -1.92))
+            .Box((0.2, 0.7, 0.25), Steel, on: (0, 0.8, -1.5))
+            .Capsule((0, 1.55, -1.4), (0, 1.55, -1.65), 0.17, Charcoal.Glossy())
+            .Ring(0.72, 0.09, Coat, (0, 1.55, -1.8), (90, 0, 0), 18)
             .Rod((0, 0.85, 1.7), (0, 1.6, 1.75), 0.02, Chrome, sides: 4)
             .Sheet([(0, 1.6, 1.75), (0, 1.3, 1.73), (0, 1.45, 1.25)], Yellow)
             .Mirror(s =>
                 s.Seat((0.42, 0.5, -0.55), Cream, 0.74)
-                    .Ring(0.2, 0.07, Orange, (1.05, 0.52, -0.6), Across, 10)
-                    .Repeat(2, (-0.09, 0, 0.45), p => p.Ring(0.08, 0.025, Brass, (0.99, 0.55, 0.3), (0, -10, 90), 8))
+                    .Ring(0.17, 0.06, Orange, (1.08, 0.62, -0.6), Across, 10)
+                    .Repeat(2, (-0.09, 0, 0.45), p => p.Ring(0.08, 0.025, Brass, (0.99, 0.6, 0.3), (0, -10, 90), 8))
+                    .Box((0.05, 1.2, 0.35), White.Glossy(), (0.3, 1.55, -2.05), bevel: 0.02)
             )
     );
 

@@ -103,6 +103,15 @@ public sealed partial class CharacterMotor
         characterController.Enabled = true;
     }
 
+    /// <summary>Gets out of a vehicle that is being destroyed. Every client sees that for itself, so nothing is sent.</summary>
+    internal void LoseSeat()
+    {
+        if (View.IsMine)
+            CarOrPlayerSwitcher.instance.GetOutFromCar(false);
+        else
+            OnLeaveCarRPC(NoVehicle);
+    }
+
     internal static int ViewIdOf(ISitable? vehicle) => vehicle.OrNull()?.GetNetworkView().Id ?? NoVehicle;
 
     private static Vehicle? FindVehicle(int viewId) => Network.FindView(viewId)?.Get<Vehicle>();
@@ -113,6 +122,15 @@ public sealed partial class CharacterMotor
             return;
         OwnWindow?.ShowGetInCarBtn(true);
         myCar = vehicle;
+    }
+
+    /// <summary>The sensor of a vehicle that is gone reports no exit.</summary>
+    private void WithdrawLapsedOffer()
+    {
+        if (isInCar || myCar is null || (myCar.Exists() && myCar.IsAlive()))
+            return;
+        myCar = null;
+        OwnWindow?.ShowGetInCarBtn(false);
     }
 
     private IEnumerator<Wait> SitOnceTheSeatExists(Vehicle vehicle, int seat)

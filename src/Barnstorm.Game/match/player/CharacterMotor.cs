@@ -134,6 +134,7 @@ public sealed partial class CharacterMotor
             UpdateVerticalSpeed();
             Move();
             SpotPlayers();
+            WithdrawLapsedOffer();
         }
         else if (!isInCar)
         {

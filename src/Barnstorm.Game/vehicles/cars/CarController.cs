@@ -42,7 +42,11 @@ public partial class CarController : Vehicle
             SetTrailer(towed);
     }
 
-    protected override void OnDestroy() => vp.Trailer.OrNull()?.Destroy();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        vp.Trailer.OrNull()?.Destroy();
+    }
 
     protected override void OnFrame()
     {

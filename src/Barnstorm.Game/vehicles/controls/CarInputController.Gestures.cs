@@ -53,7 +53,9 @@ public sealed partial class CarInputController
         if (Input.PointerCaptured && motion != Vector2.Zero)
             orbitUntil = Time.Now + OrbitHoldSeconds;
         isOrbitingCam = Input.PointerCaptured ? Time.Now < orbitUntil : Input.IsHeld(Key.MouseLeft);
-        currentMouseDrag = isOrbitingCam ? motion * DragScale : Vector2.Zero;
+        // A captured mouse drags pixel for pixel, as a finger does and as it does on foot.
+        var drag = Input.PointerCaptured ? Input.MouseDelta : motion * DragScale;
+        currentMouseDrag = isOrbitingCam ? drag : Vector2.Zero;
         currentScale += Input.Axis("Mouse ScrollWheel") * ZoomPerNotch * Maths.Clamp01(Time.Delta * ZoomResponse);
     }
 

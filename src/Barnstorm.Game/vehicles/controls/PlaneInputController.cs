@@ -19,10 +19,13 @@ public sealed class PlaneInputController : AircraftPanel
 
     public PlaneController? myHeli => Ridden.OrNull() as PlaneController;
 
+    /// <summary>None once the pilot is out, so that a button let go after that does not set the engine for the next flight.</summary>
+    private PlaneController? Flown => IsDriving && myHeli is { isBusyByPlayer: true } flyer ? flyer : null;
+
     protected override void OnPhysicsStep()
     {
         // A passenger's copy follows the stream; levelling it here as well would make it shake.
-        if (!IsDriving || myHeli is not { isBusyByPlayer: true } flyer)
+        if (Flown is not { } flyer)
             return;
         if (joystickDelta.Y != 0)
             flyer.AddPitch(joystickDelta.Y);
@@ -33,13 +36,13 @@ public sealed class PlaneInputController : AircraftPanel
     }
 
     // "Engine up" slows a flyer down and "engine down" speeds it up; the buttons are labelled by what they do.
-    public void OnEngineUpBtnDown() => myHeli?.SetAccel(Braking);
+    public void OnEngineUpBtnDown() => Flown?.SetAccel(Braking);
 
-    public void OnEngineUpBtnUp() => myHeli?.SetAccel(Crawling);
+    public void OnEngineUpBtnUp() => Flown?.SetAccel(Crawling);
 
-    public void OnEngineDownBtnDown() => myHeli?.SetAccel(FullThrottle);
+    public void OnEngineDownBtnDown() => Flown?.SetAccel(FullThrottle);
 
-    public void OnEngineDownBtnUp() => myHeli?.SetAccel(Cruising);
+    public void OnEngineDownBtnUp() => Flown?.SetAccel(Cruising);
 
     private void LevelOut(PlaneController flyer)
     {

@@ -7,7 +7,9 @@ public partial class CarCloneAssist : NetworkComponent
     private const float SteerResponse = 7;
     private const float RollSpeed = 900;
     private const float RunOnSeconds = 0.5f;
+    private const float StillSpeed = 0.1f, StillSteer = 0.01f;
     private const float EngineRange = 15;
+    private const float IdlePitch = 0.5f;
 
     /// <summary>1 accelerating, -1 braking, 0 idle.</summary>
     public float speed;
@@ -31,7 +33,7 @@ public partial class CarCloneAssist : NetworkComponent
 
     protected override void OnFrame()
     {
-        act = MathF.Abs(speed) < 0.1f && MathF.Abs(steer) < 0.01f ? act - Time.Delta : RunOnSeconds;
+        act = MathF.Abs(speed) < StillSpeed && MathF.Abs(steer) < StillSteer ? act - Time.Delta : RunOnSeconds;
         if (act < 0 || car is not { IsMine: false })
             return;
         UpdateWheels();
@@ -50,7 +52,7 @@ public partial class CarCloneAssist : NetworkComponent
             engineAudioSource.Play();
     }
 
-    public void UpdEngPitch() => engineAudioSource?.Pitch = speed / MaxSpeedForPitchCalculations + 0.5f;
+    public void UpdEngPitch() => engineAudioSource?.Pitch = speed / MaxSpeedForPitchCalculations + IdlePitch;
 
     public virtual void UpdateWheels()
     {

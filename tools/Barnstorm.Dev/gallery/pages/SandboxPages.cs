@@ -30,12 +30,12 @@ internal sealed class SandboxPages : IGalleryPages
         foreach (var category in Props.All.GroupBy(prop => prop.Category))
             gallery.Sheet($"{category.Key}", () => category.Select(prop => (prop.Item.id, prop.Item.thumbnail!)));
         gallery.Add("screens/Sandbox", Tour);
+        gallery.InEveryLanguage("Building", Controls);
     }
 
-    private static void Tour(Studio studio)
+    private static TestClient BuildHouse(TestWorld world, TestClient builder)
     {
-        using var world = new TestWorld();
-        var builder = world.Host(GameMode.Single, MapID.Empty2Grass, world.AddClient(install: studio.Attach));
+        world.Host(GameMode.Single, MapID.Empty2Grass, builder);
         builder.Do(() =>
         {
             foreach (var (id, at, yaw) in House)
@@ -44,11 +44,16 @@ internal sealed class SandboxPages : IGalleryPages
         builder.Teleport(new Vector3(0, 0.1f, -14));
         builder.AimAt(Vector3.Up * 2);
         world.Wait(2);
-        Save("SandboxHouse");
+        return builder;
+    }
 
+    private static void Controls(Studio studio, string prefix, LocalizedLabel2.LanguageCode language)
+    {
+        using var world = new TestWorld();
+        var builder = BuildHouse(world, world.AddClient(() => StorageController.LanguageCode = language, studio.Attach));
         builder.Press(Key.B);
         builder.Press("BuildingsTab");
-        Save("BuildMenu");
+        Save("Menu");
         builder.Press("PropsTab");
         builder.Press("Place Crate");
         builder.AimAt(new Vector3(0, 0.6f, -10.8f));
@@ -61,8 +66,19 @@ internal sealed class SandboxPages : IGalleryPages
         builder.Press(Key.Escape);
         builder.Press("OpenSaveScene");
         Save("SaveScene");
-        builder.Press(Key.Escape);
-        builder.Press(Key.Escape);
+
+        void Save(string name)
+        {
+            world.Wait(0.6);
+            studio.Save($"{prefix}-{name}", builder.Engine);
+        }
+    }
+
+    private static void Tour(Studio studio)
+    {
+        using var world = new TestWorld();
+        var builder = BuildHouse(world, world.AddClient(install: studio.Attach));
+        Save("SandboxHouse");
 
         foreach (var time in new[] { "Sunset", "Night", "Day" })
         {

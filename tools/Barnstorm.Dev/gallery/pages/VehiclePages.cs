@@ -12,7 +12,7 @@ internal sealed class VehiclePages : IGalleryPages
             () => Rides.All.Select(ride => (ride.Id, Thumbnails.Make(ride.Template, 320, 320, ride.PicturedFrom)))
         );
         gallery.Items("Wheels", () => Enum.GetValues<WheelType>().Select(Wheels.Display), cell: 128);
-        foreach (var id in new[] { "Runabout", "Prowler", "Long Haul", "Duster", "Whirlybird", "Chestnut" })
+        foreach (var id in new[] { "Runabout", "Prowler", "Long Haul", "Duster", "Whirlybird", "Chestnut", "Dabbler" })
             gallery.Add(
                 $"screens/Riding{id.Replace(" ", "")}",
                 studio => Ridden(studio, [id], (_, driver) => studio.Save($"screens/Riding{id.Replace(" ", "")}", driver.Engine))
