@@ -50,8 +50,9 @@ public sealed class VehicleCameraTests : VehicleTest
         A.Board(car);
         World.Wait(2);
         Assert.Equal(0, SwingAside(), 0.1f);
-        A.Do(() => CarCamera.On360RotateToggle(true));
         World.Wait(1);
+        A.Do(() => CarCamera.On360RotateToggle(true));
+        World.Step();
         Assert.InRange(SwingAside(), -7, -3);
 
         float before = Vector3.Distance(Eye, A.PositionOf(car));

@@ -88,7 +88,14 @@ internal static class Mounts
             VehicleSounds.Outboard
         );
         var fan = rig.Child("Fan", AircraftModels.Propeller, (0, 1.55, -1.78), (0, 180, 0), scale: 0.65);
-        root.Add(new RotorDrive { vehicle = boat, rotor = fan.Add<RotateObjest>(), fullSpeed = new(0, 0, 1300) });
+        root.Add(
+            new RotorDrive
+            {
+                vehicle = boat,
+                rotor = fan.Add<RotateObjest>(),
+                fullSpeed = new(0, 0, 1300),
+            }
+        );
         rig.AddSeats(boat, PlayerSitAnimType.SitingInCar, (-0.42, 0.5, -0.55), (0.42, 0.5, -0.55));
         return boat;
     }

@@ -7,7 +7,8 @@ public partial class CarCloneAssist : NetworkComponent
     private const float SteerResponse = 7;
     private const float RollSpeed = 900;
     private const float RunOnSeconds = 0.5f;
-    private const float StillSpeed = 0.1f, StillSteer = 0.01f;
+    private const float StillSpeed = 0.1f,
+        StillSteer = 0.01f;
     private const float EngineRange = 15;
     private const float IdlePitch = 0.5f;
 
