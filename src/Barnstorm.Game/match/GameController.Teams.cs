@@ -4,15 +4,11 @@ public sealed partial class GameController
 {
     public TeamsScores teamScores;
 
+    /// <summary>Sends the gain, not the totals: of two totals that cross on the wire, each would wipe out the other's kill.</summary>
     public void AddTeamScore(int score, TeamID team)
     {
-        if (Mode != GameMode.TeamFight)
-            return;
-        if (team == TeamID.TeamA)
-            teamScores.TeamAScore += score;
-        else if (team == TeamID.TeamB)
-            teamScores.TeamBScore += score;
-        SyncTeamScore();
+        if (Mode == GameMode.TeamFight)
+            View.Send(nameof(AddTeamScoreR), To.All, GeneralUtils.ShortIt(score), (byte)team);
     }
 
     public void SyncTeamScore() =>
@@ -53,6 +49,19 @@ public sealed partial class GameController
                 .teamA_Color,
             _ => DataModel.instance.teamB_Color,
         };
+
+    /// <summary>The master follows each gain with its totals, so that everybody ends on the same ones.</summary>
+    [Rpc(From.Anyone)]
+    public void AddTeamScoreR(short score, byte team)
+    {
+        if ((TeamID)team == TeamID.TeamA)
+            teamScores.TeamAScore += score;
+        else if ((TeamID)team == TeamID.TeamB)
+            teamScores.TeamBScore += score;
+        GameWindow.instance.OrNull()?.UpdateFragsCount();
+        if (Network.IsMaster)
+            SyncTeamScore();
+    }
 
     [Rpc(From.Anyone)]
     public void SyncTeamScoreR(short teamA, short teamB)

@@ -2,6 +2,8 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class DamageTests : MatchTest
 {
+    private static TeamsScores Totals => GameController.instance.teamScores;
+
     [Fact]
     public void ArmourIsSpentFirstAndNonsenseDamageIsIgnored()
     {
@@ -79,6 +81,21 @@ public sealed class DamageTests : MatchTest
         a.Hold(Key.MouseLeft, 0.5);
         World.Wait(0.3);
         Assert.Equal((100, sheltered), (a.HitPoints, b.HitPoints));
+    }
+
+    [Fact]
+    public void KillsThatCrossOnTheWireBothCountForTheirTeams()
+    {
+        var (a, b) = FaceOff(GameMode.TeamFight);
+        World.Network.Delay = 0.1;
+        var (first, second) = (a.PlayerId, b.PlayerId);
+
+        a.Do(() => Player(second).ApplyDamage(500, first));
+        b.Do(() => Player(first).ApplyDamage(500, second));
+        World.Wait(1.5);
+
+        foreach (var client in World.Clients)
+            Assert.Equal((10, 10), client.Get(static () => (Totals.TeamAScore, Totals.TeamBScore)));
     }
 
     [Fact]
