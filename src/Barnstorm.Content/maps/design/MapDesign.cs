@@ -60,7 +60,7 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
         var site = new Site();
         var plan = Mood.Colour(Compose(site));
         if (use.HasFlag(MapUse.Fighting))
-            site.Scenery.MarkTeam(plan.TeamA, Palette.Blue).MarkTeam(plan.TeamB, Palette.Red);
+            site.Scenery.MarkTeam(plan.TeamA, TeamColours.A).MarkTeam(plan.TeamB, TeamColours.B);
         var outlook = new Outlook(site.Scenery);
         return (
             site,

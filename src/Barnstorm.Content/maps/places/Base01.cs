@@ -149,7 +149,7 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
             .Text("H", 6, White, (0, 0.11, -14), (90, 0, 0), depth: 0.01)
             .Mirror(end => end.Repeat(6, (0, 0, 2.6), bar => bar.Decal((8, 1.2), White, (79, 0.09, -52.5))));
         site.Decoration.Repeat(15, (12, 0, 0), light => light.Cone(0.25, 0.6, Amber.Glowing(), sides: 4, on: (-84, 0, -55.6)));
-        foreach (var (side, team) in ((int, Paint)[])[(-1, Blue), (1, Red)])
+        foreach (var (side, team) in ((int, Paint)[])[(-1, TeamColours.A), (1, TeamColours.B)])
         {
             site.Put(Hangar(team), 50 * side, 9)
                 .Put(Hut, 20 * side, 26, 90 * side)

@@ -170,7 +170,7 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
             .Notice(name, 0.9, trim, White, (0, Ceiling - 0.4, -16.4));
 
     private static void Gym(Model gym) =>
-        Hall(gym, Blue, "GYM")
+        Hall(gym, TeamColours.A, "GYM")
             .Decal((18, 32), PaleWood.With(Surface.Planks), (0, 0.04, 0))
             .At((0, 0.06, 0), (0, 90, 0), court => Court(court, (26, 12), Wood.With(Surface.Planks)))
             .Around(
@@ -185,7 +185,7 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
             .Solid();
 
     private static void Canteen(Model canteen) =>
-        Hall(canteen, Red, "LUNCH")
+        Hall(canteen, TeamColours.B, "LUNCH")
             .Decal((18, 32), Tiles.Mixed(Pink, 0.35).With(Surface.Tiles, 2), (0, 0.04, 0))
             .Repeat(
                 4,

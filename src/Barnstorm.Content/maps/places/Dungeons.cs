@@ -96,8 +96,8 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
     {
         site.Flat((500, 500), Moss)
             .Enclose((96, 96))
-            .Put(Crypt(Red), 0, 37)
-            .Put(Crypt(Blue), 0, -37, 180)
+            .Put(Crypt(TeamColours.B), 0, 37)
+            .Put(Crypt(TeamColours.A), 0, -37, 180)
             .Road(5, Flagstones, [(0, -31), (0, 31)])
             .Road(3, Flagstones, Outlines.Arc(default, 26, 0, 360, 12))
             .KeepClear(17, (0, 0))

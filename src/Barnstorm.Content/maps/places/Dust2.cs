@@ -52,7 +52,7 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
             .Lathe([(0, 0), (1.9, 0), (2.5, 1.4), (1.6, 3), (0.2, 4.2), (0, 6)], Gold, (0, 21.4, 0), sides: 12)
     );
 
-    public override (Xyz, Xyz) Postcard => ((-17, 13, -13), (6, 3, 14));
+    public override (Xyz, Xyz) Postcard => ((15, 15, -15), (-10, 3, 12));
 
     protected override Mood Mood => Mood.Scorching with { Sun = (58, 40) };
 
@@ -67,7 +67,7 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
                         (0, 0, 24),
                         town => town.Grid(Cell, Quarter, (kind, size, at) => town.At(at, plot => Plot(plot, kind, size)))
                     )
-                    .With(streets => Furnish(streets, index == 0 ? Red : Blue))
+                    .With(streets => Furnish(streets, index == 0 ? TeamColours.B : TeamColours.A))
         );
 
         return new()

@@ -138,7 +138,7 @@ public sealed class Egypt() : MapDesign(MapID.Egypt, "Valley of Hens", MapUse.Fi
                 .Put(Obelisk, 14, 34 * side)
                 .Put(Obelisk, -14, 34 * side)
                 .Put(CrateStack, 26, 16 * side, 20)
-                .Put(Street.Stall(side > 0 ? Red : Blue), -27, 30 * side, 40)
+                .Put(Street.Stall(side > 0 ? TeamColours.B : TeamColours.A), -27, 30 * side, 40)
                 .PutAll(Street.Urn, (5, 21 * side), (-4, 20 * side), (-20, 6 * side), (33, 24 * side));
             site.Scenery.Wall((20, 0, 44 * side), (36, 0, 40 * side), 3.4, new(Sandstone, Lapis, 0.9), "_#D#_")
                 .Wall((-20, 0, 44 * side), (-38, 0, 40 * side), 3.4, new(Sandstone, Lapis, 0.9), "#D#__");

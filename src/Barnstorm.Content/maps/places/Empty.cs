@@ -43,7 +43,7 @@ public sealed class Empty() : MapDesign(MapID.Empty, "Drawing Board", MapUse.Bui
 
     protected override MapPlan Compose(Site site)
     {
-        site.Flat((260, 260), Slate.With(Surface.Asphalt))
+        site.Flat((260, 260), Grey.With(Surface.Concrete))
             .Enclose((258, 258))
             .Put(Mast, 50, 104)
             .Spinning(Jib, (50, CraneHeight, 104), (0, 200, 0), (0, 2, 0));
@@ -51,10 +51,11 @@ public sealed class Empty() : MapDesign(MapID.Empty, "Drawing Board", MapUse.Bui
                 4,
                 (quarter, i) =>
                     quarter
-                        .Decal((94, 94), Quarters[i].Mixed(Silver, 0.3).With(Surface.Checker, 4), (48, 0.03, 48))
+                        .Decal((94, 94), Quarters[i].Mixed(Silver, 0.3).With(Surface.Tiles, 4), (48, 0.03, 48))
                         .Decal((2, 95), White, (0, 0.03, 48.5))
             )
-            .Taper((260, 60, 260), (90, 90), Dirt.Faceted(), (0, -34, 0), (180, 0, 0))
+            .Decal((2, 2), White, (0, 0.03, 0))
+.Taper((260, 60, 260), (90, 90), Dirt.Faceted(), (0, -34, 0), (180, 0, 0))
             .Horizon(260, 14, (isle, width) => isle.At((0, isle.Between(-20, 45), 0), default, width / 70, FloatingIsle));
         site.Scenery.Around(
             4,

@@ -109,7 +109,7 @@ public sealed class Farm2() : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.F
             .Road(4, Dirt, [(-30, 0), (-12, 1), (12, -1), (27, 0)])
             .Road(6, Dirt, Outlines.Arc(default, 58, 0, 360, 12))
             .Put(Barn(BarnRed), 0, 31)
-            .Put(Barn(Blue.Darker(0.12)), 0, -31, 180)
+            .Put(Barn(Forest.Lighter(0.1)), 0, -31, 180)
             .Put(Farmhouse, -35, 0, 270)
             .Put(Mill, 34, 0)
             .Spinning(Sails, (30.3, 11.4, 0), (0, 0, 90), (0, 25, 0))

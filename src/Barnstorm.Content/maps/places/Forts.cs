@@ -8,13 +8,14 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
 {
     private const double Rampart = 5;
 
-    private static readonly WallStyle Curtain = new(Masonry, Slate, 1);
+    private static readonly Paint Limestone = Masonry.Mixed(Cream, 0.55);
+    private static readonly WallStyle Curtain = new(Limestone, Slate, 1);
 
     private static readonly Func<Paint, Model> Turret = Model.Family<Paint>(
         (m, team) =>
-            m.Cylinder(2.8, 9, Masonry, sides: 10, on: (0, 0, 0))
+            m.Cylinder(2.8, 9, Limestone, sides: 10, on: (0, 0, 0))
                 .Solid()
-                .Cylinder(2.9, 1.2, Masonry.Lighter(), top: 3.4, sides: 10, on: (0, 8.4, 0))
+                .Cylinder(2.9, 1.2, Limestone.Lighter(), top: 3.4, sides: 10, on: (0, 8.4, 0))
                 .Cone(3.9, 5.5, team.With(Surface.Shingles), sides: 10, on: (0, 9.6, 0))
                 .Solid()
                 .Around(5, slit => slit.Slab((0.4, 1.3, 0.3), Charcoal, (0, 6.8, 2.66)))
@@ -23,7 +24,7 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
 
     private static readonly Func<Paint, Model> Castle = Model.Family<Paint>(
         (m, team) =>
-            m.Decal((36, 26), Cobbles, (0, 0.03, 0))
+            m.Decal((36, 26), Cobbles.Mixed(Tan, 0.45), (0, 0.03, 0))
                 .Room((36, Rampart, 26), Curtain, ("####G####", "####D##", "#", "##D####"))
                 .Corners(corner => corner.Place(Turret(team), (18, 0, 13)))
                 .Slab((33, 0.4, 3.2), Planks, (0, Rampart - 0.19, -11))
@@ -31,23 +32,23 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
                 .Repeat(
                     11,
                     (2.8, 0, 0),
-                    merlon => merlon.Slab((1.5, 1.4, 0.7), Masonry.Lighter(0.1), on: (-14, Rampart, -13.2)).Solid()
+                    merlon => merlon.Slab((1.5, 1.4, 0.7), Limestone.Lighter(0.1), on: (-14, Rampart, -13.2)).Solid()
                 )
                 .Mirror(side =>
-                    side.Flight((12, 0, -1.4), (12, Rampart, -9.4), 2.4, Masonry)
+                    side.Flight((12, 0, -1.4), (12, Rampart, -9.4), 2.4, Limestone)
                         .Repeat(
                             7,
                             (0, 0, 2.8),
-                            merlon => merlon.Slab((0.7, 1.4, 1.5), Masonry.Lighter(0.1), on: (18.2, Rampart, -8.4)).Solid()
+                            merlon => merlon.Slab((0.7, 1.4, 1.5), Limestone.Lighter(0.1), on: (18.2, Rampart, -8.4)).Solid()
                         )
                         .Extrude([(-1, 0), (1, 0), (1, -2.8), (0, -3.6), (-1, -2.8)], 0.1, team, (5.5, 4.8, -13.56))
                         .Extrude(Outlines.Star(0.65), 0.1, Gold, (5.5, 3.3, -13.62))
                         .Place(Street.Cannon, (7, Rampart, -11.4), (0, 180, 0))
                         .Place(CrateStack, (8, 0, -6))
                 )
-                .Box((11, 11, 6), Masonry.Lighter(0.12), on: (0, 0, 1))
+                .Box((11, 11, 6), Limestone.Lighter(0.12), on: (0, 0, 1))
                 .Solid()
-                .GableRoof((10.6, 5.6), 4.4, new(Masonry.Lighter(0.12), Slate), team.With(Surface.Shingles), (0, 11, 1))
+                .GableRoof((10.6, 5.6), 4.4, new(Limestone.Lighter(0.12), Slate), team.With(Surface.Shingles), (0, 11, 1))
                 .Repeat(3, (3.2, 0, 0), window => window.Extrude(Outlines.Archway(1.1, 2.2), 6.1, Pane, (-3.2, 7, 1)))
                 .Extrude(Outlines.Archway(2.4, 3.4), 6.1, DarkWood, (0, 0, 1))
     );
@@ -83,15 +84,15 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
             .KeepClear(11, (-160, 0), (160, 0));
         site.Backdrop.Mountains(210, 120, Slate.Fading(White));
         site.Scenery.MirrorZ(half =>
-                half.Bridge((0, 0, 11), (0, 1.4, 3), 6, Cobbles, Masonry)
+                half.Bridge((0, 0, 11), (0, 1.4, 3), 6, Cobbles, Limestone)
                     .Mirror(side =>
                         side.Bridge((32, 0, 11), (32, 0.8, 0), 3, Planks, DarkWood)
                             .Slab((0.4, 2.6, 0.4), DarkWood, on: (33.4, -2, 0.3))
                     )
-                    .Box((6, 3, 1.4), Masonry, on: (0, -1.9, 3))
+                    .Box((6, 3, 1.4), Limestone, on: (0, -1.9, 3))
             )
-            .Bridge((0, 1.4, -3), (0, 1.4, 3), 6, Cobbles, Masonry);
-        foreach (var (side, team) in ((int, Paint)[])[(1, Red), (-1, Blue)])
+            .Bridge((0, 1.4, -3), (0, 1.4, 3), 6, Cobbles, Limestone);
+        foreach (var (side, team) in ((int, Paint)[])[(1, TeamColours.B), (-1, TeamColours.A)])
         {
             site.Put(Castle(team), 0, 44 * side, side > 0 ? 0 : 180)
                 .Road(4.5, Dirt, [(0, 11 * side), (-1, 20 * side), (0, 31 * side)])

@@ -69,7 +69,7 @@ public sealed class Lava() : MapDesign(MapID.Lava, "Roaster's Crater", MapUse.Fi
             .Dome((19, 8, 19), Flame, (70, 101, 190));
         Isle(site.Scenery, 11, (0, High, 0))
             .Place(Pan, (0, High, 0), (0, 60, 0))
-            .Around(2, (half, index) => ComposeHalf(half, index == 0 ? Coral : Cyan));
+            .Around(2, (half, index) => ComposeHalf(half, index == 0 ? TeamColours.B : TeamColours.A));
         site.Effect((0, High + 7, 0), Particles.Smoke.Scaled(2));
         foreach (var at in (Xyz[])[(16, 0, 14), (-16, 0, -14), (-40, 0, 40), (42, 0, -38)])
             site.Effect(at, Particles.Flames.Scaled(3));

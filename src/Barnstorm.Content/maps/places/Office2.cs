@@ -55,8 +55,8 @@ public sealed class Office2() : MapDesign(MapID.Office2, "Overtime Towers", MapU
             .Horizon(165, 18, (far, _) => Neighbour(far, far.Between(-10, 60)))
             .Mirror(side => side.Skyscraper((33, Depth, 45), Navy.Lighter(0.15), (25, -1, 0), (3.6, 4), 9))
             .Skyscraper((13, Depth, 13), Purple.Darker(0.3), (0, Pad - 1, 31), (3.2, 4), 9);
-        site.Scenery.At(0, 0, (-1, 1, 1), west => Tower(west, Blue))
-            .With(east => Tower(east, Red))
+        site.Scenery.At(0, 0, (-1, 1, 1), west => Tower(west, TeamColours.A))
+            .With(east => Tower(east, TeamColours.B))
             .With(Helipad)
             .Bridge((-8.1, 0.03, 0), (8.1, 0.03, 0), 4.4, Plating, White)
             .Repeat(

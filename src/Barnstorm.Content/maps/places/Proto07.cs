@@ -90,7 +90,7 @@ public sealed class Proto07() : MapDesign(MapID.Proto07, "Test Flight Seven", Ma
                 16,
                 (far, _) => far.At((0, far.Between(-25, 30), 0), (far.Between(0, 90), 30, far.Between(0, 90)), FloatingShape)
             );
-        site.Scenery.Around(2, (half, i) => ComposeHalf(half, i == 0 ? Red : Blue))
+        site.Scenery.Around(2, (half, i) => ComposeHalf(half, i == 0 ? TeamColours.B : TeamColours.A))
             .Cylinder(1.6, 1.2, Charcoal, top: 1.2, sides: 8, on: (0, Level * 3, 0))
             .Solid()
             .Cylinder(0.4, 5, Cyan.Glowing(), sides: 6, on: (0, Level * 3 + 1.2, 0))

@@ -109,7 +109,7 @@ public sealed class Space2() : MapDesign(MapID.Space2, "Moonbase Omelette", MapU
                         .Place(Cargo(Orange), (8, 0, 21), (0, 20, 0))
                         .Place(Cargo(Teal), (-9, 0, 27), (0, 70, 0))
                         .Repeat(2, (0, 0, -5), row => row.Mirror(side => side.Place(SolarPanel, (4.6, 0, -20))));
-                    spoke.At((0, 0, Spoke), i == 0 ? LaunchPad : end => Pod(end, i == 1 ? Red : Blue));
+                    spoke.At((0, 0, Spoke), i == 0 ? LaunchPad : end => Pod(end, i == 1 ? TeamColours.B : TeamColours.A));
                 }
             );
         foreach (var yaw in (int[])[0, 120, 240])

@@ -7,6 +7,10 @@ public static class TeamColours
 {
     private const float BannerGap = 1.3f;
 
+    /// <summary>The colours that the score board gives the teams.</summary>
+    public static readonly Paint A = Green;
+    public static readonly Paint B = Purple;
+
     public static readonly Func<Paint, Model> Banner = Model.Family<Paint>(
         (m, team) =>
             m.Cylinder(0.3, 0.25, Iron, top: 0.1, sides: 6, on: 0)
