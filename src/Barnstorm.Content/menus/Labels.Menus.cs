@@ -2,7 +2,7 @@ namespace Barnstorm.Content;
 
 public static partial class Labels
 {
-    const string Menus = """
+    private const string Menus = """
         All Modes | Todos los modos | Todos os modos | Все режимы | Tous les modes | Усі режими | Alle Modi | كل الأوضاع
         All Maps | Todos los mapas | Todos os mapas | Все карты | Toutes les cartes | Усі карти | Alle Karten | كل الخرائط
         Free-for-all | Todos contra todos | Cada um por si | Каждый за себя | Chacun pour soi | Кожен за себе | Jeder gegen jeden | الكل ضد الكل

@@ -6,8 +6,8 @@ namespace Barnstorm.Content;
 /// </summary>
 public static class Synth
 {
-    const float FullLevel = 0.9f;
-    const int TailSamples = 256;
+    private const float FullLevel = 0.9f;
+    private const int TailSamples = 256;
 
     public static Voice Noise => new(Waveform.Noise, []);
 
@@ -74,7 +74,7 @@ public static class Synth
             }
         );
 
-    static void Render(float[] samples, Voice[] voices, bool loop)
+    private static void Render(float[] samples, Voice[] voices, bool loop)
     {
         var random = new Random(samples.Length);
         foreach (var voice in voices)

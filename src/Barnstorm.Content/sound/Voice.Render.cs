@@ -2,10 +2,10 @@ namespace Barnstorm.Content;
 
 public sealed partial record Voice
 {
-    const float SampleTime = 1f / Mixer.SampleRate;
+    private const float SampleTime = 1f / Mixer.SampleRate;
 
     /// <summary>Samples between updates of pitch and filter, which are costly to work out.</summary>
-    const int ControlStep = 16;
+    private const int ControlStep = 16;
 
     /// <summary>Adds the voice to the samples. In a loop, what runs past the end comes round to the start.</summary>
     internal void Render(float[] samples, bool loop, Random random)
@@ -101,7 +101,7 @@ public sealed partial record Voice
     }
 
     /// <summary>A saw with its corner rounded over one sample, which keeps high notes free of aliasing.</summary>
-    static float Ramp(float turn, float step)
+    private static float Ramp(float turn, float step)
     {
         float edge =
             turn < step ? 1 - turn / step
@@ -110,7 +110,7 @@ public sealed partial record Voice
         return 2 * turn - 1 + edge * Math.Abs(edge);
     }
 
-    static float Glide(float[] hertz, float progress)
+    private static float Glide(float[] hertz, float progress)
     {
         if (hertz.Length < 2)
             return hertz.Length == 0 ? 440 : hertz[0];

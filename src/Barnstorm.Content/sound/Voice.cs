@@ -73,7 +73,7 @@ public sealed partial record Voice(Waveform Wave, float[] Hertz)
             ],
         };
 
-    static float HertzOf(string note)
+    private static float HertzOf(string note)
     {
         const int concertA = 57;
         int semitone =

@@ -3,10 +3,10 @@ namespace Barnstorm.Engine;
 /// <summary>Places the playing sources around the listener and hands them to the mixer.</summary>
 public sealed class AudioSystem : EngineSystem
 {
-    const float FarEarLoss = 0.75f;
+    private const float FarEarLoss = 0.75f;
 
     // Not the game's generator: whether a device is present must not change how a match goes.
-    readonly Random variation = new(1);
+    private readonly Random variation = new(1);
 
     /// <summary>Where the audio device pulls its samples from.</summary>
     public Mixer Mixer { get; } = new();

@@ -6,12 +6,12 @@ public sealed class Mixer
     /// <summary>Samples per second, of clips and of the output.</summary>
     public const int SampleRate = 44100;
 
-    const int Channels = 64;
-    const float Headroom = 0.7f;
-    const float Ceiling = 0.95f;
-    const float Silence = 1e-4f;
-    const float Glide = 1 / (0.005f * SampleRate);
-    const float LimiterRecovery = 1 / (0.2f * SampleRate);
+    private const int Channels = 64;
+    private const float Headroom = 0.7f;
+    private const float Ceiling = 0.95f;
+    private const float Silence = 1e-4f;
+    private const float Glide = 1 / (0.005f * SampleRate);
+    private const float LimiterRecovery = 1 / (0.2f * SampleRate);
 
     float limiterGain = 1;
 
@@ -49,7 +49,7 @@ public sealed class Mixer
         return quietest;
     }
 
-    static void Add(Playback playback, float[] samples, Span<float> stereo)
+    private static void Add(Playback playback, float[] samples, Span<float> stereo)
     {
         var (gain, target, cursor) = (playback.Gain, playback.Target, playback.Cursor);
         if (playback.Loudness < Silence && gain.X + gain.Y < Silence)

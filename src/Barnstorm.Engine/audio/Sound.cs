@@ -4,7 +4,7 @@ namespace Barnstorm.Engine;
 public sealed class Sound(string name, float length, Action<float[]> synthesise)
 {
     /// <summary>Making a longer clip would hold up a frame.</summary>
-    const float LongestMadeAtOnce = 0.6f;
+    private const float LongestMadeAtOnce = 0.6f;
 
     volatile float[]? samples;
     bool isOrdered;

@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>Plays clips from where its object is. It falls silent when it stops running.</summary>
 public sealed class SoundSource : Component
 {
-    const float LowestPitch = 0.01f;
+    private const float LowestPitch = 0.01f;
 
     bool loop;
     bool started;
@@ -56,7 +56,7 @@ public sealed class SoundSource : Component
 
     float PassSeconds => (Sound?.Length ?? 1) / Rate;
 
-    static AudioSystem System => Runtime.Current.Get<AudioSystem>();
+    private static AudioSystem System => Runtime.Current.Get<AudioSystem>();
 
     /// <summary>Starts <see cref="Sound"/> from its beginning.</summary>
     public void Play()

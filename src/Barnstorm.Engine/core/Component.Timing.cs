@@ -54,15 +54,6 @@ public abstract partial class Component
         Object.Runtime.Scheduler.Add(call);
     }
 
-    /// <summary>Whether a call of this method is still to come.</summary>
-    public bool IsCallPending(Action method)
-    {
-        for (var i = 0; i < calls?.Count; i++)
-            if (calls[i].IsPending && calls[i].Method == method)
-                return true;
-        return false;
-    }
-
     /// <summary>Cancels every delayed and repeating call of this method.</summary>
     public void CancelCall(Action method)
     {

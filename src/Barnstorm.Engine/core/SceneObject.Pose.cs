@@ -158,9 +158,6 @@ public sealed partial class SceneObject
         (watchers ??= []).Add(watcher);
     }
 
-    /// <summary>Ends <see cref="Watch"/>.</summary>
-    public void Unwatch(IMoveWatcher watcher) => watchers?.Remove(watcher);
-
     private bool Refuses(bool isFinite)
     {
         if (!isFinite)

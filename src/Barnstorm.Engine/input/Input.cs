@@ -59,9 +59,6 @@ public static class Input
     /// <summary>Whether the key went down in this frame or repeated from being held, as when editing text.</summary>
     public static bool WasTyped(Key key) => Feed.Has(key, InputFeed.KeyState.Typed);
 
-    /// <summary>Whether the key came up in this frame.</summary>
-    public static bool WasReleased(Key key) => Feed.Has(key, InputFeed.KeyState.Released);
-
     /// <summary>Hides this frame's press from later readers, so that one press reaches one screen.</summary>
     public static void Consume(Key key) => Feed.Consume(key);
 

@@ -16,7 +16,6 @@ public sealed class InputFeed : EngineSystem
         Held = 1,
         Pressed = 2,
         Typed = 4,
-        Released = 8,
     }
 
     /// <summary>The size of the window's picture, in pixels.</summary>
@@ -48,7 +47,7 @@ public sealed class InputFeed : EngineSystem
     public void Release(Key key)
     {
         if (Has(key, KeyState.Held))
-            keys[(int)key] = keys[(int)key] & ~KeyState.Held | KeyState.Released;
+            keys[(int)key] &= ~KeyState.Held;
     }
 
     /// <summary>The mouse moved by <paramref name="delta"/> and the pointer is now at <paramref name="position"/>.</summary>

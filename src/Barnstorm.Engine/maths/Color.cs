@@ -45,9 +45,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four parts as they are.</summary>
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
-    /// <summary>The colour as amounts of light, for shading.</summary>
-    public readonly Vector3 ToLinear() => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f));
-
     /// <summary>Four bytes, red lowest.</summary>
     public readonly uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 

@@ -71,13 +71,6 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 value, Vector3 target, float step) =>
         Vector3.Distance(value, target) <= step ? target : value + (target - value).Normalized * step;
 
-    /// <summary>Turns towards the target by at most so many degrees.</summary>
-    public static Quaternion TurnTowards(Quaternion value, Quaternion target, float degrees)
-    {
-        var angle = Quaternion.Angle(value, target);
-        return angle <= degrees ? target : Slerp(value, target, degrees / angle);
-    }
-
     /// <summary>One frame of a critically damped approach that takes about <paramref name="smoothTime"/>.</summary>
     public static Vector3 SmoothDamp(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime)
     {
@@ -97,8 +90,4 @@ public static class Maths
         velocity = speed.X;
         return next.X;
     }
-
-    /// <summary>A damped approach to an angle, the shorter way round.</summary>
-    public static float SmoothDampAngle(float value, float target, ref float velocity, float smoothTime) =>
-        SmoothDamp(value, value + AngleBetween(value, target), ref velocity, smoothTime);
 }

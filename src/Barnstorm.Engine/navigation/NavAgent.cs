@@ -3,18 +3,18 @@ namespace Barnstorm.Engine;
 /// <summary>Walks its object over the scenery towards a destination, round walls and between floors.</summary>
 public sealed class NavAgent : Component
 {
-    const int MostEffort = 30_000;
+    private const int MostEffort = 30_000;
 
     /// <summary>An agent rests a second for every so many nodes searched, so a hopeless chase stays cheap.</summary>
-    const float EffortPerSecond = 8_000;
-    const float FarthestFall = 60;
-    const float CornerReach = 0.12f;
-    const float PersonalSpace = 0.6f;
-    const float TurnRate = 8;
-    const float SettleRate = 14;
+    private const float EffortPerSecond = 8_000;
+    private const float FarthestFall = 60;
+    private const float CornerReach = 0.12f;
+    private const float PersonalSpace = 0.6f;
+    private const float TurnRate = 8;
+    private const float SettleRate = 14;
 
-    readonly List<Vector3> route = [];
-    readonly List<Collider> nearby = [];
+    private readonly List<Vector3> route = [];
+    private readonly List<Collider> nearby = [];
     int nextCorner;
     int node = NavSurface.None;
     Vector3 placedAt;
@@ -42,7 +42,7 @@ public sealed class NavAgent : Component
     /// <summary>Whether the agent runs and has walkable ground under it.</summary>
     public bool IsOnSurface => IsRunning && Locate();
 
-    static NavWorld World => Runtime.Current.Get<NavWorld>();
+    private static NavWorld World => Runtime.Current.Get<NavWorld>();
 
     protected internal override void OnEnable()
     {

@@ -3,15 +3,15 @@ namespace Barnstorm.Engine;
 internal sealed partial class NavSurface
 {
     /// <summary>What brushing a wall or a drop costs, in cells: routes keep clear where there is room.</summary>
-    const float EdgeCost = 4;
+    private const float EdgeCost = 4;
 
     /// <summary>Above 1 the search heads for the goal more greedily; straightening makes up for the detours.</summary>
-    const float Greed = 1.4f;
+    private const float Greed = 1.4f;
 
-    const int LongestLeg = 48;
+    private const int LongestLeg = 48;
 
-    readonly PriorityQueue<int, float> open = new();
-    readonly List<int> trail = [];
+    private readonly PriorityQueue<int, float> open = new();
+    private readonly List<int> trail = [];
     int search;
 
     /// <summary>How many nodes the last route search looked at.</summary>

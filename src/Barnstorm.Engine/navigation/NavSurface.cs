@@ -10,16 +10,16 @@ internal sealed partial class NavSurface(NavShape[] shapes)
     public const float Climb = 0.55f;
     public const int None = -1;
 
-    const int TileShift = 5;
-    const int Unknown = -2;
+    private const int TileShift = 5;
+    private const int Unknown = -2;
 
     /// <summary>Keeps walls at round coordinates off the cell borders, where they would fill two cells.</summary>
-    const float GridOffset = 0.013f;
+    private const float GridOffset = 0.013f;
 
-    static readonly (int X, int Z)[] Sides = [(1, 0), (0, 1), (-1, 0), (0, -1)];
+    private static readonly (int X, int Z)[] Sides = [(1, 0), (0, 1), (-1, 0), (0, -1)];
 
-    readonly Dictionary<(int X, int Z), int[]> firstNodes = [];
-    readonly TileBaker baker = new();
+    private readonly Dictionary<(int X, int Z), int[]> firstNodes = [];
+    private readonly TileBaker baker = new();
     Node[] nodes = new Node[4096];
     int nodeCount;
 
@@ -144,7 +144,7 @@ internal sealed partial class NavSurface(NavShape[] shapes)
         return first;
     }
 
-    static int CellOf(float coordinate) => (int)MathF.Floor((coordinate - GridOffset) / CellSize);
+    private static int CellOf(float coordinate) => (int)MathF.Floor((coordinate - GridOffset) / CellSize);
 
-    static float Centre(int cell) => (cell + 0.5f) * CellSize + GridOffset;
+    private static float Centre(int cell) => (cell + 0.5f) * CellSize + GridOffset;
 }

@@ -4,7 +4,7 @@ namespace Barnstorm.Engine;
 internal sealed class NavWorld : EngineSystem
 {
     /// <summary>A mesh is cut into pieces of so many corners, so that a tile can skip most of it.</summary>
-    const int CornersPerPiece = 96;
+    private const int CornersPerPiece = 96;
 
     NavSurface? surface;
     int lastPlannedFrame = -1;
@@ -25,10 +25,10 @@ internal sealed class NavWorld : EngineSystem
     protected internal override void SceneUnloaded() => surface = null;
 
     /// <summary>Networked things come and go, and the surface is never baked again.</summary>
-    static bool IsScenery(Collider collider) =>
+    private static bool IsScenery(Collider collider) =>
         collider.Object.GetInParents<NetworkView>() is null && collider.Object.GetInParents<NavAgent>() is null;
 
-    static IEnumerable<NavShape> ShapesOf(Collider collider)
+    private static IEnumerable<NavShape> ShapesOf(Collider collider)
     {
         List<Vector3> corners = [];
         collider.CollectTriangles(corners);

@@ -9,11 +9,7 @@ public static class Navigation
     /// <summary>Metres above a floor within which a point counts as on it.</summary>
     internal const float Drop = 4;
 
-    static NavSurface Surface => Runtime.Current.Get<NavWorld>().Surface;
-
-    /// <summary>The nearest walkable spot at or below a point, if one is close.</summary>
-    public static Vector3? NearestPoint(Vector3 point) =>
-        Surface.Nearest(point, Reach, Drop) is not NavSurface.None and var node ? Surface.PositionOf(node) : null;
+    private static NavSurface Surface => Runtime.Current.Get<NavWorld>().Surface;
 
     /// <summary>The corners of a walk from one point to another, or null if there is none.</summary>
     public static List<Vector3>? FindRoute(Vector3 from, Vector3 to)

@@ -5,14 +5,14 @@ internal sealed class TileBaker
 {
     public const int Cells = 32;
 
-    const int MostCorners = 12;
-    const float SameSurface = 0.15f;
-    static readonly float SteepestFloor = MathF.Cos(float.DegreesToRadians(48));
+    private const int MostCorners = 12;
+    private const float SameSurface = 0.15f;
+    private static readonly float SteepestFloor = MathF.Cos(float.DegreesToRadians(48));
 
-    readonly List<Slab>[] columns = [.. Enumerable.Range(0, Cells * Cells).Select(_ => new List<Slab>())];
-    readonly Slab?[] solid = new Slab?[Cells * Cells];
+    private readonly List<Slab>[] columns = [.. Enumerable.Range(0, Cells * Cells).Select(_ => new List<Slab>())];
+    private readonly Slab?[] solid = new Slab?[Cells * Cells];
 
-    readonly record struct Slab(float Bottom, float Top, bool Walkable)
+    private readonly record struct Slab(float Bottom, float Top, bool Walkable)
     {
         public Slab Join(Slab other)
         {
@@ -88,7 +88,7 @@ internal sealed class TileBaker
         }
     }
 
-    static void Insert(List<Slab> column, Slab slab)
+    private static void Insert(List<Slab> column, Slab slab)
     {
         int at = 0;
         while (at < column.Count && column[at].Bottom <= slab.Top)
@@ -104,7 +104,7 @@ internal sealed class TileBaker
         column.Insert(at, slab);
     }
 
-    static (float Min, float Max) Extent(ReadOnlySpan<Vector3> polygon, int axis)
+    private static (float Min, float Max) Extent(ReadOnlySpan<Vector3> polygon, int axis)
     {
         var (min, max) = (float.MaxValue, float.MinValue);
         foreach (var corner in polygon)
@@ -112,7 +112,7 @@ internal sealed class TileBaker
         return (min, max);
     }
 
-    static (int First, int Last) CellRange(ReadOnlySpan<Vector3> polygon, int axis)
+    private static (int First, int Last) CellRange(ReadOnlySpan<Vector3> polygon, int axis)
     {
         var (min, max) = Extent(polygon, axis);
         return (
@@ -121,14 +121,14 @@ internal sealed class TileBaker
         );
     }
 
-    static int ClipToCell(ReadOnlySpan<Vector3> polygon, Span<Vector3> result, int axis, int cell)
+    private static int ClipToCell(ReadOnlySpan<Vector3> polygon, Span<Vector3> result, int axis, int cell)
     {
         Span<Vector3> half = stackalloc Vector3[MostCorners];
         int count = Clip(polygon, half, axis, cell * NavSurface.CellSize, side: 1);
         return Clip(half[..count], result, axis, (cell + 1) * NavSurface.CellSize, side: -1);
     }
 
-    static int Clip(ReadOnlySpan<Vector3> polygon, Span<Vector3> result, int axis, float limit, float side)
+    private static int Clip(ReadOnlySpan<Vector3> polygon, Span<Vector3> result, int axis, float limit, float side)
     {
         int count = 0;
         for (int i = 0, previous = polygon.Length - 1; i < polygon.Length; previous = i++)

@@ -6,8 +6,8 @@ public static class ParticleAtlas
     /// <summary>Width and height in pixels.</summary>
     public const int Size = Columns * Cell;
 
-    const int Columns = 4;
-    const int Cell = 128;
+    private const int Columns = 4;
+    private const int Cell = 128;
 
     /// <summary>Paints the texture: RGBA bytes, straight alpha, the row of v = 0 first.</summary>
     public static byte[] Pixels
@@ -35,7 +35,7 @@ public static class ParticleAtlas
     }
 
     /// <summary>Brightness and cover of a shape at a point within -1..1, y up.</summary>
-    static (float Shade, float Alpha) Paint(ParticleShape shape, Vector2 p)
+    private static (float Shade, float Alpha) Paint(ParticleShape shape, Vector2 p)
     {
         float r = p.Length();
         float angle = MathF.Atan2(p.X, p.Y);
@@ -103,7 +103,7 @@ public static class ParticleAtlas
     }
 
     /// <summary>How far inside a drop with its tip up a point lies.</summary>
-    static float Teardrop(Vector2 p, float radius)
+    private static float Teardrop(Vector2 p, float radius)
     {
         float belly = radius - 0.92f;
         if (p.Y < belly)
@@ -111,11 +111,11 @@ public static class ParticleAtlas
         return radius * (1 - Square((p.Y - belly) / (0.92f - belly))) * (1 - 0.3f * Smooth(p.Y - belly)) - Math.Abs(p.X);
     }
 
-    static float Unit(float value) => Math.Clamp(value, 0, 1);
+    private static float Unit(float value) => Math.Clamp(value, 0, 1);
 
-    static float Square(float value) => value * value;
+    private static float Square(float value) => value * value;
 
-    static float Smooth(float value) => Square(Unit(value)) * (3 - 2 * Unit(value));
+    private static float Smooth(float value) => Square(Unit(value)) * (3 - 2 * Unit(value));
 
-    static float Edge(float inside) => Unit(inside * Cell / 3 + 0.5f);
+    private static float Edge(float inside) => Unit(inside * Cell / 3 + 0.5f);
 }

@@ -3,7 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>Emits particles of one or more styles. The object's scale scales them.</summary>
 public sealed class ParticleEmitter : Component
 {
-    const float LongestStride = 20;
+    private const float LongestStride = 20;
 
     bool emitting;
     bool burstDue;
@@ -102,6 +102,6 @@ public sealed class ParticleEmitter : Component
         return emitting &= more;
     }
 
-    static int Due(float before, float step, float rate) =>
+    private static int Due(float before, float step, float rate) =>
         (int)(MathF.Ceiling((before + step) * rate) - MathF.Ceiling(before * rate));
 }

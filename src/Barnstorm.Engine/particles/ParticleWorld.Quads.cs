@@ -32,9 +32,10 @@ public sealed partial class ParticleWorld
         return vertices.AsSpan(0, seen * 4);
     }
 
-    static Vector3 WorldPosition(in Particle particle) => particle.Anchor?.Object.ToWorld(particle.Position) ?? particle.Position;
+    private static Vector3 WorldPosition(in Particle particle) =>
+        particle.Anchor?.Object.ToWorld(particle.Position) ?? particle.Position;
 
-    static void WriteQuad(in Particle particle, float depth, Vector3 right, Vector3 up, Span<ParticleVertex> quad)
+    private static void WriteQuad(in Particle particle, float depth, Vector3 right, Vector3 up, Span<ParticleVertex> quad)
     {
         var style = particle.Style;
         float age = Math.Clamp(particle.Age / particle.Life, 0, 1);

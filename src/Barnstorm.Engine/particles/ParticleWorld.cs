@@ -6,11 +6,11 @@ public sealed partial class ParticleWorld : EngineSystem
     /// <summary>The most particles alive at once; further ones are not emitted.</summary>
     public const int Capacity = 4096;
 
-    readonly Particle[] particles = new Particle[Capacity];
-    readonly List<ParticleEmitter> emitters = [];
+    private readonly Particle[] particles = new Particle[Capacity];
+    private readonly List<ParticleEmitter> emitters = [];
 
     // Not the game's generator: decoration must not change how a match goes.
-    readonly Random random = new(1);
+    private readonly Random random = new(1);
 
     /// <summary>How many particles are alive.</summary>
     public int Count { get; private set; }

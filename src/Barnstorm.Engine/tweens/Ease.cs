@@ -14,9 +14,6 @@ public static class Ease
     /// <summary>Arrives slowly. This is the default.</summary>
     public static float Out(float t) => t * (2 - t);
 
-    /// <summary>Sets off and arrives slowly.</summary>
-    public static float InOut(float t) => t * t * (3 - 2 * t);
-
     /// <summary>Goes a little too far and comes back.</summary>
     public static float OutBack(float t) => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot);
 }

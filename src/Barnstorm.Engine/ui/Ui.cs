@@ -24,9 +24,6 @@ public static class Ui
     public static bool IsUncovered(SceneObject target) =>
         target.IsActive && UiSystem.Current.PlaceScreen().UncoveredDepth(target) >= 0;
 
-    /// <summary>The topmost object that stops a pointer at a screen pixel.</summary>
-    public static SceneObject? ObjectAt(Vector2 screenPoint) => UiSystem.Current.PlaceScreen().At(screenPoint)?.Object;
-
     /// <summary>Scrolls the list that holds an object until the object is in view.</summary>
     public static void Reveal(SceneObject target)
     {

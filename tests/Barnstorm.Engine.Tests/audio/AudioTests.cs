@@ -2,9 +2,9 @@ namespace Barnstorm.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
 {
-    static readonly Sound Tone = new("Tone", 0.5f, samples => Array.Fill(samples, 0.9f));
+    private static readonly Sound Tone = new("Tone", 0.5f, samples => Array.Fill(samples, 0.9f));
 
-    readonly Runtime runtime = new();
+    private readonly Runtime runtime = new();
 
     public AudioTests()
     {
@@ -14,7 +14,7 @@ public sealed class AudioTests : IDisposable
 
     public void Dispose() => runtime.Dispose();
 
-    static SoundSource SourceAt(float x, float z = 0) =>
+    private static SoundSource SourceAt(float x, float z = 0) =>
         new SceneObject("Source") { Position = new(x, 0, z) }.Add(new SoundSource { Sound = Tone });
 
     /// <summary>Runs the game and the mixer side by side, and gives the last left and right samples.</summary>

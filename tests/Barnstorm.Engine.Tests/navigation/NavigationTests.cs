@@ -2,13 +2,13 @@ namespace Barnstorm.Engine.Tests;
 
 public sealed class NavigationTests : IDisposable
 {
-    readonly Runtime runtime = new();
+    private readonly Runtime runtime = new();
 
     public NavigationTests() => Block(new(0, -0.5f, 0), new(60, 1, 60));
 
     public void Dispose() => runtime.Dispose();
 
-    static SceneObject Block(Vector3 centre, Vector3 size)
+    private static SceneObject Block(Vector3 centre, Vector3 size)
     {
         var block = new SceneObject("Block") { Position = centre };
         block.Add(new BoxCollider { Size = size });
@@ -16,7 +16,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>A deck three metres up over z 10 to 20, with twelve steps up to it at x = 8.</summary>
-    static void Loft()
+    private static void Loft()
     {
         Block(new(0, 2.9f, 15), new(20, 0.2f, 10));
         for (int step = 1; step <= 12; step++)

@@ -2,13 +2,13 @@ namespace Barnstorm.Engine.Tests;
 
 public sealed class ParticleTests : IDisposable
 {
-    readonly Runtime runtime = new();
+    private readonly Runtime runtime = new();
 
     ParticleWorld World => runtime.Get<ParticleWorld>();
 
     public void Dispose() => runtime.Dispose();
 
-    static ParticleEmitter Emitter(ParticleStyle style, float z = 5) =>
+    private static ParticleEmitter Emitter(ParticleStyle style, float z = 5) =>
         new SceneObject("Emitter") { Position = new(0, 0, z) }.Add(new ParticleEmitter { Styles = [style], PlayOnEnable = true });
 
     void Run(int frames)

@@ -36,6 +36,7 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
     public void BuildEmpty()
     {
         Site.Build();
+        new SceneObject("Fence").AddScenery(Plan.Fence ?? new Model());
         MatchRig.BuildLight(Plan);
     }
 

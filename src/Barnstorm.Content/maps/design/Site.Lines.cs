@@ -33,7 +33,12 @@ public sealed partial class Site
     }
 
     /// <summary>A post-and-rail fence through the points, low enough to jump.</summary>
-    public Site Fence(Paint paint, params Xy[] corners)
+    public Site Fence(Paint paint, params Xy[] corners) => Fence(Scenery, paint, corners);
+
+    /// <summary>A fence along the edge made by <see cref="Enclose"/>, which players can switch off together with it.</summary>
+    public Site BorderFence(Paint paint, params Xy[] corners) => Fence(Boundary!, paint, corners);
+
+    private Site Fence(Model target, Paint paint, Xy[] corners)
     {
         const double span = 3;
         for (var i = 1; i < corners.Length; i++)
@@ -42,7 +47,7 @@ public sealed partial class Site
                 run = corners[i].Vector - from;
             var spans = Math.Max(1, (int)Math.Round(run.Length() / span));
             for (var s = 0; s < spans; s++)
-                Scenery.Railing(Post(s), Post(s + 1), paint, span, closed: i == corners.Length - 1 && s == spans - 1);
+                target.Railing(Post(s), Post(s + 1), paint, span, closed: i == corners.Length - 1 && s == spans - 1);
 
             Xyz Post(int s) => On(from.X + run.X * s / spans, from.Y + run.Y * s / spans);
         }

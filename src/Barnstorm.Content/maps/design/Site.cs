@@ -22,7 +22,7 @@ public sealed partial class Site
     /// <summary>Ground and far scenery, which take shadows but throw none.</summary>
     public Model Backdrop { get; } = new();
 
-    /// <summary>The unseen wall round the map, once <see cref="Enclose"/> has made it.</summary>
+    /// <summary>The unseen wall round the map and any fence along it, once <see cref="Enclose"/> has made it.</summary>
     public Model? Boundary { get; private set; }
 
     /// <summary>The width and depth of the part that players use.</summary>

@@ -132,7 +132,7 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
     {
         site.Land((520, 520), 40, Rise, Snow)
             .Enclose((180, 130))
-            .Fence(Iron, (-89, -64), (89, -64), (89, 64), (-89, 64), (-89, -64))
+            .BorderFence(Iron, (-89, -64), (89, -64), (89, 64), (-89, 64), (-89, -64))
             .Road(18, Tarmac, [(-86, -46), (86, -46)], marked: true)
             .Road(8, Tarmac, [(-72, -38), (-74, 10), (-58, 48), (0, 54), (58, 48), (74, 10), (72, -38)])
             .Road(9, Tarmac, [(0, -38), (0, -22)])

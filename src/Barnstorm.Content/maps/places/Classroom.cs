@@ -77,7 +77,7 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
     {
         site.Flat((600, 600), Grass)
             .Enclose((104, 84))
-            .Fence(Teal, (-51, -41), (51, -41), (51, 41), (-51, 41), (-51, -41))
+            .BorderFence(Teal, (-51, -41), (51, -41), (51, 41), (-51, 41), (-51, -41))
             .Road(8, Asphalt, [(-50, -34), (50, -34)], marked: true)
             .Put(Belfry, 0, 10.9)
             .Put(Bus, 8, -33, 90)

@@ -55,7 +55,7 @@ public sealed class Empty() : MapDesign(MapID.Empty, "Drawing Board", MapUse.Bui
                         .Decal((2, 95), White, (0, 0.03, 48.5))
             )
             .Decal((2, 2), White, (0, 0.03, 0))
-.Taper((260, 60, 260), (90, 90), Dirt.Faceted(), (0, -34, 0), (180, 0, 0))
+            .Taper((260, 60, 260), (90, 90), Dirt.Faceted(), (0, -34, 0), (180, 0, 0))
             .Horizon(260, 14, (isle, width) => isle.At((0, isle.Between(-20, 45), 0), default, width / 70, FloatingIsle));
         site.Scenery.Around(
             4,

@@ -17,7 +17,7 @@ public sealed class Empty2Grass() : MapDesign(MapID.Empty2Grass, "Clover Meadow"
             .Put(Wilds.Cherry, 0, 160, scale: 4)
             .Put(Clutter.Sign("CLOVER MEADOW", Cream, Forest), -14, 128)
             .Billboard(0, 128)
-            .Fence(White, (-188, -188), (188, -188), (188, 188), (-188, 188), (-188, -188))
+            .BorderFence(White, (-188, -188), (188, -188), (188, 188), (-188, 188), (-188, -188))
             .Strew(
                 110,
                 [Wilds.Oak, Wilds.Oak, Wilds.Pine, Wilds.Maple, Wilds.Boulder(Stone)],

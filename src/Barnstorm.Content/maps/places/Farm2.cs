@@ -104,7 +104,7 @@ public sealed class Farm2() : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.F
     {
         site.Land((600, 600), 40, Rise, Grass, at => Grass.Mixed(Hay, 0.14 + 0.18 * NoiseField.Smooth(at.X / 30, at.Z / 30)))
             .Enclose((140, 140))
-            .Fence(White, (-69, -69), (69, -69), (69, 69), (-69, 69), (-69, -69))
+            .BorderFence(White, (-69, -69), (69, -69), (69, 69), (-69, 69), (-69, -69))
             .Road(5, Dirt, [(0, -24), (1, -8), (-1, 8), (0, 24)])
             .Road(4, Dirt, [(-30, 0), (-12, 1), (12, -1), (27, 0)])
             .Road(6, Dirt, Outlines.Arc(default, 58, 0, 360, 12))
