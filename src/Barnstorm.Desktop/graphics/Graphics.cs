@@ -5,6 +5,8 @@ namespace Barnstorm.Desktop;
 /// <summary>Draws the current engine's frames, and the pictures it asks for, with OpenGL 3.3.</summary>
 public sealed class Graphics : IRenderDevice, IDisposable
 {
+    private const long RoomyHeapBytes = 128 << 20;
+
     private const uint WindowBuffer = 0;
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(12);
 
@@ -94,6 +96,9 @@ public sealed class Graphics : IRenderDevice, IDisposable
         gpu.Cache.Release(unusedFor: -1);
         scene.ForgetScene();
         smoothing.Reset();
+        // Laying out the map list's pictures leaves hundreds of megabytes that the runtime would otherwise keep for itself.
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes > RoomyHeapBytes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     public void Dispose()

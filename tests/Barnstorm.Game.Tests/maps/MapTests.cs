@@ -33,7 +33,7 @@ public class MapTests
         Scenes.Load("Map");
         engine.Step(Time.PhysicsStep);
 
-        var plan = map.Plan;
+        var (plan, extent) = (map.Plan, map.Site.Extent);
         if (
             plan.Spawns.Length < 20
             || plan.TeamA.Length < 10
@@ -62,7 +62,7 @@ public class MapTests
                 faults.Add($"no ground at {at}");
             else if (Physics.IsBlocked(at + Vector3.Up * 0.7f, at + Vector3.Up * 1.4f, Radius, triggers: true))
                 faults.Add($"blocked or in a hazard at {at}");
-            if (Math.Abs(at.X) > map.Site.Extent.X / 2 || Math.Abs(at.Z) > map.Site.Extent.Y / 2)
+            if (Math.Abs(at.X) > extent.X / 2 || Math.Abs(at.Z) > extent.Y / 2)
                 faults.Add($"outside the map at {at}");
         }
 

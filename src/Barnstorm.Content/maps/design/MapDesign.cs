@@ -6,7 +6,8 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
     private const int IconWidth = 384;
     private const int IconHeight = 216;
 
-    private (Site Site, MapPlan Plan)? composed;
+    // Twenty maps take hundreds of megabytes and one is laid out again in a moment, so none is kept from the collector.
+    private readonly WeakReference<Layout?> composed = new(null);
 
     public MapID Id => id;
     public string Title => title;
@@ -23,21 +24,31 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
 
     protected abstract Mood Mood { get; }
 
-    private (Site Site, MapPlan Plan) Composed => composed ??= LayOut();
+    private Layout Composed
+    {
+        get
+        {
+            if (!composed.TryGetTarget(out var layout))
+                composed.SetTarget(layout = LayOut());
+            return layout;
+        }
+    }
 
     /// <summary>Creates the objects of the map's scene.</summary>
     public virtual void Build()
     {
-        Site.Build();
-        MatchRig.Build(Plan);
+        var (site, plan) = Composed;
+        site.Build();
+        MatchRig.Build(plan);
     }
 
     /// <summary>Creates the scenery and its light, without a match.</summary>
     public void BuildEmpty()
     {
-        Site.Build();
-        new SceneObject("Fence").AddScenery(Plan.Fence ?? new Model());
-        MatchRig.BuildLight(Plan);
+        var (site, plan) = Composed;
+        site.Build();
+        new SceneObject("Fence").AddScenery(plan.Fence ?? new Model());
+        MatchRig.BuildLight(plan);
     }
 
     public Map ToRecord(int order) =>
@@ -53,17 +64,17 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             SandboxCompatible = use.HasFlag(MapUse.Building),
         };
 
-    /// <summary>Lays the map out, once per run, and says where players and pickups appear.</summary>
+    /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>
     protected abstract MapPlan Compose(Site site);
 
-    private (Site, MapPlan) LayOut()
+    private Layout LayOut()
     {
         var site = new Site();
         var plan = Mood.Colour(Compose(site));
         if (use.HasFlag(MapUse.Fighting))
             site.Scenery.MarkTeam(plan.TeamA, TeamColours.A).MarkTeam(plan.TeamB, TeamColours.B);
         var outlook = new Outlook(site.Scenery);
-        return (
+        return new Layout(
             site,
             plan with
             {
@@ -75,4 +86,6 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             }
         );
     }
+
+    private sealed record Layout(Site Site, MapPlan Plan);
 }
