@@ -16,6 +16,44 @@ public class MapTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(MapID.SmallTown, -28, 3.6f, 10)]
+    [InlineData(MapID.Base01, 0, 7.2f, 0)]
+    [InlineData(MapID.Bank, 19.5f, 4.4f, -14)]
+    [InlineData(MapID.Dungeons, 42, 4.4f, 0)]
+    [InlineData(MapID.Warehouse, -27, 4.4f, 0)]
+    [InlineData(MapID.House, -30, 8.2f, 26.5f)]
+    [InlineData(MapID.Office2, 0, 2, 31)]
+    public void ARoosterWalksThroughDoorsAndUpStairs(MapID id, float x, float y, float z)
+    {
+        const float stride = 0.1f;
+        const int mostSteps = 3000;
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        using var engine = new Runtime();
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+        var rooster = new SceneObject("Rooster") { Position = map.Plan.TeamA[0].Position + Vector3.Up * 0.1f };
+        var mover = rooster.Add(
+            new CharacterMover
+            {
+                Radius = Radius,
+                Height = 1.7f,
+                Center = Vector3.Up * 0.85f,
+            }
+        );
+        engine.Step(Time.PhysicsStep);
+
+        var goal = new Vector3(x, y, z);
+        var steps = 0;
+        foreach (var corner in Navigation.FindRoute(rooster.Position, goal) ?? [])
+        {
+            while ((corner - rooster.Position).Flat is var way && way.Length() > 0.2f && steps++ < mostSteps)
+                mover.Move((way.Normalized + Vector3.Down) * stride);
+        }
+        Assert.True(Vector3.Distance(rooster.Position, goal) < 1, $"stuck at {rooster.Position}");
+    }
+
     [Fact]
     public void ABrokenMapIsFoundOut()
     {

@@ -78,10 +78,11 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
         Mood.Night with
         {
             Sun = (50, 330),
-            SunColor = 0xA9BEF0,
+            SunColor = 0xBCCDF5,
+            SunIntensity = 1,
             Zenith = 0x120C2E,
             Horizon = 0x3C3570,
-            Ambient = 0x7C7CB0,
+            Ambient = 0x9090C0,
             Bounce = 0x6A5C78,
             Fog = 0.006f,
         };

@@ -134,15 +134,25 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
                 break;
             case 'r':
                 House(plot, size, LowRoof, wash);
+                plot.Rug((2.4, 3), plot.Pick(Crimson, Navy, Teal), Amber, (0, LowRoof, 0));
                 break;
             default:
                 var height = kind == 'H' ? 7.5 : 5.4;
                 House(plot, size, height, wash);
                 if (kind == 'H' && Math.Min(size.X, size.Y) > Cell)
                     plot.Dome(3, plot.Pick(Teal.Glossy(), White, Blue.Glossy()), (0, height, 0)).Solid();
+                else
+                    plot.At((0, height, 0), (0, plot.Random.Next(4) * 90, 0), RoofGarden);
                 break;
         }
     }
+
+    private static void RoofGarden(Model roof) =>
+        roof.Corners(pole => pole.Slab((0.1, 2.1, 0.1), DarkWood, on: (1.4, 0, 1.4)))
+            .Gable((3.2, 0.5, 3.2), roof.Pick(Coral, Teal, Amber, White).With(Surface.Cloth), on: (0, 2.1, 0))
+            .Solid()
+            .Rug((2.2, 2.2), Crimson, Cream, 0)
+            .Place(Street.Urn, (0.8, 0, 0.8), scale: 0.7);
 
     private static void House(Model house, Xy size, double height, Paint wash)
     {

@@ -7,13 +7,13 @@ namespace Barnstorm.Content;
 public sealed class Farm2() : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.Fighting | MapUse.Building)
 {
     private static readonly Func<Paint, Model> Barn = Model.Family<Paint>(
-        (m, boards) =>
+        (m, team) =>
         {
-            var style = new WallStyle(boards.With(Surface.Boards), White);
+            var style = new WallStyle(BarnBoards, White);
             m.Decal((15, 14), Hay.Darker(0.12), (0, 0.09, 0))
                 .Room((15, 4.2, 14), style, ("#GG#", "WD#W", "D##D", "W#DW"))
                 .Room((15, 3, 14), style, ("#W#", "#W#", "#W#", "#W#"), (0, 4.2, 0))
-                .GableRoof((15, 14), 5, style, Shingles, (0, 7.2, 0))
+                .GableRoof((15, 14), 5, style, team.Darker().With(Surface.Shingles), (0, 7.2, 0))
                 .Deck((14.6, 4.4), (0, 4.2, -4.7), Planks, DarkWood)
                 .Flight((6.2, 0, 3.6), (6.2, 4.2, -2.5), 1.8, Wood)
                 .Railing((-7, 4.2, -2.6), (5, 4.2, -2.6), Wood)
@@ -108,8 +108,8 @@ public sealed class Farm2() : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.F
             .Road(5, Dirt, [(0, -24), (1, -8), (-1, 8), (0, 24)])
             .Road(4, Dirt, [(-30, 0), (-12, 1), (12, -1), (27, 0)])
             .Road(6, Dirt, Outlines.Arc(default, 58, 0, 360, 12))
-            .Put(Barn(BarnRed), 0, 31)
-            .Put(Barn(Forest.Lighter(0.1)), 0, -31, 180)
+            .Put(Barn(TeamColours.B), 0, 31)
+            .Put(Barn(TeamColours.A), 0, -31, 180)
             .Put(Farmhouse, -35, 0, 270)
             .Put(Mill, 34, 0)
             .Spinning(Sails, (30.3, 11.4, 0), (0, 0, 90), (0, 25, 0))

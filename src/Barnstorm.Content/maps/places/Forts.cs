@@ -25,6 +25,7 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
     private static readonly Func<Paint, Model> Castle = Model.Family<Paint>(
         (m, team) =>
             m.Decal((36, 26), Cobbles.Mixed(Tan, 0.45), (0, 0.03, 0))
+                .Rug((3.4, 10), team, Gold, (0, 0, -7.2))
                 .Room((36, Rampart, 26), Curtain, ("####G####", "####D##", "#", "##D####"))
                 .Corners(corner => corner.Place(Turret(team), (18, 0, 13)))
                 .Slab((33, 0.4, 3.2), Planks, (0, Rampart - 0.19, -11))
@@ -45,6 +46,14 @@ public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighti
                         .Extrude(Outlines.Star(0.65), 0.1, Gold, (5.5, 3.3, -13.62))
                         .Place(Street.Cannon, (7, Rampart, -11.4), (0, 180, 0))
                         .Place(CrateStack, (8, 0, -6))
+                        .Place(Street.Stall(team), (10.5, 0, 11))
+                        .Place(Street.Cask, (13.2, 0, 11.4))
+                        .Place(Wilds.Cherry, (9, 0, 2))
+                        .Place(Bale, (16.4, 0, -2), (0, 90, 0))
+                        .Extrude([(-0.8, 0), (0.8, 0), (0.8, -3.4), (0, -4.2), (-0.8, -3.4)], 6.2, team, (3.5, 6, 1))
+                        .Extrude(Outlines.Star(0.55), 6.3, Gold, (3.5, 4.4, 1))
+                        .Bunting((5.5, 7, 4), (16, 7, 11.4))
+                        .Bunting((5.5, 7, -2), (16, 7.6, -11.4))
                 )
                 .Box((11, 11, 6), Limestone.Lighter(0.12), on: (0, 0, 1))
                 .Solid()

@@ -34,6 +34,12 @@ public sealed class Lava() : MapDesign(MapID.Lava, "Roaster's Crater", MapUse.Fi
                 .Blocker((1.1, 2, 1.1), on: (0, 0, 0))
     );
 
+    private static readonly Model Nest = new(m =>
+        m.Ring(1.1, 0.35, Hay.Darker(0.3), (0, 0.25, 0), sides: 8)
+            .Around(3, egg => egg.Ball((0.42, 0.6, 0.42), Coral.Fading(Yellow).Glowing(0.6), (0, 0.6, 0.45), sides: 8))
+            .Blocker((2, 1, 2), on: 0)
+    );
+
     private static readonly Model Pan = new(m =>
         m.Around(3, leg => leg.Rod((0, 0, 3), (0, 5, 2), 0.35, Iron).Solid())
             .Cylinder(3.4, 0.9, Iron, top: 4.2, on: (0, 5, 0))
@@ -53,7 +59,7 @@ public sealed class Lava() : MapDesign(MapID.Lava, "Roaster's Crater", MapUse.Fi
             Zenith = 0x2A1838,
             Horizon = 0xC4502E,
             CloudColor = 0x6A3A44,
-            Ambient = 0x9C84A4,
+            Ambient = 0xB49CBC,
             Bounce = 0xE07840,
             Clouds = 0.6f,
             Fog = 0.004f,
@@ -64,7 +70,7 @@ public sealed class Lava() : MapDesign(MapID.Lava, "Roaster's Crater", MapUse.Fi
         site.Lava((300, 300), (0, 0, 0)).Enclose((104, 130));
         site.Backdrop.Slab((300, 1, 300), Basalt, (0, -1, 0))
             .Solid()
-            .Mountains(92, 46, Rust.Darker(0.3).Fading(Basalt), 22)
+            .Mountains(112, 56, Rust.Darker(0.3).Fading(Basalt), 22)
             .Lathe([(90, 0), (22, 105), (15, 96), (0, 96)], Basalt.Darker(0.3).Fading(Rust).Faceted(), (70, 0, 190), sides: 9)
             .Dome((19, 8, 19), Flame, (70, 101, 190));
         Isle(site.Scenery, 11, (0, High, 0))
@@ -116,6 +122,14 @@ public sealed class Lava() : MapDesign(MapID.Lava, "Roaster's Crater", MapUse.Fi
             .Place(Spires, (5, High, 6.5), scale: 0.7)
             .Place(Crystals(Magenta), (35, Low, 0), scale: 1.4)
             .Place(Crystals(Amber), (-3, Low, 27))
+            .Place(Nest, (-7, Low, 53))
+            .Place(Nest, (32.5, Low, 25.5), scale: 0.8)
+            .Place(Nest, (-6.5, High, 6), scale: 0.9)
+            .Place(Props.Scenery("Dead Tree"), (5, Low, 55), scale: 1.3)
+            .Place(Props.Scenery("Dead Tree"), (-28, Low, 30.4))
+            .Place(Props.Scenery("Dead Tree"), (40, Low, 3.5))
+            .Place(Clutter.CrateStack, (-23.5, Low, 21), (0, 40, 0))
+            .Mirror(side => side.Place(TeamColours.Banner(team), (3.6, Low, 41.5)))
             .Each<Xyz>(
                 [(14, -1, 22), (-15, -1, 13), (46, -1, 30), (-44, -1, 44), (22, -1, 52), (47, -1, -12)],
                 (_, at) => half.Place(Spires, at, (0, half.Between(0, 360), 0), half.Between(1, 2))

@@ -42,7 +42,7 @@ public sealed class Office2() : MapDesign(MapID.Office2, "Overtime Towers", MapU
             SunColor = 0xE0DCFF,
             SunIntensity = 0.7f,
             Horizon = 0x4A3C86,
-            Ambient = 0x8C8CBC,
+            Ambient = 0xA4A2C8,
             Bounce = 0x8A7490,
             Fog = 0.0045f,
         };

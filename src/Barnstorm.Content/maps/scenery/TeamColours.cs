@@ -8,8 +8,8 @@ public static class TeamColours
     private const float BannerGap = 1.3f;
 
     /// <summary>The colours that the score board gives the teams.</summary>
-    public static readonly Paint A = Green;
-    public static readonly Paint B = Purple;
+    public static readonly Paint A = TeamChoice.TeamA;
+    public static readonly Paint B = TeamChoice.TeamB;
 
     public static readonly Func<Paint, Model> Banner = Model.Family<Paint>(
         (m, team) =>
@@ -20,7 +20,7 @@ public static class TeamColours
                 .Extrude(Outlines.Star(0.32), 0.18, White, (0, 2.4, 0))
     );
 
-    /// <summary>A disc under each of a team's spots, and a banner at either end of its front row.</summary>
+    /// <summary>A disc under each of a team's spots, and a banner at either end of its back row.</summary>
     public static Model MarkTeam(this Model model, Spot[] spots, Paint team)
     {
         var along = (spots[1].Position - spots[0].Position).Normalized * BannerGap;
@@ -30,7 +30,7 @@ public static class TeamColours
                 (_, spot) =>
                     model.Lathe([(0.62, 0), (0.56, 0.1), (0.4, 0.1), (0.36, 0)], team.Glowing(0.25), spot.Position, sides: 8)
             )
-            .Place(Banner(team), spots[0].Position - along, (0, spots[0].Yaw, 0))
-            .Place(Banner(team), spots[(spots.Length - 1) / 2].Position + along, (0, spots[0].Yaw, 0));
+            .Place(Banner(team), spots[spots.Length / 2].Position - along, (0, spots[0].Yaw, 0))
+            .Place(Banner(team), spots[^1].Position + along, (0, spots[0].Yaw, 0));
     }
 }

@@ -32,7 +32,7 @@ public sealed class Prop
 
     public Template Template { get; }
 
-    /// <summary>The prop as still scenery for a map: front towards +Z, doors shut, without its light or particles.</summary>
+    /// <summary>The prop as still scenery for a map: front towards -Z, doors shut, without its light or particles.</summary>
     public Model Scenery =>
         field ??= new(m =>
         {
