@@ -103,13 +103,17 @@ public sealed partial class CharacterMotor
         characterController.Enabled = true;
     }
 
-    /// <summary>Gets out of a vehicle that is being destroyed. Every client sees that for itself, so nothing is sent.</summary>
+    /// <summary>Gets out of a vehicle that is being destroyed. Every client sees that for itself.</summary>
     internal void LoseSeat()
     {
-        if (View.IsMine)
-            CarOrPlayerSwitcher.instance.GetOutFromCar(false);
-        else
+        if (!View.IsMine)
+        {
             OnLeaveCarRPC(NoVehicle);
+            return;
+        }
+        CarOrPlayerSwitcher.instance.GetOutFromCar(false);
+        // Whoever heard of the removal before our getting in has us seated in nothing.
+        View.Send(nameof(OnLeaveCarRPC), To.Others, NoVehicle);
     }
 
     internal static int ViewIdOf(ISitable? vehicle) => vehicle.OrNull()?.GetNetworkView().Id ?? NoVehicle;

@@ -23,7 +23,7 @@ public sealed partial class PlayerInventaryManager
     {
         if (!currentItemObject.Exists())
         {
-            GoIdle();
+            LoseLoad();
             Enabled = false;
             return;
         }

@@ -134,6 +134,14 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
             return;
         currentItemObject.Object.SetParent(null);
         currentItemObject.CallNetworkDestroy();
+        LoseLoad();
+    }
+
+    /// <summary>A removal is refused if somebody has just taken the prop, so the others must still hear that we hold it no more.</summary>
+    private void LoseLoad()
+    {
+        if (View.IsMine && currentItemObject is not null)
+            View.Send(nameof(DeselectItemRPC), To.Others, View.Id);
         GoIdle();
     }
 

@@ -76,7 +76,13 @@ public class InventoryObject : InventoryItem, ISelectable
     }
 
     /// <summary>Only the owner's copy is simulated, and a prop changes owner when its last holder or the master leaves.</summary>
-    public void OnOwnerChanged() => SetFalling(View.IsMine && !isSelected);
+    public void OnOwnerChanged()
+    {
+        SetFalling(View.IsMine && !isSelected);
+        // An owner that was dropping out has told newcomers nothing.
+        if (View.IsMine && interactionAnimator is not null)
+            View.Send(nameof(UpdStateOnNew), To.Others, interactionState);
+    }
 
     protected void SetFalling(bool falling)
     {
@@ -126,7 +132,11 @@ public class InventoryObject : InventoryItem, ISelectable
     }
 
     [Rpc(From.Owner)]
-    public virtual void UpdStateOnNew(byte state) => InteractR(state);
+    public virtual void UpdStateOnNew(byte state)
+    {
+        if (state != interactionState)
+            InteractR(state);
+    }
 
     public virtual void CallContextMenu()
     {

@@ -1,0 +1,70 @@
+namespace Barnstorm.Game.Tests;
+
+/// <summary>Clients end in agreement when messages cross on the wire, or their sender drops out.</summary>
+public class BadTimingTests : MatchTest
+{
+    [Fact]
+    public void WhoGetsIntoAVehicleAsItIsRemovedIsOnFootForEverybody()
+    {
+        var (master, rider) = FaceOff(GameMode.FreeMode);
+        var (car, id) = (master.SpawnInRoom("Runabout", new(6, 0.2f, 0)), rider.PlayerId);
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        master.Do(() => Network.Destroy(Network.FindView(car)!.Object));
+        rider.Do(() =>
+        {
+            Us.myCar = Network.FindView(car)!.Get<Vehicle>();
+            CarOrPlayerSwitcher.instance.EnterCar();
+        });
+        Assert.True(rider.IsSeated);
+        World.Wait(1);
+
+        Assert.All(World.Clients, client => Assert.False(client.Get(() => Player(id).isInCar)));
+    }
+
+    [Fact]
+    public void WhoJoinsWhileADoorsOwnerIsDroppingOutLearnsThatItIsOpen()
+    {
+        var (master, _) = FaceOff(GameMode.FreeMode);
+        int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        master.Do(() => Network.FindView(fridge)!.Get<InventoryObject>()!.Interact());
+        World.Wait(0.5);
+
+        World.Freeze(master);
+        var newcomer = World.Join();
+        World.Quit(master);
+        World.Wait(1);
+
+        Assert.Equal(1, newcomer.Get(() => Network.FindView(fridge)!.Get<InventoryObject>()!.interactionState));
+    }
+
+    [Fact]
+    public void APropWhoseRemovalIsOvertakenByAGrabDoesNotStayHeld()
+    {
+        var (master, remover) = FaceOff(GameMode.FreeMode);
+        int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        Action grab = () =>
+        {
+            Us.View.Send("ItemSelectedRPC", To.All, fridge, Us.ViewID, Vector3.Zero);
+            Network.FindView(fridge)!.Take();
+        };
+        remover.Do(grab);
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        master.Do(grab);
+        World.Step(2);
+        remover.Do(static () => Us.playerInventaryManager.RemoveSelectedItem());
+        World.Wait(1);
+        master.Do(static () => Us.playerInventaryManager.DeselectCurrentItem());
+        World.Wait(1);
+
+        Assert.All(
+            World.Clients,
+            client => Assert.False(client.Get(() => Network.FindView(fridge)!.Get<InventoryObject>()!.isSelected))
+        );
+    }
+}
