@@ -1,6 +1,6 @@
 namespace Barnstorm.Testing;
 
-/// <summary>The world's own network and clock: as fast as the processor goes, and the same for the same seed.</summary>
+/// <summary>The world's own network and clock: as fast as the processor goes.</summary>
 public sealed class VirtualSoakNetwork : ISoakNetwork
 {
     private const double ShortestFrame = 0.01;
