@@ -40,6 +40,7 @@ public static partial class MatchWindow
         window.dmFinalTable = ResultTables.FreeForAll(windows);
         window.teamFightFinalTable = ResultTables.TeamFight(windows);
         KickWindows.Voting(windows);
+        CaptureFlagScreens.Build(hud, windows, window);
         AddSystemButtons(hud, window, players);
         AddFrameRate(windows);
         return window;

@@ -9,4 +9,10 @@ public enum MapUse
 
     /// <summary>Room to build, drive and fly: the sandbox.</summary>
     Building = 2,
+
+    /// <summary>Two bases with a case in each: capture the flag.</summary>
+    CaptureFlag = 4,
+
+    /// <summary>Two plant sites at the defenders' end: plant the bomb.</summary>
+    PlantBomb = 8,
 }
