@@ -11,6 +11,8 @@ public sealed class ModeOffer : Component
         GameMode.Sandbox,
         GameMode.FreeMode,
         GameMode.Single,
+        GameMode.BattleRoyalePvP,
+        GameMode.BattleRoyaleTeams,
     ];
 
     public GameMode mode;
