@@ -24,6 +24,11 @@ public sealed record MapPlan
     /// <summary>The solid wall round the battle-royale lobby, gone once the battle starts.</summary>
     public Model? LobbyBorder { get; init; }
 
+    /// <summary>Where each side of a duel waits, in a room of its own that only a duel shows.</summary>
+    public Spot[] DuelLobbyA { get; init; } = [];
+    public Spot[] DuelLobbyB { get; init; } = [];
+    public Model? DuelLobbyRoom { get; init; }
+
     /// <summary>A solid fence round the map that players can switch off in the pause settings.</summary>
     public Model? Fence { get; init; }
 
