@@ -62,6 +62,9 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             PvPCompatible = use.HasFlag(MapUse.Fighting),
             teamFightCompatible = use.HasFlag(MapUse.Fighting),
             SandboxCompatible = use.HasFlag(MapUse.Building),
+            RacingCompatible = use.HasFlag(MapUse.Racing),
+            FreeModeCompatible = use != MapUse.Racing,
+            SingleModeCompatible = use != MapUse.Racing,
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>

@@ -9,4 +9,7 @@ public enum MapUse
 
     /// <summary>Room to build, drive and fly: the sandbox.</summary>
     Building = 2,
+
+    /// <summary>A closed track with a start grid and a lobby: races, and nothing else.</summary>
+    Racing = 4,
 }
