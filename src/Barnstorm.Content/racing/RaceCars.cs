@@ -13,8 +13,8 @@ internal static class RaceCars
     {
         if (vehicle is not CarController car)
             return;
-        root.Add(new RaceCarController { explosionPrefab = CombatEffects.VehicleBlast, explosionPivot = root });
-        root.Add<FollowAI>();
+        var race = root.Add(new RaceCarController { explosionPrefab = CombatEffects.VehicleBlast, explosionPivot = root });
+        race.followAI = root.Add(new FollowAI { raceCarController = race });
         var engine = (car.FumePivot.Exists() ? car.FumePivot : root).Child("EngineHealth", Vector3.Up * SmokeHeight);
         engine.Add(
             new EngineHealthFX

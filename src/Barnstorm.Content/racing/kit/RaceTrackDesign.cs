@@ -88,8 +88,6 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
             Bonuses = [Around(-26, 6), Around(-26, -4), Around(-26, -12)],
             FixedBonuses = [(BonusType.Ammo, Around(26, -12))],
             LootBoxes = [Around(26, 6), Around(26, -4)],
-            AllowsVehicles = false,
-            MaxProps = 0,
             ViewDistance = 900,
         };
     }
