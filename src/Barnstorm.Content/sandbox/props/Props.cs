@@ -17,6 +17,7 @@ public static partial class Props
             .. In(InventoryCategoryType.FX, Effects()),
             .. Gadgets(),
             .. Movers(),
+            .. Displays(),
         ];
 
     /// <summary>A prop's model, with its solids and its front towards -Z, for a map to place.</summary>
