@@ -62,6 +62,8 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             PvPCompatible = use.HasFlag(MapUse.Fighting),
             teamFightCompatible = use.HasFlag(MapUse.Fighting),
             SandboxCompatible = use.HasFlag(MapUse.Building),
+            EliteSquadCompatible = use.HasFlag(MapUse.Mission),
+            Z_WaveCompatible = use.HasFlag(MapUse.Waves),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>

@@ -9,4 +9,10 @@ public enum MapUse
 
     /// <summary>Room to build, drive and fly: the sandbox.</summary>
     Building = 2,
+
+    /// <summary>A lobby yard, documents to search for indoors and out, and a helicopter pad: the elite squad's mission.</summary>
+    Mission = 4,
+
+    /// <summary>Room all round for monsters to come from, and a zone for the siren head: the zombie waves.</summary>
+    Waves = 8,
 }

@@ -11,6 +11,8 @@ public sealed class ModeOffer : Component
         GameMode.Sandbox,
         GameMode.FreeMode,
         GameMode.Single,
+        GameMode.EliteSquad,
+        GameMode.Z_WaVe,
     ];
 
     public GameMode mode;
