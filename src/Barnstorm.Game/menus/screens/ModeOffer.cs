@@ -11,8 +11,11 @@ public sealed class ModeOffer : Component
         GameMode.Sandbox,
         GameMode.FreeMode,
         GameMode.Single,
+        GameMode.BattleRoyalePvP,
+        GameMode.BattleRoyaleTeams,
+        GameMode.CaptureFlag,
+        GameMode.Racing,
         GameMode.EliteSquad,
-        GameMode.Z_WaVe,
     ];
 
     public GameMode mode;
