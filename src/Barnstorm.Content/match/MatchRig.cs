@@ -21,6 +21,7 @@ public static class MatchRig
         MatchWindow.Build();
         ArenaCombat.Build(plan);
         CaptureFlagRig.Build(plan);
+        PlantBombRig.Build(plan);
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

@@ -14,6 +14,7 @@ public sealed class ModeOffer : Component
         GameMode.BattleRoyalePvP,
         GameMode.BattleRoyaleTeams,
         GameMode.CaptureFlag,
+        GameMode.PlantBomb,
     ];
 
     public GameMode mode;
