@@ -25,6 +25,10 @@ public static class Atlas
         new Desert(),
         new Empty2Grass(),
         new Empty(),
+        new Town3F(),
+        new Town3F_SP(),
+        new Town3F2(),
+        new Town3F_RTL(),
     ];
 
     public static void Install()
