@@ -29,6 +29,8 @@ public static class Atlas
         new Town3F_SP(),
         new Town3F2(),
         new Town3F_RTL(),
+        new DravikHouse(),
+        new DravikHouseSnow(),
     ];
 
     public static void Install()
