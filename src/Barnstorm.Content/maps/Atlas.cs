@@ -31,6 +31,7 @@ public static class Atlas
         new Town3F_RTL(),
         new DravikHouse(),
         new DravikHouseSnow(),
+        new Supermarket(),
     ];
 
     public static void Install()
