@@ -32,6 +32,8 @@ public static class Atlas
         new DravikHouse(),
         new DravikHouseSnow(),
         new Supermarket(),
+        new GreenScreen(),
+        new EMPTY2(),
     ];
 
     public static void Install()
