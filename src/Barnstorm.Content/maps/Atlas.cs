@@ -34,6 +34,8 @@ public static class Atlas
         new Supermarket(),
         new GreenScreen(),
         new EMPTY2(),
+        new BigHouse(),
+        new BigHouseFull(),
     ];
 
     public static void Install()
