@@ -36,6 +36,7 @@ public static class Atlas
         new EMPTY2(),
         new BigHouse(),
         new BigHouseFull(),
+        new Town2F(),
     ];
 
     public static void Install()
