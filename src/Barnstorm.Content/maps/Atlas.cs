@@ -37,6 +37,7 @@ public static class Atlas
         new BigHouse(),
         new BigHouseFull(),
         new Town2F(),
+        new Base01Full(),
     ];
 
     public static void Install()
