@@ -38,6 +38,7 @@ public static class Atlas
         new BigHouseFull(),
         new Town2F(),
         new Base01Full(),
+        new Town5F(),
     ];
 
     public static void Install()
