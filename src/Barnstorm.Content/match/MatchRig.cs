@@ -20,6 +20,7 @@ public static class MatchRig
         MatchCameras.Build(overview: plan.Spawns[0].Position);
         MatchWindow.Build();
         ArenaCombat.Build(plan);
+        CaptureFlagRig.Build(plan);
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

@@ -11,6 +11,10 @@ public sealed class ModeOffer : Component
         GameMode.Sandbox,
         GameMode.FreeMode,
         GameMode.Single,
+        GameMode.BattleRoyalePvP,
+        GameMode.BattleRoyaleTeams,
+        GameMode.CaptureFlag,
+        GameMode.Racing,
     ];
 
     public GameMode mode;
