@@ -58,6 +58,12 @@ public sealed record MapPlan
     public Color SunColor { get; init; } = Color.Hex(0xFFF3DC);
     public float SunIntensity { get; init; } = 1;
 
+    /// <summary>Capture the flag's bases; maps for the mode without their own put the cases at the team ends.</summary>
+    public CaseBases? Cases { get; init; }
+
+    /// <summary>Plant the bomb's sites; maps for the mode without their own use spots near the defenders.</summary>
+    public BombSites? Bomb { get; init; }
+
     /// <summary>Sets the sky, fog and ambient light; without it the map has a clear day.</summary>
     public Action<Atmosphere>? Weather { get; init; }
 }

@@ -22,6 +22,7 @@ public static class MatchRig
         MatchWindow.Build();
         DuelLobby.Build(plan);
         ArenaCombat.Build(plan);
+        CaptureFlagRig.Build(plan);
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

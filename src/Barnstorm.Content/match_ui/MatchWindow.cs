@@ -42,6 +42,7 @@ public static partial class MatchWindow
         RoyaleWindows.Build(hud, windows);
         DuelWindows.Build(hud, windows);
         KickWindows.Voting(windows);
+        CaptureFlagScreens.Build(hud, windows, window);
         AddSystemButtons(hud, window, players);
         AddFrameRate(windows);
         return window;

@@ -65,6 +65,9 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             BattleRoyale_PvPCompatible = use.HasFlag(MapUse.BattleRoyale),
             BattleRoyale_TeamsCompatible = use.HasFlag(MapUse.BattleRoyale),
             DuelCompatible = use.HasFlag(MapUse.Duel),
+            CaptureFlagCompatible = use.HasFlag(MapUse.CaptureFlag),
+            PlantBombCompatible = use.HasFlag(MapUse.PlantBomb),
+            RacingCompatible = use.HasFlag(MapUse.Racing),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>
@@ -77,15 +80,20 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
         if (use.HasFlag(MapUse.Fighting))
             site.Scenery.MarkTeam(plan.TeamA, TeamColours.A).MarkTeam(plan.TeamB, TeamColours.B);
         var outlook = new Outlook(site.Scenery);
+        var turned = plan with
+        {
+            Spawns = outlook.Turn(plan.Spawns),
+            TeamA = outlook.Turn(plan.TeamA),
+            TeamB = outlook.Turn(plan.TeamB),
+            Fence = site.Boundary,
+            HasNavigation = true,
+        };
         return new Layout(
             site,
-            plan with
+            turned with
             {
-                Spawns = outlook.Turn(plan.Spawns),
-                TeamA = outlook.Turn(plan.TeamA),
-                TeamB = outlook.Turn(plan.TeamB),
-                Fence = site.Boundary,
-                HasNavigation = true,
+                Cases = use.HasFlag(MapUse.CaptureFlag) ? plan.Cases ?? CaseBases.AtTeamEnds(turned) : null,
+                Bomb = use.HasFlag(MapUse.PlantBomb) ? plan.Bomb ?? BombSites.NearDefenders(turned) : null,
             }
         );
     }

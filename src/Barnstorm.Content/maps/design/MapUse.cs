@@ -15,4 +15,13 @@ public enum MapUse
 
     /// <summary>Two team ends for a duel; players wait in a yard above it.</summary>
     Duel = 8,
+
+    /// <summary>Two bases with a case in each: capture the flag.</summary>
+    CaptureFlag = 16,
+
+    /// <summary>Two plant sites at the defenders' end: plant the bomb.</summary>
+    PlantBomb = 32,
+
+    /// <summary>A closed track with a start grid and a lobby: races, and nothing else.</summary>
+    Racing = 64,
 }

@@ -14,6 +14,8 @@ public sealed class ModeOffer : Component
         GameMode.BattleRoyalePvP,
         GameMode.BattleRoyaleTeams,
         GameMode.Duel,
+        GameMode.CaptureFlag,
+        GameMode.Racing,
     ];
 
     public GameMode mode;
