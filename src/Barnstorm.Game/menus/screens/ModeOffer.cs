@@ -13,6 +13,7 @@ public sealed class ModeOffer : Component
         GameMode.Single,
         GameMode.BattleRoyalePvP,
         GameMode.BattleRoyaleTeams,
+        GameMode.Duel,
         GameMode.CaptureFlag,
         GameMode.Racing,
     ];
