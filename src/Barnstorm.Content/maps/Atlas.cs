@@ -25,6 +25,21 @@ public static class Atlas
         new Desert(),
         new Empty2Grass(),
         new Empty(),
+        new Town3F(),
+        new Town3F_SP(),
+        new Town3F2(),
+        new Town3F_RTL(),
+        new DravikHouse(),
+        new DravikHouseSnow(),
+        new Supermarket(),
+        new GreenScreen(),
+        new EMPTY2(),
+        new BigHouse(),
+        new BigHouseFull(),
+        new Town2F(),
+        new Base01Full(),
+        new Town5F(),
+        new RaceTrack1(),
     ];
 
     public static void Install()

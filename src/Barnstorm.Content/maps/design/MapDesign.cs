@@ -67,6 +67,7 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             DuelCompatible = use.HasFlag(MapUse.Duel),
             CaptureFlagCompatible = use.HasFlag(MapUse.CaptureFlag),
             PlantBombCompatible = use.HasFlag(MapUse.PlantBomb),
+            RacingCompatible = use.HasFlag(MapUse.Racing),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>

@@ -21,4 +21,7 @@ public enum MapUse
 
     /// <summary>Two plant sites at the defenders' end: plant the bomb.</summary>
     PlantBomb = 32,
+
+    /// <summary>A closed track with a start grid and a lobby: races, and nothing else.</summary>
+    Racing = 64,
 }

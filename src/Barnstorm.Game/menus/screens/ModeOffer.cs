@@ -13,7 +13,9 @@ public sealed class ModeOffer : Component
         GameMode.Single,
         GameMode.BattleRoyalePvP,
         GameMode.BattleRoyaleTeams,
+        GameMode.Duel,
         GameMode.CaptureFlag,
+        GameMode.Racing,
         GameMode.PlantBomb,
     ];
 
