@@ -26,6 +26,14 @@ public static class Atlas
         new Empty2Grass(),
         new Empty(),
         new RaceTrack1(),
+        new Race2(),
+        new Race3(),
+        new Race4(),
+        new RallyTrack1(),
+        new RallyTrack2(),
+        new RallyTrack3(),
+        new RallyTrack4(),
+        new GridRace(),
     ];
 
     public static void Install()
