@@ -13,8 +13,10 @@ public sealed class ModeOffer : Component
         GameMode.Single,
         GameMode.BattleRoyalePvP,
         GameMode.BattleRoyaleTeams,
+        GameMode.Duel,
         GameMode.CaptureFlag,
         GameMode.Racing,
+        GameMode.PlantBomb,
     ];
 
     public GameMode mode;
