@@ -13,8 +13,11 @@ public sealed class ModeOffer : Component
         GameMode.Single,
         GameMode.BattleRoyalePvP,
         GameMode.BattleRoyaleTeams,
+        GameMode.Duel,
         GameMode.CaptureFlag,
         GameMode.Racing,
+        GameMode.PlantBomb,
+        GameMode.EliteSquad,
     ];
 
     public GameMode mode;
