@@ -25,6 +25,7 @@ public static class Atlas
         new Desert(),
         new Empty2Grass(),
         new Empty(),
+        new MilitaryBase2(),
     ];
 
     public static void Install()

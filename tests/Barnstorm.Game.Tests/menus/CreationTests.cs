@@ -54,7 +54,7 @@ public sealed class CreationTests : IDisposable
     {
         var player = InCreation();
         Assert.Equal(
-            ["PvP", "TeamFight", "Sandbox", "FreeMode"],
+            ["PvP", "TeamFight", "Sandbox", "FreeMode", "TanksTF"],
             Enum.GetNames<GameMode>().Where(mode => player.Sees($"Creation/{mode}"))
         );
 

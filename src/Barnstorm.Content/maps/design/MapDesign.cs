@@ -62,6 +62,7 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             PvPCompatible = use.HasFlag(MapUse.Fighting),
             teamFightCompatible = use.HasFlag(MapUse.Fighting),
             SandboxCompatible = use.HasFlag(MapUse.Building),
+            TanksTeamFightCompatible = use.HasFlag(MapUse.Tanks),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>

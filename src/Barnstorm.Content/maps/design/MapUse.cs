@@ -9,4 +9,7 @@ public enum MapUse
 
     /// <summary>Room to build, drive and fly: the sandbox.</summary>
     Building = 2,
+
+    /// <summary>Open ground with ramps and cover, a lobby yard, food and health bonuses: the tanks fight.</summary>
+    Tanks = 4,
 }

@@ -11,6 +11,7 @@ public sealed class ModeOffer : Component
         GameMode.Sandbox,
         GameMode.FreeMode,
         GameMode.Single,
+        GameMode.TanksTF,
     ];
 
     public GameMode mode;
