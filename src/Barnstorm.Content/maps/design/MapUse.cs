@@ -10,6 +10,21 @@ public enum MapUse
     /// <summary>Room to build, drive and fly: the sandbox.</summary>
     Building = 2,
 
+    /// <summary>A large arena with loot for the last one standing, alone or by teams; players wait in a yard above it.</summary>
+    BattleRoyale = 4,
+
+    /// <summary>Two team ends for a duel; players wait in a yard above it.</summary>
+    Duel = 8,
+
+    /// <summary>Two bases with a case in each: capture the flag.</summary>
+    CaptureFlag = 16,
+
+    /// <summary>Two plant sites at the defenders' end: plant the bomb.</summary>
+    PlantBomb = 32,
+
+    /// <summary>A closed track with a start grid and a lobby: races, and nothing else.</summary>
+    Racing = 64,
+
     /// <summary>Open ground with ramps and cover, a lobby yard, food and health bonuses: the tanks fight.</summary>
-    Tanks = 4,
+    Tanks = 128,
 }

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace Barnstorm.Engine;
 
@@ -10,6 +11,9 @@ namespace Barnstorm.Engine;
 internal sealed partial class PhysicsSystem : EngineSystem
 {
     private const int LayerCount = 32;
+
+    /// <summary>Contacts that each part of the solver's contact table has room for from the start.</summary>
+    private const int ContactsPerPart = 16;
 
     private readonly DynamicTree solids = new(static (a, b) => ((ColliderProxy)a).IsFree || ((ColliderProxy)b).IsFree);
     private readonly DynamicTree triggers = new(static (_, _) => false);
@@ -32,6 +36,7 @@ internal sealed partial class PhysicsSystem : EngineSystem
                 // Bodies apply gravity themselves, with their other forces, so that switching it takes effect at once.
                 solver = new World { Gravity = default };
                 solver.NullBody.Friction = 0;
+                ReserveContacts(solver);
             }
             return solver;
         }
@@ -81,6 +86,27 @@ internal sealed partial class PhysicsSystem : EngineSystem
     }
 
     public override void Dispose() => solver?.Dispose();
+
+    /// <summary>
+    /// Grows the solver's contact table once, up front. It is split into one part per processor or so, and each part
+    /// grows when its first contacts arrive, so on a machine with many processors new contacts would still be growing
+    /// it seconds into a scene, a little at a time, where a machine with few would have settled in the first frames.
+    /// </summary>
+    private static void ReserveContacts(World world)
+    {
+        var count = (Environment.ProcessorCount * 2 + 16) * ContactsPerPart;
+        var stand = world.CreateRigidBody();
+        var reserved = new List<Arbiter>(count);
+        for (var i = 0UL; i < (ulong)count; i++)
+        {
+            world.GetOrCreateArbiter(ulong.MaxValue - 2 * i - 1, ulong.MaxValue - 2 * i, world.NullBody, stand, out var arbiter);
+            reserved.Add(arbiter);
+        }
+        // Removed arbiters go back to the world's pool, and the table keeps its size.
+        foreach (var arbiter in reserved)
+            world.Remove(arbiter);
+        world.Remove(stand);
+    }
 
     private void StepBodies(float seconds)
     {
