@@ -197,4 +197,14 @@ public static partial class Icons
             new ShapeLayer("M11.5 13L14.4 15L11.5 17.6L8.6 15Z", Color: Color.Hex(0xFFB020)),
             new ShapeLayer(Dot(7.6, 12.2, 0.9) + Dot(15.4, 12.2, 0.9), Color: Color.Hex(0x16203F))
         );
+
+    /// <summary>A pig's face in its own colours, for the rooster's opponents; leave it untinted.</summary>
+    public static Shape Pig { get; } =
+        new(
+            new ShapeLayer("M3.2 3.4L9.4 6.6L5 11Z M20.8 3.4L14.6 6.6L19 11Z", Color: Color.Hex(0xE07A94)),
+            new ShapeLayer(Dot(12, 13.2, 8.6), Color: Color.Hex(0xFFB3C4)),
+            new ShapeLayer(Dot(12, 16.4, 3.6), Color: Color.Hex(0xF08AA2)),
+            new ShapeLayer(Dot(10.6, 16.4, 0.95) + Dot(13.4, 16.4, 0.95), Color: Color.Hex(0x8A3A52)),
+            new ShapeLayer(Dot(8.4, 10.8, 1.1) + Dot(15.6, 10.8, 1.1), Color: Color.Hex(0x16203F))
+        );
 }

@@ -16,6 +16,7 @@ public sealed class ModeOffer : Component
         GameMode.Duel,
         GameMode.CaptureFlag,
         GameMode.Racing,
+        GameMode.PlantBomb,
         GameMode.TanksTF,
     ];
 
