@@ -48,6 +48,7 @@ public static class Atlas
         new RallyTrack3(),
         new RallyTrack4(),
         new GridRace(),
+        new Prison1(),
     ];
 
     public static void Install()
