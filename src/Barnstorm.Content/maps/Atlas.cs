@@ -40,6 +40,15 @@ public static class Atlas
         new Base01Full(),
         new Town5F(),
         new RaceTrack1(),
+        new Race2(),
+        new Race3(),
+        new Race4(),
+        new RallyTrack1(),
+        new RallyTrack2(),
+        new RallyTrack3(),
+        new RallyTrack4(),
+        new GridRace(),
+        new Prison1(),
     ];
 
     public static void Install()

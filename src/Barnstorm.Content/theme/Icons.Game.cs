@@ -94,6 +94,10 @@ public static partial class Icons
             "M16 10Q19.6 10.4 20.2 13.2H16Z",
             1.8f
         );
+
+    /// <summary>A folder of papers, as the documents of a mission.</summary>
+    public static Shape Document { get; } =
+        Drawn("M3 5.5H9.5L11.5 7.5H21V20.5H3Z", "M6.5 11.5H17.5M6.5 14.5H17.5M6.5 17.5H13", width: 1.8f);
     public static Shape Tank { get; } =
         Drawn(
             "M5.6 11.4L7 6.5H14L15.6 11.4ZM4.6 13.4H19.4A3.3 3.3 0 0 1 19.4 20H4.6A3.3 3.3 0 0 1 4.6 13.4Z",

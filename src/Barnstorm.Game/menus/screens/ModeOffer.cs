@@ -17,6 +17,7 @@ public sealed class ModeOffer : Component
         GameMode.CaptureFlag,
         GameMode.Racing,
         GameMode.PlantBomb,
+        GameMode.EliteSquad,
     ];
 
     public GameMode mode;
