@@ -169,11 +169,7 @@ public sealed class DravikHouseZ() : WavesMap(MapID.DravikHouseZ, "Grimstead Far
             (grave, at) => grave.Place(grave.Pick(Gravestone, Gravestone, Cross), at, (0, grave.Between(-8, 8), 0))
         );
         site.Decoration.Scatter(60, (22, 0, 14), pumpkin => pumpkin.Place(Pumpkin), at: (-6, 0, 36));
-        site.Strew(50, [Wilds.Pine, DeadTree], (420, 420), where: at => Math.Abs(at.X) > 62 || Math.Abs(at.Z) > 62, scale: 1.6)
-            .Strew(20, [Wilds.Pine, DeadTree, Wilds.Bush], (110, 110), where: at => Math.Abs(at.X) > 44 || Math.Abs(at.Z) > 44)
-            .Strew(120, [Wilds.Tuft(Khaki), Wilds.Tuft(Olive), Wilds.Pebbles(Slate)], (112, 112));
-
-        return new()
+        var plan = new MapPlan
         {
             Spawns = site.Spots(
                 (-8, -8),
@@ -203,5 +199,12 @@ public sealed class DravikHouseZ() : WavesMap(MapID.DravikHouseZ, "Grimstead Far
             FixedBonuses = [(BonusType.Ammo, (4, 0, -12)), (BonusType.HP, (-20, 0, -14)), (BonusType.Armor, (26, 0, 8))],
             LootBoxes = site.Spots((-14, 28), (30, -18)),
         };
+        foreach (var point in Waves.Spawns.Concat(Waves.SirenPoints))
+            site.KeepClear(3, (point.X, point.Z));
+        site.Strew(50, [Wilds.Pine, DeadTree], (420, 420), where: at => Math.Abs(at.X) > 62 || Math.Abs(at.Z) > 62, scale: 1.6)
+            .Strew(20, [Wilds.Pine, DeadTree, Wilds.Bush], (110, 110), where: at => Math.Abs(at.X) > 44 || Math.Abs(at.Z) > 44)
+            .Strew(120, [Wilds.Tuft(Khaki), Wilds.Tuft(Olive), Wilds.Pebbles(Slate)], (112, 112));
+
+        return plan;
     }
 }
