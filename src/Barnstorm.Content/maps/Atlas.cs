@@ -50,6 +50,7 @@ public static class Atlas
         new GridRace(),
         new Prison1(),
         new DravikHouseZ(),
+        new MilitaryBase2(),
     ];
 
     public static void Install()

@@ -19,6 +19,7 @@ public sealed class ModeOffer : Component
         GameMode.PlantBomb,
         GameMode.EliteSquad,
         GameMode.Z_WaVe,
+        GameMode.TanksTF,
     ];
 
     public GameMode mode;
