@@ -26,6 +26,7 @@ public static class Atlas
         new Empty2Grass(),
         new Empty(),
         new RaceTrack1(),
+        new BigFarm(),
     ];
 
     public static void Install()
