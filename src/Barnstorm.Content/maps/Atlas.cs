@@ -50,6 +50,8 @@ public static class Atlas
         new GridRace(),
         new Prison1(),
         new BigFarm(),
+        new ForestTown(),
+        new DesertTown2(),
     ];
 
     public static void Install()
