@@ -16,5 +16,7 @@ public static class GameContent
         Props.Install();
         Rides.Install();
         CombatContent.Install();
+        ZombieWavesContent.Install();
+        Tanks.Install();
     }
 }

@@ -24,6 +24,11 @@ public sealed record MapPlan
     /// <summary>The solid wall round the battle-royale lobby, gone once the battle starts.</summary>
     public Model? LobbyBorder { get; init; }
 
+    /// <summary>Where each side of a duel waits, in a room of its own that only a duel shows.</summary>
+    public Spot[] DuelLobbyA { get; init; } = [];
+    public Spot[] DuelLobbyB { get; init; } = [];
+    public Model? DuelLobbyRoom { get; init; }
+
     /// <summary>A solid fence round the map that players can switch off in the pause settings.</summary>
     public Model? Fence { get; init; }
 
@@ -52,6 +57,12 @@ public sealed record MapPlan
     public (float Pitch, float Yaw) SunAngles { get; init; } = (46, 150);
     public Color SunColor { get; init; } = Color.Hex(0xFFF3DC);
     public float SunIntensity { get; init; } = 1;
+
+    /// <summary>Capture the flag's bases; maps for the mode without their own put the cases at the team ends.</summary>
+    public CaseBases? Cases { get; init; }
+
+    /// <summary>Plant the bomb's sites; maps for the mode without their own use spots near the defenders.</summary>
+    public BombSites? Bomb { get; init; }
 
     /// <summary>Sets the sky, fog and ambient light; without it the map has a clear day.</summary>
     public Action<Atmosphere>? Weather { get; init; }

@@ -15,11 +15,15 @@ public static class MatchRig
         var match = new SceneObject("GameController");
         match.Add<NetworkView>();
         match.Add<GameController>();
+        match.Add<DuelController>();
         TimesOfDay.Build(BuildLight(plan));
         BuildArena(plan);
         MatchCameras.Build(overview: plan.Spawns[0].Position);
         MatchWindow.Build();
+        DuelLobby.Build(plan);
         ArenaCombat.Build(plan);
+        CaptureFlagRig.Build(plan);
+        PlantBombRig.Build(plan);
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

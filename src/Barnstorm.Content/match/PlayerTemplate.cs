@@ -51,6 +51,7 @@ public static class PlayerTemplate
         clothing.myPlayer = motor;
         BuildTools.Attach(root, motor);
         motor.chatController = root.Add(new ChatController { myPlayer = motor });
+        root.Add(new PlayerRacingController { characterMotor = motor });
         // Last, because it draws the first gun as it wakes.
         AddWeapons(root, rig, motor);
         RoosterLook.AddArms(rig, motor, clothing.limbs);

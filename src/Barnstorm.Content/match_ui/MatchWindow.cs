@@ -39,7 +39,11 @@ public static partial class MatchWindow
         window.kickOutWindow = KickWindows.List(windows);
         window.dmFinalTable = ResultTables.FreeForAll(windows);
         window.teamFightFinalTable = ResultTables.TeamFight(windows);
+        RoyaleWindows.Build(hud, windows);
+        DuelWindows.Build(hud, windows);
         KickWindows.Voting(windows);
+        CaptureFlagScreens.Build(hud, windows, window);
+        PlantBombScreens.Build(hud, windows, window);
         AddSystemButtons(hud, window, players);
         AddFrameRate(windows);
         return window;

@@ -18,6 +18,7 @@ public static class MainMenuScene
     {
         LongLivedServices.Build();
         new SceneObject("Multiplayer link").Add<MultiplayerController>();
+        new SceneObject("Race data").Add<RaceDataModel>();
 
         var eye = new SceneObject("Menu camera") { Tag = Camera.MainTag };
         var camera = eye.Add(new Camera { FieldOfView = MenuStage.FieldOfView });

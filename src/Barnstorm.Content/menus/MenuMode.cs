@@ -62,7 +62,14 @@ internal sealed record MenuMode(
             main => main.OnBattleRoyaleTeamsBtnClick(),
             menu => menu.BattleRoyaleTeamsSelected()
         ),
-        new(GameMode.PlantBomb, "Plant the bomb", Icons.Bomb, Theme.Red, main => main.OnPlantBombBtnClick(), null),
+        new(
+            GameMode.PlantBomb,
+            "Plant the bomb",
+            Icons.Bomb,
+            Theme.Red,
+            main => main.OnPlantBombBtnClick(),
+            menu => menu.PlantBombSelected()
+        ),
         new(GameMode.Duel, "Duel", Icons.Gun, Theme.Orange, main => main.OnDuelBtnClick(), menu => menu.DuelSelected()),
         new(
             GameMode.EliteSquad,

@@ -13,6 +13,7 @@ public static class SandboxControls
         window.inventaryWidget = BuildMenu.Build(hud, windows);
         window.inventoryInputController = EditControls(hud, window.inventaryWidget);
         pause.saveGamePanel = SavePanel(windows).Object;
+        PropPanels.Build(windows, window);
     }
 
     private static InventoryInputController EditControls(UiElement hud, InventaryWidget menu)

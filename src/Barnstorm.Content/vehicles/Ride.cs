@@ -21,7 +21,10 @@ public sealed class Ride
             root =>
             {
                 root.Layer = Layers.Vehicles;
-                Wrap(root, build(root));
+                var vehicle = build(root);
+                Wrap(root, vehicle);
+                if (RaceCars.IsRaced(category, type))
+                    RaceCars.Equip(root, vehicle);
             }
         );
     }

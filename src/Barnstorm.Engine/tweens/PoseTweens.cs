@@ -29,6 +29,18 @@ public static class PoseTweens
             );
         }
 
+        /// <summary>Moves along its local height alone, leaving the other two axes to whatever else moves them.</summary>
+        public Tween MoveLocalYTo(float height, float seconds)
+        {
+            float from = 0;
+            return Tween.Value(
+                target,
+                seconds,
+                t => target.LocalPosition = target.LocalPosition with { Y = float.Lerp(from, height, t) },
+                () => from = target.LocalPosition.Y
+            );
+        }
+
         /// <summary>Turns to a local rotation.</summary>
         public Tween TurnLocalTo(Quaternion rotation, float seconds)
         {

@@ -26,6 +26,9 @@ public static class Tags
     public const string SecretDocs = "SecretDocs";
     public const string CaseA = "CaseA";
     public const string CaseB = "CaseB";
+    public const string CaseABase = "CaseABase";
+    public const string CaseBBase = "CaseBBase";
+    public const string BombPlantZone = "BombPlantZone";
 
     public static bool IsVehicleSensor(string? tag) =>
         tag is CarSensTrigger or MotoSensTrigger or HeliSensTrigger or HorseSensTrigger or PlaneSensTrigger;

@@ -54,7 +54,13 @@ public sealed partial class GameController
     public void OnPlayerKilled(CharacterMotor player)
     {
         PlayerKilled?.Invoke(player);
+        CreditDeath(player);
+        // After the credit, so that a master who wins with this kill is paid for it.
         CheckBattleRoyaleAlives();
+    }
+
+    private void CreditDeath(CharacterMotor player)
+    {
         if (!OurPlayer.Exists())
             return;
         if (player == OurPlayer)

@@ -45,8 +45,10 @@ public sealed class ModeRuleTests : MatchTest
         SwitchTo(GameMode.CaptureFlag);
         OnEveryClient(static () =>
         {
-            new SceneObject("Manager").Add<CaptureFlagManager>();
-            Templates.Register(Pickup<SecretCase>(Tags.CaseA));
+            var manager = new SceneObject("Manager");
+            manager.Add<NetworkView>();
+            manager.Add<CaptureFlagManager>();
+            Templates.Register(BareCase);
         });
         a.SpawnInRoom(Tags.CaseA, new(8, 0, 0));
         bool IsTakenBy(TestClient player)
@@ -58,7 +60,7 @@ public sealed class ModeRuleTests : MatchTest
         }
 
         Assert.False(IsTakenBy(b));
-        OnEveryClient(static () => CaptureFlagManager.instance!.isInitialized = true);
+        a.Do(static () => Network.Room!.SetProperty(CaptureFlagManager.StartedKey, (byte)1));
         Assert.False(IsTakenBy(a));
         Assert.True(IsTakenBy(b));
     }
@@ -75,7 +77,7 @@ public sealed class ModeRuleTests : MatchTest
                     root =>
                     {
                         root.Add<NetworkView>();
-                        root.Add<ElitSquadeGameManager>();
+                        root.Add(new ElitSquadeGameManager { secretDocsContainer = root.Child("Documents") });
                     }
                 )
             )
@@ -118,6 +120,31 @@ public sealed class ModeRuleTests : MatchTest
 
     private static bool StandsOnOneOf(SceneObject[] points) =>
         points.Any(point => Vector3.Distance(point.Position, Us.Object.Position) < 1);
+
+    /// <summary>A case with nothing but what its rules touch.</summary>
+    private static Template BareCase =>
+        new(
+            Tags.CaseA,
+            root =>
+            {
+                (root.Tag, root.Layer) = (Tags.CaseA, Layers.Sensors);
+                root.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+                root.Add<NetworkView>();
+                var timer = root.Child("Timer");
+                root.Add(
+                    new SecretCase
+                    {
+                        rigidBody = root.Add(new Body { IsKinematic = true }),
+                        smoothSyncMovement = root.Add(new SyncMove()),
+                        startPos = root.Child("Home"),
+                        dropImgCanvas = timer,
+                        dropImg = timer.Add(new Image()),
+                        casePivot = root.Child("Pivot"),
+                        hudPivot = root,
+                    }
+                );
+            }
+        );
 
     private static Template Pickup<T>(string tag)
         where T : Component, new() =>

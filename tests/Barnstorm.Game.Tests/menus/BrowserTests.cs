@@ -58,7 +58,7 @@ public sealed class BrowserTests : IDisposable
         world.OpenRoom("bomb", GameMode.PlantBomb);
         world.OpenRoom("Packed").Room!.MaxPlayers = 1;
         Open();
-        Assert.Equal(["Game123", "1234567"], Listed);
+        Assert.Equal(["Game123", "1234567", "bomb"], Listed);
 
         player.Type("Search", "pACK");
         Assert.False(Assert.Single(player.FindAll("RoomRow")).Get<Button>()!.Interactable);

@@ -53,8 +53,10 @@ public sealed class CreationTests : IDisposable
     public void OnlyPlayableModesAndMapsAreOfferedAndNoMapCreatesNothing()
     {
         var player = InCreation();
+        var managed = player.Get(static () => ModeOffer.ManagedModes.Select(mode => mode.ToString()).ToArray());
+        Assert.Contains("PvP", managed);
         Assert.Equal(
-            ["PvP", "TeamFight", "Sandbox", "FreeMode"],
+            Enum.GetNames<GameMode>().Where(mode => mode != nameof(GameMode.Single) && managed.Contains(mode)),
             Enum.GetNames<GameMode>().Where(mode => player.Sees($"Creation/{mode}"))
         );
 

@@ -62,6 +62,15 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             PvPCompatible = use.HasFlag(MapUse.Fighting),
             teamFightCompatible = use.HasFlag(MapUse.Fighting),
             SandboxCompatible = use.HasFlag(MapUse.Building),
+            BattleRoyale_PvPCompatible = use.HasFlag(MapUse.BattleRoyale),
+            BattleRoyale_TeamsCompatible = use.HasFlag(MapUse.BattleRoyale),
+            DuelCompatible = use.HasFlag(MapUse.Duel),
+            CaptureFlagCompatible = use.HasFlag(MapUse.CaptureFlag),
+            PlantBombCompatible = use.HasFlag(MapUse.PlantBomb),
+            RacingCompatible = use.HasFlag(MapUse.Racing),
+            EliteSquadCompatible = use.HasFlag(MapUse.Mission),
+            Z_WaveCompatible = use.HasFlag(MapUse.Waves),
+            TanksTeamFightCompatible = use.HasFlag(MapUse.Tanks),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>
@@ -70,21 +79,47 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
     private Layout LayOut()
     {
         var site = new Site();
-        var plan = Mood.Colour(Compose(site));
+        var plan = WithWaitingYards(Mood.Colour(Compose(site)));
         if (use.HasFlag(MapUse.Fighting))
             site.Scenery.MarkTeam(plan.TeamA, TeamColours.A).MarkTeam(plan.TeamB, TeamColours.B);
         var outlook = new Outlook(site.Scenery);
+        var turned = plan with
+        {
+            Spawns = outlook.Turn(plan.Spawns),
+            TeamA = outlook.Turn(plan.TeamA),
+            TeamB = outlook.Turn(plan.TeamB),
+            Fence = site.Boundary,
+            HasNavigation = true,
+        };
         return new Layout(
             site,
-            plan with
+            turned with
             {
-                Spawns = outlook.Turn(plan.Spawns),
-                TeamA = outlook.Turn(plan.TeamA),
-                TeamB = outlook.Turn(plan.TeamB),
-                Fence = site.Boundary,
-                HasNavigation = true,
+                Cases = use.HasFlag(MapUse.CaptureFlag) ? plan.Cases ?? CaseBases.AtTeamEnds(turned) : null,
+                Bomb = use.HasFlag(MapUse.PlantBomb) ? plan.Bomb ?? BombSites.NearDefenders(turned) : null,
             }
         );
+    }
+
+    /// <summary>Gives a battle-royale or duel map the yard above it, unless it has a waiting room of its own.</summary>
+    private MapPlan WithWaitingYards(MapPlan plan)
+    {
+        if (use.HasFlag(MapUse.BattleRoyale) && plan.BattleRoyaleLobby.Length == 0)
+            plan = plan with
+            {
+                BattleRoyaleLobby = SkyYard.Everyone,
+                BattleRoyaleLobbyA = SkyYard.SideA,
+                BattleRoyaleLobbyB = SkyYard.SideB,
+                LobbyBorder = SkyYard.Build(Palette.Grass, Palette.Wood),
+            };
+        if (use.HasFlag(MapUse.Duel) && plan.DuelLobbyA.Length == 0)
+            plan = plan with
+            {
+                DuelLobbyA = SkyYard.SideA,
+                DuelLobbyB = SkyYard.SideB,
+                DuelLobbyRoom = SkyYard.Build(Palette.Planks, Palette.White),
+            };
+        return plan;
     }
 
     private sealed record Layout(Site Site, MapPlan Plan);

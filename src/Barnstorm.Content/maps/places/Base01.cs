@@ -4,8 +4,11 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>A polar airfield: a hangar for each team, a control tower between them, huts behind and a runway in front.</summary>
-public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.Fighting | MapUse.Building)
+public class Base01(MapID id, string title) : MapDesign(id, title, MapUse.Fighting | MapUse.Building)
 {
+    public Base01()
+        : this(MapID.Base01, "Camp Frostbeak") { }
+
     private const double Lookout = 5;
     private const double Cab = Houses.Storey * 2;
 
@@ -28,7 +31,9 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
                 .Repeat(3, (0, 0, 7), lamp => lamp.Slab((3, 0.2, 0.5), Lamplight, (0, 10.4, -7)))
     );
 
-    private static readonly Model Hut = new(m => m.Place(Houses.House((8, 13), 1, new(Drab.With(Surface.Boards), Cream), Snow)));
+    protected static readonly Model Hut = new(m =>
+        m.Place(Houses.House((8, 13), 1, new(Drab.With(Surface.Boards), Cream), Snow))
+    );
 
     private static readonly Model Tower = new(m =>
         m.Place(Houses.House((12, 11), 2, new(Concrete.Lighter(), Orange), floor: Tiles))
@@ -70,7 +75,7 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
             .Flight((0, 0, 10), (0, Lookout, 2.5), 2, Wood)
     );
 
-    private static readonly Model Sandbags = new(m =>
+    protected static readonly Model Sandbags = new(m =>
         m.Repeat(
                 3,
                 (0, 0.38, 0),
@@ -200,10 +205,14 @@ public sealed class Base01() : MapDesign(MapID.Base01, "Camp Frostbeak", MapUse.
             LootBoxes = site.Spots((10, 24), (-10, 24)),
             JetFuel = 14,
         };
+        Reinforce(site);
         site.Strew(26, [Fir, Fir, Wilds.Boulder(Slate.Fading(White))], (172, 122), scale: 1.3)
             .Strew(110, [Fir], (300, 260), where: at => Math.Abs(at.X) > 93 || Math.Abs(at.Z) > 68, scale: 2);
         return plan;
     }
+
+    /// <summary>What a version of the camp adds before the woods are strewn.</summary>
+    protected virtual void Reinforce(Site site) { }
 
     private static double Rise(float x, float z) =>
         Maths.SmoothStep(0, 70, Math.Max(Math.Abs(x) - 92, Math.Abs(z) - 68)) * (16 + 10 * NoiseField.Smooth(x / 40, z / 40));

@@ -4,7 +4,8 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>A farmyard between two barns. The routes are the open yard, the orchard to the west and the cornfield under the windmill.</summary>
-public sealed class Farm2() : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.Fighting | MapUse.Building)
+public sealed class Farm2()
+    : MapDesign(MapID.Farm2, "Sunny Side Farm", MapUse.Fighting | MapUse.Building | MapUse.BattleRoyale | MapUse.CaptureFlag)
 {
     private static readonly Func<Paint, Model> Barn = Model.Family<Paint>(
         (m, team) =>

@@ -4,7 +4,8 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>Two castles face each other across a river, with three bridges and a ford between them.</summary>
-public sealed class Forts() : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighting | MapUse.Building)
+public sealed class Forts()
+    : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighting | MapUse.Building | MapUse.Duel | MapUse.CaptureFlag)
 {
     private const double Rampart = 5;
 

@@ -4,7 +4,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>A tropical island: the beach on either side, or over the hill past the lighthouse, with a wreck and a jetty to hold.</summary>
-public sealed class Island() : MapDesign(MapID.Island, "Coconut Cay", MapUse.Fighting | MapUse.Building)
+public sealed class Island() : MapDesign(MapID.Island, "Coconut Cay", MapUse.Fighting | MapUse.Building | MapUse.BattleRoyale)
 {
     private const double Shore = 1.2;
     private const double Summit = 8.2;

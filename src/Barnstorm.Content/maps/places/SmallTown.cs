@@ -4,7 +4,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>A market square under a clock tower, with a street on either side of it and a ring road behind the houses.</summary>
-public sealed class SmallTown() : MapDesign(MapID.SmallTown, "Cluckington", MapUse.Fighting | MapUse.Building)
+public sealed class SmallTown() : MapDesign(MapID.SmallTown, "Cluckington", MapUse.Fighting | MapUse.Building | MapUse.Duel)
 {
     private static readonly Func<Paint, Model> Townhouse = Model.Family<Paint>(
         (m, walls) =>

@@ -4,7 +4,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>One main street at sundown, a back lane on either side, and a locomotive standing across the middle.</summary>
-public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fighting | MapUse.Building)
+public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fighting | MapUse.Building | MapUse.BattleRoyale)
 {
     private static readonly Paint Dust = Sand.Mixed(Rust, 0.25);
     private static readonly Paint Cliff = Rust.Fading(Peach);

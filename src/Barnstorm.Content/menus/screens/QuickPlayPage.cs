@@ -11,6 +11,8 @@ internal static class QuickPlayPage
         [GameMode.TeamFight] = "Two flocks, one scoreboard.",
         [GameMode.Sandbox] = "Build together in peace.",
         [GameMode.FreeMode] = "Build, drive and fight as you please.",
+        [GameMode.CaptureFlag] = "Carry off their case, keep yours.",
+        [GameMode.PlantBomb] = "Pigs plant it, roosters defuse it.",
     };
 
     public static QuickPlayModeScreen Build(Canvas canvas, MainMenuScreen main)

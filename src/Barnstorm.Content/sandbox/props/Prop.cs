@@ -21,6 +21,7 @@ public sealed class Prop
     private Action<SceneObject, InventoryObject>? fittings;
     private int limit;
     private bool hangsInAir;
+    private Func<InventoryObject> kind = () => new InventoryObject();
 
     public Prop(string id, Action<Model> shape, bool isLoose)
     {
@@ -126,7 +127,35 @@ public sealed class Prop
                 }
             );
 
-    private Prop Fitted(Action<SceneObject, InventoryObject> fitting) => With(() => fittings += fitting);
+    /// <summary>Makes the prop one of the kinds that behave in their own way.</summary>
+    public Prop Is(Func<InventoryObject> make) => With(() => kind = make);
+
+    /// <summary>Adds parts and components once the prop exists; they go on the pivot that faces the player.</summary>
+    public Prop Fitted(Action<SceneObject, InventoryObject> fitting) => With(() => fittings += fitting);
+
+    /// <summary>Adds a part, modelled in white, that the paint panel colours, with the textures offered for it.</summary>
+    public Prop Paintable(Action<Model> shape, params Surface[] textures)
+    {
+        var part = new Model(shape);
+        wholeShape += shape;
+        return Fitted((front, prop) => Paint(prop, front.Child("Painted", part).Get<MeshRenderer>()!, textures));
+    }
+
+    /// <summary>Lets the paint panel colour the whole prop, which is best modelled in white.</summary>
+    public Prop Paintable(params Surface[] textures) =>
+        Fitted((_, prop) => Paint(prop, prop.Object.Get<MeshRenderer>()!, textures));
+
+    private static void Paint(InventoryObject prop, MeshRenderer renderer, Surface[] textures)
+    {
+        var paint = prop.Object.Get<InvObjTextureContextMenuManager>() ?? prop.Object.Add(new InvObjTextureContextMenuManager());
+        paint.myRenderers = [.. paint.myRenderers, renderer];
+        paint.texturesList = [.. textures.Select(Picture)];
+    }
+
+    private static Texture Picture(Surface surface) =>
+        Pictures.TryGetValue(surface, out var picture) ? picture : Pictures[surface] = SurfaceTextures.Picture(surface);
+
+    private static readonly Dictionary<Surface, Texture> Pictures = [];
 
     private Prop With(Action change)
     {
@@ -145,7 +174,9 @@ public sealed class Prop
                 new Body { Mass = 1 + KilogramsPerCubicMetre * bounds.Size.X * bounds.Size.Y * bounds.Size.Z, AngularDrag = 0.6f }
             );
         root.Add<DamageReciver2>();
-        var prop = root.MakePlaceable(Item, new InventoryObject { isPhysicsObject = isLoose });
+        var made = kind();
+        made.isPhysicsObject = isLoose;
+        var prop = root.MakePlaceable(Item, made);
         root.Add(new PropPoseStream { prop = prop });
         fittings?.Invoke(root.Pivot("Front", turn: FacingThePlayer), prop);
         GeneralUtils.SetLayerRecursively(root, Layers.Props);

@@ -23,6 +23,10 @@ public static class MatchResults
     public static List<CharacterMotor> BestFirst(this IEnumerable<CharacterMotor> players) =>
         [.. players.OrderByDescending(player => player.fragsCount)];
 
+    /// <summary>Sorts the list itself by frags, highest first; players with equal frags may swap places.</summary>
+    public static void SortByFragsInPlace(this List<CharacterMotor> players) =>
+        players.Sort((a, b) => (b.Exists() ? b.fragsCount : 0).CompareTo(a.Exists() ? a.fragsCount : 0));
+
     /// <summary>Removes rows at once from sight and at the end of the frame from the scene.</summary>
     public static void DestroyAll(this List<SceneObject> rows)
     {

@@ -79,8 +79,7 @@ public sealed partial class GameConnectionScreen
         var isDevelopment = StorageController.instance.isDevelopmentBuild;
         var mode = room.Properties.ReadMode();
         var search = serverSearchInput.Text;
-        return (isDevelopment || mode != GameMode.PlantBomb)
-            && (
+        return (
                 search.Length > 0
                     ? room.Name.Contains(search, StringComparison.OrdinalIgnoreCase)
                     : isDevelopment || !IsFull(room)

@@ -29,6 +29,8 @@ public sealed class GameModeSelectionMenu : Component
 
     public void RacingSelected() => OnGameModeSelected?.Invoke(GameMode.Racing);
 
+    public void PlantBombSelected() => OnGameModeSelected?.Invoke(GameMode.PlantBomb);
+
     public void TanksTFSelected() => OnGameModeSelected?.Invoke(GameMode.TanksTF);
 
     protected override void OnStart() => DeathmatchSelected();

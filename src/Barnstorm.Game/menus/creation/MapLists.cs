@@ -20,6 +20,7 @@ public static class MapLists
             GameMode.Z_WaVe => map.Z_WaveCompatible,
             GameMode.Racing => map.RacingCompatible,
             GameMode.TanksTF => map.TanksTeamFightCompatible,
+            GameMode.PlantBomb => map.PlantBombCompatible,
             _ => true,
         };
 

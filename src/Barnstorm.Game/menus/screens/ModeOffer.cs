@@ -11,6 +11,14 @@ public sealed class ModeOffer : Component
         GameMode.Sandbox,
         GameMode.FreeMode,
         GameMode.Single,
+        GameMode.BattleRoyalePvP,
+        GameMode.BattleRoyaleTeams,
+        GameMode.Duel,
+        GameMode.CaptureFlag,
+        GameMode.Racing,
+        GameMode.PlantBomb,
+        GameMode.EliteSquad,
+        GameMode.TanksTF,
     ];
 
     public GameMode mode;

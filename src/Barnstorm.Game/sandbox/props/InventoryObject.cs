@@ -140,8 +140,12 @@ public class InventoryObject : InventoryItem, ISelectable
 
     public virtual void CallContextMenu()
     {
+        // The paint menu has a button of its own, so a prop that has both opens its kind's panel here.
         if (hasContextMenu)
-            Get<InvObjContextMenuManager>()?.OnCallContextMenu(this);
+            Object
+                .GetAll<InvObjContextMenuManager>()
+                .Find(menu => menu is not InvObjTextureContextMenuManager)
+                ?.OnCallContextMenu(this);
     }
 
     public virtual void CallInvObjTextureContextMenu() => Get<InvObjTextureContextMenuManager>()?.OnCallContextMenu(this);
@@ -154,7 +158,7 @@ public class InventoryObject : InventoryItem, ISelectable
     protected string[] DefaultExtraData() =>
         [
             $"{interactionState}",
-            _invTextMng is null ? "" : GeneralUtils.ColorToHex(_invTextMng.color),
-            $"{_invTextMng?.textureIndex ?? 0}",
+            _invTextMng is null ? "" : GeneralUtils.ColorToHex(_invTextMng.curColor),
+            $"{_invTextMng?.curTexIndex ?? 0}",
         ];
 }

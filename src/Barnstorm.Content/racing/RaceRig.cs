@@ -1,0 +1,70 @@
+namespace Barnstorm.Content;
+
+/// <summary>Adds a race to a map's scene: its controller, track, gates, grid, lobby, catcher and screens.</summary>
+internal static class RaceRig
+{
+    private const float GateHeight = 8;
+    private const float GateDepth = 4;
+    private const float CatcherDepth = 40;
+    private const string LeaderboardPrefix = "race_track_";
+
+    public static void Build(RaceCourse course)
+    {
+        var root = new SceneObject("Race");
+        root.Add<RaceGameController>();
+
+        var gates = root.Child("WayPoints");
+        foreach (var gate in course.Gates)
+        {
+            var point = gates.Pivot("WayPoint", gate.At + Vector3.Up * (GateHeight / 2), (0, gate.Yaw, 0));
+            point.Tag = FollowAI.WayPointTag;
+            point.Layer = Layers.Sensors;
+            point.Add(new BoxCollider { Size = new(gate.Width, GateHeight, GateDepth), IsTrigger = true });
+            point.Add(new VehicleWaypoint { radius = gate.Radius, speed = gate.Speed });
+        }
+        root.Add(new TrackWaypointsEditor { wayPointsContainer = gates });
+
+        var grid = Points(root, "StartGrid", course.Grid);
+        root.Add(
+            new RaceArenaScript
+            {
+                firstWayPoint = gates.Children[0],
+                PinstonCupStartPointsContainer = grid,
+                playerPilotSpawnPoint = root.Pivot("PilotSpawn", course.Pilot.Position, (0, course.Pilot.Yaw, 0)),
+                radarMiniMapData = new() { mapSize = course.MapSize, miniMapimage = course.Minimap() },
+                GamesService_TrackTime_LeaderboardId = LeaderboardPrefix + course.LeaderboardKey + "_time",
+                GamesService_TrackBestLapTime_LeaderboardId = LeaderboardPrefix + course.LeaderboardKey + "_lap",
+            }
+        );
+
+        var lobby = Points(root, "LobbyPoints", course.Lobby);
+        var fence = root.Child("LobbyFence").AddScenery(course.LobbyFence);
+        root.Add(new RacingLobbyManager { lobbyPointsContainer = lobby, lobbyScenery = fence });
+
+        var catcher = root.Child("DroppedCarCatcher", new Vector3(0, course.Floor - CatcherDepth, 0));
+        catcher.Layer = Layers.Sensors;
+        catcher.Add(new BoxCollider { Size = new(course.Extent.X * 3, CatcherDepth, course.Extent.Y * 3), IsTrigger = true });
+        catcher.Add<DroppedCarCatcher>();
+
+        BuildScreens();
+    }
+
+    private static void BuildScreens()
+    {
+        var window = Scenes.Roots.First(root => root.Name == "GameWindow");
+        var hud = window.Find("Hud")!.Get<Canvas>()!;
+        var tags = window.Find("Tags")!.Get<Canvas>()!;
+        var windows = UiRect.Of(window.Find("Windows")!);
+        RaceHud.Build(hud, tags);
+        RaceLobbyScreens.Build(windows);
+        RaceResults.Build(windows);
+    }
+
+    private static SceneObject Points(SceneObject root, string name, Spot[] spots)
+    {
+        var container = root.Child(name);
+        foreach (var spot in spots)
+            container.Pivot("Point", spot.Position, (0, spot.Yaw, 0));
+        return container;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Barnstorm.Content;
+
+public static partial class Labels
+{
+    private const string PropPanels = """
+        Sign | Letrero | Placa | Табличка | Panneau | Табличка | Schild | لافتة
+        Lamp | Lámpara | Luminária | Лампа | Lampe | Лампа | Lampe | مصباح
+        Paint | Pintura | Pintura | Краска | Peinture | Фарба | Farbe | طلاء
+        Mannequin | Maniquí | Manequim | Манекен | Mannequin | Манекен | Schaufensterpuppe | عارضة
+        Done | Listo | Pronto | Готово | Terminé | Готово | Fertig | تم
+        Reset | Restablecer | Redefinir | Сбросить | Réinitialiser | Скинути | Zurücksetzen | إعادة ضبط
+        Keep on one line | En una sola línea | Em uma só linha | В одну строку | Sur une seule ligne | В один рядок | In einer Zeile | في سطر واحد
+        Outfits | Atuendos | Roupas | Наряды | Tenues | Вбрання | Outfits | الأزياء
+        Dances | Bailes | Danças | Танцы | Danses | Танці | Tänze | الرقصات
+        Stop dancing | Dejar de bailar | Parar de dançar | Перестать танцевать | Arrêter de danser | Припинити танцювати | Nicht mehr tanzen | توقف عن الرقص
+        Save an outfit in the shop to dress it here | Guarda un atuendo en la tienda para vestirlo aquí | Salve uma roupa na loja para vesti-la aqui | Сохраните наряд в магазине, чтобы одеть его здесь | Enregistrez une tenue dans la boutique pour l'habiller ici | Збережіть вбрання в магазині, щоб одягнути його тут | Speichere im Shop ein Outfit, um sie hier anzuziehen | احفظ زيًا في المتجر لتلبسه هنا
+        """;
+}

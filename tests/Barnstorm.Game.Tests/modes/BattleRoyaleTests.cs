@@ -1,0 +1,82 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class BattleRoyaleTests : MatchTest
+{
+    private static double Countdown(TestClient client) =>
+        double.Parse(client.Label("RoyaleCountdown"), System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool Waiting(TestClient client) => client.Get(static () => BattleRoyaleLobby.isWaiting);
+
+    private static (int Coins, int Experience) Purse(TestClient client) =>
+        client.Get(static () => (LocalStore.currencyBalance, DataModel.PlayerExp));
+
+    private static (int, int) Gained(TestClient client, (int Coins, int Experience) before) =>
+        Purse(client) is var now ? (now.Coins - before.Coins, now.Experience - before.Experience) : default;
+
+    [Fact]
+    public void ALateJoinerCountsDownWithTheRoomAndTheBattleStartsInTheArenaWithoutHarmBefore()
+    {
+        var a = World.Host(GameMode.BattleRoyalePvP, MapID.Farm2);
+        Idle(10);
+        var b = World.Join();
+        Assert.InRange(Countdown(b), 22, 25.5);
+        Assert.Equal(Countdown(a), Countdown(b), 0.3);
+        Assert.True(a.Position.Y > 50, "waits in the yard above the map");
+
+        a.Hit(b, 500);
+        Assert.Equal(100, b.HitPoints);
+
+        World.WaitUntil(() => !Waiting(a) && !Waiting(b), within: 30);
+        World.Wait(0.5);
+        foreach (var client in World.Clients)
+        {
+            Assert.InRange(client.Position.Y, -5, 30);
+            Assert.False(client.Sees("RoyaleLobbyWindow"));
+            Assert.False(client.Get(static () => Network.Room!.IsOpen));
+        }
+        a.Hit(b, 30);
+        Assert.Equal(70, b.HitPoints);
+    }
+
+    [Fact]
+    public void AFullRoomStartsAtOnceAndALoneClientGoesBackToTheMenu()
+    {
+        var a = World.Host(GameMode.BattleRoyalePvP, MapID.Farm2);
+        a.Do(static () => Network.Room!.MaxPlayers = 2);
+        World.Join();
+        World.Wait(1);
+        Assert.False(Waiting(a));
+
+        var lone = World.Host(GameMode.BattleRoyalePvP, MapID.Island, room: "Alone");
+        var error = Assert.Throws<PlayException>(() => Idle(40));
+        Assert.Contains(BattleRoyaleLobby.NotEnoughPlayersLine, error.Message);
+        World.WaitUntil(() => lone.Sees("MainMenu"), within: 10);
+    }
+
+    [Fact]
+    public void TheLastOneStandingWinsAndTheMasterIsPaidForTheLastKill()
+    {
+        var (master, b) = World.StartMatch(GameMode.BattleRoyalePvP, MapID.Farm2);
+        var c = World.Join();
+        Idle(36);
+        Assert.False(Waiting(master));
+
+        var purse = Purse(master);
+        master.Hit(b, 500);
+        Assert.True(b.Sees("RoyaleResults"), "the first victim sees the standings");
+        Assert.False(b.Sees("RoyaleResults/Card/Verdict/WinnerPanel"));
+        master.Hit(c, 500);
+        World.Wait(4);
+        foreach (var client in World.Clients)
+            Assert.Equal(master.Get(static () => Us.playerInfo.name), client.Label("WinnerName"));
+        // Won with 2 frags and no assists: 18 + 2 × 2 coins, 70 + 3 × 2 experience.
+        Assert.Equal((22, 76), Gained(master, purse));
+
+        // A death after the end leaves the winner on show, and pays nobody again.
+        var paid = Purse(b);
+        b.Hit(master, 500);
+        World.Wait(1);
+        Assert.True(b.Sees("WinnerName"));
+        Assert.Equal(paid, Purse(b));
+    }
+}
