@@ -49,6 +49,7 @@ public static class Atlas
         new RallyTrack4(),
         new GridRace(),
         new Prison1(),
+        new DravikHouseZ(),
         new MilitaryBase2(),
     ];
 

@@ -13,6 +13,12 @@ public static partial class Labels
         Outfits | Atuendos | Roupas | Наряды | Tenues | Вбрання | Outfits | الأزياء
         Dances | Bailes | Danças | Танцы | Danses | Танці | Tänze | الرقصات
         Stop dancing | Dejar de bailar | Parar de dançar | Перестать танцевать | Arrêter de danser | Припинити танцювати | Nicht mehr tanzen | توقف عن الرقص
+        Water | Agua | Água | Вода | Eau | Вода | Wasser | ماء
+        Simple | Sencilla | Simples | Простая | Simple | Проста | Einfach | بسيط
+        Reflective | Reflejante | Reflexiva | Отражающая | Réfléchissante | Дзеркальна | Spiegelnd | عاكس
+        Refractive | Transparente | Transparente | Прозрачная | Transparente | Прозора | Durchsichtig | شفاف
+        Water colour | Color del agua | Cor da água | Цвет воды | Couleur de l'eau | Колір води | Wasserfarbe | لون الماء
+        Depth colour | Color del fondo | Cor do fundo | Цвет глубины | Couleur du fond | Колір глибини | Tiefenfarbe | لون العمق
         Save an outfit in the shop to dress it here | Guarda un atuendo en la tienda para vestirlo aquí | Salve uma roupa na loja para vesti-la aqui | Сохраните наряд в магазине, чтобы одеть его здесь | Enregistrez une tenue dans la boutique pour l'habiller ici | Збережіть вбрання в магазині, щоб одягнути його тут | Speichere im Shop ein Outfit, um sie hier anzuziehen | احفظ زيًا في المتجر لتلبسه هنا
         """;
 }
