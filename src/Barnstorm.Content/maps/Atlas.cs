@@ -39,6 +39,7 @@ public static class Atlas
         new Town2F(),
         new Base01Full(),
         new Town5F(),
+        new Town6(),
         new RaceTrack1(),
     ];
 
