@@ -40,6 +40,7 @@ public static class Atlas
         new Base01Full(),
         new Town5F(),
         new Town6(),
+        new DesertTown3(),
         new RaceTrack1(),
     ];
 
