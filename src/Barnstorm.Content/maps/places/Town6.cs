@@ -54,6 +54,11 @@ public sealed class Town6() : MapDesign(MapID.Town6, "Beakford Plaza", MapUse.Fi
             .Slab((2.64, 0.3, 14), White, on: (0, 1.4, 0))
             .Rod((0, 3.4, 2), (0, 5, 0), 0.05, Charcoal, sides: 4)
             .MirrorZ(lamp => lamp.Mirror(l => l.Slab((0.4, 0.2, 0.05), Lamplight, (0.8, 1, 7.02))))
+            .MirrorZ(bogie =>
+                bogie
+                    .Slab((2, 0.4, 3), Charcoal, on: (0, 0, 4.5))
+                    .Mirror(wheel => wheel.Cylinder(0.32, 0.16, Iron, (1.05, 0.32, 4.5), (0, 0, 90), sides: 10))
+            )
     );
 
     public override (Xyz, Xyz) Postcard => ((40, 30, -56), (-4, 6, 4));
