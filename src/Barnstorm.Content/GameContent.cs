@@ -16,5 +16,6 @@ public static class GameContent
         Props.Install();
         Rides.Install();
         CombatContent.Install();
+        ZombieWavesContent.Install();
     }
 }

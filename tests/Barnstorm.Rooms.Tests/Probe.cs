@@ -15,6 +15,7 @@ internal sealed class Probe : IRoomListener, IWorldListener, IDisposable
     public List<string> Events { get; } = [];
     public List<Message.World> World { get; } = [];
     public List<RoomListing> Listings { get; } = [];
+    public List<int> Entered { get; } = [];
     public int States { get; private set; }
     public Action? MasterChanged { get; set; }
     public IEnumerable<Message.Call> Calls => World.OfType<Message.Call>();
@@ -52,6 +53,8 @@ internal sealed class Probe : IRoomListener, IWorldListener, IDisposable
     public void OnJoinRandomFailed(Refusal reason) => Events.Add($"random {reason}");
 
     public void OnLeftRoom() => Events.Add("left");
+
+    public void OnPlayerEnteredRoom(RoomPlayer player) => Entered.Add(player.Id);
 
     public void OnPlayerLeftRoom(RoomPlayer player) => Events.Add($"gone {player.Id}");
 

@@ -142,11 +142,12 @@ public class RoomTests
         for (var i = 0; i < 300; i++)
             flooder.Call(2, new byte[10_000]);
 
-        yard.Settle(20);
+        yard.Settle(1);
         Assert.Equal("disconnected TooMuchTraffic", flooder.Events[^1]);
         Assert.Equal(["gone 2"], host.Events);
 
-        yard.Settle(Limits.SilenceSeconds);
+        // What the flood left queued for the frozen one is far more than a reading client leaves untaken.
+        yard.Settle(new ServerLimits().StallSeconds + 1);
         Assert.Equal(["gone 2", "gone 3"], host.Events);
     }
 }

@@ -75,6 +75,10 @@ public class WireTests
             { "claims to be huge", [0xDD, 0x7F, 0xFF, 0xFF, 0xFF] },
             { "oversized", MessageCodec.Encode(new Message.Call(2, "Poke", [new byte[Limits.MessageBytes]], 0)) },
             {
+                "a template with control characters",
+                MessageCodec.Encode(new Message.Spawn("../Crate\u001b[2J", default, default, null, [View], 2))
+            },
+            {
                 "another's view ids",
                 MessageCodec.Encode(new Message.Spawn("Crate", default, default, null, [ViewIds.Make(1, 1, false)], 1))
             },

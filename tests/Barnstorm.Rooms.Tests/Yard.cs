@@ -1,11 +1,11 @@
 namespace Barnstorm.Rooms.Tests;
 
 /// <summary>A server in memory and the probes connected to it.</summary>
-internal sealed class Yard
+internal sealed class Yard(ServerLimits? limits = null)
 {
-    private const double Frame = 0.02;
+    public const double Frame = 0.02;
 
-    public MemoryNetwork Network { get; } = new();
+    public MemoryNetwork Network { get; } = new(limits: limits);
     public List<Probe> Probes { get; } = [];
 
     public Probe Connect(string version = "1")

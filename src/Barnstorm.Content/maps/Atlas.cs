@@ -42,6 +42,15 @@ public static class Atlas
         new Town6(),
         new DesertTown3(),
         new RaceTrack1(),
+        new Race2(),
+        new Race3(),
+        new Race4(),
+        new RallyTrack1(),
+        new RallyTrack2(),
+        new RallyTrack3(),
+        new RallyTrack4(),
+        new GridRace(),
+        new Prison1(),
     ];
 
     public static void Install()

@@ -23,6 +23,7 @@ public static class MatchRig
         DuelLobby.Build(plan);
         ArenaCombat.Build(plan);
         CaptureFlagRig.Build(plan);
+        PlantBombRig.Build(plan);
     }
 
     /// <summary>The map's sun and weather alone, as pictures of it need them.</summary>

@@ -43,6 +43,7 @@ public static partial class MatchWindow
         DuelWindows.Build(hud, windows);
         KickWindows.Voting(windows);
         CaptureFlagScreens.Build(hud, windows, window);
+        PlantBombScreens.Build(hud, windows, window);
         AddSystemButtons(hud, window, players);
         AddFrameRate(windows);
         return window;

@@ -50,8 +50,8 @@ public static class ResultTables
         return column.ScrollList(name, gap: 4).Content.Object;
     }
 
-    /// <summary>Adds the reward between the two ways on, and returns its labels.</summary>
-    public static (Label Experience, Label Coins) Footer(UiElement window, Action toMenu, Action playAgain)
+    /// <summary>Adds the reward between the two ways on, and returns its labels. Without a way to play again only the menu is offered.</summary>
+    public static (Label Experience, Label Coins) Footer(UiElement window, Action toMenu, Action? playAgain)
     {
         var row = window.Row("Footer").Tall(62);
         row.Button("ResultsMenu", "Menu", toMenu, Theme.Red, Icons.Home).Wide(190);
@@ -59,7 +59,10 @@ public static class ResultTables
         row.Counter("RewardExp", Icons.Star, out var experience, 130, 48).Object.Children[0].Get<Image>()!.Color = Theme.Teal;
         row.Counter("RewardCoins", Icons.Coin, out var coins, 130, 48);
         row.Spacer();
-        row.Button("PlayAgain", "Play again", playAgain, Theme.Green, Icons.Play).Wide(260).Key(KeyMap.Confirm);
+        if (playAgain is not null)
+            row.Button("PlayAgain", "Play again", playAgain, Theme.Green, Icons.Play).Wide(260).Key(KeyMap.Confirm);
+        else
+            row.Group("NoPlayAgain").Wide(260);
         return (experience, coins);
     }
 

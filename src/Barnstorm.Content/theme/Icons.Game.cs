@@ -94,6 +94,10 @@ public static partial class Icons
             "M16 10Q19.6 10.4 20.2 13.2H16Z",
             1.8f
         );
+
+    /// <summary>A folder of papers, as the documents of a mission.</summary>
+    public static Shape Document { get; } =
+        Drawn("M3 5.5H9.5L11.5 7.5H21V20.5H3Z", "M6.5 11.5H17.5M6.5 14.5H17.5M6.5 17.5H13", width: 1.8f);
     public static Shape Tank { get; } =
         Drawn(
             "M5.6 11.4L7 6.5H14L15.6 11.4ZM4.6 13.4H19.4A3.3 3.3 0 0 1 19.4 20H4.6A3.3 3.3 0 0 1 4.6 13.4Z",
@@ -196,5 +200,15 @@ public static partial class Icons
             new ShapeLayer(Dot(11.5, 18.6, 1.7), Color: Color.Hex(0xF0544A)),
             new ShapeLayer("M11.5 13L14.4 15L11.5 17.6L8.6 15Z", Color: Color.Hex(0xFFB020)),
             new ShapeLayer(Dot(7.6, 12.2, 0.9) + Dot(15.4, 12.2, 0.9), Color: Color.Hex(0x16203F))
+        );
+
+    /// <summary>A pig's face in its own colours, for the rooster's opponents; leave it untinted.</summary>
+    public static Shape Pig { get; } =
+        new(
+            new ShapeLayer("M3.2 3.4L9.4 6.6L5 11Z M20.8 3.4L14.6 6.6L19 11Z", Color: Color.Hex(0xE07A94)),
+            new ShapeLayer(Dot(12, 13.2, 8.6), Color: Color.Hex(0xFFB3C4)),
+            new ShapeLayer(Dot(12, 16.4, 3.6), Color: Color.Hex(0xF08AA2)),
+            new ShapeLayer(Dot(10.6, 16.4, 0.95) + Dot(13.4, 16.4, 0.95), Color: Color.Hex(0x8A3A52)),
+            new ShapeLayer(Dot(8.4, 10.8, 1.1) + Dot(15.6, 10.8, 1.1), Color: Color.Hex(0x16203F))
         );
 }

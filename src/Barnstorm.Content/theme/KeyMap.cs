@@ -48,5 +48,11 @@ public static class KeyMap
     public static readonly KeyBinding Up = Jump;
     public static readonly KeyBinding Down = new([Key.LeftCtrl, Key.RightCtrl], "Ctrl");
 
+    /// <summary>Starts a mission before its lobby has counted down.</summary>
+    public static readonly KeyBinding StartNow = Letter(Key.Y);
+
+    /// <summary>Switches the marks on a mission's documents.</summary>
+    public static readonly KeyBinding MarkDocuments = Letter(Key.M);
+
     private static KeyBinding Letter(Key key) => new([key], key.ToString());
 }

@@ -49,14 +49,14 @@ public sealed partial class NetworkSystem
                 if (handler.Allows(call))
                     handler.Invoke(component, call.Arguments, sender);
                 else
-                    Log.Warning($"Dropped '{call.Method}' on {component}: player {sender.Id} may not call it.");
+                    WarnOnce($"Dropped '{call.Method}' on {component}: player {sender.Id} may not call it.");
                 break;
             }
         }
         if (isNamed && !fits)
         {
             var types = string.Join(", ", call.Arguments.Select(argument => argument?.GetType().Name ?? "null"));
-            Log.Error($"Dropped '{call.Method}' on '{view.Object.Name}': no handler takes ({types}).");
+            WarnOnce($"Dropped '{call.Method}' on '{view.Object.Name}': no handler takes ({types}).");
         }
     }
 

@@ -98,7 +98,12 @@ public sealed partial class NetworkSystem
             || template.Prototype.GetAllInChildren<NetworkView>(includeInactive: true).Count != spawn.Views.Length
         )
         {
-            Log.Warning($"Another client spawned '{spawn.Template}', which is not known here.");
+            WarnOnce($"Another client spawned {Quoted(spawn.Template)}, which is not known here.");
+            return;
+        }
+        if (!IsFinite(spawn.Position) || !IsFinite(spawn.Rotation))
+        {
+            WarnOnce($"Another client spawned {Quoted(spawn.Template)} at a place that is no number.");
             return;
         }
         try
@@ -112,9 +117,19 @@ public sealed partial class NetworkSystem
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, template);
+            // Most likely its data was not what the template expects; what was made of it goes again.
+            WarnOnce($"Another client spawned {Quoted(spawn.Template)}, which could not be made here: {exception.Message}");
+            if (FindView(spawn.Views[0]) is { } made)
+                Despawn(made);
         }
     }
+
+    private static bool IsFinite(Vector3 value) => float.IsFinite(value.X + value.Y + value.Z);
+
+    private static bool IsFinite(Quaternion value) => float.IsFinite(value.X + value.Y + value.Z + value.W);
+
+    /// <summary>A peer's text, quoted so that it cannot forge or garble log lines.</summary>
+    private static string Quoted(string text) => $"\"{System.Text.Json.JsonEncodedText.Encode(text)}\"";
 
     private void LinkObject(SceneObject root, List<NetworkView> own, int[] ids, RoomPlayer? owner, object?[]? data)
     {

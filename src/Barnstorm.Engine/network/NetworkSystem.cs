@@ -5,10 +5,14 @@ public sealed partial class NetworkSystem : EngineSystem, IWorldListener
 {
     private const double StreamPeriod = 0.02;
 
+    /// <summary>Different warnings about peers' messages that are written; the rest would only repeat the story.</summary>
+    private const int WarningKinds = 64;
+
     private readonly List<(Message.World Message, RoomPlayer? Sender)> held = [];
     private readonly Dictionary<int, (int Sequence, byte[] Record)> heldStates = [];
     private readonly StateWriter writer = new();
     private readonly StateReader reader = new();
+    private readonly HashSet<string> warned = [];
     private string? roomScene;
     private double lastFrameAt = Time.Real;
     private double nextStreamAt;
@@ -29,6 +33,13 @@ public sealed partial class NetworkSystem : EngineSystem, IWorldListener
 
     /// <inheritdoc/>
     public override void Dispose() => Client.Dispose();
+
+    /// <summary>A peer's bad message is skipped and worth one warning, however often it comes.</summary>
+    internal void WarnOnce(string text)
+    {
+        if (warned.Count < WarningKinds && warned.Add(text))
+            Log.Warning(text);
+    }
 
     internal void LoadScene(string name)
     {

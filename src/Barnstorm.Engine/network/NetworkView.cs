@@ -40,6 +40,9 @@ public sealed class NetworkView : Component
 
     internal StreamChannel[] Channels { get; private set; } = [];
 
+    /// <summary>Says once that a peer sent this view something that could not be used.</summary>
+    internal void WarnOnce(string text) => system?.WarnOnce(text);
+
     /// <summary>Calls the <see cref="RpcAttribute"/> methods of this name on this object's copies. Outside a room, nothing happens.</summary>
     public void Send(string method, To target, params ReadOnlySpan<RpcArgument> arguments) =>
         system?.SendCall(this, method, target, arguments);

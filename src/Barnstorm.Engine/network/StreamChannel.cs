@@ -109,7 +109,7 @@ internal sealed class StreamChannel(NetworkView view, int slot, IStateStream com
         }
         catch (MalformedMessageException exception)
         {
-            Log.Warning($"{component} got a bad state: {exception.Message}.");
+            view.WarnOnce($"{component} got a bad state: {exception.Message}.");
         }
         catch (Exception exception)
         {

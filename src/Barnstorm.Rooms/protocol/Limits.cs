@@ -37,11 +37,13 @@ public static class Limits
     public const int ObjectBytesPerPlayer = 128 * 1024;
     public const int RoomObjectBytes = 2 * 1024 * 1024;
 
+    /// <summary>Records at rest that the server keeps for newcomers, of one writer and of a whole room.</summary>
+    public const int RestBytesPerPlayer = 128 * 1024;
+
+    public const int RoomRestBytes = 1024 * 1024;
+
     /// <summary>Calls kept for a joiner that waits at the gate of a locked room.</summary>
     public const int HeldCallBytes = 512 * 1024;
-
-    /// <summary>Unacknowledged bytes after which a client counts as stalled.</summary>
-    public const int BacklogBytes = 8 * 1024 * 1024;
 
     /// <summary>The longest that a client's frame loop may stand still.</summary>
     public const double SilenceSeconds = 60;

@@ -156,13 +156,11 @@ internal static class MessageCodec
                     int[] { Length: > 0 and <= Limits.ViewsPerObject } views,
                     int owner,
                 ]
-            ) => new Spawn(template, at, facing, (object?[]?)data, views, owner),
+            ) when IsPlain(template) => new Spawn(template, at, facing, (object?[]?)data, views, owner),
             (Kind.Despawn, [int view]) => new Despawn(view),
             (Kind.OwnerChange, [int view, int owner]) => new OwnerChange(view, owner),
-            (
-                Kind.Call,
-                [int view, string { Length: <= Name } method, object?[] arguments, int player, bool owner, bool master]
-            ) => new Call(view, method, arguments, player, owner, master),
+            (Kind.Call, [int view, string { Length: <= Name } method, object?[] arguments, int player, bool owner, bool master])
+                when IsPlain(method) => new Call(view, method, arguments, player, owner, master),
             (Kind.Rest, [int key and >= 0, int sequence, float period, byte[] { Length: <= Limits.StateBytes } state]) =>
                 new Rest(key, sequence, period, state),
             (Kind.SpawnsDone, []) => new SpawnsDone(),
@@ -199,6 +197,9 @@ internal static class MessageCodec
             (Kind.Left, []) => new Left(),
             _ => throw new MalformedMessageException("unknown message"),
         };
+
+    /// <summary>Template and method names are a program's own words, never control characters.</summary>
+    private static bool IsPlain(string name) => !name.Any(char.IsControl);
 
     private static Profile ToProfile(object? value) =>
         value is object?[] and [int id, string { Length: <= Name } nickname, PropertyTable properties]

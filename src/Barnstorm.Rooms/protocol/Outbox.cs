@@ -2,8 +2,11 @@ using System.Buffers;
 
 namespace Barnstorm.Rooms;
 
-/// <summary>Gathers what one frame sends into as few packets as possible, so that it also arrives together.</summary>
-internal sealed class Outbox(IPacketSink sink)
+/// <summary>
+/// Gathers what one frame sends into as few packets as possible, so that it also arrives together.
+/// <paramref name="mayQueue"/>, given the bytes already gathered and those of a message, may refuse the message.
+/// </summary>
+internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = null)
 {
     private const int KeptCapacity = 4096;
 
@@ -13,6 +16,8 @@ internal sealed class Outbox(IPacketSink sink)
 
     public void Add(ReadOnlySpan<byte> message)
     {
+        if (mayQueue is not null && !mayQueue(messages.WrittenCount, message.Length))
+            return;
         if (messages.WrittenCount >= Limits.BatchBytes)
             FlushMessages();
         messages.Write(message);

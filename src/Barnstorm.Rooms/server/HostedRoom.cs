@@ -32,7 +32,7 @@ internal sealed class HostedRoom
     public bool IsVisible => properties.Get(RoomKeys.IsVisible, true);
     public bool HasSpace => IsOpen && !IsFull;
 
-    private bool IsOpen => properties.Get(RoomKeys.IsOpen, true) && lastPlayerId < ViewIds.LastPlayerId;
+    private bool IsOpen => properties.Get(RoomKeys.IsOpen, true);
 
     private bool IsFull =>
         Members.Count >= Limits.PlayersPerRoom
@@ -59,7 +59,7 @@ internal sealed class HostedRoom
 
     public void Add(Session session, Profile player)
     {
-        var joiner = new Member(this, session, ++lastPlayerId, player.Nickname, [])
+        var joiner = new Member(this, session, NextPlayerId(), player.Nickname, [])
         {
             IsAccepted = gateKey is null || Master is null,
         };
@@ -130,6 +130,18 @@ internal sealed class HostedRoom
                 World.Handle(sender, world);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Ids go round, so that one comes back as late as it can, and never while the room still holds a view from its
+    /// range: a newcomer's objects would collide with those that a leaver made for the room. A room has far fewer
+    /// players and objects than there are ids, so one is always free.
+    /// </summary>
+    private int NextPlayerId()
+    {
+        do lastPlayerId = lastPlayerId % ViewIds.LastPlayerId + 1;
+        while (Find(lastPlayerId) is not null || World.HoldsRange(lastPlayerId));
+        return lastPlayerId;
     }
 
     private bool IsSecret(string key) => secretKeys.Contains(key);

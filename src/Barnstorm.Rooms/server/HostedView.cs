@@ -21,5 +21,8 @@ internal sealed class HostedView(int id, HostedObject? parent)
         public int SenderId;
         public int Sequence;
         public Message.Rest? Rest;
+
+        /// <summary>The encoded size of <see cref="Rest"/>, charged to its sender.</summary>
+        public int RestBytes;
     }
 }

@@ -9,6 +9,9 @@ internal sealed class HostedWorld(HostedRoom room)
     private readonly OrderedDictionary<int, HostedObject> objects = [];
     private readonly Dictionary<int, HostedView> views = [];
     private readonly Dictionary<int, (int Count, int Bytes)> quotas = [];
+    private readonly Dictionary<int, int> restBytes = [];
+    private readonly Dictionary<int, int> viewsInRange = [];
+    private int roomRestBytes;
     private bool spawnedInBatch;
 
     /// <summary>Relayed states are renumbered, so that receivers can order those of successive owners.</summary>
@@ -32,8 +35,9 @@ internal sealed class HostedWorld(HostedRoom room)
                 break;
             case Rest rest when AcceptState(sender, rest.StreamKey, rest.Sequence) is { } view:
                 var relayed = rest with { Sequence = ++sequence };
-                view.Streams[ViewIds.SlotOfStream(rest.StreamKey)].Rest = relayed;
-                Tell(relayed, except: sender);
+                var encoded = MessageCodec.Encode(relayed);
+                Keep(sender, ref view.Streams[ViewIds.SlotOfStream(rest.StreamKey)], relayed, encoded.Length);
+                Tell(encoded, except: sender);
                 break;
         }
     }
@@ -72,7 +76,13 @@ internal sealed class HostedWorld(HostedRoom room)
         newcomer.Session.Send(new SpawnsDone());
     }
 
-    /// <summary>A leaver's own objects go with it, and what it had taken goes back.</summary>
+    /// <summary>Whether any view from a player's range of ids is still about, so that its id cannot be given out again.</summary>
+    public bool HoldsRange(int playerId) => viewsInRange.GetValueOrDefault(playerId) > 0;
+
+    /// <summary>
+    /// A leaver's own objects go with it, and what it had taken goes back. So do the records at rest that it wrote:
+    /// whoever owns a view next sends its own.
+    /// </summary>
     public void Forget(Member leaver)
     {
         foreach (var spawned in objects.Values.Where(spawned => spawned.Spawn.OwnerId == leaver.Id).ToArray())
@@ -81,6 +91,18 @@ internal sealed class HostedWorld(HostedRoom room)
             Tell(new Despawn(spawned.Spawn.Views[0]));
         }
         quotas.Remove(leaver.Id);
+        if (restBytes.ContainsKey(leaver.Id))
+        {
+            foreach (var view in views.Values)
+            {
+                for (var slot = 0; slot < view.Streams.Length; slot++)
+                {
+                    if (view.Streams[slot] is { Rest: not null } stream && stream.SenderId == leaver.Id)
+                        Unkeep(ref view.Streams[slot]);
+                }
+            }
+            restBytes.Remove(leaver.Id);
+        }
         foreach (var view in views.Values.Where(view => view.OwnerId == leaver.Id))
             Give(view, view.FirstOwnerId);
     }
@@ -105,12 +127,16 @@ internal sealed class HostedWorld(HostedRoom room)
     private HostedView? Find(int viewId)
     {
         if (!views.TryGetValue(viewId, out var view) && ViewIds.IsSceneView(viewId))
-            views[viewId] = view = new HostedView(viewId, null);
+            Add(view = new HostedView(viewId, null));
         return view is { IsDestroyed: false } ? view : null;
     }
 
     private bool Owns(Member member, HostedView view) =>
         view.OwnerId == ViewIds.RoomOwner ? member == room.Master : view.OwnerId == member.Id;
+
+    private static bool IsFinite(Spawn spawn) =>
+        float.IsFinite(spawn.Position.X + spawn.Position.Y + spawn.Position.Z)
+        && float.IsFinite(spawn.Rotation.X + spawn.Rotation.Y + spawn.Rotation.Z + spawn.Rotation.W);
 
     private void Create(Member sender, Spawn spawn)
     {
@@ -118,6 +144,12 @@ internal sealed class HostedWorld(HostedRoom room)
             throw new MalformedMessageException("view ids of another player");
         if (spawn.Views.Any(views.ContainsKey))
             return;
+        if (!IsFinite(spawn))
+        {
+            // Nobody else could place it; the sender has made its own copy already.
+            sender.Session.Send(new Despawn(spawn.Views[0]));
+            return;
+        }
 
         var forRoom = spawn.OwnerId == ViewIds.RoomOwner;
         spawn = spawn with { OwnerId = forRoom ? ViewIds.RoomOwner : sender.Id };
@@ -136,7 +168,7 @@ internal sealed class HostedWorld(HostedRoom room)
         objects.Add(spawn.Views[0], spawned);
         Charge(spawned, 1);
         foreach (var id in spawn.Views)
-            views[id] = new HostedView(id, spawned);
+            Add(new HostedView(id, spawned));
         spawnedInBatch = true;
         Tell(spawned.Encoded, except: sender);
     }
@@ -166,7 +198,41 @@ internal sealed class HostedWorld(HostedRoom room)
         objects.Remove(spawned.Spawn.Views[0]);
         Charge(spawned, -1);
         foreach (var id in spawned.Spawn.Views)
-            views.Remove(id);
+        {
+            if (views.Remove(id, out var view))
+            {
+                viewsInRange[ViewIds.RangeOf(id)]--;
+                for (var slot = 0; slot < view.Streams.Length; slot++)
+                    Unkeep(ref view.Streams[slot]);
+            }
+        }
+    }
+
+    private void Add(HostedView view)
+    {
+        views[view.Id] = view;
+        CollectionsMarshal.GetValueRefOrAddDefault(viewsInRange, ViewIds.RangeOf(view.Id), out _)++;
+    }
+
+    /// <summary>Keeps a record at rest for newcomers, within its sender's quota and the room's.</summary>
+    private void Keep(Member sender, ref HostedView.Stream stream, Rest rest, int bytes)
+    {
+        ref var used = ref CollectionsMarshal.GetValueRefOrAddDefault(restBytes, sender.Id, out _);
+        if (used + bytes > Limits.RestBytesPerPlayer || roomRestBytes + bytes > Limits.RoomRestBytes)
+            return;
+        (stream.Rest, stream.RestBytes) = (rest, bytes);
+        used += bytes;
+        roomRestBytes += bytes;
+    }
+
+    private void Unkeep(ref HostedView.Stream stream)
+    {
+        if (stream.Rest is null)
+            return;
+        if (restBytes.ContainsKey(stream.SenderId))
+            restBytes[stream.SenderId] -= stream.RestBytes;
+        roomRestBytes -= stream.RestBytes;
+        (stream.Rest, stream.RestBytes) = (null, 0);
     }
 
     private void Charge(HostedObject spawned, int sign)
@@ -209,6 +275,7 @@ internal sealed class HostedWorld(HostedRoom room)
         ref var stream = ref view.Streams[ViewIds.SlotOfStream(key)];
         if (stream.SenderId == sender.Id && number - stream.Sequence <= 0)
             return null;
+        Unkeep(ref stream);
         stream = new HostedView.Stream { SenderId = sender.Id, Sequence = number };
         return view;
     }

@@ -19,6 +19,9 @@ internal sealed class Lobby(string gameVersion, Action<string> log)
     private readonly Dictionary<Session, (JoinAny Request, double Until)> seekers = [];
     private int clients;
 
+    /// <summary>The whole list as a newcomer to the lobby gets it, kept until a room changes.</summary>
+    private byte[][]? wholeList;
+
     public string GameVersion => gameVersion;
     public int RoomCount => rooms.Count;
 
@@ -67,7 +70,11 @@ internal sealed class Lobby(string gameVersion, Action<string> log)
         PublishChanges();
     }
 
-    public void MarkChanged(HostedRoom room) => changed.Add(room.Name);
+    public void MarkChanged(HostedRoom room)
+    {
+        changed.Add(room.Name);
+        wholeList = null;
+    }
 
     public void Close(HostedRoom room)
     {
@@ -90,11 +97,14 @@ internal sealed class Lobby(string gameVersion, Action<string> log)
         PublishChanges();
         watchers.Add(session);
         session.Send(new LobbyJoined());
-        foreach (
-            var list in Lists(rooms.Values.Where(room => room.IsVisible).Select(room => room.Listing()))
+        wholeList ??=
+        [
+            .. Lists(rooms.Values.Where(room => room.IsVisible).Select(room => room.Listing()))
                 .DefaultIfEmpty(new RoomList([]))
-        )
-            session.Send(list);
+                .Select(list => MessageCodec.Encode(list)),
+        ];
+        foreach (var list in wholeList)
+            session.Outbox.Add(list);
     }
 
     private void Open(Session session, Create request)
@@ -108,6 +118,7 @@ internal sealed class Lobby(string gameVersion, Action<string> log)
         if (!Enter(session, room, request.Player))
             return;
         rooms.Add(room.Name, room);
+        wholeList = null;
         log($"room opened: {Quoted(room.Name)}");
     }
 

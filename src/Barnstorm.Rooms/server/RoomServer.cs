@@ -6,36 +6,57 @@ namespace Barnstorm.Rooms;
 /// The server core: it relays messages and keeps room state, and runs no game rule. A transport feeds it from
 /// one thread and calls <see cref="Tick"/> to send what has gathered.
 /// </summary>
-public sealed class RoomServer(string region, Func<double> clock)
+public sealed class RoomServer(string region, Func<double> clock, ServerLimits? limits = null)
 {
     /// <summary>Network time when the server's clock reads zero. The rules take small times for "not running yet".</summary>
     public const double Epoch = 1001;
 
-    private const int MaxSessions = 10_000;
     private const double MinSilenceSeconds = 10;
     private const double WatchPeriod = 0.5;
 
     /// <summary>What a message costs on top of its bytes, so that a flood of tiny ones is bounded too.</summary>
     private const int MessageCost = 32;
 
+    /// <summary>Queued bytes, or clients dropped for faults, that count as a flood whose memory is worth giving back.</summary>
+    private const long FloodBytes = 32L * 1024 * 1024;
+
+    private const int FloodFaults = 500;
+
+    /// <summary>How long things must be calm after a flood before its memory is given back.</summary>
+    private const double CalmSeconds = 5;
+
+    private readonly Traffic traffic = new(limits ?? new ServerLimits());
     private readonly List<Session> sessions = [];
     private readonly Dictionary<string, Lobby> lobbies = [];
     private readonly List<Message> received = [];
     private double nextWatch;
+    private long backlog;
+    private int faults;
+    private bool wasFlooded;
+    private double calmSince;
 
     /// <summary>Gets one line per room opened or closed and per client dropped for a fault.</summary>
     public Action<string>? Log { get; set; }
+
+    /// <summary>Gives memory back to the system once a flood has passed.</summary>
+    public Action Compact { get; set; } =
+        () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private ServerLimits Bounds => traffic.Limits;
 
     public int ClientCount => sessions.Count;
 
     public int RoomCount => lobbies.Values.Sum(lobby => lobby.RoomCount);
 
+    /// <summary>Bytes that were waiting for all clients together when they were last counted.</summary>
+    public long Backlog => backlog;
+
     /// <summary>Takes a new connection.</summary>
     public Session Accept(IPeer peer)
     {
-        var session = new Session(peer, clock());
+        var session = new Session(peer, clock(), traffic);
         sessions.Add(session);
-        if (sessions.Count > MaxSessions)
+        if (sessions.Count > Bounds.Sessions)
             Drop(session, DisconnectCause.ServerFull);
         return session;
     }
@@ -52,13 +73,16 @@ public sealed class RoomServer(string region, Func<double> clock)
                 ReceiveMessages(session, packet, now);
             else if (packet.Length > Limits.StatePacketBytes)
                 throw new MalformedMessageException("state packet too large");
-            else if (session.StateAllowance.TryTake(packet.Length + MessageCost, now))
+            else if (!session.StateAllowance.TryTake(packet.Length + MessageCost, now))
+                DropForFault(session, DisconnectCause.TooMuchTraffic, "too much traffic");
+            else
                 session.Member?.Room.World.RelayStates(session.Member, packet.Span);
         }
         catch (MalformedMessageException e)
         {
             DropForFault(session, DisconnectCause.MalformedMessage, e.Message);
         }
+        DropOverflowing();
     }
 
     /// <summary>Ends a session, whichever side wanted that.</summary>
@@ -78,10 +102,11 @@ public sealed class RoomServer(string region, Func<double> clock)
     public void Tick()
     {
         var now = clock();
-        if (now >= nextWatch)
-            DropStalled(now);
+        if (now >= nextWatch || backlog + traffic.QueuedSinceWatch > Bounds.TotalBacklogBytes)
+            Watch(now);
         foreach (var lobby in lobbies.Values)
             lobby.Tick(now);
+        DropOverflowing();
         foreach (var session in sessions)
             session.Outbox.Flush();
     }
@@ -106,8 +131,14 @@ public sealed class RoomServer(string region, Func<double> clock)
         }
         foreach (var message in received)
         {
-            if (!session.IsDropped)
-                Handle(session, message, now);
+            if (session.IsDropped || session.IsOverflowing)
+                break;
+
+            // A request is charged by what it makes the server send back, which may be far more than itself.
+            var queued = session.Queued;
+            Handle(session, message, now);
+            if (!session.AnswerAllowance.TryTake(session.Queued - queued, now))
+                DropForFault(session, DisconnectCause.TooMuchTraffic, "too much traffic");
         }
         session.Member?.Room.World.EndBatch(session.Member);
     }
@@ -165,19 +196,65 @@ public sealed class RoomServer(string region, Func<double> clock)
         session.Send(new Welcome(region, hello.ClientTime, Epoch + now));
     }
 
-    private void DropStalled(double now)
+    /// <summary>
+    /// Counts what waits for every client. One that has been silent too long, or has left much untaken for too long,
+    /// is stalled; when all together hold too much, those with the most are dropped first.
+    /// </summary>
+    private void Watch(double now)
     {
         nextWatch = now + WatchPeriod;
+        traffic.QueuedSinceWatch = 0;
+        backlog = 0;
         for (var i = sessions.Count - 1; i >= 0; i--)
         {
             var session = sessions[i];
-            if (now - session.LastHeard > session.AllowedSilence || session.Peer.Backlog > Limits.BacklogBytes)
+            var waiting = session.Peer.Backlog;
+            if (waiting <= Bounds.StalledBytes)
+                session.DrainedAt = now;
+            if (now - session.LastHeard > session.AllowedSilence || now - session.DrainedAt > Bounds.StallSeconds)
                 DropForFault(session, DisconnectCause.Stalled, "stalled");
+            else
+                backlog += waiting;
         }
+        if (backlog > Bounds.TotalBacklogBytes)
+        {
+            foreach (var session in sessions.OrderByDescending(session => session.Peer.Backlog).ToArray())
+            {
+                if (backlog <= Bounds.TotalBacklogBytes * 3 / 4)
+                    break;
+                backlog -= session.Peer.Backlog;
+                DropForFault(session, DisconnectCause.Stalled, "stalled");
+            }
+        }
+        GiveBackAfterFlood(now);
+    }
+
+    private void GiveBackAfterFlood(double now)
+    {
+        if (backlog >= FloodBytes || faults >= FloodFaults)
+            wasFlooded = true;
+        if (backlog >= FloodBytes / 8 || faults > 0)
+            calmSince = now;
+        faults = 0;
+        if (wasFlooded && now - calmSince >= CalmSeconds)
+        {
+            wasFlooded = false;
+            Compact();
+        }
+    }
+
+    private void DropOverflowing()
+    {
+        for (var i = 0; i < traffic.Overflowing.Count; i++)
+            DropForFault(traffic.Overflowing[i], DisconnectCause.Stalled, "stalled");
+        traffic.Overflowing.Clear();
     }
 
     private void DropForFault(Session session, DisconnectCause cause, string reason)
     {
+        if (session.IsDropped)
+            return;
+        faults++;
         Log?.Invoke($"client dropped: {reason}");
         Drop(session, cause);
     }

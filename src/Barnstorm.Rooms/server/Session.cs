@@ -9,11 +9,18 @@ public sealed class Session
     internal TokenBucket MessageAllowance = new(burst: 2 * 1024 * 1024, perSecond: 128 * 1024);
     internal TokenBucket StateAllowance = new(burst: 1024 * 1024, perSecond: 512 * 1024);
 
-    internal Session(IPeer peer, double now)
+    /// <summary>What this client's own requests make the server send back to it: room lists, rooms described.</summary>
+    internal TokenBucket AnswerAllowance;
+
+    private readonly Traffic traffic;
+
+    internal Session(IPeer peer, double now, Traffic traffic)
     {
+        this.traffic = traffic;
         Peer = peer;
-        Outbox = new Outbox(peer);
-        LastHeard = now;
+        Outbox = new Outbox(peer, MayQueue);
+        LastHeard = DrainedAt = now;
+        AnswerAllowance = new(burst: traffic.Limits.BacklogBytes, perSecond: traffic.Limits.AnswerBytesPerSecond);
     }
 
     internal IPeer Peer { get; }
@@ -22,10 +29,35 @@ public sealed class Session
     internal double AllowedSilence { get; set; } = GreetingSeconds;
     internal bool IsDropped { get; set; }
 
+    /// <summary>Set once something could not be queued for it; the server then drops it as stalled.</summary>
+    internal bool IsOverflowing { get; private set; }
+
+    /// <summary>Bytes queued for it so far.</summary>
+    internal long Queued { get; private set; }
+
+    /// <summary>When it last had little waiting.</summary>
+    internal double DrainedAt { get; set; }
+
     /// <summary>The rooms of this client's game version; null until it has said hello.</summary>
     internal Lobby? Lobby { get; set; }
 
     internal Member? Member { get; set; }
 
     internal void Send(Message message) => Outbox.Add(MessageCodec.Encode(message));
+
+    /// <summary>Refuses what would take the client's queue past its bound, before it is queued.</summary>
+    private bool MayQueue(int pending, int bytes)
+    {
+        if (IsDropped || IsOverflowing)
+            return false;
+        if ((long)Peer.Backlog + pending + bytes > traffic.Limits.BacklogBytes)
+        {
+            IsOverflowing = true;
+            traffic.Overflowing.Add(this);
+            return false;
+        }
+        Queued += bytes;
+        traffic.QueuedSinceWatch += bytes;
+        return true;
+    }
 }

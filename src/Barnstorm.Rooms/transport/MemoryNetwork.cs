@@ -6,7 +6,7 @@ public sealed class MemoryNetwork : IConnector
     private readonly List<Link> links = [];
     private readonly Random losses = new(0);
 
-    public MemoryNetwork(string region = "eu") => Server = new RoomServer(region, () => Now);
+    public MemoryNetwork(string region = "eu", ServerLimits? limits = null) => Server = new RoomServer(region, () => Now, limits);
 
     public RoomServer Server { get; }
 

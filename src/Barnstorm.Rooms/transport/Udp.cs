@@ -34,14 +34,17 @@ public static class Udp
             : null;
     }
 
-    internal static NetManager NewManager(INetEventListener listener, IPAddress address) =>
-        new(listener)
+    internal static NetManager NewManager(INetEventListener listener, IPAddress address)
+    {
+        NetDebug.Logger ??= TransportLog.Instance;
+        return new(listener)
         {
             AutoRecycle = true,
             DisconnectTimeout = TimeoutMilliseconds,
             MaxFragmentsCount = MaxFragments,
             IPv6Enabled = address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6,
         };
+    }
 
     internal static DeliveryMethod Delivery(bool reliable) =>
         reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;

@@ -90,10 +90,17 @@ public sealed class UdpConnector(DnsEndPoint server) : IConnector
                 Ended = DisconnectCause.Unreachable;
         }
 
+        /// <summary>A server that turns the connection away says why, as it does when it ends one.</summary>
         private DisconnectCause CauseOf(DisconnectInfo info) =>
-            !hasAnswered ? DisconnectCause.Unreachable
-            : info.Reason != DisconnectReason.RemoteConnectionClose ? DisconnectCause.TimedOut
-            : info.AdditionalData is { IsNull: false, AvailableBytes: 1 } data ? (DisconnectCause)data.GetByte()
-            : DisconnectCause.ServerStopped;
+            !hasAnswered
+                ? info.Reason == DisconnectReason.ConnectionRejected && Said(info) is { } refusal
+                    ? refusal
+                    : DisconnectCause.Unreachable
+                : info.Reason != DisconnectReason.RemoteConnectionClose
+                    ? DisconnectCause.TimedOut
+                    : Said(info) ?? DisconnectCause.ServerStopped;
+
+        private static DisconnectCause? Said(DisconnectInfo info) =>
+            info.AdditionalData is { IsNull: false, AvailableBytes: 1 } data ? (DisconnectCause)data.GetByte() : null;
     }
 }

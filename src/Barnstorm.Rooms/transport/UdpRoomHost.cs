@@ -17,22 +17,42 @@ public sealed class UdpRoomHost : IDisposable
     private const int DatagramsPerTick = 8192;
 
     private readonly RoomServer server;
+    private readonly ServerLimits limits;
+    private readonly ServerLog? log;
     private readonly NetManager manager;
     private readonly Thread thread;
+    private readonly Dictionary<IPAddress, int> sessionsAt = [];
+    private TokenBucket handshakes;
     private volatile bool stopping;
 
-    private UdpRoomHost(IPEndPoint address, string region, Action<string>? log)
+    private UdpRoomHost(IPEndPoint address, string region, Action<string>? sink, ServerLimits limits)
     {
         var startedAt = Udp.Now;
-        server = new RoomServer(region, () => Udp.Now - startedAt) { Log = log };
+        this.limits = limits;
+        handshakes = new TokenBucket(burst: 2 * limits.HandshakesPerSecond, perSecond: limits.HandshakesPerSecond);
+        if (sink is not null)
+        {
+            log = new ServerLog(sink, limits.LogLinesPerMinute);
+            TransportLog.Add(log);
+        }
+        server = new RoomServer(region, () => Udp.Now - startedAt, limits) { Log = log is null ? null : log.Write };
 
         var events = new EventBasedNetListener();
-        events.ConnectionRequestEvent += request => request.AcceptIfKey(Udp.ProtocolName);
-        events.PeerConnectedEvent += peer => peer.Tag = server.Accept(new Peer(peer));
-        events.PeerDisconnectedEvent += (peer, _) => Serve(peer, null);
+        events.ConnectionRequestEvent += Admit;
+        events.PeerConnectedEvent += peer =>
+        {
+            Count(peer.Address, 1);
+            peer.Tag = server.Accept(new Peer(peer));
+        };
+        events.PeerDisconnectedEvent += (peer, _) =>
+        {
+            Count(peer.Address, -1);
+            Serve(peer, null);
+        };
         events.NetworkReceiveEvent += (peer, reader, _, _) => Serve(peer, reader);
         manager = Udp.NewManager(events, address.Address);
         manager.MaxPacketPerManualReceive = DatagramsPerTick;
+        manager.EnableStatistics = true;
 
         var isV6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 =
@@ -52,19 +72,32 @@ public sealed class UdpRoomHost : IDisposable
 
     public int ClientCount => server.ClientCount;
 
+    /// <summary>Datagrams read from the socket so far, good and bad.</summary>
+    public long DatagramsRead => manager.Statistics.PacketsReceived;
+
     /// <summary>Starts listening, or throws the <see cref="SocketException"/> that says why it cannot.</summary>
-    public static UdpRoomHost Start(IPEndPoint address, string region = "eu", Action<string>? log = null)
+    public static UdpRoomHost Start(
+        IPEndPoint address,
+        string region = "eu",
+        Action<string>? log = null,
+        ServerLimits? limits = null
+    )
     {
         // The library only prints why it could not bind, so ask the system first.
         using (var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp))
             probe.Bind(address);
-        return new UdpRoomHost(address, region, log);
+        return new UdpRoomHost(address, region, log, limits ?? new ServerLimits());
     }
 
     public void Dispose()
     {
         stopping = true;
         thread.Join();
+        if (log is not null)
+        {
+            TransportLog.Remove(log);
+            log.Dispose();
+        }
     }
 
     private void Run()
@@ -84,7 +117,7 @@ public sealed class UdpRoomHost : IDisposable
         var now = Udp.Now;
         try
         {
-            manager.PollEvents();
+            Drain();
             server.Tick();
             manager.ManualUpdate((float)((now - last) * 1000));
         }
@@ -93,6 +126,63 @@ public sealed class UdpRoomHost : IDisposable
             server.Log?.Invoke($"error: {exception}");
         }
         return now;
+    }
+
+    /// <summary>
+    /// The library stops reading for the tick at the first datagram that it fails on, so one such datagram per tick
+    /// would leave the socket to fill. It is asked again until a pass reads nothing.
+    /// </summary>
+    private void Drain()
+    {
+        for (long read = 0; read < DatagramsPerTick; )
+        {
+            var before = manager.Statistics.PacketsReceived;
+            manager.PollEvents();
+            var got = manager.Statistics.PacketsReceived - before;
+            if (got == 0)
+                return;
+            read += got;
+        }
+    }
+
+    /// <summary>
+    /// Takes a connection only when it speaks our protocol, its address has room and the server is not flooded with
+    /// handshakes. A refusal leaves nothing behind, so that a stream of forged handshakes costs no memory.
+    /// </summary>
+    private void Admit(ConnectionRequest request)
+    {
+        if (!SpeaksOurProtocol(request))
+            request.RejectForce();
+        else if (
+            server.ClientCount >= limits.Sessions
+            || sessionsAt.GetValueOrDefault(request.RemoteEndPoint.Address) >= limits.SessionsPerAddress
+            || !handshakes.TryTake(1, Udp.Now)
+        )
+            request.RejectForce([(byte)DisconnectCause.ServerFull]);
+        else
+            request.Accept();
+    }
+
+    /// <summary>A forged handshake may hold any bytes where the protocol's name belongs.</summary>
+    private static bool SpeaksOurProtocol(ConnectionRequest request)
+    {
+        try
+        {
+            return request.Data.TryGetString(out var name) && name == Udp.ProtocolName;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private void Count(IPAddress address, int change)
+    {
+        var count = sessionsAt.GetValueOrDefault(address) + change;
+        if (count > 0)
+            sessionsAt[address] = count;
+        else
+            sessionsAt.Remove(address);
     }
 
     /// <summary>No packet means that the peer has gone. A fault while serving one client must not cost the others their tick.</summary>

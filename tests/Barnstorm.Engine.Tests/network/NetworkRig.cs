@@ -41,7 +41,11 @@ internal sealed class NetworkRig : IDisposable
     {
         public Peer(IConnector wire)
         {
-            Runtime.Logged += (level, text) => Errors.AddRange(level == LogLevel.Error ? [text] : []);
+            Runtime.Logged += (level, text) =>
+            {
+                Errors.AddRange(level == LogLevel.Error ? [text] : []);
+                Warnings.AddRange(level == LogLevel.Warning ? [text] : []);
+            };
             Runtime.Get<NetworkSystem>().Connector = wire;
             Templates.Register(new Template("Hen", root => Equip(root, takeable: false)));
             Templates.Register(new Template("Cart", root => Equip(Equip(root, takeable: true).Child("Trailer"), takeable: true)));
@@ -53,6 +57,7 @@ internal sealed class NetworkRig : IDisposable
         public Runtime Runtime { get; } = new();
         public List<string> Diary { get; } = [];
         public List<string> Errors { get; } = [];
+        public List<string> Warnings { get; } = [];
 
         /// <summary>The view on the object of this name, with this peer's engine made current.</summary>
         public NetworkView this[string name] => Find(name)!;

@@ -41,9 +41,44 @@ public sealed class NetworkTests : IDisposable
         rig.Run();
 
         Assert.Empty(host.Diary);
-        Assert.Contains("Int32", Assert.Single(host.Errors));
-        host.Errors.Clear();
+        Assert.Contains(host.Warnings, warning => warning.Contains("(Int32)"));
         Assert.Equal(["ruled 3"], guest.Diary);
+    }
+
+    [Fact]
+    public void WhatAHostilePeerSendsIsSkippedWithOneWarningForEachKind()
+    {
+        var gate = host["Gate"].Id;
+        Message.World[] hostile =
+        [
+            new Message.Spawn("Nowhere\u001b[2J", default, Quaternion.Identity, null, [ViewIds.Make(2, 1, false)], 2),
+            new Message.Spawn("Hen", new Vector3(float.NaN, 0, 0), Quaternion.Identity, null, [ViewIds.Make(2, 2, false)], 2),
+            new Message.Spawn(
+                "Hen",
+                default,
+                new Quaternion(0, float.PositiveInfinity, 0, 1),
+                null,
+                [ViewIds.Make(2, 3, false)],
+                2
+            ),
+            new Message.Call(gate, "Say", [5], 2),
+            new Message.Call(gate, "Say", ["a", "b", "c"], 2),
+            new Message.Call(gate, "Steer", [], 2),
+        ];
+        host.Warnings.Clear();
+
+        host.Do(() =>
+        {
+            IWorldListener network = Runtime.Current.Get<NetworkSystem>();
+            for (var time = 0; time < 3; time++)
+                Array.ForEach(hostile, network.OnWorldMessage);
+        });
+        rig.Run();
+
+        Assert.Equal(hostile.Length - 1, host.Warnings.Count);
+        Assert.DoesNotContain(host.Warnings, warning => warning.Contains('\u001b'));
+        Assert.Empty(host.Diary);
+        Assert.Null(host.Find("Hen"));
     }
 
     [Fact]

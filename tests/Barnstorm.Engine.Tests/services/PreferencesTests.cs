@@ -74,6 +74,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ASecondDamageLosesNothingAndEachDamagedFileIsNamed()
+    {
+        RunGame(() => Preferences.SetInt("coins", 1));
+        RunGame(() => Preferences.SetInt("coins", 2));
+        File.WriteAllText(folder["preferences.json"], "{");
+        RunGame(() => Preferences.SetInt("coins", Preferences.GetInt("coins") + 10));
+
+        File.WriteAllText(folder["preferences.json"], "{");
+        RunGame(() => Assert.Equal(11, Preferences.GetInt("coins")));
+
+        warnings.Clear();
+        File.WriteAllText(folder["preferences.json"], "{");
+        File.WriteAllText(folder["preferences.previous.json"], "");
+        RunGame(() => Assert.False(Preferences.Has("coins")));
+        Assert.Equal(2, warnings.Count(warning => warning.Contains("set aside")));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsNamedOnce()
     {
         File.WriteAllText(folder["in the way"], "");

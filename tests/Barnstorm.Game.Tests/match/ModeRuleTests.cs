@@ -77,7 +77,7 @@ public sealed class ModeRuleTests : MatchTest
                     root =>
                     {
                         root.Add<NetworkView>();
-                        root.Add<ElitSquadeGameManager>();
+                        root.Add(new ElitSquadeGameManager { secretDocsContainer = root.Child("Documents") });
                     }
                 )
             )

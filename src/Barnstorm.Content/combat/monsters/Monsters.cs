@@ -222,6 +222,9 @@ public static class Monsters
     public static Template HayGrabber => Haystack.Template;
     public static Template BoarGrabber => Boar.Template;
 
+    /// <summary>The catalogue record of a monster, by its template's name.</summary>
+    internal static InvItemPrefabData Record(string id) => All.First(monster => monster.Template.Name == id).Item;
+
     /// <summary>Adds a spot on a map that wakes the scarecrow, at one of its haunts, when the master's player walks in.</summary>
     public static UncleAhmedManager AddScarecrowHaunt(Vector3 trigger, float radius, params Spot[] haunts)
     {

@@ -68,6 +68,8 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             CaptureFlagCompatible = use.HasFlag(MapUse.CaptureFlag),
             PlantBombCompatible = use.HasFlag(MapUse.PlantBomb),
             RacingCompatible = use.HasFlag(MapUse.Racing),
+            EliteSquadCompatible = use.HasFlag(MapUse.Mission),
+            Z_WaveCompatible = use.HasFlag(MapUse.Waves),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>

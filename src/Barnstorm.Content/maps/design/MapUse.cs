@@ -24,4 +24,10 @@ public enum MapUse
 
     /// <summary>A closed track with a start grid and a lobby: races, and nothing else.</summary>
     Racing = 64,
+
+    /// <summary>A lobby yard, documents to search for indoors and out, and a helicopter pad: the elite squad's mission.</summary>
+    Mission = 128,
+
+    /// <summary>Room all round for monsters to come from, and a zone for the siren head: the zombie waves.</summary>
+    Waves = 256,
 }

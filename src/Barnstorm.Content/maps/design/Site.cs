@@ -140,10 +140,13 @@ public sealed partial class Site
         return this;
     }
 
+    /// <summary>The name of the object that holds everything laid out.</summary>
+    public const string RootName = "Map";
+
     /// <summary>Creates the objects of everything laid out.</summary>
     public void Build()
     {
-        var root = new SceneObject("Map");
+        var root = new SceneObject(RootName);
         root.Child("Scenery").AddScenery(Scenery);
         root.Child("Backdrop").AddScenery(Backdrop, shadow: false);
         root.Child("Decoration")

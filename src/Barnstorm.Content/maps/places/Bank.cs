@@ -4,7 +4,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>A robbery under way: one team starts by its van in the street, the other in the yard. Ways in: the portico, and an alley on each side.</summary>
-public sealed class Bank() : MapDesign(MapID.Bank, "Nest Egg Savings", MapUse.Fighting)
+public sealed class Bank() : MapDesign(MapID.Bank, "Nest Egg Savings", MapUse.Fighting | MapUse.PlantBomb)
 {
     private const double Balcony = 4.4;
     private const double Roof = 9;

@@ -4,7 +4,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>The alleys of a walled market town, wound like a pinwheel round a fountain court. Stairs lead on to the low roofs.</summary>
-public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Fighting | MapUse.Duel)
+public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Fighting | MapUse.Duel | MapUse.PlantBomb)
 {
     private const double Cell = 4;
     private const double LowRoof = 3.6;

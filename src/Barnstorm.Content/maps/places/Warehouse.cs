@@ -4,7 +4,8 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>Three strips side by side: the aisles of a warehouse, a yard of stacked containers under a crane, and the quay with its ship.</summary>
-public sealed class Warehouse() : MapDesign(MapID.Warehouse, "Eggsport Docks", MapUse.Fighting | MapUse.Building)
+public sealed class Warehouse()
+    : MapDesign(MapID.Warehouse, "Eggsport Docks", MapUse.Fighting | MapUse.Building | MapUse.PlantBomb)
 {
     private const double BoxHeight = 3;
     private const double Catwalk = 4.4;

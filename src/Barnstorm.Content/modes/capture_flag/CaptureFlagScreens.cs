@@ -6,7 +6,7 @@ internal static class CaptureFlagScreens
     private const float Edge = 16;
 
     /// <summary>A line with a <see cref="TeamPlayerRowFinal"/> that shows a player's name and score.</summary>
-    private static readonly Template Row = Screens.Item(
+    internal static readonly Template Row = Screens.Item(
         "CaseResultRow",
         parent =>
         {
@@ -140,8 +140,8 @@ internal static class CaptureFlagScreens
         var table = frame.With(new CaptureFlagFinalTable { captureFlagRowFinalPrefab = Row, window = frame.Card.Object });
         Verdict(frame, table);
         var sides = frame.Row("Sides", gap: 18).Growing();
-        table.teamAPlayersScrollContent = Column(sides, "CaseResultListA", TeamChoice.TeamA);
-        table.teamBPlayersScrollContent = Column(sides, "CaseResultListB", TeamChoice.TeamB);
+        table.teamAPlayersScrollContent = Column(sides, "CaseResultListA", TeamChoice.TeamA, Icons.Rooster);
+        table.teamBPlayersScrollContent = Column(sides, "CaseResultListB", TeamChoice.TeamB, Icons.Pig);
         (table.totalExpLabel, table.totalCoinsLabel) = ResultTables.Footer(frame, table.OnLoadMenu, table.OnPlayAgain);
         table.lockPanel = frame.Card.Area("Lock").Hidden().Object;
         return table;
@@ -158,11 +158,11 @@ internal static class CaptureFlagScreens
     }
 
     /// <summary>A team's column: its colour and a list of names and scores.</summary>
-    internal static SceneObject Column(UiElement sides, string name, Color color)
+    internal static SceneObject Column(UiElement sides, string name, Color color, Shape face)
     {
         var column = sides.Column(gap: 6);
         var heads = column.Row("Heads", 4, 10).Tall(30);
-        heads.Icon(Icons.Rooster, 26, color);
+        heads.Icon(face, 26, color);
         heads.Caption("Player", Theme.SmallSize, TextAlign.Left).Tinted(Theme.Muted);
         heads.Group("Head").Wide(80).Icon(Icons.Star, 24, Theme.Muted);
         return column.ScrollList(name, gap: 4).Content.Object;

@@ -52,20 +52,34 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
     /// <summary>Adds the track's own scenery: barriers, stands, signs, jumps and what grows round it.</summary>
     protected abstract void Dress(TrackKit kit);
 
+    /// <summary>The land, levelled round the paddock so that the lobby stands flat.</summary>
+    private double Ground(float x, float z)
+    {
+        const float level = 55,
+            blend = 80;
+        var (px, pz) = (Paddock.Position.X, Paddock.Position.Z);
+        var share = Maths.SmoothStep(level, blend, new Vector2(x - px, z - pz).Length());
+        return Height(px, pz) * (1 - share) + Height(x, z) * share;
+    }
+
     protected override MapPlan Compose(Site site)
     {
         var line = new TrackLine(Corners);
+        var paddockClearance = line.DistanceTo(new Vector2(Paddock.Position.X, Paddock.Position.Z));
+        if (paddockClearance < 55)
+            throw new InvalidOperationException($"The paddock of {Id} lies {paddockClearance:F0} m from its track");
         var size = (line.Reach + MapMargin) * 2;
-        site.Land((size + 200, size + 200), 96, Height, Surface.Verge).Enclose((size, size));
+        site.Land((size + 200, size + 200), 96, Ground, Surface.Verge).Enclose((size, size));
         var kit = new TrackKit(site, line, Width, Surface).Road();
         var paddock = Paddock with { Position = site.On(Paddock.Position.X, Paddock.Position.Z) };
         var lobby = Lobby(paddock);
         var paddockCentre = new Xy(paddock.Position.X, paddock.Position.Z);
         site.KeepClear(46, paddockCentre);
         site.Backdrop.Decal((66, 84), Concrete, Turned(paddock, 0, -8, 0.04).Position, (0, paddock.Yaw, 0));
+        site.Scenery.Place(TrackKit.PitRow, Turned(paddock, 0, 27, 0).Position, (0, paddock.Yaw + 180, 0));
         Dress(kit);
 
-        var grid = Grid(site, line);
+        var grid = Grid(site, kit);
         course = new RaceCourse
         {
             Gates = Gates(site, line),
@@ -99,8 +113,9 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
     }
 
     /// <summary>Two staggered columns behind the first gate, the front slot first.</summary>
-    private Spot[] Grid(Site site, TrackLine line)
+    private Spot[] Grid(Site site, TrackKit kit)
     {
+        var line = kit.Line;
         var spots = new Spot[Slots];
         for (var i = 0; i < Slots; i++)
         {
@@ -108,8 +123,7 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
             var along = GridFront - row * RowGap - column * RowGap / 2;
             var point = line.Beside(along, (column == 0 ? -1 : 1) * Width / 4);
             spots[i] = new Spot(site.On(point.X, point.Y, 0.3), line.Yaw(along));
-            var box = line.Beside(along + 2.4f, (column == 0 ? -1 : 1) * Width / 4);
-            site.Backdrop.Decal((Width / 2 - 1.5, 0.3), White, site.On(box.X, box.Y, 0.08), (0, line.Yaw(along), 0));
+            kit.GridMark(along + 2.4f, column == 0 ? -1 : 1);
         }
         return spots;
     }

@@ -28,9 +28,39 @@ public sealed partial class TrackKit
             .Solid()
     );
 
+    private static readonly Model BaleRow = new(m =>
+        m.Box((1.9, 0.9, 1.1), Hay, on: (-1, 0, 0), bevel: 0.2)
+            .Box((1.9, 0.9, 1.1), Hay.Darker(0.08), on: (1, 0, 0), bevel: 0.2)
+            .Solid()
+    );
+
     private static readonly Model TyreStack = new(m =>
         m.Repeat(4, (0, 0.3, 0), tier => tier.Ring(0.42, 0.16, Rubber, (0, 0.15, 0), (0, 0, 0))).Blocker((1, 1.2, 1), on: default)
     );
+
+    /// <summary>A row of pit garages, their doors along -Z.</summary>
+    public static readonly Model PitRow = new(m =>
+    {
+        const int garages = 5;
+        const double bay = 8,
+            depth = 6,
+            height = 4.2;
+        var length = garages * bay;
+        m.Box((length, height, depth), White, on: (0, 0, depth / 2), bevel: 0.15).Solid();
+        m.Box((length + 1, 0.5, depth + 1.6), Red, on: (0, height, depth / 2 - 0.4), bevel: 0.15);
+        m.Repeat(
+            garages,
+            (bay, 0, 0),
+            door =>
+                door.Slab(
+                    (bay - 1.6, height - 0.8, 0.12),
+                    Silver.With(Barnstorm.Content.Surface.Stripes, 8),
+                    on: (-length / 2 + bay / 2, 0, -0.03)
+                )
+        );
+        m.Text("PITS", 1.1, Red, (0, height + 1.3, depth / 2 - 0.4));
+        m.Mirror(flag => flag.Place(Street.Flag(Yellow), (length / 2 + 2, 0, 0)));
+    });
 
     private static Model Grandstand(double length, Paint roof) =>
         new(m =>

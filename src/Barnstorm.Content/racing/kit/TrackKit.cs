@@ -43,25 +43,47 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
         var size = width / squares;
         for (var row = 0; row < 2; row++)
         for (var i = 0; i < squares; i++)
-        {
-            var across = -width / 2 + size * (i + 0.5f);
-            var point = line.Beside(at + row * size, across);
-            site.Backdrop.Decal(
-                (size, size),
+            Patch(
+                at + row * size,
+                size,
+                -width / 2 + size * i,
+                -width / 2 + size * (i + 1),
                 (i + row) % 2 == 0 ? White : Black,
-                site.On(point.X, point.Y, RoadLift + 0.02),
-                (0, line.Yaw(at), 0)
+                RoadLift + 0.02
             );
+        return this;
+    }
+
+    /// <summary>A white bar across one half of the road, where a grid slot ends.</summary>
+    public TrackKit GridMark(float at, float side)
+    {
+        var (inner, outer) = side < 0 ? (-width / 2 + 1, -0.5f) : (0.5f, width / 2 - 1);
+        return Patch(at, 0.35f, inner, outer, White, RoadLift + 0.02);
+    }
+
+    /// <summary>A patch of road paint that follows the ground, from one distance along the line for a length.</summary>
+    private TrackKit Patch(float at, float length, float from, float to, Paint paint, double lift)
+    {
+        Xyz Corner(float along, float across)
+        {
+            var point = line.Beside(at, across) + line.Way(at) * along;
+            return site.On(point.X, point.Y, lift);
         }
+        site.Backdrop.Sheet([Corner(0, from), Corner(0, to), Corner(length, to), Corner(length, from)], paint);
         return this;
     }
 
     /// <summary>Concrete blocks or tyre walls along both sides, left out where they would cut across another part of the track.</summary>
-    public TrackKit Barriers(float margin = 4, bool tyres = false)
+    public TrackKit Barriers(float margin = 4, BarrierStyle style = BarrierStyle.Concrete)
     {
         const float pitch = 4;
         var offset = width / 2 + margin;
-        var wall = tyres ? TyreWall : ConcreteBlock;
+        var wall = style switch
+        {
+            BarrierStyle.Tyres => TyreWall,
+            BarrierStyle.Bales => BaleRow,
+            _ => ConcreteBlock,
+        };
         for (var s = 0f; s < line.Length; s += pitch)
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
@@ -79,6 +101,33 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
         var point = line.Beside(at, side * (width / 2 + 12));
         var yaw = line.Yaw(at) + (side > 0 ? 90 : -90);
         site.Put(Grandstand(length, roof ?? Red), point.X, point.Y, yaw);
+        return this;
+    }
+
+    /// <summary>A row of town houses along the road, their fronts to it.</summary>
+    public TrackKit Frontage(float at, float side, int houses = 4)
+    {
+        const double houseWidth = 10;
+        var point = line.Beside(at, side * (width / 2 + 7));
+        site.Put(new Model().Terrace(houses, houseWidth), point.X, point.Y, line.Yaw(at) + (side > 0 ? 90 : -90));
+        return this;
+    }
+
+    /// <summary>Town houses on a grid of lots over the ground away from the track, each facing the nearest road.</summary>
+    public TrackKit Blocks(float spacing, Vector2 keepClearOf, float clearance = 60)
+    {
+        var extent = site.Extent;
+        var pick = new Random(line.Count);
+        for (var x = -extent.X / 2 + spacing; x < extent.X / 2 - spacing / 2; x += spacing)
+        for (var z = -extent.Y / 2 + spacing; z < extent.Y / 2 - spacing / 2; z += spacing)
+        {
+            var lot = new Vector2((float)x, (float)z);
+            var toRoad = line.Nearest(lot) - lot;
+            if (toRoad.Length() < width / 2 + 17 || Vector2.Distance(lot, keepClearOf) < clearance)
+                continue;
+            var yaw = MathF.Round(MathF.Atan2(-toRoad.X, -toRoad.Y) * Maths.ToDegrees / 90) * 90 + 180;
+            site.Put(Houses[pick.Next(Houses.Length)], lot.X, lot.Y, yaw);
+        }
         return this;
     }
 
@@ -152,6 +201,20 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
         );
         return this;
     }
+
+    /// <summary>Rows of town houses, each drawn with its own run of colours.</summary>
+    private static readonly Model[] Houses =
+    [
+        .. Enumerable
+            .Range(0, 6)
+            .Select(variant =>
+            {
+                var houses = new Model();
+                for (var skip = 0; skip < variant * 7; skip++)
+                    houses.Random.Next();
+                return houses.Terrace(2 + variant % 3, 9);
+            }),
+    ];
 
     private void Strip(float s, float from, float to, Paint paint, double lift)
     {

@@ -47,6 +47,26 @@ public sealed class TrackLine
             ways[i] = Vector2.Normalize(points[(i + 1) % points.Length] - points[(i + points.Length - 1) % points.Length]);
     }
 
+    /// <summary>Corners for a route of straight streets: each turn is cut short on both sides, so that the curve keeps the streets straight.</summary>
+    public static Xy[] Squared(Xy[] route, double cut)
+    {
+        var corners = new List<Xy>();
+        for (var i = 0; i < route.Length; i++)
+        {
+            Vector2 before = route[(i + route.Length - 1) % route.Length].Vector,
+                at = route[i].Vector,
+                after = route[(i + 1) % route.Length].Vector;
+            if (i == 0)
+            {
+                corners.Add(at);
+                continue;
+            }
+            corners.Add(at + Vector2.Normalize(before - at) * (float)cut);
+            corners.Add(at + Vector2.Normalize(after - at) * (float)cut);
+        }
+        return [.. corners];
+    }
+
     public int Count => points.Length;
     public float Length => points.Length * Step;
 
@@ -74,17 +94,22 @@ public sealed class TrackLine
     }
 
     /// <summary>The shortest distance from a point to the line.</summary>
-    public float DistanceTo(Vector2 point)
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Nearest(point));
+
+    /// <summary>The point of the line nearest to a point.</summary>
+    public Vector2 Nearest(Vector2 point)
     {
-        var best = float.MaxValue;
+        var (best, found) = (float.MaxValue, points[0]);
         for (var i = 0; i < points.Length; i++)
         {
             Vector2 a = points[i],
                 run = points[(i + 1) % points.Length] - a;
             var nearest = a + run * Maths.Clamp01(Vector2.Dot(point - a, run) / run.LengthSquared());
-            best = MathF.Min(best, Vector2.DistanceSquared(point, nearest));
+            var distance = Vector2.DistanceSquared(point, nearest);
+            if (distance < best)
+                (best, found) = (distance, nearest);
         }
-        return MathF.Sqrt(best);
+        return found;
     }
 
     /// <summary>The largest distance of any point from the middle of the map, on either axis.</summary>

@@ -9,4 +9,5 @@ public sealed record TrackSurface(Paint Road, Paint Edge, Paint KerbA, Paint Ker
     public static readonly TrackSurface Gravel = new(Dirt, Tan, Orange, Cream, Grass);
     public static readonly TrackSurface Desert = new(Dirt, Sand, Rust, Cream, Sand);
     public static readonly TrackSurface Street = new(Asphalt, Yellow, Red, White, Concrete);
+    public static readonly TrackSurface Frozen = new(Snow.Mixed(Stone, 0.35), SkyBlue, Blue, White, Snow);
 }

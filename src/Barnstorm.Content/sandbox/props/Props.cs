@@ -16,6 +16,8 @@ public static partial class Props
             .. In(InventoryCategoryType.Memes, Toys()),
             .. In(InventoryCategoryType.FX, Effects()),
             .. Gadgets(),
+            .. Movers(),
+            .. Displays(),
         ];
 
     /// <summary>A prop's model, with its solids and its front towards -Z, for a map to place.</summary>

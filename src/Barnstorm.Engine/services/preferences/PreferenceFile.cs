@@ -18,22 +18,30 @@ internal sealed class PreferenceFile(string folder)
 
     public string Folder => folder;
 
-    public Dictionary<string, object> Load(out string? problem)
+    /// <summary>The last saved values; <paramref name="problems"/> gets one line for each file that could not be used.</summary>
+    public Dictionary<string, object> Load(List<string> problems)
     {
-        problem = null;
+        try
+        {
+            AtomicFile.RemoveStrayDrafts(current, lastGood);
+        }
+        catch (Exception e) when (AtomicFile.IsDiskError(e))
+        {
+            // They only take room; the next start tries again.
+        }
         foreach (var path in new[] { current, lastGood }.Where(File.Exists))
         {
             try
             {
                 if (Parse(File.ReadAllText(path)) is { } values)
                     return values;
-                problem = $"{path} is damaged. It was set aside as {SetAside(path)}.";
+                problems.Add($"{path} is damaged. It was set aside as {SetAside(path)}.");
             }
             catch (Exception e) when (AtomicFile.IsDiskError(e))
             {
                 // What could not be read may still be the player's whole progress.
                 unreadable = true;
-                problem = $"{path} cannot be read, so progress will not be saved. ({e.Message})";
+                problems.Add($"{path} cannot be read, so progress will not be saved. ({e.Message})");
             }
         }
         return [];

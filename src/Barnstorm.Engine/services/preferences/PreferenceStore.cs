@@ -15,7 +15,9 @@ public sealed class PreferenceStore : EngineSystem
     private bool changed;
     private bool failing;
     private bool closed;
-    private string? unreportedProblem;
+    private int changing;
+    private bool putOff;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> unreportedProblems = new();
 
     /// <summary>An empty store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
@@ -24,7 +26,9 @@ public sealed class PreferenceStore : EngineSystem
     public PreferenceStore(string folder)
     {
         file = new PreferenceFile(folder);
-        values = file.Load(out unreportedProblem);
+        var problems = new List<string>();
+        values = file.Load(problems);
+        problems.ForEach(unreportedProblems.Enqueue);
         writer = new Timer(_ => Flush());
     }
 
@@ -50,6 +54,29 @@ public sealed class PreferenceStore : EngineSystem
             else
                 values[key] = value;
             MarkChanged(WriteDelay);
+        }
+    }
+
+    /// <summary>Makes the writes within <paramref name="change"/> one: the disk gets all of them or none.</summary>
+    internal void Together(Action change)
+    {
+        lock (gate)
+            changing++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            lock (gate)
+            {
+                if (--changing == 0 && putOff)
+                {
+                    putOff = false;
+                    if (!closed)
+                        writer?.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+                }
+            }
         }
     }
 
@@ -82,6 +109,12 @@ public sealed class PreferenceStore : EngineSystem
             {
                 if (!changed)
                     return;
+                if (changing > 0)
+                {
+                    // Half of a change must not reach the disk; the write follows once it is whole.
+                    putOff = true;
+                    return;
+                }
                 changed = false;
                 snapshot = new(values);
             }
@@ -93,7 +126,9 @@ public sealed class PreferenceStore : EngineSystem
             catch (Exception e) when (AtomicFile.IsDiskError(e))
             {
                 if (!failing)
-                    unreportedProblem = $"Progress cannot be saved: make sure that {file.Folder} can be written. ({e.Message})";
+                    unreportedProblems.Enqueue(
+                        $"Progress cannot be saved: make sure that {file.Folder} can be written. ({e.Message})"
+                    );
                 failing = true;
                 lock (gate)
                     MarkChanged(RetryDelay);
@@ -105,7 +140,7 @@ public sealed class PreferenceStore : EngineSystem
 
     private void ReportProblem()
     {
-        if (Interlocked.Exchange(ref unreportedProblem, null) is { } problem)
+        while (unreportedProblems.TryDequeue(out var problem))
             Log.Warning(problem);
     }
 

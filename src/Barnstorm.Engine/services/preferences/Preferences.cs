@@ -29,6 +29,9 @@ public static class Preferences
     /// <summary>Forgets a key.</summary>
     public static void Delete(string key) => Store.Write(key, null);
 
+    /// <summary>Makes the writes within <paramref name="change"/> one, such as coins paid and the item bought: a crash keeps all of them or none.</summary>
+    public static void Together(Action change) => Store.Together(change);
+
     /// <summary>Starts writing the changes now instead of within the next second.</summary>
     public static void Save() => Store.SaveSoon();
 }

@@ -49,9 +49,8 @@ public sealed class GunPropsWidget : Component
 
     public void OnBuyBtn()
     {
-        if (currentSkin is not { } skin || !LocalStore.BuyItem(skin.price))
+        if (currentSkin is not { } skin || !LocalStore.BuyItem(skin.price, () => Skins?.BuySkin(skin.id)))
             return;
-        Skins?.BuySkin(skin.id);
         Shop.Offer(skin.id, skin.price, bought: true);
     }
 

@@ -71,12 +71,19 @@ public sealed class LocalStore : Component
         return true;
     }
 
-    public static bool BuyItem(BasePreviewPrefabItem item)
+    public static bool BuyItem(BasePreviewPrefabItem item) => BuyItem(item.price, () => item.IsBought = true);
+
+    /// <summary>Pays for something and hands it over as one change, which a crash keeps whole or loses whole.</summary>
+    public static bool BuyItem(int price, Action handOver)
     {
-        if (item.price > currencyBalance)
+        if (price > currencyBalance)
             return false;
-        item.IsBought = true;
-        AddAndBackUp(-item.price);
+        Preferences.Together(() =>
+        {
+            handOver();
+            currencyBalance -= price;
+        });
+        GameProgressSaveManager.instance.OrNull()?.SaveGameProgress();
         return true;
     }
 

@@ -16,6 +16,8 @@ public sealed class ModeOffer : Component
         GameMode.Duel,
         GameMode.CaptureFlag,
         GameMode.Racing,
+        GameMode.PlantBomb,
+        GameMode.EliteSquad,
     ];
 
     public GameMode mode;

@@ -22,7 +22,21 @@ internal sealed class ServerBench : IBench
     public IEnumerable<(string Name, double Value)> Run()
     {
         var bare = Measure(["Barnstorm.Dev.dll", BareRelay.Name], speaksRooms: false);
-        var server = Measure(["Barnstorm.Server.dll", "--address", "127.0.0.1", "--port", "0"], speaksRooms: true);
+        // The whole crowd comes from one address and at once, which the server's defaults would take for an attack.
+        var server = Measure(
+            [
+                "Barnstorm.Server.dll",
+                "--address",
+                "127.0.0.1",
+                "--port",
+                "0",
+                "--sessions-per-address",
+                $"{Players}",
+                "--handshakes-per-second",
+                $"{Players}",
+            ],
+            speaksRooms: true
+        );
         yield return ("server_cpu_vs_bare_relay", server.Cores / bare.Cores);
         yield return ("server_p99_ms", server.P99);
         yield return ("server_rss_mb", server.Megabytes);

@@ -1,0 +1,9 @@
+namespace Barnstorm.Content;
+
+/// <summary>What lines a track's sides.</summary>
+public enum BarrierStyle
+{
+    Concrete,
+    Tyres,
+    Bales,
+}

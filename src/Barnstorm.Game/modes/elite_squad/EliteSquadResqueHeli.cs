@@ -1,0 +1,55 @@
+namespace Barnstorm.Game;
+
+/// <summary>The rescue helicopter. It is moved by its flight animation alone, takes no damage, and tells the mission who boards.</summary>
+public sealed class EliteSquadResqueHeli : HelicopterController
+{
+    private const int SoundFrames = 2;
+
+    /// <summary>Where its screen marker points.</summary>
+    public SceneObject hudPivot = null!;
+    public SceneObject? ladder;
+
+    public override void ApplyDamage(float val, int fromWhom) { }
+
+    public override void OnPlayerSitMeRPC(int playerViewId)
+    {
+        rb.IsKinematic = true;
+        base.OnPlayerSitMeRPC(playerViewId);
+        Boarded(playerViewId);
+    }
+
+    public override void OnPassengerSitMe(int playerViewId)
+    {
+        rb.IsKinematic = true;
+        base.OnPassengerSitMe(playerViewId);
+        Boarded(playerViewId);
+    }
+
+    public override void EnablePhysics(bool enable) => (rb.IsKinematic, rb.UseGravity) = (true, false);
+
+    public void OnMoveToGeneralKoKoBase()
+    {
+        ladder?.SetActive(false);
+        StartRoutine(PlaySound());
+    }
+
+    protected override void OnEnable() => HelicopterSound.Play();
+
+    protected override void OnPhysicsStep() => rb.IsKinematic = true;
+
+    private void Boarded(int playerViewId)
+    {
+        if (Network.FindView(playerViewId)?.Get<CharacterMotor>() is { } player && EliteSquadResqueManager.instance.Exists())
+            EliteSquadResqueManager.instance.OnSomePlayerSitHeli(player);
+        HelicopterSound.Play();
+    }
+
+    private IEnumerator<Wait> PlaySound()
+    {
+        for (int frame = 0; frame < SoundFrames; frame++)
+        {
+            HelicopterSound.Play();
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Barnstorm.Game.Tests;
+
+/// <summary>Plant the bomb played by whole clients, from the waiting panel to the result window.</summary>
+public sealed class PlantBombTests : MatchTest
+{
+    private static PlantingBomb Bomb => PlantingBomb.instance!;
+
+    private static PlantBombManager Manager => PlantBombManager.instance!;
+
+    private static PlantBombWidget Widget => Scenes.Find<PlantBombWidget>(includeInactive: true)!;
+
+    private static TeamID TeamOf(TestClient client) => client.Get(static () => Us.myTeam);
+
+    private static PlantingBomb.PlantBombStatus BombOn(TestClient client) => client.Get(static () => Bomb.status);
+
+    private static PBSessionStatus SessionOn(TestClient client) => client.Get(static () => Manager.PbSessionStatus);
+
+    /// <summary>The host waits alone; a second player starts the game. Returns the attacker (team B) and the defender.</summary>
+    private (TestClient Pig, TestClient Rooster) Started()
+    {
+        var host = World.Host(GameMode.PlantBomb, MapID.Dust2);
+        World.Wait(1);
+        Assert.True(host.Sees("BombWaiting"));
+        Assert.Equal(PBSessionStatus.Waiting, SessionOn(host));
+        var guest = World.Join(team: TeamID.TeamB);
+        World.WaitUntil(() => World.Clients.All(client => SessionOn(client) == PBSessionStatus.Playing));
+        Assert.False(host.Sees("BombWaiting"));
+        Assert.NotEqual(TeamOf(host), TeamOf(guest));
+        return TeamOf(host) == TeamID.TeamB ? (host, guest) : (guest, host);
+    }
+
+    private void AllSee(PlantingBomb.PlantBombStatus status, double within = 10) =>
+        World.WaitUntil(() => World.Clients.All(client => BombOn(client) == status), within);
+
+    private static Vector3 SitePosition(TestClient client, BombPlantSiteId site) =>
+        client.Get(() => Manager.BombPlantZones.First(zone => zone.suteId == site).Object.Position);
+
+    private void Plant(TestClient pig, BombPlantSiteId site = BombPlantSiteId.SiteA)
+    {
+        pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+        pig.Teleport(SitePosition(pig, site));
+        AllSee(PlantingBomb.PlantBombStatus.Planted);
+    }
+
+    private void NextSession() =>
+        World.WaitUntil(() => World.Clients.All(client => SessionOn(client) == PBSessionStatus.Playing), within: 8);
+
+    [Fact]
+    public void PigsPlantRoostersDefuseAndTheThirdWinPaysOnceAndClosesTheRoom()
+    {
+        var (pig, rooster) = Started();
+
+        pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+        Assert.True(pig.Sees("DeliverBomb") && !rooster.Sees("DeliverBomb"));
+        pig.Teleport(SitePosition(pig, BombPlantSiteId.SiteB));
+        AllSee(PlantingBomb.PlantBombStatus.Planted);
+        World.Wait(1.5);
+        Assert.True(pig.Sees("BombPlanted") && rooster.Sees("BombPlanted") && !pig.Sees("DeliverBomb"));
+        int left = int.Parse(pig.Label("BombCountdown"));
+        Assert.InRange(left, 38, 42);
+        Assert.InRange(int.Parse(rooster.Label("BombCountdown")), left - 1, left + 1);
+
+        // A late joiner counts down from the same planting.
+        var late = World.Join(team: TeamID.TeamA);
+        World.Wait(1.5);
+        Assert.InRange(int.Parse(late.Label("BombCountdown")), left - 6, left - 1);
+        World.Quit(late);
+
+        // Touching the bomb shows the defuse on the defender's screen alone, and walking off cancels it.
+        var beside = rooster.Position;
+        rooster.Teleport(rooster.Get(static () => Bomb.Object.Position));
+        World.Wait(1);
+        Assert.True(rooster.Sees("Defusing") && !pig.Sees("Defusing"));
+        rooster.Teleport(beside);
+        World.Wait(1);
+        Assert.False(rooster.Sees("Defusing"));
+
+        World.WaitUntil(() => World.Clients.All(client => client.Get(static () => Manager.teamBscore) == 1), within: 50);
+        Assert.True(pig.Sees("PigsWinRound") && rooster.Sees("PigsWinRound"));
+        Assert.Equal("1", rooster.Label("PigsWins"));
+        NextSession();
+        Assert.True(pig.Get(static () => Bomb.status == PlantingBomb.PlantBombStatus.Waiting));
+
+        // A killed carrier drops the bomb.
+        pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+        rooster.Hit(pig, 500);
+        AllSee(PlantingBomb.PlantBombStatus.Dropped);
+        Assert.False(pig.Get(static () => Widget.deliverBombMsg.ActiveSelf));
+
+        int coins = rooster.Get(static () => LocalStore.currencyBalance);
+        for (int win = 1; win <= 3; win++)
+        {
+            rooster.Teleport(rooster.Get(static () => Bomb.Object.Position));
+            World.WaitUntil(() => World.Clients.All(client => client.Get(static () => Manager.teamAscore) == win), within: 14);
+            if (win < 3)
+                NextSession();
+        }
+        World.WaitUntil(() => pig.Sees("BombResults") && rooster.Sees("BombResults"));
+        Assert.True(rooster.Sees("RoostersWin") && !rooster.Sees("PigsWin"));
+        Assert.False(rooster.Get(static () => Network.Room!.IsOpen));
+        World.Wait(5);
+        Assert.Equal(coins + 15, rooster.Get(static () => LocalStore.currencyBalance));
+        Assert.Equal(PBSessionStatus.Finished, SessionOn(rooster));
+    }
+}
