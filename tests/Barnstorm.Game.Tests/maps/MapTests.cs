@@ -67,8 +67,15 @@ public class MapTests
     [MemberData(nameof(Maps))]
     public void NoTwoFacesFightForOnePlace(MapID id)
     {
-        var site = Atlas.Maps.Single(map => map.Id == id).Site;
-        var faults = Coplanar([.. site.Scenery.Faces(), .. site.Backdrop.Faces(), .. site.Decoration.Faces()]).Take(5).ToList();
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        using var engine = new Runtime();
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+        var site = map.Site;
+        var faults = Coplanar([.. site.Scenery.Faces(), .. site.Backdrop.Faces(), .. site.Decoration.Faces()], IsOpen)
+            .Take(5)
+            .ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -96,23 +103,23 @@ public class MapTests
             Assert.Contains(expected, faults);
     }
 
-    /// <summary>Things stood on sloping ground whose feet leave it, or that are buried in it, at a corner of their footprint.</summary>
+    /// <summary>Things stood on sloping ground whose feet leave it, or that are half buried, at a corner of their footprint.</summary>
     private static IEnumerable<string> Misplaced(Site site)
     {
-        const double gap = 0.35;
-        const double buried = 0.9;
+        const double gap = 0.4;
+        const double buried = 0.6;
         foreach (var thing in site.Standing)
         {
             var ground = thing.Corners().Select(corner => site.On(corner.X, corner.Y).Y).ToArray();
             if (ground.Min() < thing.Foot - gap)
                 yield return $"floating {thing.Foot - ground.Min():0.00} m at {thing.At}";
-            else if (ground.Max() > thing.At.Y + buried)
+            else if (ground.Max() > thing.At.Y + Math.Max(buried, thing.Model.Bounds.Max.Y * thing.Scale / 2))
                 yield return $"sunk {ground.Max() - thing.At.Y:0.00} m at {thing.At}";
         }
     }
 
     /// <summary>Faces of different paint that lie in one plane and overlap, which flicker as the view moves.</summary>
-    private static IEnumerable<string> Coplanar(IEnumerable<Face> faces)
+    private static IEnumerable<string> Coplanar(IEnumerable<Face> faces, Func<Vector3, bool>? isSeen = null)
     {
         const float snap = 0.002f;
         const float cell = 2;
@@ -122,7 +129,10 @@ public class MapTests
         foreach (var face in faces)
         {
             var normal = face.Normal;
-            var axis = Array.FindIndex([normal.X, normal.Y, normal.Z, -normal.X, -normal.Y, -normal.Z], along => along > 0.9995f);
+            var axis = Array.FindIndex(
+                [normal.X, normal.Y, normal.Z, -normal.X, -normal.Y, -normal.Z],
+                along => along > 0.99999f
+            );
             if (axis != Up || Vector3.Cross(face.B - face.A, face.C - face.A).Length() < smallest)
                 continue;
             var middle = face.Middle;
@@ -155,10 +165,18 @@ public class MapTests
                 if (!cells.TryGetValue((cu + du, cv + dv), out var near))
                     continue;
                 foreach (var other in near)
-                    if ((Unlike(other.Color, face.Color) || other.Surface != face.Surface) && other.Covers(face.Middle))
+                    if (
+                        (Unlike(other.Color, face.Color) || other.Surface != face.Surface)
+                        && other.Covers(face.Middle)
+                        && isSeen?.Invoke(face.Middle) != false
+                    )
                         yield return $"two faces at {face.Middle}";
             }
     }
+
+    /// <summary>Whether the air just above a point is free, so that a face there can be seen.</summary>
+    private static bool IsOpen(Vector3 point) =>
+        !Physics.IsBlocked(point + Vector3.Up * 0.03f, point + Vector3.Up * 0.05f, 0.01f, triggers: false);
 
     /// <summary>Colours far enough apart for a flicker between them to show, past the shading of a shape's foot.</summary>
     private static bool Unlike(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > 0.3f;

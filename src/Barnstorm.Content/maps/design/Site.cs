@@ -93,6 +93,16 @@ public sealed partial class Site
         return KeepClear(model.Bounds.Size.Flat.Length() * scale / 2, (x, z));
     }
 
+    /// <summary>Stands a model on sloping ground at the lowest point under its footing, so that no corner of it hangs in the air.</summary>
+    public Site Settle(Model model, double x, double z, double yaw = 0, double scale = 1)
+    {
+        var lowest = new Standing(model, On(x, z), yaw, scale).Corners().Min(corner => On(corner.X, corner.Y).Y);
+        Xyz at = (x, Math.Min(lowest, On(x, z).Y), z);
+        Scenery.Place(model, at, (0, yaw, 0), scale);
+        standing.Add(new(model, at, yaw, scale));
+        return KeepClear(model.Bounds.Size.Flat.Length() * scale / 2, (x, z));
+    }
+
     /// <summary>Stands copies of a model on the ground, each turned its own way.</summary>
     public Site PutAll(Model model, params Xy[] places)
     {
