@@ -25,6 +25,8 @@ public static class Atlas
         new Desert(),
         new Empty2Grass(),
         new Empty(),
+        new MagicForest(),
+        new Town3(),
         new Town3F(),
         new Town3F_SP(),
         new Town3F2(),
@@ -51,6 +53,8 @@ public static class Atlas
         new RallyTrack4(),
         new GridRace(),
         new Prison1(),
+        new DravikHouseZ(),
+        new MilitaryBase2(),
     ];
 
     public static void Install()

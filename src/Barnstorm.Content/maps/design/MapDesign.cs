@@ -70,6 +70,7 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             RacingCompatible = use.HasFlag(MapUse.Racing),
             EliteSquadCompatible = use.HasFlag(MapUse.Mission),
             Z_WaveCompatible = use.HasFlag(MapUse.Waves),
+            TanksTeamFightCompatible = use.HasFlag(MapUse.Tanks),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>

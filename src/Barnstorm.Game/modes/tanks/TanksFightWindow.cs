@@ -1,0 +1,30 @@
+namespace Barnstorm.Game;
+
+/// <summary>The root of the tank controls, put away when the match ends.</summary>
+public sealed class TanksFightWindow : Component
+{
+    public static TanksFightWindow? instance;
+
+    public SceneObject mainUI = null!;
+
+    public void ShowMainUI(bool show) => mainUI.SetActive(show);
+
+    protected override void OnWake()
+    {
+        if (MultiplayerController.gameType != GameMode.TanksTF)
+        {
+            Enabled = false;
+            mainUI.SetActive(false);
+            return;
+        }
+        instance = this;
+        GameController.MatchFinidhed += OnMatchFinished;
+    }
+
+    /// <summary>Tanks fly no jetpack, so its gauge makes way for the fight's own display.</summary>
+    protected override void OnStart() => GameWindow.instance.OrNull()?.jetPackWidget.OrNull()?.Object.SetActive(false);
+
+    protected override void OnDestroy() => GameController.MatchFinidhed -= OnMatchFinished;
+
+    private void OnMatchFinished() => ShowMainUI(false);
+}
