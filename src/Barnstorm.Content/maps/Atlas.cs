@@ -55,6 +55,9 @@ public static class Atlas
         new Prison1(),
         new DravikHouseZ(),
         new MilitaryBase2(),
+        new BigFarm(),
+        new ForestTown(),
+        new DesertTown2(),
     ];
 
     public static void Install()
