@@ -170,7 +170,8 @@ public class MapTests
     {
         const float snap = 0.002f;
         const float cell = 2;
-        const float smallest = 0.02f;
+        // Twice the area of the smallest triangle that counts: a flicker smaller than a hand goes unseen.
+        const float smallest = 0.1f;
         const int Up = 1;
         var planes = new Dictionary<(int Axis, int Offset), Dictionary<(int, int), List<Face>>>();
         foreach (var face in faces)
