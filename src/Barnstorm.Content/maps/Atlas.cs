@@ -27,6 +27,8 @@ public static class Atlas
         new Empty(),
         new MagicForest(),
         new Town3(),
+        new Town4(),
+        new PortBase(),
         new Town3F(),
         new Town3F_SP(),
         new Town3F2(),
