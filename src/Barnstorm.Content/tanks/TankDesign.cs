@@ -22,6 +22,7 @@ internal sealed record TankDesign(string Id, int Price)
     public bool TwinBarrels { get; init; }
 
     public Paint Trim { get; init; } = Palette.Khaki;
+    public Paint Barrel { get; init; } = Palette.Steel.Darker(0.25);
     public float Speed { get; init; } = 15;
     public float Maneuvering { get; init; } = 9;
     public int HitPoints { get; init; } = 150;

@@ -18,12 +18,14 @@ internal static class TankHud
     public static void Build(SceneObject root, TankIoController tank, TankDesign d)
     {
         var hud = root.Pivot("TankHud", (0, d.TurretTop + 1.5, 0));
-        var sign = hud.WorldCanvas("Names", 420, 70, 0.008f, new Vector3(0, 0.35f, 0));
+        var display = hud.Child("Display");
+        display.SetActive(false);
+        var sign = display.WorldCanvas("Names", 420, 70, 0.008f, new Vector3(0, 0.35f, 0));
         var shadow = sign.Text("NameShadow", size: 44).Tinted(Theme.Ink.WithAlpha(0.6f)).Stretched().Verbatim();
         shadow.Rect.AnchoredPosition = new Vector2(3, -3);
         var name = sign.Text("Name", size: 44).Outlined().Stretched().Verbatim();
-        hud.Child("Groove", Groove, (0, 0, 0.04));
-        var bar = hud.Pivot("Line", (-BarLength / 2, 0, 0), (0, 0, -90)).AddModel(Line, shadow: false);
+        display.Child("Groove", Groove, (0, 0, 0.04));
+        var bar = display.Pivot("Line", (-BarLength / 2, 0, 0), (0, 0, -90)).AddModel(Line, shadow: false);
         var line = bar.Get<MeshRenderer>()!;
         line.Material = ModelMaterials.Painted.Copy();
         // The name also stands on the turret's rear plate, for whoever follows.
@@ -36,6 +38,7 @@ internal static class TankHud
                 playerNameTextMesh = shadow,
                 playerNameUIText = plate,
                 lineTr = line,
+                display = display,
                 greenColor = Lime.Color,
                 orangeColor = Orange.Color,
                 redColor = Red.Color,

@@ -19,7 +19,15 @@ internal static class TankModels
             m.Mirror(side =>
             {
                 // A belt with rounded ends, and the wheels inside it.
-                side.Extrude(Belt(len, h), d.TrackWidth, Track, (x - d.TrackWidth / 2, 0, 0), (0, 90, 0), bevel: 0.06);
+                side.Box((d.TrackWidth, h, len - h), Track, on: (x, 0, 0), bevel: 0.05)
+                    .MirrorZ(end =>
+                        end.Cylinder(h / 2, d.TrackWidth, Track, (x, h / 2, (len - h) / 2), Across, bevel: 0.05, sides: 14)
+                    )
+                    .Repeat(
+                        (int)(len / 0.3),
+                        (0, 0, 0.3),
+                        shoe => shoe.Slab((d.TrackWidth + 0.02, 0.05, 0.12), Charcoal, (x, h + 0.005, -len / 2 + h / 2 + 0.15))
+                    );
                 side.Repeat(
                     d.RoadWheels,
                     (0, 0, (len - h) / (d.RoadWheels - 1)),
@@ -52,7 +60,7 @@ internal static class TankModels
                     (bx, y, front - 0.1),
                     (bx, y, d.MuzzleZ),
                     d.BarrelRadius,
-                    Steel.Darker(0.25),
+                    d.Barrel,
                     end: d.BarrelRadius * 0.85,
                     bevel: 0.02,
                     sides: 12
@@ -148,6 +156,7 @@ internal static class TankModels
                 (0, 90, 0)
             );
             m.Slab((d.Hull.X * 0.5, 0.06, 0.06), d.Trim, (0, d.HullTop - 0.1, d.Hull.Z / 2 - 0.05));
+            m.Cylinder(d.Turret.X * 0.44, 0.07, d.Trim, on: (turret.X, d.HullTop + 0.08, turret.Z), sides: 16);
         }
     );
 
@@ -156,12 +165,4 @@ internal static class TankModels
         (m, d) =>
             m.Place(Paintwork((d, Charcoal.Darker(0.3))), (0, -0.15, 0), (4, 8, -3)).Place(Running(d), (0, -0.1, 0), (2, 8, -2))
     );
-
-    /// <summary>A belt round two wheels of the track's height, in the plane of its side.</summary>
-    private static Xy[] Belt(double length, double height)
-    {
-        double r = height / 2,
-            end = length / 2 - r;
-        return [.. Outlines.Arc((end, r), r, -90, 90, 6), .. Outlines.Arc((-end, r), r, 90, 270, 6)];
-    }
 }

@@ -65,6 +65,7 @@ public static class Tanks
             Turret = (1.6, 0.66, 1.8),
             BarrelLength = 2.2,
             Trim = Gold,
+            Barrel = Gold,
             Speed = 16,
             HitPoints = 180,
             ShellDamage = 38,

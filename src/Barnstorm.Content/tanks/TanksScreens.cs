@@ -86,9 +86,9 @@ internal static class TanksScreens
     {
         var board = hud.Plate("TankScore", Theme.Glass, 24).Sized(300, 96).At(Anchor.Top, 0, Edge);
         var scores = board.Row("Scores", gap: 6, padding: 14).Tall(56).At(Anchor.Top, 0, 4);
-        var a = scores.Text("TeamAScore", "0", 46).Outlined().Tinted(TeamChoice.TeamA);
+        var a = scores.Text("TeamAScore", "0", 46).Outlined().Tinted(TeamChoice.TeamA).Wide(100);
         scores.Icon(Icons.Swords, 36, Theme.Paper);
-        var b = scores.Text("TeamBScore", "0", 46).Outlined().Tinted(TeamChoice.TeamB);
+        var b = scores.Text("TeamBScore", "0", 46).Outlined().Tinted(TeamChoice.TeamB).Wide(100);
         var clock = board.Text("TankClock", "03:50", 26).Outlined().Sized(200, 34).At(Anchor.Bottom, 0, 4);
         board.With(
             new TanksTeamFightFragsWidget
@@ -108,7 +108,7 @@ internal static class TanksScreens
     private static void Lobby(Canvas windows)
     {
         var root = windows.Group("TanksLobby");
-        var countdown = root.Plate("LobbyCountdown", Theme.Glass, 24).Sized(420, 150).At(Anchor.Top, 0, 130).Hidden();
+        var countdown = root.Plate("LobbyCountdown", Theme.Glass, 24).Sized(400, 136).At(Anchor.Top, 0, 122).Hidden();
         countdown.Caption("The fight starts in", Theme.BodySize).Sized(380, 30).At(Anchor.Top, 0, 12);
         var timer = countdown.Text("LobbyTimer", "30.0", 58).Outlined().Tinted(Theme.Gold).Sized(300, 70).At(Anchor.Center, 0, 2);
         var joined = countdown.Counter("Joined", Icons.People, out var count, 130, 38).At(Anchor.Bottom, 0, 10);

@@ -33,6 +33,14 @@ public sealed class TanksFightTests : MatchTest
         World.Wait(0.5);
     }
 
+    private static string[] DamageNumbers() =>
+        [
+            .. TanksHudManager
+                .instance!.Object.GetAllInChildren<Label>()
+                .Where(number => number.Object.IsActive)
+                .Select(number => number.Text),
+        ];
+
     private static int HitPoints(TestClient viewer, int tankId) => viewer.Get(() => (int)Tank(tankId).hp);
 
     [Fact]
@@ -87,5 +95,129 @@ public sealed class TanksFightTests : MatchTest
         Assert.Equal(coinsBefore + 29, a.Get(() => LocalStore.currencyBalance));
         a.Press("TanksMenu");
         World.WaitUntil(() => a.Scene == "MainMenu");
+    }
+
+    [Fact]
+    public void ALateJoinerSkipsTheLobbyGetsTheScoreAndCannotHurtItsTeam()
+    {
+        var (a, b) = Fight();
+        var (aTank, bTank) = (a.Get(() => OurTankId), b.Get(() => OurTankId));
+        a.Do(() => Tank(bTank).ApplyDamage(1000, aTank));
+        World.Wait(1);
+
+        var c = World.Join(team: TeamID.TeamA);
+        Assert.False(c.Get(() => TanksLobbyManager.isWaiting));
+        Assert.False(c.Sees("LobbyCountdown"));
+        Assert.Equal("7.0", c.Label("TankTimer"));
+        c.Press("Twinkle");
+        World.Wait(1);
+        Assert.Equal(("1", "0"), (c.Label("TeamAScore"), c.Label("TeamBScore")));
+        Assert.True(
+            c.Get(() =>
+                ArenaScript.instance.TeanARespawnPoints.Any(point =>
+                    Vector3.Distance(point.Position, OurTank.Object.Position) < 0.5f
+                )
+            )
+        );
+
+        var cTank = c.Get(() => OurTankId);
+        c.Do(() => Tank(aTank).ApplyDamage(30, cTank));
+        World.Wait(0.5);
+        Assert.Equal(a.Get(() => (int)OurTank.maxHP), HitPoints(a, aTank));
+
+        // The damage numbers show to the attacker and to its victim, and to nobody else.
+        World.Wait(5);
+        c.Do(() => Tank(bTank).ApplyDamage(12.5f, cTank));
+        World.Wait(0.1);
+        Assert.Equal(["12.5"], c.Get(DamageNumbers));
+        Assert.Equal(["12"], b.Get(DamageNumbers));
+        Assert.Empty(a.Get(DamageNumbers));
+    }
+
+    [Fact]
+    public void TheHealthBonusHealsADamagedTankEverywhereAndFoodHealsNothing()
+    {
+        var (a, b) = Fight();
+        var (aTank, bTank) = (a.Get(() => OurTankId), b.Get(() => OurTankId));
+        b.Do(() => Tank(aTank).ApplyDamage(40, bTank));
+        World.Wait(6);
+        int hurt = HitPoints(a, aTank);
+        Assert.True(hurt < a.Get(() => (int)OurTank.maxHP));
+        var bonus = a.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].Object.Position);
+        Assert.True(a.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].bonusBodyContainer.IsActive));
+
+        Park(a, bonus + new Vector3(0, 0.2f, 0));
+        World.Wait(1);
+        Assert.All(World.Clients, client => Assert.Equal(client.Get(() => (int)Tank(aTank).maxHP), HitPoints(client, aTank)));
+        Assert.All(
+            World.Clients,
+            client => Assert.False(client.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].bonusBodyContainer.IsActive))
+        );
+        Park(a, bonus + new Vector3(0, 0.2f, 12));
+        World.Wait(5);
+        Assert.True(b.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].bonusBodyContainer.IsActive));
+
+        // Food vanishes into the tank that touches it, changes nothing, and grows again on the room clock.
+        b.Do(() => Tank(aTank).ApplyDamage(40, bTank));
+        World.Wait(1);
+        hurt = HitPoints(a, aTank);
+        var food = a.Get(() =>
+            TanksFoodManager.instance!.spawnPoints.FindIndex(point => point.myFood.Exists() && point.myFood.Object.IsActive)
+        );
+        Assert.True(food >= 0);
+        Park(a, a.Get(() => TanksFoodManager.instance!.spawnPoints[food].Object.Position) + new Vector3(0, 0.2f, 0));
+        World.Wait(0.5);
+        Assert.False(a.Get(() => TanksFoodManager.instance!.spawnPoints[food].myFood!.Object.IsActive));
+        Assert.Equal(hurt, HitPoints(a, aTank));
+        Park(a, bonus + new Vector3(12, 0.2f, 0));
+        World.Wait(12);
+        Assert.True(a.Get(() => TanksFoodManager.instance!.spawnPoints[food].myFood!.Object.IsActive));
+    }
+
+    /// <summary>Two frags counted on two clients before either hears of the other must both stand.</summary>
+    [Fact]
+    public void CrossingScoresKeepEveryFrag()
+    {
+        var (a, _) = Fight();
+        a.Do(() =>
+        {
+            TanksGameController.instance!.SyncScoreR(2, 0);
+            TanksGameController.instance.SyncScoreR(1, 1);
+        });
+        Assert.Equal((2, 1), a.Get(() => ((int)Score.A, (int)Score.B)));
+        Assert.Equal(("2", "1"), (a.Label("TeamAScore"), a.Label("TeamBScore")));
+    }
+
+    /// <summary>A player who arrives when the countdown has already run out starts its fight at once, with no tank yet to move.</summary>
+    [Fact]
+    public void ALateArrivalBeforeTheFightIsMarkedStartsWithoutATank()
+    {
+        var room = World.OpenRoom("Late", GameMode.TanksTF, MapID.MilitaryBase2);
+        room.Room!.SetProperty(GameController.StartTimeKey, room.Time - 40);
+        World.Wait(0.5);
+        var late = World.Join(room: "Late");
+        World.Wait(1.5);
+        Assert.False(late.Get(() => TanksLobbyManager.isWaiting));
+        Assert.True(late.Get(() => TanksLobbyManager.IsGameAlreadyInitialized()));
+        late.Press("Bulldog");
+        World.Wait(1);
+        Assert.True(late.Get(() => OurTank.Alive && Us.isInCar));
+    }
+
+    [Fact]
+    public void AfterATanksRoundAFreeForAllEndsWithItsPeers()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        a.Press("Sprout");
+        Idle(2);
+        Assert.Equal(TanksLobbyManager.RoundDuration, a.Get(() => GameController.gameConfigData.levelDuration));
+        a.Do(() => GameController.instance.GoToMainMenu());
+        World.WaitUntil(() => a.Scene == "MainMenu");
+
+        var host = World.Host(GameMode.PvP, MapID.Farm2, room: "Farm");
+        Idle(50);
+        World.Join(a, room: "Farm");
+        Idle(host.Get(() => GameController.instance.TimeUntilTheEndOfLevel) + 1);
+        Assert.True(host.Sees("Results") && a.Sees("Results"));
     }
 }

@@ -79,6 +79,36 @@ public sealed class MilitaryBase2() : TanksMap(MapID.MilitaryBase2, "Ironclad De
                 .Mirror(end => end.Place(TeamColours.Banner(team), (13, 0, -5)))
     );
 
+    private static readonly Func<Paint, Model> Container = Model.Family<Paint>(
+        (m, paint) =>
+            m.Box((2.5, 2.6, 6), paint.Glossy(0.3), on: (0, 0, 0), bevel: 0.08)
+                .Solid()
+                .Repeat(9, (0, 0, 0.66), rib => rib.Slab((2.56, 2.4, 0.08), paint.Darker(0.15), on: (0, 0.1, -2.64)))
+                .MirrorZ(end => end.Slab((2.3, 2.4, 0.06), paint.Darker(0.25), on: (0, 0.1, 3.0)))
+                .Mirror(bar => bar.Rod((0.5, 0.3, 3.06), (0.5, 2.4, 3.06), 0.04, Iron, sides: 6))
+    );
+
+    private static readonly Model TankTrap = new(m =>
+        m.Rod((-1, 0.05, -0.6), (1, 1.5, 0.6), 0.12, Iron, sides: 6)
+            .Rod((1, 0.05, -0.6), (-1, 1.5, 0.6), 0.12, Iron, sides: 6)
+            .Rod((0, 0.05, 1.1), (0, 1.5, -1.1), 0.12, Iron, sides: 6)
+            .Blocker((1.6, 1.4, 1.6), on: (0, 0, 0))
+    );
+
+    private static readonly Model Berm = new(m =>
+        m.Taper((12, 1.8, 3.4), (10, 1.2), Dirt.Mixed(Khaki, 0.4), on: (0, 0, 0), bevel: 0.3)
+            .Solid()
+            .Repeat(6, (1.8, 0, 0), tuft => tuft.Ball((0.5, 0.3, 0.5), Olive, (-4.5, 1.8, 0)))
+    );
+
+    private static readonly Model Pillbox = new(m =>
+        m.Cylinder(3, 2.3, Concrete.Darker(0.05), top: 2.6, sides: 8, on: (0, 0, 0), bevel: 0.15)
+            .Solid()
+            .Cylinder(2.7, 0.4, Concrete.Lighter(0.1), sides: 8, on: (0, 2.3, 0), bevel: 0.1)
+            .Around(4, slit => slit.Slab((1.4, 0.3, 0.1), Black, (0, 1.5, 2.78)))
+            .Cylinder(0.5, 0.6, Iron, on: (0, 2.7, 0))
+    );
+
     private static readonly Model ParadeYard = new(m =>
         m.Slab((46, 0.1, 64), Concrete.Lighter(0.1), on: (0, 0, 0))
             .Repeat(3, (0, 0, 20), line => line.Slab((40, 0.11, 0.3), White, on: (0, 0, -20)))
@@ -121,7 +151,7 @@ public sealed class MilitaryBase2() : TanksMap(MapID.MilitaryBase2, "Ironclad De
             .Put(Hangar, 42, 22, 90)
             .Put(MotorPool(TeamColours.A), 0, -56)
             .Put(MotorPool(TeamColours.B), 0, 56, 180)
-            .Put(Sign("IRONCLAD DEPOT", Olive, Cream), -16, -38);
+            .Put(Sign("IRONCLAD DEPOT", Olive, Cream), -40, -58);
         foreach (var side in (int[])[1, -1])
         {
             site.Put(Sandbags, 22 * side, 30 * side, 20)
@@ -134,6 +164,12 @@ public sealed class MilitaryBase2() : TanksMap(MapID.MilitaryBase2, "Ironclad De
                 .Put(CrateStack, -38 * side, 40 * side, 15)
                 .Put(CrateStack, 56 * side, 40 * side)
                 .PutAll(Drum(Olive), (28 * side, -6 * side), (29.2 * side, -6.6 * side), (60 * side, -28 * side))
+                .Put(Container(side > 0 ? Red : Blue), 30 * side, 8 * side)
+                .Put(Container(side > 0 ? Orange : Teal), -14 * side, -34 * side, 90)
+                .Put(Container(Yellow), -14 * side, -34 * side + 3, 84)
+                .Put(Berm, 40 * side, -26 * side, 30)
+                .Put(Pillbox, -38 * side, -10 * side)
+                .PutAll(TankTrap, (16 * side, 12 * side), (-6 * side, 20 * side), (52 * side, 28 * side), (-28 * side, 52 * side))
                 .Put(Tower, 64 * side, 64 * side)
                 .Put(Tower, -64 * side, 64 * side);
         }

@@ -8,6 +8,10 @@ public sealed class TankIoHUD3D : Component
     public Label playerNameTextMesh = null!;
     public Label playerNameUIText = null!;
     public MeshRenderer lineTr = null!;
+
+    /// <summary>The names and the bar, shown once the tank has a driver to name.</summary>
+    public SceneObject? display;
+
     public Color greenColor = Color.Green;
     public Color orangeColor = Color.Hex(0xFF9900);
     public Color redColor = Color.Red;
@@ -22,6 +26,7 @@ public sealed class TankIoHUD3D : Component
     {
         tank = target;
         target.HpUpdated += UpdateK;
+        display?.SetActive(true);
         var name = target.GetDriverName();
         playerName.Text = playerNameTextMesh.Text = playerNameUIText.Text = name;
         UpdateK(target, target.hp, target.maxHP);
