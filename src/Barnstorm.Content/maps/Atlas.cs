@@ -53,6 +53,7 @@ public static class Atlas
         new Prison1(),
         new DravikHouseZ(),
         new MilitaryBase2(),
+        new AtomicRuins(),
     ];
 
     public static void Install()
