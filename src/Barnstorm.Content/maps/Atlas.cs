@@ -27,6 +27,8 @@ public static class Atlas
         new Empty(),
         new MagicForest(),
         new Town3(),
+        new Town4(),
+        new PortBase(),
         new Town3F(),
         new Town3F_SP(),
         new Town3F2(),
@@ -53,6 +55,9 @@ public static class Atlas
         new Prison1(),
         new DravikHouseZ(),
         new MilitaryBase2(),
+        new BigFarm(),
+        new ForestTown(),
+        new DesertTown2(),
         new AtomicRuins(),
     ];
 

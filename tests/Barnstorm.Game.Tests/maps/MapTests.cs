@@ -54,6 +54,53 @@ public class MapTests
         Assert.True(Vector3.Distance(rooster.Position, goal) < 1, $"stuck at {rooster.Position}");
     }
 
+    public static TheoryData<MapID> WaitingMaps =>
+        [.. Atlas.Maps.Where(map => map.Use.HasFlag(MapUse.BattleRoyale) || map.Use.HasFlag(MapUse.Duel)).Select(map => map.Id)];
+
+    /// <summary>Those who wait for a battle or a duel stand on a floor, and walls on every side keep them there.</summary>
+    [Theory]
+    [MemberData(nameof(WaitingMaps))]
+    public void AWaitingRoomHoldsItsPlayers(MapID id)
+    {
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        using var engine = new Runtime();
+        var plan = map.Plan;
+        Scenes.Register(
+            "Map",
+            () =>
+            {
+                map.BuildEmpty();
+                foreach (var room in new[] { plan.LobbyBorder, plan.DuelLobbyRoom })
+                    if (room is not null)
+                        new SceneObject("Room").AddScenery(room);
+            }
+        );
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+
+        Spot[] spots =
+        [
+            .. plan.BattleRoyaleLobby,
+            .. plan.BattleRoyaleLobbyA,
+            .. plan.BattleRoyaleLobbyB,
+            .. plan.DuelLobbyA,
+            .. plan.DuelLobbyB,
+        ];
+        Assert.NotEmpty(spots);
+        Assert.Equal(
+            map.Use.HasFlag(MapUse.BattleRoyale),
+            plan.BattleRoyaleLobby.Length >= 20 && plan.BattleRoyaleLobbyA.Length > 0 && plan.BattleRoyaleLobbyB.Length > 0
+        );
+        Assert.Equal(map.Use.HasFlag(MapUse.Duel), plan.DuelLobbyA.Length > 0 && plan.DuelLobbyB.Length > 0);
+        foreach (var at in spots.Select(spot => spot.Position))
+        {
+            Assert.True(Physics.CastRay(at + Vector3.Up * 0.3f, Vector3.Down, out _, distance: 0.6f), $"no floor at {at}");
+            Assert.False(Physics.IsBlocked(at + Vector3.Up * 0.7f, at + Vector3.Up * 1.4f, Radius), $"blocked at {at}");
+            foreach (var way in new[] { Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward, Vector3.Up })
+                Assert.True(Physics.CastRay(at + EyeHeight, way, out _, distance: 30), $"open to the {way} at {at}");
+        }
+    }
+
     [Fact]
     public void ABrokenMapIsFoundOut()
     {

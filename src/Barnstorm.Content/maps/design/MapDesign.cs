@@ -110,14 +110,14 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
                 BattleRoyaleLobby = SkyYard.Everyone,
                 BattleRoyaleLobbyA = SkyYard.SideA,
                 BattleRoyaleLobbyB = SkyYard.SideB,
-                LobbyBorder = SkyYard.Build(Palette.Grass, Palette.Wood),
+                LobbyBorder = SkyYard.Build(Palette.Planks, Palette.Wood),
             };
         if (use.HasFlag(MapUse.Duel) && plan.DuelLobbyA.Length == 0)
             plan = plan with
             {
                 DuelLobbyA = SkyYard.SideA,
                 DuelLobbyB = SkyYard.SideB,
-                DuelLobbyRoom = SkyYard.Build(Palette.Planks, Palette.White),
+                DuelLobbyRoom = SkyYard.Build(Palette.Cobbles, Palette.White),
             };
         return plan;
     }

@@ -207,11 +207,11 @@ public static partial class Props
                     board.AddSolid(
                         new Model(b =>
                             b.Cylinder(0.45, 0.06, White, at: (0, -0.5, 0), turn: (90, 0, 0), bevel: 0.02, sides: 24)
+                                .Solid()
                                 .Ring(0.33, 0.06, Red, (0, -0.5, 0.035), (90, 0, 0), sides: 24)
                                 .Ring(0.18, 0.05, Red, (0, -0.5, 0.035), (90, 0, 0), sides: 24)
                                 .Cylinder(0.07, 0.02, Red, at: (0, -0.5, 0.04), turn: (90, 0, 0), sides: 16)
                                 .Rod((0, 0, 0), (0, -0.05, 0), 0.04, Iron)
-                                .Solid()
                         )
                     );
                     board.Add<DamageReciver2>();
