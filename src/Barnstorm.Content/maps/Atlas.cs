@@ -60,6 +60,7 @@ public static class Atlas
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new AtomicRuins(),
     ];
 
     public static void Install()
