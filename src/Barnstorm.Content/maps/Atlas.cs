@@ -43,6 +43,8 @@ public static class Atlas
         new Town2F(),
         new Base01Full(),
         new Town5F(),
+        new Town6(),
+        new DesertTown3(),
         new RaceTrack1(),
         new Race2(),
         new Race3(),
@@ -58,6 +60,7 @@ public static class Atlas
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new AtomicRuins(),
     ];
 
     public static void Install()
