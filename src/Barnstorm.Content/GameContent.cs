@@ -17,5 +17,6 @@ public static class GameContent
         Rides.Install();
         CombatContent.Install();
         ZombieWavesContent.Install();
+        Tanks.Install();
     }
 }

@@ -15,21 +15,17 @@ public static class DuelLobby
 
         var canvas = root.Child("DuelLobbyCanvas").Add(new Canvas { Order = 4 });
         var window = canvas.Group("DuelLobbyWindow");
-        var card = window.Panel("DuelLobbyCard").Sized(420, 250).At(Anchor.Top, 0, 70);
-        var column = card.Column(gap: 6, padding: 16);
+        var instructions = window.Panel("DuelInstructions").Sized(440, 250).At(Anchor.Top, 0, 112);
+        var column = instructions.Column(gap: 4, padding: 16);
         column.Heading("Duel", Theme.HeadingSize).Tinted(Theme.Orange).Tall(44);
+        column.Caption("The duel starts when the room is full", Theme.SmallSize).Tall(26);
+        var count = column.Text("DuelPlayersCount", "1/2", Theme.TitleSize).Outlined().Tinted(Theme.Gold).Tall(56);
+        column.Caption("For a smaller duel, create a game and choose the number of players", 17).Tinted(Theme.Muted).Tall(48);
 
-        var instructions = column.Column("DuelInstructions", gap: 4).Growing();
-        instructions.Caption("The duel starts when the room is full", Theme.SmallSize).Tall(26);
-        var count = instructions.Text("DuelPlayersCount", "1/2", Theme.TitleSize).Outlined().Tinted(Theme.Gold).Tall(56);
-        instructions
-            .Caption("For a smaller duel, create a game and choose the number of players", 17)
-            .Tinted(Theme.Muted)
-            .Tall(44);
-
-        var rematch = column.Column("DuelRematch", gap: 4).Growing().Hidden();
-        rematch.Caption("Rematch in", Theme.BodySize).Tall(30);
-        var timer = rematch.Text("DuelRematchTimer", "9.0", Theme.TitleSize).Outlined().Tinted(Theme.Gold).Tall(60);
+        var rematch = window.Panel("DuelRematch").Sized(300, 150).At(Anchor.Top, 0, 112).Hidden();
+        var again = rematch.Column(gap: 4, padding: 14);
+        again.Heading("Rematch in", Theme.BodySize).Tinted(Theme.Orange).Tall(34);
+        var timer = again.Text("DuelRematchTimer", "9.0", Theme.TitleSize).Outlined().Tinted(Theme.Gold).Tall(64);
 
         var sound = root.Add(new SoundSource { Spatial = 0, Volume = 0.7f });
         var lobby = root.Add(
@@ -55,7 +51,7 @@ public static class DuelLobby
         lobby.BackToLobbyButton = window
             .Button("DuelLeave", "Menu", lobby.BackToLobby, Theme.Red, Icons.Home)
             .Wide(190)
-            .At(Anchor.BottomLeft, Edge, Edge)
+            .At(Anchor.Bottom, 0, Edge)
             .FreesPointer()
             .Object;
         var banner = window.Group("DuelStartedHolder").Sized(700, 120).At(Anchor.Center, 0, 120);

@@ -45,6 +45,7 @@ internal static partial class Catalogue
         AddProps(catalogue);
         AddVehicles(catalogue);
         AddPets(catalogue);
+        AddTanks(catalogue);
         return catalogue;
     }
 
@@ -66,6 +67,8 @@ internal static partial class Catalogue
     static partial void AddVehicles(InvItemsPrefabDatabase catalogue);
 
     static partial void AddPets(InvItemsPrefabDatabase catalogue);
+
+    static partial void AddTanks(InvItemsPrefabDatabase catalogue);
 
     static partial void AddMaps(List<Map> maps);
 

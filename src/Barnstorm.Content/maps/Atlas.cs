@@ -25,6 +25,10 @@ public static class Atlas
         new Desert(),
         new Empty2Grass(),
         new Empty(),
+        new MagicForest(),
+        new Town3(),
+        new Town4(),
+        new PortBase(),
         new Town3F(),
         new Town3F_SP(),
         new Town3F2(),
@@ -39,6 +43,8 @@ public static class Atlas
         new Town2F(),
         new Base01Full(),
         new Town5F(),
+        new Town6(),
+        new DesertTown3(),
         new RaceTrack1(),
         new Race2(),
         new Race3(),
@@ -49,6 +55,13 @@ public static class Atlas
         new RallyTrack4(),
         new GridRace(),
         new Prison1(),
+        new DravikHouseZ(),
+        new PoliceStation(),
+        new MilitaryBase2(),
+        new BigFarm(),
+        new ForestTown(),
+        new DesertTown2(),
+        new AtomicRuins(),
     ];
 
     public static void Install()

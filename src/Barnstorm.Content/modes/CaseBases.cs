@@ -6,7 +6,7 @@ namespace Barnstorm.Content;
 public sealed record CaseBases(Spot CaseA, Spot CaseB, (Model A, Model B)? Barriers = null)
 {
     /// <summary>How far ahead of a team's spawn row its case stands on maps without bases of their own.</summary>
-    private const float AheadOfSpawn = 3;
+    private const float AheadOfSpawn = 5.5f;
 
     /// <summary>The radius of the ring round a case, inside which a carried case scores.</summary>
     public float ScoringRadius { get; init; } = 3.5f;

@@ -64,7 +64,7 @@ internal static class RaceHud
         );
 
         var hud = UiRect.Of(hudCanvas.Object).Group("RacePanel");
-        var window = hud.With(new RacingGameWindow { mainUI = hud.Object });
+        hud.With(new RacingGameWindow { mainUI = hud.Object });
         var radar = new Radar { radarCarPrefab = Marker };
 
         var map = hud.Plate("Minimap", Theme.Glass, 18).Sized(MapSize + 16, MapSize + 16).At(Anchor.TopLeft, Edge, Edge);
@@ -81,7 +81,7 @@ internal static class RaceHud
         radar.recordLapTime = Line(rows, "Best lap", Icons.Star, Theme.Teal, 18, "RecordLap");
         radar.recordRaceTime = Line(rows, "Best race", Icons.Crown, Theme.Teal, 18, "RecordRace");
 
-        var dial = hud.Plate("Speedometer", Theme.Glass, DialSize / 2).Sized(DialSize, DialSize).At(Anchor.Bottom, 0, Edge);
+        var dial = hud.Plate("Speedometer", Theme.Glass, DialSize / 2).Sized(DialSize, DialSize).At(Anchor.TopRight, Edge, 78);
         dial.Plate("DialFace", Theme.Panel.WithAlpha(0.6f), DialSize / 2 - 10).Stretched(10);
         var pivot = dial.Group("ArrowPivot").Sized(4, 4).At(Anchor.Center);
         pivot.Plate("Arrow", Theme.Red, 3).Sized(6, DialSize / 2 - 18).At(Anchor.Center, -DialSize / 4 + 9, 0).Object.LocalEuler =
@@ -90,7 +90,6 @@ internal static class RaceHud
         radar.speedometerText = dial.Text("Speed", "0.0", 30).Outlined().Sized(DialSize, 40).At(Anchor.Center, 0, -26);
         dial.Caption("km/h", Theme.SmallSize).Tinted(Theme.Muted).Sized(DialSize, 22).At(Anchor.Center, 0, -52);
 
-        hud.HudButton("RaceCamera", Icons.Video, window.ToggleCameraType, 46).At(Anchor.TopRight, Edge + 2 * 58, Edge);
         hud.Object.Add(radar);
     }
 

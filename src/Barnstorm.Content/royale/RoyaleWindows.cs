@@ -62,7 +62,7 @@ public static class RoyaleWindows
     private static void Lobby(UiElement windows)
     {
         var root = windows.Group("RoyaleLobby");
-        var card = root.Panel("RoyaleLobbyWindow").Sized(360, 470).At(Anchor.TopRight, Edge, 80).FreesPointer();
+        var card = root.Panel("RoyaleLobbyWindow").Sized(340, 420).At(Anchor.TopRight, Edge, 84).FreesPointer();
         var column = card.Column(gap: 6, padding: 16);
         column.Heading("The battle starts in", Theme.BodySize).Tinted(Theme.Gold).Tall(30);
         var count = column.Text("RoyaleCountdown", "35.0", Theme.TitleSize).Outlined().Tall(64);

@@ -13,6 +13,22 @@ public static partial class Labels
         Outfits | Atuendos | Roupas | Наряды | Tenues | Вбрання | Outfits | الأزياء
         Dances | Bailes | Danças | Танцы | Danses | Танці | Tänze | الرقصات
         Stop dancing | Dejar de bailar | Parar de dançar | Перестать танцевать | Arrêter de danser | Припинити танцювати | Nicht mehr tanzen | توقف عن الرقص
+        Water | Agua | Água | Вода | Eau | Вода | Wasser | ماء
+        Simple | Sencilla | Simples | Простая | Simple | Проста | Einfach | بسيط
+        Reflective | Reflejante | Reflexiva | Отражающая | Réfléchissante | Дзеркальна | Spiegelnd | عاكس
+        Refractive | Transparente | Transparente | Прозрачная | Transparente | Прозора | Durchsichtig | شفاف
+        Water colour | Color del agua | Cor da água | Цвет воды | Couleur de l'eau | Колір води | Wasserfarbe | لون الماء
+        Depth colour | Color del fondo | Cor do fundo | Цвет глубины | Couleur du fond | Колір глибини | Tiefenfarbe | لون العمق
+        View | Vista | Visão | Обзор | Vue | Огляд | Ansicht | العرض
+        View distance | Distancia de visión | Distância de visão | Дальность обзора | Distance de vue | Дальність огляду | Sichtweite | مدى الرؤية
+        Field of view | Campo de visión | Campo de visão | Угол обзора | Champ de vision | Кут огляду | Sichtfeld | مجال الرؤية
+        Simple shading | Sombreado simple | Sombreamento simples | Простое освещение | Ombrage simple | Просте освітлення | Einfache Schattierung | تظليل بسيط
+        Full shading | Sombreado completo | Sombreamento completo | Полное освещение | Ombrage complet | Повне освітлення | Volle Schattierung | تظليل كامل
+        Best quality | Máxima calidad | Qualidade máxima | Лучшее качество | Qualité maximale | Найкраща якість | Beste Qualität | أفضل جودة
+        Automatic quality | Calidad automática | Qualidade automática | Авто качество | Qualité automatique | Автоякість | Automatische Qualität | جودة تلقائية
+        Room | Sala | Sala | Комната | Salle | Кімната | Raum | الغرفة
+        Password | Contraseña | Senha | Пароль | Mot de passe | Пароль | Passwort | كلمة المرور
+        Props | Objetos | Objetos | Предметы | Objets | Предмети | Objekte | الأغراض
         Save an outfit in the shop to dress it here | Guarda un atuendo en la tienda para vestirlo aquí | Salve uma roupa na loja para vesti-la aqui | Сохраните наряд в магазине, чтобы одеть его здесь | Enregistrez une tenue dans la boutique pour l'habiller ici | Збережіть вбрання в магазині, щоб одягнути його тут | Speichere im Shop ein Outfit, um sie hier anzuziehen | احفظ زيًا في المتجر لتلبسه هنا
         """;
 }

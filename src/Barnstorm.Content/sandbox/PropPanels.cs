@@ -52,6 +52,7 @@ internal static class PropPanels
         window.lampPropsWidget = LampPanel(windows);
         window.invObjTexturePropsWidget = PaintPanel(windows);
         window.roosterManekenPropsWidget = MannequinPanel(windows);
+        WaterPanel(windows);
     }
 
     private static InvTextPropsWidget SignPanel(UiElement windows)
@@ -109,6 +110,46 @@ internal static class PropPanels
         var dances = rows.Group("MannequinDances").Growing();
         widget.tauntScrollContent = dances.ScrollGrid("MannequinDanceList", 96, 100, gap: 6).Stretched().Content.Object;
         rows.Row().Tall(56).Button("MannequinStop", "Stop dancing", widget.OnStopTauntBtn, Theme.Slate, Icons.Stop).Growing();
+        return panel.With(widget);
+    }
+
+    private static WaterPlane0PropsWidget WaterPanel(UiElement windows)
+    {
+        var widget = new WaterPlane0PropsWidget();
+        var (panel, rows) = Card(windows, "WaterPanel", "Water", 640, () => widget.OnCloseBtn());
+        widget.waterModeDropDown = rows.Dropdown("WaterMode", ["Simple", "Reflective", "Refractive"]).Tall(Theme.ControlHeight);
+        widget.waterModeDropDown.Wording = Labels.Translate;
+        var simple = rows.Row("WaterColourRow", gap: 8).Tall(52);
+        widget.simpleColorRow = simple.Object;
+        widget.simpleWaterColorColorImage = Swatch(simple, "WaterColour", () => widget.OnSimpleWaterColorPickUpClick());
+        simple.Caption("Water colour", Theme.SmallSize, TextAlign.Left).Growing();
+        var refraction = rows.Row("DepthColourRow", gap: 8).Tall(52);
+        widget.refractionColorRow = refraction.Object;
+        widget.refractionColorImage = Swatch(refraction, "DepthColour", () => widget.OnRefractionWaterColorPickUpClick());
+        refraction.Caption("Depth colour", Theme.SmallSize, TextAlign.Left).Growing();
+        (widget.waveScaleSlider, widget.waveScaleValue) = SliderRow(rows, "WaveScale", Icons.Drop, 0.01f, 0.3f);
+        (widget.reflectionDistortSlider, widget.reflectionDistortValue) = SliderRow(
+            rows,
+            "ReflectionDistort",
+            Icons.Sun,
+            0,
+            1.5f
+        );
+        widget.reflectionDistortRow = widget.reflectionDistortSlider.Object.Parent!;
+        (widget.refractionDistortSlider, widget.refractionDistortValue) = SliderRow(
+            rows,
+            "RefractionDistort",
+            Icons.Eye,
+            0,
+            1.5f
+        );
+        widget.refractionDistortRow = widget.refractionDistortSlider.Object.Parent!;
+        (widget.waveSpeedXSlider, widget.waveSpeedXValue) = SliderRow(rows, "WaveSpeedX", Icons.Right, -20, 20);
+        (widget.waveSpeedYSlider, widget.waveSpeedYValue) = SliderRow(rows, "WaveSpeedY", Icons.Up, -20, 20);
+        (widget.waveSpeedZSlider, widget.waveSpeedZValue) = SliderRow(rows, "WaveSpeedZ", Icons.Right, -20, 20);
+        (widget.waveSpeedWSlider, widget.waveSpeedWValue) = SliderRow(rows, "WaveSpeedW", Icons.Up, -20, 20);
+        widget.simpleWaterColor = Picker(panel, "WaterPicker");
+        widget.refractionColor = Picker(panel, "DepthPicker");
         return panel.With(widget);
     }
 

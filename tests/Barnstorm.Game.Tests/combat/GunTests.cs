@@ -181,7 +181,7 @@ public sealed class GunTests : CombatTest
 
                 var kinds = typeof(BaseWeaponScript).Assembly.GetTypes().Where(typeof(BaseWeaponScript).IsAssignableFrom);
                 Assert.Equal(
-                    [nameof(MissileTurretGun), nameof(SyncShootGun)],
+                    [nameof(MissileTurretGun), nameof(SyncShootGun), nameof(TankGun)],
                     kinds.Except(bodies.Select(body => body.GetType())).Select(kind => kind.Name).Order()
                 );
                 Assert.Equal(

@@ -79,4 +79,45 @@ public sealed class BattleRoyaleTests : MatchTest
         Assert.True(b.Sees("WinnerName"));
         Assert.Equal(paid, Purse(b));
     }
+
+    [Fact]
+    public void SidesTakeTurnsAndADeathIsPaidOnceBeforeTheSurvivorsWinOnce()
+    {
+        var a = World.Host(GameMode.BattleRoyaleTeams, MapID.Island);
+        var (b, c, d) = (World.Join(), World.Join(), World.Join());
+        Assert.Equal(
+            [TeamID.TeamA, TeamID.TeamB, TeamID.TeamA, TeamID.TeamB],
+            World.Clients.Select(client => client.Get(static () => Us.myTeam))
+        );
+        Idle(36);
+        Assert.False(Waiting(a));
+
+        var purse = Purse(a);
+        c.Hit(b, 500);
+        Assert.Equal(purse, Purse(a));
+        d.Hit(a, 500);
+        World.Wait(2.5);
+        Assert.True(a.Sees("RoyaleTeamResults"));
+        Assert.Equal("1 : 1", a.Label("AliveCount"));
+        Assert.Equal((5, 5), Gained(a, purse));
+        c.Hit(d, 500);
+        World.Wait(1);
+        // Team A wins: 5 + 10 experience and 5 + 5 coins shown, and only the bonus paid at the end.
+        Assert.True(a.Sees("Victory") && a.Sees("BluesWon"));
+        Assert.Equal(
+            ("15", "10"),
+            a.Get(static () =>
+                Scenes.FindAll<BattleRoyaleTeamsFinalTable>()[0] is var table
+                    ? (table.xpText.Text, table.coinstext.Text)
+                    : default
+            )
+        );
+        Assert.Equal((10, 15), Gained(a, purse));
+        Assert.True(d.Sees("Defeat"));
+        var paid = Purse(a);
+        c.Hit(c, 500);
+        b.Do(static () => Us.ApplyDamage(500, 0));
+        World.Wait(1);
+        Assert.Equal(paid, Purse(a));
+    }
 }

@@ -86,4 +86,122 @@ public sealed class CaptureFlagTests : MatchTest
         Assert.Equal(coins + 10, a.Get(static () => LocalStore.currencyBalance));
         Assert.Equal("0", a.Get(static () => CaptureFlagManager.instance!.teamAscore.ToString()));
     }
+
+    [Fact]
+    public void AMasterWithoutItsOwnPlayerStillCountsTheDeliveryAndSendsTheCaseHomeAndPaysNobody()
+    {
+        var (a, b) = Started();
+        a.Do(static () => GameController.instance.OurPlayer = null);
+        int coins = a.Get(static () => LocalStore.currencyBalance);
+        for (int delivery = 1; delivery <= 3; delivery++)
+        {
+            Take(b);
+            Deliver(b);
+            Assert.Equal(
+                delivery,
+                a.Get(static () => Math.Max(CaptureFlagManager.instance!.teamAscore, CaptureFlagManager.instance.teamBscore))
+            );
+        }
+        World.WaitUntil(() => a.Sees("CaseResults") && b.Sees("CaseResults"));
+        World.Wait(1);
+        Assert.Equal(coins, a.Get(static () => LocalStore.currencyBalance));
+    }
+
+    [Fact]
+    public void TheWinningScoresSentAgainJustAfterTheEndNeitherEndNorPayASecondTimeAndTheCarriersNoticeGoes()
+    {
+        var (a, b) = Started();
+        var carrier = a;
+        for (int delivery = 1; delivery <= 2; delivery++)
+        {
+            Take(carrier);
+            Deliver(carrier);
+        }
+        Take(carrier);
+        Assert.True(carrier.Sees("DeliverToBase"));
+        int coins = carrier.Get(static () => LocalStore.currencyBalance);
+        var (scoreA, scoreB) = TeamOf(carrier) == TeamID.TeamA ? ((byte)3, (byte)2) : ((byte)2, (byte)3);
+        void SendWinningScores() =>
+            a.Do(() => CaptureFlagManager.instance!.View.Send(nameof(CaptureFlagManager.UpdScoresR), To.All, scoreA, scoreB));
+        carrier.Do(static () => GameController.MatchFinidhed += () => Log.Message("the match ends"));
+        SendWinningScores();
+        World.Wait(0.3);
+        SendWinningScores();
+        World.Wait(2);
+        Assert.Single(carrier.Logged, line => line == "the match ends");
+        Assert.Equal(coins + 10, carrier.Get(static () => LocalStore.currencyBalance));
+        Assert.False(carrier.Get(static () => Widget.DeliverToBaseNotification.ActiveSelf));
+        Assert.All(World.Clients, client => Assert.Equal(CaseState.AtBase, StateOn(client, EnemyCaseOf(TeamOf(carrier)))));
+    }
+
+    [Fact]
+    public void ACaseSentHomeWhileItLiesDroppedNeitherReturnsAgainNorLooksDroppedToANewcomer()
+    {
+        var (a, b) = Started();
+        var taken = EnemyCaseOf(TeamOf(a));
+        Take(a);
+        b.Hit(a, 500);
+        World.WaitUntil(() => World.Clients.All(client => StateOn(client, taken) == CaseState.Dropped));
+        var returns = new List<string>();
+        foreach (var client in World.Clients)
+            client.Do(() =>
+            {
+                SecretCase.FlagReturnedAfterDrop += _ => returns.Add("returned");
+                CaseOf(taken).Reset();
+            });
+        var late = World.Join(team: TeamID.TeamA);
+        World.Wait(32);
+        Assert.Empty(returns);
+        Assert.Equal(CaseState.AtBase, StateOn(late, taken));
+    }
+
+    [Fact]
+    public void TwoPlayersTakingTheCaseAtOnceAgreeThatTheLowerViewIdCarriesIt()
+    {
+        var (a, b) = Started();
+        var third = World.Join();
+        World.Wait(1);
+        var (first, second) = TeamOf(third) == TeamOf(a) ? (a, third) : (b, third);
+        var taken = EnemyCaseOf(TeamOf(first));
+        foreach (var picker in (TestClient[])[second, first])
+            picker.Do(() => CaseOf(taken).SetOwner(Us));
+        World.Wait(1);
+        int lower = Math.Min(first.PlayerId, second.PlayerId);
+        Assert.All(World.Clients, client => Assert.Equal(lower, client.Get(() => CaseOf(taken).currentOwner!.ViewID)));
+    }
+
+    [Fact]
+    public void MessagesFromTheWrongSenderChangeNothing()
+    {
+        var (a, b) = Started();
+        var ours = OwnCaseOf(TeamOf(b));
+        var theirs = EnemyCaseOf(TeamOf(b));
+        int rooster = a.PlayerId;
+        b.Do(() =>
+        {
+            var manager = CaptureFlagManager.instance!;
+            manager.View.Send(nameof(CaptureFlagManager.UpdScoresR), To.All, (byte)3, (byte)3);
+            manager.View.Send(nameof(CaptureFlagManager.StartCFGame), To.All);
+            manager.View.Send(nameof(CaptureFlagManager.OnFlagSecuredR), To.All, (byte)theirs);
+            CaseOf(ours).View.Send(nameof(SecretCase.SetOwnerR), To.All, rooster);
+        });
+        World.Wait(1);
+        Assert.All(
+            World.Clients,
+            client =>
+                Assert.Equal(
+                    (0, 0),
+                    client.Get(static () =>
+                        ((int)CaptureFlagManager.instance!.teamAscore, (int)CaptureFlagManager.instance.teamBscore)
+                    )
+                )
+        );
+        Assert.All(World.Clients, client => Assert.Equal(CaseState.AtBase, StateOn(client, ours)));
+
+        var carried = EnemyCaseOf(TeamOf(a));
+        Take(a);
+        b.Do(() => CaseOf(carried).View.Send(nameof(SecretCase.DropR), To.All, Network.Time));
+        World.Wait(1);
+        Assert.All(World.Clients, client => Assert.Equal(CaseState.Captured, StateOn(client, carried)));
+    }
 }

@@ -18,10 +18,12 @@ public sealed class EliteSquadTests : CombatTest
             Scenes.FindAll<BotController>().Count(monster => monster.isBossType)
         );
 
-    [Fact]
-    public void ASquadOfTwoStartsTogetherCollectsTheDocumentsFliesHomeAndIsPaidOnce()
+    [Theory]
+    [InlineData(MapID.Prison1)]
+    [InlineData(MapID.PoliceStation)]
+    public void ASquadOfTwoStartsTogetherCollectsTheDocumentsFliesHomeAndIsPaidOnce(MapID map)
     {
-        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        var a = World.Host(GameMode.EliteSquad, map);
         var b = World.Join();
         var (coinsA, coinsB) = (a.Get(static () => Balance), b.Get(static () => Balance));
         Assert.True(a.Sees("SquadLobby") && b.Sees("SquadLobby"));
@@ -69,5 +71,105 @@ public sealed class EliteSquadTests : CombatTest
         Assert.Equal(coinsB + 250, b.Get(static () => Balance));
         World.WaitUntil(() => a.Scene == GameContent.FirstScene && b.Scene == GameContent.FirstScene, within: 16);
         Assert.Equal(coinsA + 250, a.Get(static () => Balance));
+    }
+
+    [Fact]
+    public void WithTheSwitchOffBeforeTheSecondJoinsNeitherMarksTheDocumentsButBothMarkTheHelicopter()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        a.Press("ShowDocuments");
+        World.Wait(0.3);
+        var b = World.Join();
+        b.Press("StartNow");
+        World.WaitUntil(() => !a.Get(static () => IsWaiting) && !b.Get(static () => IsWaiting));
+        World.Wait(0.5);
+        Assert.False(a.Sees("DocumentMarker") || b.Sees("DocumentMarker"));
+
+        CollectAll(b);
+        World.WaitUntil(() => a.Sees("HelicopterMarker") && b.Sees("HelicopterMarker"));
+    }
+
+    [Fact]
+    public void WhenNobodyBoardsTheHelicopterLeavesAtItsTimeAndEveryoneIsPaidTheSmallerReward()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        var b = World.Join();
+        foreach (var client in World.Clients)
+            client.Do(static () => Mission.MissionCompletedCount = 1);
+        var (coinsA, coinsB) = (a.Get(static () => Balance), b.Get(static () => Balance));
+        a.Press("StartNow");
+        World.WaitUntil(() => !a.Get(static () => IsWaiting) && !b.Get(static () => IsWaiting));
+        CollectAll(a);
+        World.WaitUntil(() => a.Sees("HeliTimer"));
+
+        for (int second = 0; second < 199; second++)
+        {
+            Toughen();
+            Idle(1);
+        }
+        Assert.False(a.Get(static () => EliteSquadResqueManager.instance!.GeneralKoKoBase.ActiveSelf));
+        Idle(2);
+        Assert.True(a.Get(static () => EliteSquadResqueManager.instance!.GeneralKoKoBase.ActiveSelf));
+        Assert.False(a.Sees("HeliTimer") || b.Sees("HeliTimer"));
+        World.WaitUntil(() => a.Sees("MissionComplete") && b.Sees("MissionComplete"), within: 30);
+        Assert.Equal(coinsA + 83, a.Get(static () => Balance));
+        Assert.Equal(coinsB + 83, b.Get(static () => Balance));
+        Assert.Equal(2, b.Get(static () => Mission.MissionCompletedCount));
+    }
+
+    [Fact]
+    public void ADocumentNumberFromAPeerThatNamesNoDocumentIsIgnored()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        var b = World.Join();
+        b.Do(static () => Mission.View.Send(nameof(ElitSquadeGameManager.OnSecretDocCollectedR), To.All, (byte)200));
+        World.Wait(0.5);
+        Assert.Equal(0, a.Get(static () => Mission.CollectedSecretsCount));
+        Assert.Equal(8, b.Get(static () => Mission.secretDocs.Count(document => document.Object.ActiveSelf)));
+    }
+
+    [Fact]
+    public void MonstersAreMadeOnlyByTheMasterAfterTheLobbyWithinTheCapForTheSquadAndBossesApart()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        var b = World.Join();
+        a.Do(static () => Summon(20, boss: false));
+        World.Wait(0.5);
+        Assert.Equal((0, 0), b.Get(static () => MonsterCount));
+
+        a.Press("StartNow");
+        World.WaitUntil(() => !a.Get(static () => IsWaiting) && !b.Get(static () => IsWaiting));
+        b.Do(static () => Summon(5, boss: true));
+        World.Wait(0.5);
+        Assert.Equal((0, 0), a.Get(static () => MonsterCount));
+
+        a.Do(static () => Summon(20, boss: false));
+        a.Do(static () => Summon(5, boss: true));
+        World.Wait(0.5);
+        Assert.Equal((13, 3), b.Get(static () => MonsterCount));
+        a.Do(static () => Summon(1, boss: true));
+        World.Wait(0.5);
+        Assert.Equal(3, b.Get(static () => MonsterCount.Bosses));
+    }
+
+    /// <summary>Asks for monsters as the map's spawners do, near the lobby.</summary>
+    private static void Summon(int count, bool boss)
+    {
+        var point = GameController.instance.OurPlayer!.Object;
+        var traps = Scenes.FindAll<ESZombieSpawnTrigger>();
+        for (int i = 0; i < count; i++)
+        {
+            if (boss)
+                ESZombieManager.instance!.CreateBossMonster(traps.First(trap => trap.isBossType).allowedMonsters[0], point);
+            else
+                ESZombieManager.instance!.CreateMonster(traps.First(trap => !trap.isBossType).allowedMonsters[0], point);
+        }
+    }
+
+    /// <summary>Touches every document as our player would, without walking to them.</summary>
+    private void CollectAll(TestClient collector)
+    {
+        collector.Do(static () => Mission.secretDocs.ForEach(document => Mission.OnSecretDocCollected(document)));
+        World.Wait(0.5);
     }
 }

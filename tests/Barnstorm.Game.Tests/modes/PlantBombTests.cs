@@ -105,4 +105,93 @@ public sealed class PlantBombTests : MatchTest
         Assert.Equal(coins + 15, rooster.Get(static () => LocalStore.currencyBalance));
         Assert.Equal(PBSessionStatus.Finished, SessionOn(rooster));
     }
+
+    /// <summary>Makes the running session run out of time at once.</summary>
+    private static void TimeOut(TestClient master) =>
+        master.Do(static () =>
+            Network.Room!.SetProperty(PlantBombManager.StartTimeKey, Network.Time - Manager.raundDuration + 0.05)
+        );
+
+    [Fact]
+    public void TheNextSessionStartsEvenWhenTheMasterLeavesInTheLastSecondOfTheBreak()
+    {
+        var (pig, rooster) = Started();
+        var master = pig.Get(static () => Network.IsMaster) ? pig : rooster;
+        var other = master == pig ? rooster : pig;
+        TimeOut(master);
+        World.WaitUntil(() => SessionOn(other) == PBSessionStatus.Finished);
+        World.Wait(2.6);
+        World.Quit(master);
+        World.WaitUntil(() => SessionOn(other) == PBSessionStatus.Playing, within: 5);
+    }
+
+    [Fact]
+    public void ASessionEndsOnceWhateverEndsItAndNothingEndsOneThatIsOver()
+    {
+        var (pig, rooster) = Started();
+        var master = pig.Get(static () => Network.IsMaster) ? pig : rooster;
+        master.Do(static () =>
+        {
+            Manager.OnBombExploded();
+            Manager.OnBombExploded();
+        });
+        TimeOut(master);
+        World.Wait(1);
+        master.Do(static () => Manager.OnBombExploded());
+        World.Wait(1);
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal((0, 1), client.Get(static () => ((int)Manager.teamAscore, (int)Manager.teamBscore)))
+        );
+    }
+
+    [Fact]
+    public void ADroppedBombThatRollsIntoASiteIsNotPlanted()
+    {
+        var (pig, rooster) = Started();
+        pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+        rooster.Hit(pig, 500);
+        AllSee(PlantingBomb.PlantBombStatus.Dropped);
+        var site = SitePosition(pig, BombPlantSiteId.SiteA);
+        pig.Do(() => Bomb.Object.Position = site + Vector3.Up * 0.2f);
+        World.Wait(1);
+        Assert.Equal(PlantingBomb.PlantBombStatus.Dropped, BombOn(rooster));
+    }
+
+    [Fact]
+    public void ATimeOutTakesTheCarriersMessageAway()
+    {
+        var (pig, rooster) = Started();
+        pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+        Assert.True(pig.Sees("DeliverBomb"));
+        TimeOut(pig.Get(static () => Network.IsMaster) ? pig : rooster);
+        World.WaitUntil(() => SessionOn(pig) == PBSessionStatus.Finished);
+        World.Wait(0.2);
+        Assert.False(pig.Get(static () => Widget.deliverBombMsg.ActiveSelf));
+    }
+
+    [Fact]
+    public void MessagesFromTheWrongSenderChangeNothing()
+    {
+        var (pig, rooster) = Started();
+        var notMaster = pig.Get(static () => Network.IsMaster) ? rooster : pig;
+        notMaster.Do(static () =>
+        {
+            Manager.View.Send(nameof(PlantBombManager.SessionFinishedR), To.All, (byte)TeamID.TeamB);
+            Manager.View.Send(nameof(PlantBombManager.StartPlantBombGameR), To.All);
+        });
+        pig.Do(static () => Manager.View.Send(nameof(PlantBombManager.OnBombDiffusedR), To.All));
+        notMaster.Do(static () => Bomb.View.Send(nameof(PlantingBomb.BombHasPlanteR), To.All, Network.Time));
+        int roosterId = rooster.PlayerId;
+        pig.Do(() => Bomb.View.Send(nameof(PlantingBomb.SetOwnerR), To.All, roosterId));
+        World.Wait(1);
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal((0, 0), client.Get(static () => ((int)Manager.teamAscore, (int)Manager.teamBscore)))
+        );
+        Assert.All(World.Clients, client => Assert.Equal(PlantingBomb.PlantBombStatus.Waiting, BombOn(client)));
+        Assert.Equal(PBSessionStatus.Playing, SessionOn(rooster));
+    }
 }

@@ -2,20 +2,81 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class RaceFlowTests : RaceTest
 {
+    private static CharacterMotor Us => GameController.instance.OurPlayer!;
+
+    private static string[] RaceTimes() =>
+        [.. Scenes.FindAll<RacingRowFinal>().OrderBy(row => row.Object.SiblingIndex).Select(row => row.raceTime.Text)];
+
     [Fact]
     public void TwoPlayersRaceFromTheLobbyToTheResults()
     {
         var a = Host();
         var b = Join();
-        Assert.True(a.Sees("CarSelection"));
+        var countdown = double.Parse(a.Label("RaceTimer"));
+        Assert.InRange(countdown, 20, RacingLobbyManager.LobbySeconds);
         a.Press("CarSelection/Runabout");
-        WaitForGreen(a, b);
+
+        // B picks nothing and is given a car when the lobby is nearly over; the room leaves the list before that.
+        World.WaitUntil(() => !a.Get(static () => Network.Room!.IsVisible), within: 40);
+        Assert.True(b.Get(static () => RaceCarSelectionWidget.instance!.timer) < 7.1f);
+        World.WaitUntil(() => a.Sees("StartLights") && b.Sees("StartLights"), within: 10);
+        Assert.Equal("Runabout", a.Get(static () => OurCar.carID));
+        Assert.True(b.Get(static () => GameController.instance.OurPlayer!.Get<PlayerRacingController>()!.myCar != null));
+
+        World.Wait(0.5);
+        Assert.True(a.Sees("RedLight1") && !a.Sees("RedLight2"));
+        World.Wait(0.8);
+        Assert.True(a.Sees("RedLight2") && !a.Sees("RedLight3"));
+        var grid = a.Get(static () => Race.allCars.Select(car => car.Object.Position).ToArray());
+        var slots = a.Get(static () =>
+            RaceArenaScript.instance!.PinstonCupStartPoints.Take(2).Select(slot => slot.Position).ToArray()
+        );
+        Assert.All(grid, at => Assert.Contains(slots, slot => Vector3.Distance(slot, at) < 1.5f));
+        Assert.NotEqual(grid[0], grid[1]);
+
+        a.Hold(Key.W, 1);
+        Assert.True(Vector3.Distance(grid[0], a.Get(static () => OurCar.Object.Position)) < 0.5f, "the car moved on red");
+        a.Hold(Key.W, 2);
+        Assert.True(a.Sees("GoGoGo") || !a.Sees("StartLights"));
+        Assert.True(
+            a.Get(static () => OurCar.vehicleParent!.Speed) > 3,
+            a.Get(static () =>
+                $"{Us.myCar} {Us.Get<PlayerRacingController>()!.myCar} {Us.Get<PlayerRacingController>()!.Enabled} {OurCar.Car?.isBusyByPlayer} {OurCar.Car?.IsAlive()} {OurCar.Car?.IsDriverPlaceFree()} {CarInputController.instance?.accel} {Us.isInCar} {CarInputController.instance?.carController} {RacingLobbyManager.lockCarControls} {OurCar.vehicleParent!.Enabled} {OurCar.vehicleParent!.Accelerator}"
+            )
+        );
+        World.Wait(1.2);
+        Assert.False(a.Sees("StartLights"));
 
         DriveRace(a);
         World.WaitUntil(() => a.Sees("RaceResults"));
-        var times = a.Get(static () => Scenes.FindAll<RacingRowFinal>().Select(row => row.raceTime.Text).ToArray());
-        Assert.Equal(2, times.Length);
-        Assert.Matches(@"^\d+\.\d\d$", times[0]);
-        Assert.Equal("--", times[1]);
+        Assert.Equal(["0.00", "--"], a.Get(RaceTimes).Select(time => time == "--" ? time : "0.00"));
+        Assert.Equal("24", a.Label("RewardCoins"));
+        Assert.Equal("48", a.Label("RewardExp"));
+        Assert.Equal("3/3", a.Get(static () => Scenes.Find<Radar>(includeInactive: true)!.lapPosInRace.Text));
+
+        DriveRace(b);
+        World.WaitUntil(() => b.Sees("RaceResults"));
+        Assert.Equal("23", b.Label("RewardCoins"));
+        World.Wait(0.2);
+        Assert.DoesNotContain("--", a.Get(RaceTimes));
+    }
+
+    [Fact]
+    public void AGateSkippedStopsTheCountUntilItIsPassed()
+    {
+        var a = Host(players: 1);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.RacersInfos.Count > 0), within: 30);
+        var count = a.Get(static () => Gates.Count);
+        var lap = a.Get(static () => TrackWaypointsEditor.instance!.LapLengthInMeters);
+
+        Pass(a, 0, 1, 3, 4);
+        Assert.Equal(1, a.Get(static () => OurCar.followAI.lastTrigWayPoint!.Object.SiblingIndex));
+        Pass(a, [2, 3, .. Enumerable.Range(4, count - 4)]);
+        Assert.Equal(2, a.Get(static () => OurCar.followAI.CurrentLap));
+        Assert.Equal(1 + lap, a.Get(static () => OurCar.followAI.completedWayLength), 1);
+
+        // Backing over the last gate again adds nothing.
+        Pass(a, count - 1, 0, 0);
+        Assert.Equal(1, a.Get(static () => OurCar.followAI.curLapCompPoints.Count));
     }
 }

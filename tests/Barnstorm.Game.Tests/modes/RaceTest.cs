@@ -14,9 +14,9 @@ public abstract class RaceTest : IDisposable
     public void Dispose() => World.Dispose();
 
     /// <summary>Creates a race room through the menus and waits for our rooster.</summary>
-    protected TestClient Host(int players = 20, MapID map = MapID.RaceTrack1, string vehicles = "Cars")
+    protected TestClient Host(int players = 20, MapID map = MapID.RaceTrack1, string vehicles = "Cars", TestClient? client = null)
     {
-        var client = World.AddClient();
+        client ??= World.AddClient();
         client.Press("MainMenu/Multiplayer");
         client.Press("Browser/Create");
         client.Press("Creation/Racing");

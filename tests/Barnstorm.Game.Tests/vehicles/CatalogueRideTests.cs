@@ -8,6 +8,7 @@ public class CatalogueRideTests : VehicleTest
         var rides = A.Get(() =>
             InvItemsPrefabDatabase
                 .instance.AllPlaceables.OfType<VehiclePrefabData>()
+                .Where(item => item.supportedGameModes.Count == 0)
                 .Select(item => (item.id, (int)item.vehicleType))
                 .ToArray()
         );
@@ -50,7 +51,8 @@ public class CatalogueRideTests : VehicleTest
     {
         var cars = A.Get(() =>
             InvItemsPrefabDatabase
-                .instance.AllPlaceables.Select(item => item.id)
+                .instance.AllPlaceables.Where(item => item.supportedGameModes.Count == 0)
+                .Select(item => item.id)
                 .Where(id => Templates.Find(id)!.Get<CarController>() is not null)
                 .ToArray()
         );

@@ -70,6 +70,7 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
             RacingCompatible = use.HasFlag(MapUse.Racing),
             EliteSquadCompatible = use.HasFlag(MapUse.Mission),
             Z_WaveCompatible = use.HasFlag(MapUse.Waves),
+            TanksTeamFightCompatible = use.HasFlag(MapUse.Tanks),
         };
 
     /// <summary>Lays the map out, the same way each time, and says where players and pickups appear.</summary>
@@ -109,14 +110,14 @@ public abstract class MapDesign(MapID id, string title, MapUse use)
                 BattleRoyaleLobby = SkyYard.Everyone,
                 BattleRoyaleLobbyA = SkyYard.SideA,
                 BattleRoyaleLobbyB = SkyYard.SideB,
-                LobbyBorder = SkyYard.Build(Palette.Grass, Palette.Wood),
+                LobbyBorder = SkyYard.Build(Palette.Planks, Palette.Wood),
             };
         if (use.HasFlag(MapUse.Duel) && plan.DuelLobbyA.Length == 0)
             plan = plan with
             {
                 DuelLobbyA = SkyYard.SideA,
                 DuelLobbyB = SkyYard.SideB,
-                DuelLobbyRoom = SkyYard.Build(Palette.Planks, Palette.White),
+                DuelLobbyRoom = SkyYard.Build(Palette.Cobbles, Palette.White),
             };
         return plan;
     }

@@ -30,4 +30,7 @@ public enum MapUse
 
     /// <summary>Room all round for monsters to come from, and a zone for the siren head: the zombie waves.</summary>
     Waves = 256,
+
+    /// <summary>Open ground with ramps and cover, a lobby yard, food and health bonuses: the tanks fight.</summary>
+    Tanks = 512,
 }

@@ -23,7 +23,7 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
         m.Corners(leg => leg.Slab((0.5, 10, 0.5), Slate, on: (2, 0, 2)).Solid())
             .Slab((5.4, 0.4, 5.4), Concrete, on: (0, 10, 0))
             .Solid()
-            .Room((5.4, 1.2, 5.4), new WallStyle(Concrete, Slate, 0.3), ("_", "_", "_", "_"), (0, 10.4, 0))
+            .Room((5.4, 1.2, 5.4), new WallStyle(Concrete, Slate, 0.3), ("_ _", "_", "_", "_"), (0, 10.4, 0))
             .Corners(post => post.Slab((0.2, 2.2, 0.2), Slate, on: (2.5, 11.6, 2.5)))
             .Gable((6.4, 1.6, 6.4), BarnRed.With(Surface.Shingles), on: (0, 13.8, 0))
             .Solid()
@@ -85,10 +85,10 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
                 (9, Upstairs, YardZ + 30),
                 (30, 0.12, YardZ - 3),
                 (-30, Upstairs, YardZ - 2),
-                (38, 10.4, YardZ + 40),
+                (38, 0, YardZ + 36),
                 (-22, 0, YardZ - 28),
                 (-60, 0, 32),
-                (44, 0, -44),
+                (34, 0, -46),
             ],
             Pad = (0, 0, YardZ - 8, 180),
             ToBase = (-330, 0, -460),
@@ -128,7 +128,10 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
             .Decal((32, 18), Asphalt, (0, 0.03, -56))
             .Hills(230, 38, Grass.Plain().Mixed(Slate, 0.3));
         site.Scenery.Room((Yard, WallHeight, Yard), Perimeter, ("#####GG#####", "#", "#", "#"), (0, 0, YardZ))
-            .Corners(corner => corner.Place(Watchtower, (Yard / 2 - 6, 0, 42)))
+            .Each<Xy>(
+                [(42, 42), (-42, 42), (42, -42), (-42, -42)],
+                (tower, at) => tower.Place(Watchtower, (at.X, 0, YardZ + at.Y), (0, Math.Atan2(at.X, at.Y) * 180 / Math.PI, 0))
+            )
             .Place(Houses.House((30, 12), 2, CellWalls, floor: Tiles), (0, 0, YardZ + 30))
             .Place(Houses.House((16, 10), 1, Canteen, RoofTiles, Tiles), (30, 0, YardZ - 3), (0, 270, 0))
             .Place(Houses.House((14, 10), 2, Office), (-30, 0, YardZ - 2), (0, 90, 0))
@@ -140,8 +143,8 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
             )
             .Notice("COOP CORRECTIONAL", 1.1, Navy, White, (0, WallHeight + 0.9, YardZ - Yard / 2 - 0.6))
             .Place(WaterTower, (-60, 0, 50));
-        site.Put(City.Van(Navy), -11, -52, 90)
-            .Put(City.Van(White), 12, -58, 275)
+        site.Put(City.Van(Navy), -28, -54, 90)
+            .Put(City.Van(White), 26, -58, 275)
             .Put(City.Van(Charcoal), 40, -60, 10)
             .Put(CrateStack, 38, YardZ + 12)
             .Put(CrateStack, -42, YardZ - 38, 20)
@@ -153,6 +156,13 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
             .Fence(Iron, (20, -64), (20, -48))
             .Lamp((0, 6, YardZ - 20), 18, 0xFFE0B0, 1.4)
             .Lamp((0, 6, -56), 16, 0xFFE0B0, 1.2);
+        var mission = Mission;
+        foreach (
+            var point in mission
+                .Documents.Concat(mission.Hordes.SelectMany(horde => horde.Points))
+                .Concat(mission.Ambushes.SelectMany(ambush => ambush.Points))
+        )
+            site.KeepClear(3, (point.X, point.Z));
         site.Strew(40, [Wilds.Pine, Wilds.Oak], (146, 146), where: at => Math.Abs(at.X) > 52 || at.Z > YardZ + 52 || at.Z < -72)
             .Strew(80, [Wilds.Pine], (420, 420), where: at => Math.Abs(at.X) > 80 || Math.Abs(at.Z) > 80, scale: 1.8)
             .Strew(160, Wilds.Meadow, (146, 146), where: at => Math.Abs(at.X) > 50 || at.Z < YardZ - 50);

@@ -162,7 +162,7 @@ internal static class CaptureFlagScreens
     {
         var column = sides.Column(gap: 6);
         var heads = column.Row("Heads", 4, 10).Tall(30);
-        heads.Icon(face, 26, color);
+        heads.Icon(face, 26);
         heads.Caption("Player", Theme.SmallSize, TextAlign.Left).Tinted(Theme.Muted);
         heads.Group("Head").Wide(80).Icon(Icons.Star, 24, Theme.Muted);
         return column.ScrollList(name, gap: 4).Content.Object;

@@ -14,16 +14,8 @@ public sealed partial class TrackKit
 
     private static readonly Model TyreWall = new(m =>
         m.Each(
-                Enumerable.Range(0, 5),
-                (row, i) =>
-                    row.Cylinder(
-                        0.38,
-                        0.9,
-                        i % 2 == 0 ? Rubber : Red.Darker(0.2),
-                        on: (-1.6 + i * 0.8, 0, 0),
-                        bevel: 0.1,
-                        sides: 10
-                    )
+                Enumerable.Range(0, 4),
+                (row, i) => row.Cylinder(0.45, 0.9, i % 2 == 0 ? Rubber : Red.Darker(0.2), on: (-1.35 + i * 0.9, 0, 0), sides: 6)
             )
             .Solid()
     );
@@ -35,7 +27,8 @@ public sealed partial class TrackKit
     );
 
     private static readonly Model TyreStack = new(m =>
-        m.Repeat(4, (0, 0.3, 0), tier => tier.Ring(0.42, 0.16, Rubber, (0, 0.15, 0), (0, 0, 0))).Blocker((1, 1.2, 1), on: default)
+        m.Repeat(3, (0, 0.32, 0), tier => tier.Cylinder(0.45, 0.3, Rubber, sides: 8).Cylinder(0.25, 0.31, Charcoal, sides: 8))
+            .Solid()
     );
 
     /// <summary>A row of pit garages, their doors along -Z.</summary>
@@ -58,7 +51,7 @@ public sealed partial class TrackKit
                     on: (-length / 2 + bay / 2, 0, -0.03)
                 )
         );
-        m.Text("PITS", 1.1, Red, (0, height + 1.3, depth / 2 - 0.4));
+        m.Text("PITS", 1.1, Red, (0, height + 1.3, depth / 2 - 0.4), (0, 180, 0));
         m.Mirror(flag => flag.Place(Street.Flag(Yellow), (length / 2 + 2, 0, 0)));
     });
 
@@ -70,10 +63,11 @@ public sealed partial class TrackKit
             m.Box((length + 0.6, 1, 0.3), White, on: (0, 0, -tiers * 0.8 - 0.2));
             for (var tier = 0; tier < tiers; tier++)
             for (var seat = 0; seat < (int)(length / 1.3); seat++)
-                m.Ball(
-                    0.3,
+                m.Box(
+                    (0.5, 0.6, 0.45),
                     m.Pick(Red, Blue, Yellow, Green, Orange, Purple, Pink),
-                    on: (-length / 2 + 0.8 + seat * 1.3, (tier + 1) * 0.9, (tier + 0.5) * 1.6 - tiers * 0.8)
+                    on: (-length / 2 + 0.8 + seat * 1.3, (tier + 1) * 0.9, (tier + 0.5) * 1.6 - tiers * 0.8),
+                    bevel: 0.16
                 );
             m.Mirror(side => side.Cylinder(0.18, tiers * 0.9 + 4, Steel, on: (length / 2 - 0.3, 0, tiers * 0.8 - 0.3)).Solid());
             m.Box((length + 1, 0.25, tiers * 1.6 + 1), roof, at: (0, tiers * 0.9 + 4.1, 0.2), turn: (8, 0, 0), bevel: 0.1);

@@ -56,9 +56,9 @@ public static partial class Props
                                 .Rod((1.35, 0.02, -0.05), (1.35, 0.02, -0.5), 0.035, Charcoal)
                                 .Rod((1.35, 0.02, -0.05), (1.35, 0.02, 0.4), 0.035, Charcoal)
                         )
+                        .Blocker((2.85, 2.5, 0.5), on: (0, 0, -0.05))
                         .Box((2.85, 0.1, 0.1), Slate, on: (0, 2.45, -0.05), bevel: 0.03)
                         .Box((2.7, 1.7, 0.04), Slate, on: (0, 0.72, -0.07))
-                        .Solid()
             )
             .Fitted(
                 (front, prop) =>
@@ -78,8 +78,8 @@ public static partial class Props
                     m.Cylinder(0.3, 0.04, Charcoal, on: 0, bevel: 0.015, sides: 16)
                         .Cylinder(0.05, 0.75, Steel, on: (0, 0.04, 0), sides: 10)
                         .Box((1.5, 0.92, 0.1), Black.Glossy(0.6), on: (0, 0.75, 0), bevel: 0.04)
-                        .Box((0.12, 0.03, 0.02), Red.Glowing(0.8), at: (0.6, 0.8, 0.055))
                         .Solid()
+                        .Box((0.12, 0.03, 0.02), Red.Glowing(0.8), at: (0.6, 0.8, 0.055))
             )
             .Fitted(
                 (front, prop) =>
@@ -98,10 +98,11 @@ public static partial class Props
                 "Advert Screen",
                 m =>
                     m.Box((1.4, 0.12, 0.7), Concrete, on: 0, bevel: 0.04)
+                        .Solid()
                         .Mirror(leg => leg.Box((0.12, 1.3, 0.12), Iron, on: (0.55, 0.12, 0), bevel: 0.03))
                         .Box((1.6, 1.0, 0.16), Yellow.Glossy(0.5), on: (0, 1.4, 0), bevel: 0.06)
-                        .Text("FRESH!", 0.14, Red, (0, 2.48, 0.02))
                         .Solid()
+                        .Text("FRESH!", 0.14, Red, (0, 2.48, 0.02), (0, 180, 0))
             )
             .Fitted(
                 (front, prop) =>
@@ -136,12 +137,14 @@ public static partial class Props
                 "Tracking Station",
                 m =>
                     m.Box((1.3, 0.06, 0.7), PaleWood, on: (0, 0.74, 0))
+                        .Solid()
                         .Corners(leg => leg.Box((0.06, 0.74, 0.06), DarkWood, on: (0.58, 0, 0.28)))
                         .Box((0.3, 0.04, 0.2), Charcoal, on: (0, 0.8, -0.1))
                         .Cylinder(0.03, 0.2, Charcoal, on: (0, 0.84, -0.1))
                         .Box((0.86, 0.56, 0.08), Charcoal.Glossy(0.5), on: (0, 1.0, -0.12), bevel: 0.03)
-                        .Box((0.5, 0.03, 0.18), Cream, on: (0, 0.8, 0.2), bevel: 0.01)
                         .Solid()
+                        .Box((0.5, 0.03, 0.18), Cream, on: (0, 0.8, 0.2), bevel: 0.01)
+                        .Blocker((1.3, 0.78, 0.7), on: 0)
             )
             .Fitted(
                 (front, prop) =>
@@ -190,11 +193,12 @@ public static partial class Props
                 "Mirror",
                 m =>
                     m.Box((1.0, 0.08, 0.5), DarkWood, on: 0, bevel: 0.03)
-                        .Mirror(post => post.Box((0.1, 2.0, 0.1), Wood, on: (0.5, 0.08, 0), bevel: 0.03))
+                        .Solid()
+                        .Mirror(post => post.Box((0.1, 2.0, 0.1), Wood, on: (0.5, 0.08, 0), bevel: 0.03).Solid())
                         .Box((1.1, 0.12, 0.14), Wood, on: (0, 2.08, 0), bevel: 0.04)
                         .Box((0.92, 1.7, 0.05), Gold, on: (0, 0.3, -0.02), bevel: 0.02)
-                        .Ball(0.06, Gold, (0, 2.26, 0), sides: 8)
                         .Solid()
+                        .Ball(0.06, Gold, (0, 2.26, 0), sides: 8)
             )
             .Fitted(
                 (front, prop) =>

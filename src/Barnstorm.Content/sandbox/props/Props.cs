@@ -18,6 +18,7 @@ public static partial class Props
             .. Gadgets(),
             .. Movers(),
             .. Displays(),
+            .. SmallProps(),
         ];
 
     /// <summary>A prop's model, with its solids and its front towards -Z, for a map to place.</summary>

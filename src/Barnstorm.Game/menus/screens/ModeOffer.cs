@@ -18,6 +18,8 @@ public sealed class ModeOffer : Component
         GameMode.Racing,
         GameMode.PlantBomb,
         GameMode.EliteSquad,
+        GameMode.Z_WaVe,
+        GameMode.TanksTF,
     ];
 
     public GameMode mode;

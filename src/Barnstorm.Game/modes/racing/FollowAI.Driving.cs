@@ -19,11 +19,18 @@ public sealed partial class FollowAI
     public float rollResetTime = 3;
 
     private SceneObject? target;
+    private float botAccel,
+        botBrake,
+        botSteer,
+        botHandBrake;
     private VehicleWaypoint? targetWaypoint;
     private float stoppedFor,
         reversingFor,
         rolledFor;
     private int reverseAttempts;
+
+    /// <summary>What a bot presses: accelerator, brake, steering and hand brake; its car feeds them to the simulation.</summary>
+    public (float Accel, float Brake, float Steer, float HandBrake) BotInput => (botAccel, botBrake, botSteer, botHandBrake);
 
     protected override void OnPhysicsStep()
     {
@@ -50,7 +57,7 @@ public sealed partial class FollowAI
         if (reversingFor > 0)
         {
             reversingFor -= step;
-            (car.accel, car.brake, car.steer, car.ebrake) = (0, 1, -Math.Sign(angle), 0);
+            (botAccel, botBrake, botSteer, botHandBrake) = (0, 1, -Math.Sign(angle), 0);
             return;
         }
         stoppedFor = speed < StoppedSpeed && lapStartTime >= 0 ? stoppedFor + step : 0;
@@ -67,8 +74,8 @@ public sealed partial class FollowAI
             reverseAttempts = 0;
 
         var braking = MathF.Abs(angle) > BendAngle && speed > BendSpeed;
-        car.steer = Math.Clamp(angle / FullLockAngle, -1, 1);
-        (car.accel, car.brake, car.ebrake) = braking ? (0f, BendBrake, 0f) : (pace, 0f, 0f);
+        botSteer = Math.Clamp(angle / FullLockAngle, -1, 1);
+        (botAccel, botBrake, botHandBrake) = braking ? (0f, BendBrake, 0f) : (pace, 0f, 0f);
     }
 
     private bool RightIfRolled(CarController car, float step)

@@ -58,8 +58,7 @@ public sealed partial class FollowAI : NetworkComponent
     {
         Enabled = false;
         target = null;
-        if (raceCarController.Car is { } car)
-            (car.brake, car.ebrake, car.accel) = (0, 1, 0);
+        (botBrake, botHandBrake, botAccel) = (0, 1, 0);
     }
 
     public void SetTarget(SceneObject? point) => target = point;

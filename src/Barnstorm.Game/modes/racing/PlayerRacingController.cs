@@ -83,10 +83,12 @@ public sealed class PlayerRacingController : NetworkComponent
             StartRoutine(Board(car));
     }
 
-    private static IEnumerator<Wait> Board(RaceCarController car)
+    private IEnumerator<Wait> Board(RaceCarController car)
     {
         yield return Wait.Frame;
         yield return Wait.Seconds(BeforeBoarding);
+        // Walking away from a vehicle withdraws its offer, and our rooster stands apart from the lobby.
+        characterMotor.myCar = car.Car;
         CarOrPlayerSwitcher.instance.EnterCar();
         RaceGameController.instance.OrNull()?.SetMyCar(car);
     }

@@ -32,9 +32,6 @@ public sealed class RaceCarController : NetworkComponent
 
     public CarController? Car => field ??= Get<CarController>();
 
-    /// <summary>Whether every client's race has been told of the car.</summary>
-    public bool IsAnnounced => announced;
-
     public float HpNormalized => hp / initHP;
     public bool Alive => hp > 0;
     public string PlayerName => driverName;

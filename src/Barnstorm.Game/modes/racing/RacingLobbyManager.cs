@@ -98,13 +98,6 @@ public sealed class RacingLobbyManager : Component
     private IEnumerator<Wait> StartSequence(float delay)
     {
         yield return Wait.Seconds(delay);
-        // A late arrival may not have its rooster, its pick or its car yet; the grid needs all three.
-        while (OurRacer is null)
-            yield return Wait.Frame;
-        RaceCarSelectionWidget.instance.OrNull()?.SelectCarIfNotSelectedYet();
-        while (OurRacer?.myCar is not { IsAnnounced: true })
-            yield return Wait.Frame;
-
         Hide();
         lobbyScenery?.SetActive(false);
         OurRacer?.MoveCarToStartPoint();

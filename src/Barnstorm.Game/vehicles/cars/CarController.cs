@@ -126,7 +126,9 @@ public partial class CarController : Vehicle
     /// <summary>Feeds the driver's inputs to the simulation, or holds a car that nobody may drive.</summary>
     public void MoveCar()
     {
-        if (Alive && (isBusyByPlayer || followAI is { isBot: true }) && !RacingLobbyManager.lockCarControls)
+        if (followAI is { isBot: true } bot && Alive && !RacingLobbyManager.lockCarControls)
+            (vp.Accelerator, vp.Brake, vp.SteeringInput, vp.HandBrake) = bot.BotInput;
+        else if (Alive && isBusyByPlayer && !RacingLobbyManager.lockCarControls)
             (vp.Accelerator, vp.Brake, vp.SteeringInput, vp.HandBrake) = (accel, brake, steer, ebrake);
         else
             (vp.Accelerator, vp.Brake, vp.HandBrake) = (0, 0, isBusyByPlayer ? LockedHandBrake : 1);

@@ -1,0 +1,144 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class RaceRuleTests : RaceTest
+{
+    [Fact]
+    public void AOnePlayerRoomStartsWithARandomCarCatchesItsFallsAndKeepsItsRecords()
+    {
+        var a = Host(players: 1);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.RacersInfos.Count > 0), within: 30);
+        Assert.Equal("Runabout", a.Get(static () => OurCar.carID));
+
+        Pass(a, 0, 1);
+        a.Do(static () => OurCar.Object.Position = Gates[1].Position + new Vector3(0, -45, 0));
+        World.Step(3);
+        var (at, speed) = a.Get(static () =>
+            (OurCar.Object.Position, Vector3.Dot(OurCar.vehicleParent!.Body.Velocity, OurCar.Object.Forward))
+        );
+        Assert.True(Vector3.Distance(at, a.Get(static () => Gates[1].Position)) < 1, $"the car lies at {at}");
+        Assert.InRange(speed, 2, 3.5f);
+
+        DriveRace(a, lapSeconds: 20);
+        World.WaitUntil(() => a.Sees("RaceResults"));
+        a.Press("ResultsMenu");
+        World.WaitUntil(() => a.Scene == GameContent.FirstScene);
+        a = Host(players: 1, client: World.Restart(a));
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.myCar != null), within: 30);
+        World.Wait(0.5);
+        Assert.Matches(@"^2\d\.\d\d$", a.Label("RecordLap"));
+        Assert.Matches(@"^6\d\.\d\d$", a.Label("RecordRace"));
+    }
+
+    [Fact]
+    public void LeavingDuringTheLightsLeavesNoCarLocked()
+    {
+        var a = Host(players: 1);
+        World.WaitUntil(() => a.Sees("RedLight1"), within: 30);
+        Assert.True(a.Get(static () => RacingLobbyManager.lockCarControls));
+        a.Press(Key.Escape);
+        a.Press("Menu");
+        World.WaitUntil(() => a.Scene == GameContent.FirstScene);
+        Assert.False(a.Get(static () => RacingLobbyManager.lockCarControls));
+    }
+
+    [Fact]
+    public void ALateArrivalStartsAtOnceWithACarOnTheGrid()
+    {
+        var a = Host(players: 2);
+        a.Do(static () => Network.Room!.SetProperty(GameController.StartTimeKey, Network.Time - 100));
+        World.Wait(0.2);
+        var b = Join();
+        World.WaitUntil(() => b.Get(static () => RaceGameController.instance?.RacersInfos.Count > 0), within: 20);
+        Assert.True(b.Get(static () => OurCar.followAI.lapStartTime > 0));
+        var (at, slot) = b.Get(static () =>
+            (OurCar.Object.Position, RaceArenaScript.instance!.PinstonCupStartPoints[1].Position)
+        );
+        Assert.True(Vector3.Distance(at, slot) < 2, $"the late car stands at {at}, not on its slot at {slot}");
+    }
+
+    [Fact]
+    public void ACarWithoutADriverRacesWithoutAPortraitOrATag()
+    {
+        var a = Host(players: 2);
+        var b = Join();
+        World.Wait(1);
+        a.Do(static () =>
+        {
+            var paddock = RacingLobbyManager.instance!.GetPoint(19);
+            Network.Spawn("Runabout", paddock.Position, paddock.Rotation, [new[] { "-1", "255", "nobody" }]);
+        });
+        World.WaitUntil(() => b.Get(static () => RaceGameController.instance!.allCars.Count) == 3, within: 40);
+        World.WaitUntil(() => b.Get(static () => RaceGameController.instance!.RacersInfos.Count) > 0, within: 40);
+        var driverless = b.Get(static () => Race.RacersInfos.Count(info => info.name == "" && info.myPhoto == null));
+        Assert.Equal(1, driverless);
+        Assert.Equal(1, b.Get(static () => RaceHudManager.instance!.huds.Count));
+    }
+
+    [Fact]
+    public void AMissingLastGateIsReportedAndTheProgressStaysWhereItWas()
+    {
+        var a = Host(players: 1);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.RacersInfos.Count > 0), within: 30);
+        var error = Assert.Throws<PlayException>(() =>
+            a.Do(static () =>
+            {
+                var racer = OurCar.followAI;
+                var gate = racer.lastTrigWayPoint;
+                racer.lastTrigWayPoint = null;
+                Preferences.SetFloat("progress", racer.completedDistance - racer.completedWayLength);
+                racer.lastTrigWayPoint = gate;
+            })
+        );
+        Assert.Contains("NULLLL Runabout", error.Message);
+        Assert.Equal(0, a.Get(static () => Preferences.GetFloat("progress", -1)));
+    }
+
+    [Fact]
+    public void ATagFarAwayIsParkedOffTheScreen()
+    {
+        var a = Host(players: 2);
+        var b = Join();
+        World.WaitUntil(() => b.Get(static () => RaceHudManager.instance!.huds.Count) == 1, within: 40);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.myCar != null), within: 40);
+        a.Do(static () => OurCar.Object.Position = new Vector3(1200, 300, 0));
+        World.Wait(0.6);
+        Assert.Equal(
+            new Vector2(RaceHudManager.OffScreen),
+            b.Get(static () => RaceHudManager.instance!.huds[0].rectTr.AnchoredPosition)
+        );
+    }
+
+    [Fact]
+    public void RecordsKeepEachCarsBestAndTheTracksLatestImprovement()
+    {
+        using var engine = new Runtime();
+        RaceDataModel.SetRecordLapTime("Race2", "Comet", 60);
+        RaceDataModel.SetRecordLapTime("Race2", "Comet", 65);
+        Assert.Equal(
+            (60f, 60f),
+            (RaceDataModel.GetRecordLapTime("Race2", "Comet"), RaceDataModel.GetRecordLapTimeCarIndependent("Race2"))
+        );
+        RaceDataModel.SetRecordLapTime("Race2", "Runabout", 70);
+        Assert.Equal(
+            (60f, 70f),
+            (RaceDataModel.GetRecordLapTime("Race2", "Comet"), RaceDataModel.GetRecordLapTimeCarIndependent("Race2"))
+        );
+        RaceDataModel.SetRecordRaceTime("Race2", "Comet", 190);
+        Assert.Equal(
+            (190f, 0f),
+            (RaceDataModel.GetRecordRaceTime("Race2", "Comet"), RaceDataModel.GetRecordRaceTime("Race3", "Comet"))
+        );
+    }
+
+    [Theory]
+    [InlineData(4, 0, 28)]
+    [InlineData(4, 1, 25)]
+    [InlineData(8, 5, 23)]
+    [InlineData(5, 0, 29)]
+    [InlineData(3, -1, 21)]
+    public void TheRewardGrowsWithThePlaceAndTheField(int racers, int place, int coins)
+    {
+        Assert.Equal(coins, RaceRewards.Coins(20, place, racers));
+        Assert.Equal(2 * coins, RaceRewards.Experience(RaceRewards.Coins(20, place, racers)));
+    }
+}

@@ -1,0 +1,246 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class TanksFightTests : MatchTest
+{
+    private static TankIoController OurTank => TanksGameController.instance!.myTank!;
+
+    private static int OurTankId => OurTank.View.Id;
+
+    private static TankIoController Tank(int viewId) => Network.FindView(viewId)!.Get<TankIoController>()!;
+
+    private static (short A, short B) Score =>
+        (TanksGameController.instance!.teamA_score, TanksGameController.instance.teamB_score);
+
+    /// <summary>Two tanks of a fight that has begun, ours facing the other's from ten metres.</summary>
+    private (TestClient A, TestClient B) Fight()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        var b = World.Join(team: TeamID.TeamB);
+        a.Press("Sprout");
+        b.Press("Rhino");
+        Idle(32);
+        return (a, b);
+    }
+
+    /// <summary>Puts a client's own tank at a point, facing along +Z, and lets the stream carry it to the others.</summary>
+    private void Park(TestClient client, Vector3 at)
+    {
+        client.Do(() =>
+        {
+            OurTank.Object.SetPose(at, Quaternion.Identity);
+            OurTank.rb.Velocity = Vector3.Zero;
+        });
+        World.Wait(0.5);
+    }
+
+    private static string[] DamageNumbers() =>
+        [
+            .. TanksHudManager
+                .instance!.Object.GetAllInChildren<Label>()
+                .Where(number => number.Object.IsActive)
+                .Select(number => number.Text),
+        ];
+
+    private static int HitPoints(TestClient viewer, int tankId) => viewer.Get(() => (int)Tank(tankId).hp);
+
+    [Fact]
+    public void ARoundRunsFromTheLobbyToItsResults()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        var b = World.Join(team: TeamID.TeamB);
+        Assert.True(a.Sees("TankSelection") && b.Sees("TankSelection"));
+        a.Press("Sprout");
+        World.Wait(1);
+        var aTank = a.Get(() => OurTankId);
+        Assert.Equal(TeamID.TeamA, a.Get(() => OurTank.GetTeamID()));
+        Assert.True(a.Get(() => TanksLobbyManager.isWaiting));
+
+        // Six seconds before the start, whoever has not chosen is given a tank, and the room is shut.
+        Idle(b.Get(() => TanksLobbyManager.instance!.timer) - TanksLobbyManager.PickSeconds - 1);
+        Assert.True(b.Sees("TankSelection"));
+        Idle(2);
+        Assert.False(b.Sees("TankSelection"));
+        var bTank = b.Get(() => OurTankId);
+        Assert.Equal(TeamID.TeamB, b.Get(() => OurTank.GetTeamID()));
+        Assert.False(a.Get(() => Network.Room!.IsVisible));
+        a.Do(() => Tank(bTank).ApplyDamage(500, aTank));
+        World.Wait(0.5);
+        Assert.Equal(HitPoints(b, bTank), b.Get(() => (int)OurTank.maxHP));
+
+        Idle(TanksLobbyManager.PickSeconds);
+        Assert.All(World.Clients, client => Assert.False(client.Get(() => TanksLobbyManager.isWaiting)));
+        Assert.StartsWith("03:", a.Label("TankClock"));
+        Assert.True(a.Get(() => Network.Room!.IsVisible && Network.Room.IsOpen));
+
+        Park(a, new Vector3(0, 2.6f, -8));
+        Park(b, new Vector3(0, 2.6f, 4));
+        a.Hold("TankFire", until: () => b.Get(() => OurTank.crashed));
+        World.Wait(0.5);
+        Assert.All(World.Clients, client => Assert.Equal(("1", "0"), (client.Label("TeamAScore"), client.Label("TeamBScore"))));
+        Assert.Equal(1, b.Get(() => Tank(aTank).myScore));
+        World.Wait(5.5);
+        var full = b.Get(() => (int)OurTank.maxHP);
+        Assert.All(World.Clients, client => Assert.Equal(full, HitPoints(client, bTank)));
+        Assert.True(b.Get(() => !OurTank.crashed && OurTank.tankVisibleBody.IsActive && !OurTank.rb.IsKinematic));
+        Assert.True(a.Get(() => Tank(bTank).rb.IsKinematic));
+
+        int coinsBefore = a.Get(() => LocalStore.currencyBalance);
+        Idle(a.Get(() => GameController.instance.TimeUntilTheEndOfLevel) - 28);
+        Assert.False(a.Get(() => Network.Room!.IsVisible));
+        Idle(29);
+        Assert.All(World.Clients, client => Assert.True(client.Sees("TanksResults")));
+        Assert.Equal(("52", "29"), (a.Label("TankRewardExp"), a.Label("TankRewardCoins")));
+        Assert.Equal(("40", "20"), (b.Label("TankRewardExp"), b.Label("TankRewardCoins")));
+        Assert.True(a.Sees("TankVictory") && !a.Sees("TankDefeat") && b.Sees("TankDefeat"));
+        Assert.Equal(coinsBefore + 29, a.Get(() => LocalStore.currencyBalance));
+        a.Press("TanksMenu");
+        World.WaitUntil(() => a.Scene == "MainMenu");
+    }
+
+    [Fact]
+    public void ALateJoinerSkipsTheLobbyGetsTheScoreAndCannotHurtItsTeam()
+    {
+        var (a, b) = Fight();
+        var (aTank, bTank) = (a.Get(() => OurTankId), b.Get(() => OurTankId));
+        a.Do(() => Tank(bTank).ApplyDamage(1000, aTank));
+        World.Wait(1);
+
+        var c = World.Join(team: TeamID.TeamA);
+        Assert.False(c.Get(() => TanksLobbyManager.isWaiting));
+        Assert.False(c.Sees("LobbyCountdown"));
+        Assert.Equal("7.0", c.Label("TankTimer"));
+        c.Press("Twinkle");
+        World.Wait(1);
+        Assert.Equal(("1", "0"), (c.Label("TeamAScore"), c.Label("TeamBScore")));
+        Assert.True(
+            c.Get(() =>
+                ArenaScript.instance.TeanARespawnPoints.Any(point =>
+                    Vector3.Distance(point.Position, OurTank.Object.Position) < 0.5f
+                )
+            )
+        );
+
+        var cTank = c.Get(() => OurTankId);
+        c.Do(() => Tank(aTank).ApplyDamage(30, cTank));
+        World.Wait(0.5);
+        Assert.Equal(a.Get(() => (int)OurTank.maxHP), HitPoints(a, aTank));
+
+        // The damage numbers show to the attacker and to its victim, and to nobody else.
+        World.Wait(5);
+        c.Do(() => Tank(bTank).ApplyDamage(12.5f, cTank));
+        World.Wait(0.1);
+        Assert.Equal(["12.5"], c.Get(DamageNumbers));
+        Assert.Equal(["12"], b.Get(DamageNumbers));
+        Assert.Empty(a.Get(DamageNumbers));
+    }
+
+    [Fact]
+    public void TheHealthBonusHealsADamagedTankEverywhereAndFoodHealsNothing()
+    {
+        var (a, b) = Fight();
+        var (aTank, bTank) = (a.Get(() => OurTankId), b.Get(() => OurTankId));
+        b.Do(() => Tank(aTank).ApplyDamage(40, bTank));
+        World.Wait(6);
+        int hurt = HitPoints(a, aTank);
+        Assert.True(hurt < a.Get(() => (int)OurTank.maxHP));
+        var bonus = a.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].Object.Position);
+        Assert.True(a.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].bonusBodyContainer.IsActive));
+
+        Park(a, bonus + new Vector3(0, 0.2f, 0));
+        World.Wait(1);
+        Assert.All(World.Clients, client => Assert.Equal(client.Get(() => (int)Tank(aTank).maxHP), HitPoints(client, aTank)));
+        Assert.All(
+            World.Clients,
+            client => Assert.False(client.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].bonusBodyContainer.IsActive))
+        );
+        Park(a, bonus + new Vector3(0, 0.2f, 12));
+        World.Wait(5);
+        Assert.True(b.Get(() => Scenes.FindAll<TanksHPBonusSpawner>()[0].bonusBodyContainer.IsActive));
+
+        // Food vanishes into the tank that touches it, changes nothing, and grows again on the room clock.
+        b.Do(() => Tank(aTank).ApplyDamage(40, bTank));
+        World.Wait(1);
+        hurt = HitPoints(a, aTank);
+        var food = a.Get(() =>
+            TanksFoodManager.instance!.spawnPoints.FindIndex(point => point.myFood.Exists() && point.myFood.Object.IsActive)
+        );
+        Assert.True(food >= 0);
+        Park(a, a.Get(() => TanksFoodManager.instance!.spawnPoints[food].Object.Position) + new Vector3(0, 0.2f, 0));
+        World.Wait(0.5);
+        Assert.False(a.Get(() => TanksFoodManager.instance!.spawnPoints[food].myFood!.Object.IsActive));
+        Assert.Equal(hurt, HitPoints(a, aTank));
+        Park(a, bonus + new Vector3(12, 0.2f, 0));
+        World.Wait(12);
+        Assert.True(a.Get(() => TanksFoodManager.instance!.spawnPoints[food].myFood!.Object.IsActive));
+    }
+
+    /// <summary>Two frags counted on two clients before either hears of the other must both stand.</summary>
+    [Fact]
+    public void CrossingScoresKeepEveryFrag()
+    {
+        var (a, _) = Fight();
+        a.Do(() =>
+        {
+            TanksGameController.instance!.SyncScoreR(2, 0);
+            TanksGameController.instance.SyncScoreR(1, 1);
+        });
+        Assert.Equal((2, 1), a.Get(() => ((int)Score.A, (int)Score.B)));
+        Assert.Equal(("2", "1"), (a.Label("TeamAScore"), a.Label("TeamBScore")));
+    }
+
+    /// <summary>A player who arrives when the countdown has already run out starts its fight at once, with no tank yet to move.</summary>
+    [Fact]
+    public void ALateArrivalBeforeTheFightIsMarkedStartsWithoutATank()
+    {
+        var room = World.OpenRoom("Late", GameMode.TanksTF, MapID.MilitaryBase2);
+        room.Room!.SetProperty(GameController.StartTimeKey, room.Time - 40);
+        World.Wait(0.5);
+        var late = World.Join(room: "Late");
+        World.Wait(1.5);
+        Assert.False(late.Get(() => TanksLobbyManager.isWaiting));
+        Assert.True(late.Get(() => TanksLobbyManager.IsGameAlreadyInitialized()));
+        late.Press("Bulldog");
+        World.Wait(1);
+        Assert.True(late.Get(() => OurTank.Alive && Us.isInCar));
+    }
+
+    [Fact]
+    public void AfterATanksRoundAFreeForAllEndsWithItsPeers()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        a.Press("Sprout");
+        Idle(2);
+        Assert.Equal(TanksLobbyManager.RoundDuration, a.Get(() => GameController.gameConfigData.levelDuration));
+        a.Do(() => GameController.instance.GoToMainMenu());
+        World.WaitUntil(() => a.Scene == "MainMenu");
+
+        var host = World.Host(GameMode.PvP, MapID.Farm2, room: "Farm");
+        Idle(50);
+        World.Join(a, room: "Farm");
+        Idle(host.Get(() => GameController.instance.TimeUntilTheEndOfLevel) + 1);
+        Assert.True(host.Sees("Results") && a.Sees("Results"));
+    }
+
+    [Fact]
+    public void TheKeysDriveInWorldDirectionsAndSpaceFires()
+    {
+        var (a, b) = Fight();
+        Park(a, new Vector3(-30, 0.3f, -30));
+        Park(b, new Vector3(30, 0.3f, 30));
+        var start = a.Get(() => OurTank.Object.Position);
+        a.Hold(Key.W, 1.5);
+        var moved = a.Get(() => OurTank.Object.Position) - start;
+        Assert.True(moved.Z > 5 && Math.Abs(moved.X) < 1, $"moved {moved}");
+        Assert.True(a.Get(() => OurTank.Object.Forward.Z) > 0.9f);
+
+        start = b.Get(() => OurTank.Object.Position);
+        b.Hold(Key.W, 1.5);
+        moved = b.Get(() => OurTank.Object.Position) - start;
+        Assert.True(moved.Z < -5 && Math.Abs(moved.X) < 1, $"moved {moved}");
+
+        var shells = a.Get(() => OurTank.gunController!.ammo);
+        a.Press(Key.Space);
+        World.Wait(0.3);
+        Assert.Equal(shells - 1, a.Get(() => OurTank.gunController!.ammo));
+    }
+}

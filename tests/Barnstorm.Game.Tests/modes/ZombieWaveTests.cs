@@ -1,0 +1,78 @@
+namespace Barnstorm.Game.Tests;
+
+/// <summary>The endless waves and the siren head.</summary>
+public sealed class ZombieWaveTests : CombatTest
+{
+    private static int Monsters => Scenes.FindAll<BotController>().Count;
+
+    private static int SirenHeads => Scenes.FindAll<SirenHead>().Count;
+
+    private static Vector3 Zone =>
+        Scenes.Find<SirenHeadSpawnTrigger>()!.Object.Find(SirenHeadSpawnTrigger.SpawnTriggerName)!.Position;
+
+    [Fact]
+    public void TheMasterSendsOneMonsterAfterTheDelayThenOneEveryIntervalUpToTheCapForThePlayers()
+    {
+        var a = World.Host(GameMode.Z_WaVe, MapID.DravikHouseZ);
+        double start = a.Get(static () => Time.SinceSceneLoad);
+        World.WaitUntil(() => a.Get(static () => Monsters) == 1);
+        Assert.Equal(2, a.Get(static () => Time.SinceSceneLoad) - start, 0.3);
+        World.Wait(2.9);
+        Assert.Equal(1, a.Get(static () => Monsters));
+        World.Wait(0.2);
+        Assert.Equal(2, a.Get(static () => Monsters));
+
+        Assert.Equal(10, MostWithin(a, 40));
+        World.Join();
+        Assert.Equal(15, MostWithin(a, 30));
+    }
+
+    /// <summary>The most monsters seen at once over a stretch of long frames, with roosters and monsters kept alive.</summary>
+    private int MostWithin(TestClient master, double seconds)
+    {
+        int most = 0;
+        for (double waited = 0; waited < seconds; waited += 1)
+        {
+            Toughen();
+            foreach (var client in World.Clients)
+                client.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.hp = float.MaxValue));
+            Idle(1);
+            most = Math.Max(most, master.Get(static () => Monsters));
+        }
+        return most;
+    }
+
+    [Fact]
+    public void ANonMasterBringsOneSirenHeadWhichOutlivesTheMasterWhileItsWavesVanish()
+    {
+        var a = World.Host(GameMode.Z_WaVe, MapID.DravikHouseZ);
+        var b = World.Join();
+        World.WaitUntil(() => a.Get(static () => Monsters) >= 2);
+
+        Toughen();
+        b.Teleport(b.Get(static () => Zone));
+        World.WaitUntil(() => b.Get(static () => SirenHeads) == 1);
+        a.Teleport(a.Get(static () => Zone) + Vector3.Right * 2);
+        b.Teleport(0, 0, 0);
+        b.Teleport(b.Get(static () => Zone));
+        World.Wait(1);
+        Assert.Equal(1, a.Get(static () => SirenHeads));
+        int siren = a.Get(static () => Scenes.Find<SirenHead>()!.View.Id);
+        int[] waves = a.Get(static () =>
+            Scenes
+                .FindAll<BotController>()
+                .Where(monster => monster is not SirenHead)
+                .Select(monster => monster.View.Id)
+                .ToArray()
+        );
+        Assert.NotEmpty(waves);
+
+        World.Quit(a);
+        World.Wait(0.5);
+        Assert.True(b.Has(siren));
+        Assert.DoesNotContain(waves, b.Has);
+        int left = b.Get(static () => Monsters);
+        World.Wait(3.1);
+        Assert.Equal(left + 1, b.Get(static () => Monsters));
+    }
+}
