@@ -58,6 +58,7 @@ public static class Atlas
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new PirateIslands(),
     ];
 
     public static void Install()
