@@ -43,6 +43,8 @@ public static class Atlas
         new Town2F(),
         new Base01Full(),
         new Town5F(),
+        new Town6(),
+        new DesertTown3(),
         new RaceTrack1(),
         new Race2(),
         new Race3(),
@@ -59,6 +61,7 @@ public static class Atlas
         new ForestTown(),
         new DesertTown2(),
         new PirateIslands(),
+        new AtomicRuins(),
     ];
 
     public static void Install()

@@ -112,7 +112,7 @@ public sealed class PirateIslands() : MapDesign(MapID.PirateIslands, "Buccaneer 
             .PutAll(Street.Cask, (60, 50), (61, 51), (-48, -58), (6, 20), (70, -50))
             .Put(CrateStack, 54, 66)
             .Put(CrateStack, -4, -22)
-            .Put(Sign("BUCCANEER SHOALS", Cream, BarnRed), 22, 14, 40);
+            .Put(Sign("BUCCANEER SHOALS", Cream, BarnRed), -50, -73);
         site.Scenery.Place(Ship, (88, 0, 86), (0, 225, 0)).Deck((6, 18), (74, 1.2, 74), Planks, DarkWood, ground: SeaFloor);
         site.KeepClear(16, (88, 86)).KeepClear(8, (74, 74));
         foreach (
