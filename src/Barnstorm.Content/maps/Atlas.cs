@@ -56,6 +56,7 @@ public static class Atlas
         new GridRace(),
         new Prison1(),
         new DravikHouseZ(),
+        new PoliceStation(),
         new MilitaryBase2(),
         new BigFarm(),
         new ForestTown(),

@@ -20,9 +20,10 @@ internal sealed class ViewBench : IBench
         var heaviest = views.MaxBy(view => view.Cost.Triangles)!;
         var slowest = views.MinBy(view => view.FramesPerSecond)!;
         Console.Error.WriteLine($"The heaviest map is {heaviest.Map}, the slowest {slowest.Map}.");
+        // Measured before the crowd, which stays in its room.
+        var screens = TextureCameras(game);
         views.Add(Crowd(game, heaviest));
 
-        var screens = TextureCameras(game);
         yield return ("view_draw_calls_max", views.Max(view => view.Cost.DrawCalls));
         yield return ("view_triangles_max", views.Max(view => view.Cost.Triangles));
         yield return ("software_fps_min", slowest.FramesPerSecond);

@@ -131,6 +131,13 @@ internal sealed class PropKindPages : IGalleryPages
             studio.Save($"screens/PropPanel{name}", builder.Engine);
             builder.Press(Key.Escape);
             world.Wait(0.3);
+            if (name != "Sign")
+                continue;
+            builder.Press("Interact");
+            world.Wait(0.6);
+            studio.Save("screens/SignKeyboard", builder.Engine);
+            builder.Press("PromptCancel");
+            world.Wait(0.3);
         }
         builder.Press(Key.Escape);
         builder.Press("OpenView");
