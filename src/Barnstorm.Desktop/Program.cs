@@ -15,7 +15,7 @@ internal static class Program
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            StartupAlert.Show(failure.Message);
             return 1;
         }
     }

@@ -74,6 +74,29 @@ internal sealed class GameProcess : IDisposable
             Assert.Fail(errors.Result);
     }
 
+    /// <summary>
+    /// Waits for the window that tells why the game cannot start, then presses its button as a player would. Such a
+    /// window stands alone, across the middle of the screen, with its button in the middle of its bottom edge.
+    /// </summary>
+    public void CloseAlert()
+    {
+        const int Middle = VirtualScreen.Width / 2,
+            ButtonAboveBottom = 30;
+        var seen = false;
+        for (var deadline = DateTime.UtcNow + Patience; !process.HasExited; Thread.Sleep(200))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The game neither ended nor could its alert be closed.");
+            var picture = screen.Look();
+            var rows = Enumerable.Range(0, VirtualScreen.Height).Where(row => picture.GetPixel(Middle, row).ToVector().X > 0.5f);
+            if (rows.Any())
+            {
+                seen = true;
+                screen.Xdotool("mousemove", Middle, rows.Max() - ButtonAboveBottom, "click", 1);
+            }
+        }
+        Assert.True(seen, "No window told why the game cannot start.");
+    }
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");

@@ -61,14 +61,29 @@ public sealed class ProgramTests(VirtualScreen screen)
     [InlineData(null, "DISPLAY=", "no display")]
     [InlineData(null, "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
     [InlineData("{ \"windowWidth\": ", null, "settings.json")]
-    public void WhatKeepsItFromStartingIsToldInOneLine(string? settings, string? variable, string told)
+    public void WhatKeepsItFromStartingIsToldInOneLineAndInAWindow(string? settings, string? variable, string told)
     {
         using var game = new GameProcess(screen, settings, variable);
 
+        // Started from a desktop, the player has no terminal: the reason waits in a window until it is closed.
+        if (variable != "DISPLAY=")
+            game.CloseAlert();
         var (code, errors) = game.WaitForExit();
 
         Assert.Equal(1, code);
         Assert.Contains(told, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void AnUnknownSettingIsOnlyAWarning()
+    {
+        using var game = new GameProcess(screen, "{ \"serverAdress\": \"barn\" }");
+        game.WaitUntilReady();
+
+        var (code, errors) = game.Quit();
+
+        Assert.Equal(0, code);
+        Assert.Contains("\"serverAdress\" is not a setting", errors);
     }
 
     private static void WaitFor(string what, Func<bool> condition)

@@ -27,6 +27,8 @@ public static class Atlas
         new Empty(),
         new MagicForest(),
         new Town3(),
+        new Town4(),
+        new PortBase(),
         new Town3F(),
         new Town3F_SP(),
         new Town3F2(),
@@ -41,6 +43,8 @@ public static class Atlas
         new Town2F(),
         new Base01Full(),
         new Town5F(),
+        new Town6(),
+        new DesertTown3(),
         new RaceTrack1(),
         new Race2(),
         new Race3(),
@@ -52,10 +56,13 @@ public static class Atlas
         new GridRace(),
         new Prison1(),
         new DravikHouseZ(),
+        new PoliceStation(),
         new MilitaryBase2(),
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new PirateIslands(),
+        new AtomicRuins(),
     ];
 
     public static void Install()

@@ -47,7 +47,7 @@ public abstract partial class Component
     {
         if (isDying)
             return;
-        var call = new DelayedCall(this, method, Object.Runtime.Now + delay, interval);
+        var call = new DelayedCall(this, method, Object.Runtime.Now + Runtime.AsWritten(delay), Runtime.AsWritten(interval));
         calls ??= [];
         calls.RemoveAll(static old => !old.IsPending);
         calls.Add(call);

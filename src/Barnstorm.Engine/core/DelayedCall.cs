@@ -1,7 +1,7 @@
 namespace Barnstorm.Engine;
 
 /// <summary>A method to call at a later time, once or (with an interval above 0) repeatedly.</summary>
-internal sealed class DelayedCall(Component owner, Action method, double dueAt, float interval)
+internal sealed class DelayedCall(Component owner, Action method, double dueAt, double interval)
 {
     public Action Method => method;
     public bool IsPending { get; private set; } = true;
@@ -10,9 +10,10 @@ internal sealed class DelayedCall(Component owner, Action method, double dueAt, 
 
     public void RunIfDue()
     {
-        var now = owner.Object.Runtime.Now;
-        if (!IsPending || now < dueAt)
+        var runtime = owner.Object.Runtime;
+        if (!IsPending || !runtime.HasReached(dueAt))
             return;
+        var now = runtime.Now;
         IsPending = interval > 0;
         dueAt = Math.Max(dueAt + interval, now);
         try

@@ -26,7 +26,7 @@ public sealed class Routine
         var runtime = owner.Object.Runtime;
         if (!IsRunning || wait.IsPhysicsStep != afterPhysicsStep)
             return;
-        if (afterPhysicsStep || (runtime.Frame > waitingSinceFrame && runtime.Now >= dueAt))
+        if (afterPhysicsStep || (runtime.Frame > waitingSinceFrame && runtime.HasReached(dueAt)))
             Advance();
     }
 

@@ -21,6 +21,13 @@ public sealed partial class Runtime
     internal float StepFraction { get; private set; }
     internal bool InPhysicsStep { get; private set; }
 
+    /// <summary>Whether game time has reached <paramref name="time"/>, forgiving the rounding of summed frame times.</summary>
+    internal bool HasReached(double time) => Now + StepTolerance >= time;
+
+    /// <summary>A span of seconds as it was written: 0.2 rather than the float's 0.2000000030.</summary>
+    internal static double AsWritten(float seconds) =>
+        float.IsFinite(seconds) && Math.Abs(seconds) < 1e9f ? (double)(decimal)seconds : seconds;
+
     /// <summary>Runs one frame, <paramref name="seconds"/> after the one before.</summary>
     public void Step(double seconds)
     {

@@ -4,7 +4,6 @@ using System.Text.Json.Serialization;
 namespace Barnstorm.Engine;
 
 /// <summary>What the player or the publisher may set in settings.json. An empty address switches its feature off.</summary>
-[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class Settings : EngineSystem
 {
     private const int MinWindowWidth = 640;
@@ -53,6 +52,10 @@ public sealed class Settings : EngineSystem
     /// <summary>The application key handed to the ads service.</summary>
     public string AdsKey { get; init; } = "";
 
+    /// <summary>What the file holds that is no setting, such as a misspelt name; it is ignored, and told.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<string> Warnings { get; private set; } = [];
+
     /// <summary>Reads a settings file, writing the defaults when there is none. A bad file is left as it is.</summary>
     /// <exception cref="StartupException">The file cannot be used.</exception>
     public static Settings Load(string path)
@@ -61,19 +64,33 @@ public sealed class Settings : EngineSystem
         {
             if (!File.Exists(path))
                 AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new Settings(), Format));
-            var settings =
-                JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format)
-                ?? throw Broken(path, "it holds no settings");
-            return settings.FindMistake() is { } mistake ? throw Broken(path, mistake) : settings;
+            var text = File.ReadAllText(path);
+            var settings = JsonSerializer.Deserialize<Settings>(text, Format) ?? throw Broken(path, "it holds no settings");
+            if (settings.FindMistake() is { } mistake)
+                throw Broken(path, mistake);
+            settings.Warnings = [.. UnknownNames(text).Select(name => $"{path}: \"{name}\" is not a setting, and is ignored.")];
+            return settings;
         }
         catch (JsonException e)
         {
-            throw Broken(path, $"line {e.LineNumber + 1} has an unknown setting or a bad value");
+            throw Broken(path, $"line {e.LineNumber + 1} has a bad value");
         }
         catch (Exception e) when (AtomicFile.IsDiskError(e))
         {
             throw new StartupException($"Cannot use {path}: make sure that its folder can be read and written. ({e.Message})");
         }
+    }
+
+    private static IEnumerable<string> UnknownNames(string text)
+    {
+        var known = typeof(Settings)
+            .GetProperties()
+            .Where(property => property.CanWrite && property.GetCustomAttributes(typeof(JsonIgnoreAttribute), true).Length == 0)
+            .Select(property => Format.PropertyNamingPolicy!.ConvertName(property.Name))
+            .ToHashSet();
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        using var document = JsonDocument.Parse(text, options);
+        return [.. document.RootElement.EnumerateObject().Select(member => member.Name).Where(name => !known.Contains(name))];
     }
 
     private string? FindMistake()

@@ -64,6 +64,8 @@ public sealed class UserData : IDisposable
     public void InstallInto(Runtime runtime)
     {
         runtime.Install(Settings);
+        foreach (var warning in Settings.Warnings)
+            runtime.Write(LogLevel.Warning, warning);
         runtime.Install(new PreferenceStore(ProfileFolder));
         runtime.Get<OutsideServices>().Games = new LocalGamesService(ProfileFolder);
     }

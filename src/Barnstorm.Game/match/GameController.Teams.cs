@@ -63,7 +63,7 @@ public sealed partial class GameController
             SyncTeamScore();
     }
 
-    [Rpc(From.Anyone)]
+    [Rpc(From.Master)]
     public void SyncTeamScoreR(short teamA, short teamB)
     {
         teamScores = new(teamA, teamB);

@@ -120,6 +120,34 @@ public class LifeCycleTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(50)]
+    [InlineData(60)]
+    public void TimedWaitsEndInTheFirstFrameAtOrAfterTheirTime(int framesPerSecond)
+    {
+        var probe = Add("a");
+        var (countedDown, calledAt, ticks) = (-1.0, -1.0, 0);
+        probe.StartRoutine(CountDown());
+        probe.CallLater(() => calledAt = Time.Real, 3.2f);
+        probe.CallRepeating(() => ticks++, 0.2f, 0.2f);
+        for (var frame = 0; frame < 16 * framesPerSecond; frame++)
+            Engine.Step(1.0 / framesPerSecond);
+
+        // A countdown of 76 waits of 0.2 s lasts 15.2 s at any frame rate that divides it.
+        Assert.Equal(15.2, countedDown, 1e-6);
+        Assert.Equal(3.2, calledAt, 1e-6);
+        Assert.Equal(80, ticks);
+
+        IEnumerator<Wait> CountDown()
+        {
+            for (var i = 0; i < 76; i++)
+                yield return Wait.Seconds(0.2f);
+            countedDown = Time.Real;
+        }
+    }
+
     [Fact]
     public void ALongFrameRunsABoundedNumberOfPhysicsSteps()
     {

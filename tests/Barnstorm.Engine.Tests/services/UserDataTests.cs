@@ -22,7 +22,6 @@ public sealed class UserDataTests : IDisposable
     [Theory]
     [InlineData("{ \"windowWidth\": ")]
     [InlineData("{ \"windowWidth\": 5 }")]
-    [InlineData("{ \"serverAdress\": \"barn\" }")]
     [InlineData("{ \"serverAddress\": null }")]
     [InlineData("{ \"storeUrl\": \"file:///etc/passwd\" }")]
     [InlineData("null")]
@@ -31,6 +30,26 @@ public sealed class UserDataTests : IDisposable
         File.WriteAllText(folder["settings.json"], text);
         Assert.Contains(folder["settings.json"], Assert.Throws<StartupException>(() => UserData.Open(folder.Path)).Message);
         Assert.Equal(text, File.ReadAllText(folder["settings.json"]));
+    }
+
+    [Fact]
+    public void AnUnknownSettingIsToldAndTheRestIsTaken()
+    {
+        const string Text = "{ \"serverAdress\": \"barn\", /* a note */ \"windowWidth\": 800, }";
+        File.WriteAllText(folder["settings.json"], Text);
+        using var data = UserData.Open(folder.Path);
+        using var runtime = new Runtime();
+        var told = new List<string>();
+        runtime.Logged += (level, text) => told.Add($"{level} {text}");
+        data.InstallInto(runtime);
+
+        Assert.Equal(800, data.Settings.WindowWidth);
+        Assert.Equal("", data.Settings.ServerAddress);
+        Assert.Equal(
+            $"Warning {folder["settings.json"]}: \"serverAdress\" is not a setting, and is ignored.",
+            Assert.Single(told)
+        );
+        Assert.Equal(Text, File.ReadAllText(folder["settings.json"]));
     }
 
     [Fact]

@@ -186,6 +186,23 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
+    public void EverybodySeesACreatureSuitFly()
+    {
+        var (a, b) = world.StartMatch(GameMode.PvP, MapID.Farm2);
+        Publish(a, "HatTop", "EyesShades", suit: "SuitPiloDinosaur");
+        int id = a.PlayerId;
+        a.Hold(Key.Space, until: () => a.Position.Y > 4);
+        world.Wait(0.1);
+
+        Assert.All(world.Clients, client => Assert.True(client.Get(() => Flies(id))));
+        world.WaitUntil(() => a.Get(() => CharacterMotor.Find(id)!.IsGrounded()), within: 10);
+        world.Wait(1);
+        Assert.All(world.Clients, client => Assert.False(client.Get(() => Flies(id))));
+
+        static bool Flies(int id) => CharacterMotor.Find(id)!.characterAnimation.myMonsterSkin!._animator.Flag("Flying");
+    }
+
+    [Fact]
     public void AnOutfitPutOnInTheBoothIsSeenByAllAndLeavesTheProfileAlone()
     {
         var a = world.RichShopper();

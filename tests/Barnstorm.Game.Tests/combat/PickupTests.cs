@@ -81,4 +81,29 @@ public sealed class PickupTests : CombatTest
             client => Assert.Equal((true, false), (client.Sees($"{gun}_GunSystem"), client.Sees("LootGunPickup")))
         );
     }
+
+    [Fact]
+    public void ALootBoxBreaksAndDropsOnceHoweverOftenItIsToldTo()
+    {
+        var (a, b) = FaceOff();
+        a.Do(static () => AmmoGenerator.instance.CancelAllCalls());
+        foreach (var client in World.Clients)
+            client.Do(static () =>
+            {
+                Scenes.FindAll<BaseBonus>().ForEach(pickup => pickup.OnRecycle());
+                AmmoGenerator.instance.LootBoxesContainer.SetActive(true);
+            });
+        int box = b.Get(static () => Scenes.Find<LootBox>()!.View.Id);
+        b.Do(() =>
+        {
+            for (var i = 0; i < 5; i++)
+                Network.FindView(box)!.Send(nameof(LootBox.ExplodeR), To.All, (byte)BonusType.HP);
+        });
+        World.Wait(0.5);
+        // A client that has not seen the box break yet may still knock it down; it breaks no more.
+        b.Do(() => Network.FindView(box)!.Get<LootBox>()!.ApplyDamage(5, 0));
+        World.Wait(0.5);
+
+        Assert.All(World.Clients, client => Assert.Equal(1, client.Get(static () => Scenes.FindAll<BaseBonus>().Count)));
+    }
 }

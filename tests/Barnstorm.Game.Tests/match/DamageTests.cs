@@ -99,6 +99,49 @@ public sealed class DamageTests : MatchTest
     }
 
     [Fact]
+    public void HitsHeldBackByAReceiverReachTheTargetOnceItsPeriodEndsWithoutAnotherHit()
+    {
+        var (a, _) = FaceOff();
+        a.Do(static () =>
+        {
+            var target = new SceneObject("Target").Add<Tally>();
+            var receiver = new SceneObject("HitBox").Add<DamageReciver2>();
+            receiver.Object.SetParent(target.Object);
+            // Three pellets of one blast, from three shooters for the sake of telling them apart.
+            for (var pellet = 1; pellet <= 3; pellet++)
+                receiver.Damage(10, pellet);
+        });
+        World.Wait(0.05);
+        Assert.Equal([(10f, 1)], Taken());
+        World.Wait(0.2);
+        Assert.Equal([(10f, 1), (20f, 3)], Taken());
+
+        (float, int)[] Taken() => a.Get(static () => Scenes.Find<Tally>()!.Taken.ToArray());
+    }
+
+    [Fact]
+    public void OnlyTheMasterSetsTheTeamTotals()
+    {
+        var (a, b) = FaceOff(GameMode.TeamFight);
+        a.Do(static () => GameController.instance.AddTeamScore(10, TeamID.TeamA));
+        World.Wait(0.3);
+        b.Do(static () => GameController.instance.View.Send(nameof(GameController.SyncTeamScoreR), To.All, (short)99, (short)99));
+        World.Wait(0.3);
+        foreach (var client in World.Clients)
+            Assert.Equal((10, 0), client.Get(static () => (Totals.TeamAScore, Totals.TeamBScore)));
+    }
+
+    [Fact]
+    public void ADeathWithoutAKillerIsCountedByEverybodyAtOnce()
+    {
+        var (a, b) = FaceOff();
+        int id = b.PlayerId;
+        b.Do(static () => Us.ApplyDamage(500, 0));
+        World.Wait(0.5);
+        Assert.All(World.Clients, client => Assert.Equal(1, client.Get(() => Player(id).playerInfo.deathCount)));
+    }
+
+    [Fact]
     public void TheDeadStopNoShotsAndAreHiddenFromNewcomersToo()
     {
         var (a, b) = FaceOff();
@@ -174,8 +217,10 @@ public sealed class DamageTests : MatchTest
             Us.damageReciver.Damage(10, 0);
             Us.damageReciver.Damage(10, 0);
         });
-        World.Wait(1);
+        World.Wait(0.05);
         Assert.Equal(90, a.HitPoints);
+        World.Wait(1);
+        Assert.Equal(80, a.HitPoints);
         a.Do(() => Us.damageReciver.Damage(10, 0));
         World.Step(2);
         Assert.Equal(70, a.HitPoints);
@@ -273,5 +318,14 @@ public sealed class DamageTests : MatchTest
 
         b.Do(() => Scenes.Find<Bodyguard>()!.ApplyDamage(1000, Us.ViewID));
         World.WaitUntil(() => b.Get(() => Scenes.Find<Bodyguard>() is null), within: 3.5);
+    }
+
+    private sealed class Tally : Component, IDestroyable
+    {
+        public List<(float, int)> Taken { get; } = [];
+
+        public void ApplyDamage(float val, int fromWhom) => Taken.Add((val, fromWhom));
+
+        public void ApplyHeal(float val) { }
     }
 }

@@ -157,6 +157,25 @@ public sealed class PropHandlingTests : SandboxTest
     }
 
     [Fact]
+    public void APropOnItsSideTurnsAboutItsOwnAxis()
+    {
+        var a = InTheField(World.Host(GameMode.Single, MapID.Empty2Grass));
+        Order(a, "Crate");
+        var crate = The(a, "Crate");
+        Take(a, crate);
+        var (upBefore, forwardBefore) = a.Get(() =>
+        {
+            crate.LocalRotation = Quaternion.Euler(0, 0, 90);
+            return (crate.Up, crate.Forward);
+        });
+        a.Do(() => Hands.SetRotationDelta(100, 0));
+
+        // Lying down, its own up points sideways: a turn about it rolls the crate in place rather than swinging that axis round.
+        Assert.InRange(Vector3.Distance(upBefore, crate.Up), 0, 0.02f);
+        Assert.InRange(Vector3.Distance(forwardBefore, crate.Forward), 0.5f, 2);
+    }
+
+    [Fact]
     public void SlidersStretchAHeldPropAndTheControlsDoNothingWithoutOne()
     {
         var a = InTheField(World.Host(GameMode.Single, MapID.Empty2Grass));

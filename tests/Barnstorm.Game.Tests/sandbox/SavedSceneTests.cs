@@ -61,6 +61,48 @@ public sealed class SavedSceneTests : SandboxTest
     }
 
     [Fact]
+    public void ATitleThatNamesAnotherKeyLeavesThatKeyAlone()
+    {
+        var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);
+        a.Do(static () =>
+        {
+            Preferences.SetInt("Currency", 500);
+            GameSavingManager.SaveCurrentGameWithName("Currency");
+            // An older version kept each scene under its bare title.
+            Preferences.SetString("castle_7", Preferences.GetString(GameSavingManager.SceneKeyPrefix + "Currency"));
+            GameSavingManager.AddNewGameTitle("castle_7");
+        });
+        Assert.Equal(
+            (500, "Currency castle_7", true, true),
+            a.Get(static () =>
+                (
+                    Preferences.GetInt("Currency"),
+                    string.Join(" ", GameSavingManager.GetSavedGamesList()),
+                    GameSavingManager.GetSavedGame("Currency") is not null,
+                    GameSavingManager.GetSavedGame("castle_7") is not null
+                )
+            )
+        );
+
+        a.Do(static () =>
+        {
+            GameSavingManager.RemoveGame("Currency");
+            GameSavingManager.RemoveGame("castle_7");
+        });
+        Assert.Equal(
+            (500, 0, false, false),
+            a.Get(static () =>
+                (
+                    Preferences.GetInt("Currency"),
+                    GameSavingManager.GetSavedGamesList().Length,
+                    Preferences.Has("castle_7"),
+                    Preferences.Has(GameSavingManager.SceneKeyPrefix + "castle_7")
+                )
+            )
+        );
+    }
+
+    [Fact]
     public void SteppingThroughTheTimesOfDayWrapsRoundAndIsWhatGetsSaved()
     {
         var a = World.Host(GameMode.Single, MapID.Empty2Grass);
@@ -118,7 +160,7 @@ public sealed class SavedSceneTests : SandboxTest
         Assert.Equal(new Vector3(1.5f, -2.25f, 0), scene.items[0].pos);
         Assert.Equal([(2, 2, 3), (1, 1, 1)], scene.items.Select(item => (item.scaleX, item.scaleY, item.scaleZ)));
         Assert.Equal(["3,4 apples \"1,5\" },]"], scene.items[0].extraData);
-        Assert.Contains("\"px\":1.5,", Preferences.GetString("old"));
+        Assert.Contains("\"px\":1.5,", Preferences.GetString(GameSavingManager.SceneKeyPrefix + "old"));
     }
 
     [Fact]
@@ -130,11 +172,11 @@ public sealed class SavedSceneTests : SandboxTest
             GameSavingManager.SaveGameInPrefs(title, Broken);
 
         Assert.Null(GameSavingManager.GetSavedGame("a"));
-        Assert.Equal(Broken, Preferences.GetString("a"));
+        Assert.Equal(Broken, Preferences.GetString(GameSavingManager.SceneKeyPrefix + "a"));
         Assert.Equal(["a", "b", "a"], GameSavingManager.GetSavedGamesList());
 
         GameSavingManager.RemoveGame("a");
         Assert.Equal(["b"], GameSavingManager.GetSavedGamesList());
-        Assert.False(Preferences.Has("a"));
+        Assert.False(Preferences.Has(GameSavingManager.SceneKeyPrefix + "a"));
     }
 }

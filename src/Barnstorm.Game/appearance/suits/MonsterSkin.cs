@@ -77,7 +77,8 @@ public sealed class MonsterSkin : Component
         if (myPlayer.characterAnimation.animator is { } playerAnimator)
             speedK = Maths.Lerp(speedK, playerAnimator.Number(SpeedParameter), SpeedEasing * Time.Delta);
         _animator.Set(SpeedParameter, speedK);
-        _animator.Set(FlyingParameter, myPlayer.timeInAir > FlyingAfterSeconds);
+        // Only the owner's copy counts its time in the air; the others know from its replayed climb.
+        _animator.Set(FlyingParameter, myPlayer.View.IsMine ? myPlayer.timeInAir > FlyingAfterSeconds : myPlayer.IsFluttering);
 
         var clothing = myPlayer.playerClothingManager;
         foreach (var slot in PlayerClothingManager.UpperSlots)

@@ -12,6 +12,9 @@ public sealed class LootBox : NetworkComponent, IDestroyable
     public float hp = 1;
     public Template? breakFX;
 
+    /// <summary>Whether it has broken and dropped its loot, which it does once.</summary>
+    public bool IsBroken { get; private set; }
+
     public void ApplyDamage(float val, int fromWhom)
     {
         if (hp <= 0)
@@ -45,9 +48,16 @@ public sealed class LootBox : NetworkComponent, IDestroyable
     [Rpc(From.Anyone)]
     public void ExplodeR(byte type) => ExplodeR(type, gunIndex: 0);
 
+    /// <summary>
+    /// Any client may break a box, since the hit is found by the shooter; but a box breaks once, and only where the mode
+    /// shows the boxes, however many clients break it at the same moment or resend the call.
+    /// </summary>
     [Rpc(From.Anyone)]
     public void ExplodeR(byte type, byte gunIndex)
     {
+        if (IsBroken || !Object.IsActive)
+            return;
+        (IsBroken, hp) = (true, 0);
         var position = Object.Position;
         AmmoGenerator.instance.CreateLoot((BonusType)type, position.X, position.Y, position.Z, gunIndex);
         if (breakFX is not null)

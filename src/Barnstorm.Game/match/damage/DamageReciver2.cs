@@ -7,6 +7,8 @@ public class DamageReciver2 : Component, IDamageReciver
 
     private float lastDmgSendTime;
     private float acumulatedDmg;
+    private int lastAttacker;
+    private bool isHandOverDue;
 
     public IDestroyable? MyTarget => field ??= Object.GetInParents<IDestroyable>();
     public NetworkView? TargetNetworkView => field ??= Object.GetInParents<NetworkView>();
@@ -19,13 +21,33 @@ public class DamageReciver2 : Component, IDamageReciver
     {
         if (!MyTarget.Exists() || MultiplayerController.gameType == GameMode.Sandbox || !IsValidDamage(val))
             return;
-        acumulatedDmg += val;
-        if (Time.Now - lastDmgSendTime < dmgPeriod || !Object.IsActive)
+        (acumulatedDmg, lastAttacker) = (acumulatedDmg + val, fromWhom);
+        if (!Object.IsActive)
             return;
-        float sum = acumulatedDmg;
-        (lastDmgSendTime, acumulatedDmg) = (Time.Now, 0);
-        MyTarget.ApplyDamage(sum, fromWhom);
+        float wait = dmgPeriod - (Time.Now - lastDmgSendTime);
+        if (wait <= 0)
+            HandOver();
+        else if (!isHandOverDue)
+        {
+            // What is kept reaches the target once the period has passed, also when no other hit follows.
+            isHandOverDue = true;
+            CallLater(HandOverKept, wait);
+        }
     }
 
     public virtual void Heal(float val) => MyTarget.OrNull()?.ApplyHeal(val);
+
+    private void HandOverKept()
+    {
+        isHandOverDue = false;
+        if (acumulatedDmg > 0 && Object.IsActive && MyTarget.Exists())
+            HandOver();
+    }
+
+    private void HandOver()
+    {
+        float sum = acumulatedDmg;
+        (lastDmgSendTime, acumulatedDmg) = (Time.Now, 0);
+        MyTarget!.ApplyDamage(sum, lastAttacker);
+    }
 }

@@ -30,8 +30,12 @@ public sealed partial class CharacterMotor
         SynsProps();
     }
 
-    /// <summary>The count travels with the next <see cref="SynsProps"/>.</summary>
-    public void HandleMyDeath() => playerInfo.deathCount++;
+    /// <summary>Sent at once: a death without a killer (lava, a fall, a zone) brings no kill message to carry it.</summary>
+    public void HandleMyDeath()
+    {
+        playerInfo.deathCount++;
+        SynsProps();
+    }
 
     public void HandleRevenge() => lastKillerId = -1;
 

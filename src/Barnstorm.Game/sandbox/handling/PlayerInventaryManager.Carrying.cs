@@ -61,8 +61,9 @@ public sealed partial class PlayerInventaryManager
     public void UpdateScale(Vector3 newScale) =>
         Held?.LocalScale = Vector3.Clamp(newScale, new(MinScale), new(currentItemObject!.MAX_SCALE));
 
+    /// <summary>Turns the prop about the view's up direction, taken as an axis of the prop's own.</summary>
     public void SetRotationDelta(float deltaX, float deltaY) =>
-        Held?.TurnAround(Held.Position, itemPivotContainer.Up, deltaX * DegreesPerDraggedPixel);
+        Held?.LocalRotation *= Quaternion.Around(itemPivotContainer.Up, deltaX * DegreesPerDraggedPixel);
 
     public void SetRotationDeltaHoriz(float delta) => Held?.Turn(-delta, 0, 0);
 

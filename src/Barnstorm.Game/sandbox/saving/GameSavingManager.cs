@@ -6,6 +6,12 @@ namespace Barnstorm.Game;
 public static partial class GameSavingManager
 {
     public const string allTitlesKey = "all_game_titles";
+
+    /// <summary>
+    /// Put before a title to make the key of its scene, so that no typed title can name, overwrite or delete another of
+    /// the game's keys, such as the coins. Older scenes stored under the bare title are moved on their first load.
+    /// </summary>
+    public const string SceneKeyPrefix = "saved_scene:";
     private const string TitleSeparator = "|||";
     private const float SmallestScale = 0.001f;
 
@@ -62,7 +68,7 @@ public static partial class GameSavingManager
     // The text goes in first, so that no stored list ever names a scene that is missing.
     public static void SaveGameInPrefs(string title, string json)
     {
-        Preferences.SetString(title, json);
+        Preferences.SetString(SceneKeyPrefix + title, json);
         AddNewGameTitle(title);
     }
 
@@ -79,20 +85,25 @@ public static partial class GameSavingManager
     public static void RemoveGame(string title)
     {
         Preferences.SetString(allTitlesKey, string.Join(TitleSeparator, GetSavedGamesList().Where(other => other != title)));
-        Preferences.Delete(title);
+        Preferences.Delete(SceneKeyPrefix + title);
+        if (IsOlderScene(title))
+            Preferences.Delete(title);
         Preferences.Save();
     }
 
     /// <summary>Loads a scene; none when its text cannot be read, and then the text stays as it is.</summary>
     public static SavedGameInfo? GetSavedGame(string title)
     {
-        var text = Repair(Preferences.GetString(title));
+        var isOlder = !Preferences.Has(SceneKeyPrefix + title) && IsOlderScene(title);
+        var text = Repair(Preferences.GetString(isOlder ? title : SceneKeyPrefix + title));
         if (Json.Read<SavedGameClass>(text) is not { scene_name: { } sceneName } scene)
         {
             Log.Warning($"The saved scene \"{title}\" cannot be read.");
             return null;
         }
-        Preferences.SetString(title, text);
+        Preferences.SetString(SceneKeyPrefix + title, text);
+        if (isOlder)
+            Preferences.Delete(title);
         return new()
         {
             gameTitle = scene.custom_game_title ?? "",
@@ -106,6 +117,10 @@ public static partial class GameSavingManager
             camRotY = scene.camRotY,
         };
     }
+
+    /// <summary>Whether the bare title holds a scene, as older versions stored it; any other value there is not ours to touch.</summary>
+    private static bool IsOlderScene(string title) =>
+        Preferences.GetString(title) is { Length: > 0 } text && Json.Read<SavedGameClass>(Repair(text))?.scene_name is not null;
 
     private static SavedInvItem Restore(SavedItemClass saved)
     {

@@ -7,7 +7,7 @@ public sealed class SaveGamePanel : Component
 
     public void OnSaveBtnClick()
     {
-        // Bars separate the titles in the stored list, and a title is a preference key that removing the scene deletes.
+        // Bars separate the titles in the stored list.
         var title = $"{gameNameInput.Text.Replace("|", "")}_{Time.LocalClock.Second}";
         GameSavingManager.SaveCurrentGameWithName(ProfanityFilter.Clean(title));
         Object.SetActive(false);
