@@ -61,6 +61,7 @@ public static class Atlas
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new PirateIslands(),
         new AtomicRuins(),
     ];
 
