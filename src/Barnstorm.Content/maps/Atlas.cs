@@ -56,10 +56,13 @@ public static class Atlas
         new GridRace(),
         new Prison1(),
         new DravikHouseZ(),
+        new PoliceStation(),
+        new MistyTown(),
         new MilitaryBase2(),
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new PirateIslands(),
         new AtomicRuins(),
     ];
 

@@ -18,10 +18,12 @@ public sealed class EliteSquadTests : CombatTest
             Scenes.FindAll<BotController>().Count(monster => monster.isBossType)
         );
 
-    [Fact]
-    public void ASquadOfTwoStartsTogetherCollectsTheDocumentsFliesHomeAndIsPaidOnce()
+    [Theory]
+    [InlineData(MapID.Prison1)]
+    [InlineData(MapID.PoliceStation)]
+    public void ASquadOfTwoStartsTogetherCollectsTheDocumentsFliesHomeAndIsPaidOnce(MapID map)
     {
-        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        var a = World.Host(GameMode.EliteSquad, map);
         var b = World.Join();
         var (coinsA, coinsB) = (a.Get(static () => Balance), b.Get(static () => Balance));
         Assert.True(a.Sees("SquadLobby") && b.Sees("SquadLobby"));
@@ -69,6 +71,17 @@ public sealed class EliteSquadTests : CombatTest
         Assert.Equal(coinsB + 250, b.Get(static () => Balance));
         World.WaitUntil(() => a.Scene == GameContent.FirstScene && b.Scene == GameContent.FirstScene, within: 16);
         Assert.Equal(coinsA + 250, a.Get(static () => Balance));
+    }
+
+    [Fact]
+    public void ALonePlayerStartsTheMissionWhenTheCountdownEnds()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        Idle(30);
+        Assert.True(a.Get(static () => IsWaiting));
+        Idle(6);
+        Assert.False(a.Get(static () => IsWaiting));
+        Assert.True(a.Sees("DocumentCount"));
     }
 
     [Fact]
