@@ -78,6 +78,16 @@ internal sealed class Geometry
 
     public IEnumerable<Vector3> Points => vertices.Select(vertex => vertex.Position);
 
+    /// <summary>Each triangle's corners, and the colour and surface of its first corner.</summary>
+    public IEnumerable<Face> Faces()
+    {
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var a = vertices[indices[i]];
+            yield return new(a.Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, a.Color, a.Detail);
+        }
+    }
+
     public Mesh ToMesh(string name, bool tintAll, Lazy<Mesh>? distant = null)
     {
         var all = vertices.ToArray();

@@ -37,6 +37,19 @@ public sealed partial class Model
     public Bounds Bounds =>
         bounds ??= Built().opaque.Points.Concat(glass.Points).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
+    /// <summary>The bounds of the part of the model within <paramref name="height"/> of its lowest point: what it stands on.</summary>
+    public Bounds Footing(float height = 0.3f)
+    {
+        var top = Bounds.Min.Y + height;
+        return Built()
+            .opaque.Points.Concat(glass.Points)
+            .Where(point => point.Y <= top)
+            .Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+    }
+
+    /// <summary>The model's opaque triangles.</summary>
+    public IEnumerable<Face> Faces() => Built().opaque.Faces();
+
     /// <summary>Turns a recipe with a parameter into a lookup that keeps one model per value.</summary>
     public static Func<T, Model> Family<T>(Action<Model, T> recipe)
         where T : notnull

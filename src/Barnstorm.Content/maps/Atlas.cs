@@ -43,6 +43,8 @@ public static class Atlas
         new Town2F(),
         new Base01Full(),
         new Town5F(),
+        new Town6(),
+        new DesertTown3(),
         new RaceTrack1(),
         new Race2(),
         new Race3(),
@@ -54,10 +56,12 @@ public static class Atlas
         new GridRace(),
         new Prison1(),
         new DravikHouseZ(),
+        new PoliceStation(),
         new MilitaryBase2(),
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new AtomicRuins(),
     ];
 
     public static void Install()

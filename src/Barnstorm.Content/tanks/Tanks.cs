@@ -139,7 +139,6 @@ public static class Tanks
                 Mass = Mass,
                 CenterOfMass = new Vector3(0, (float)d.TrackHeight * 0.6f, 0),
                 IsKinematic = true,
-                Friction = TrackFriction,
                 Locks = BodyLocks.RotationX | BodyLocks.RotationZ,
             }
         );
@@ -155,6 +154,7 @@ public static class Tanks
             tankTeamA_Skins = [skinA],
             tankTeamB_Skins = [skinB],
             maxHP = d.HitPoints,
+            trackFriction = TrackFriction,
             carInfo = new CarInfo { wheelType = WheelType.NotVis },
         };
         root.Add(tank);

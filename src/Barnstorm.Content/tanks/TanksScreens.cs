@@ -139,7 +139,7 @@ internal static class TanksScreens
     {
         // The rules stay awake while the window is put away.
         var holder = windows.Group("TankChoice");
-        var window = holder.Window("TankSelection", "Choose your tank", 1000, 420).Hidden();
+        var window = holder.Window("TankSelection", "Choose your tank", 1000, 340).Hidden();
         var grid = window.Row("TankList", gap: 18).Tall(TileSize);
         var footer = window.Row("TankFooter").Tall(48);
         footer.Icon(Icons.Clock, 34, Theme.Gold);

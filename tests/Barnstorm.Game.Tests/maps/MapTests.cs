@@ -54,6 +54,47 @@ public class MapTests
         Assert.True(Vector3.Distance(rooster.Position, goal) < 1, $"stuck at {rooster.Position}");
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NothingFloatsOrSinks(MapID id)
+    {
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        var faults = Misplaced(map.Site).Take(5).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NoTwoFacesFightForOnePlace(MapID id)
+    {
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        using var engine = new Runtime();
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+        var site = map.Site;
+        var faults = Coplanar([.. site.Scenery.Faces(), .. site.Backdrop.Faces(), .. site.Decoration.Faces()], IsOpen)
+            .Take(5)
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void AFloatingCrateAndTwoFightingFloorsAreFoundOut()
+    {
+        var site = new Site();
+        site.Land((100, 100), 10, (x, _) => x * 0.2, Palette.Grass)
+            .Put(new Model(m => m.Box(1, Palette.Wood, on: (0, 0, 0)).Solid()), 20, 0)
+            .Put(new Model(m => m.Box(1, Palette.Wood, on: (0, 2, 0)).Solid()), -20, 0);
+        site.Scenery.Decal((4, 4), Palette.Red, (0, 0.5, 30)).Decal((2, 2), Palette.Blue, (1, 0.5, 31));
+
+        Assert.Equal(["floating"], Misplaced(site).Select(fault => fault.Split(' ')[0]));
+        Assert.NotEmpty(Coplanar(site.Scenery.Faces()));
+        Assert.Empty(
+            Coplanar(new Model(m => m.Decal((4, 4), Palette.Red, (0, 0.5, 0)).Decal((2, 2), Palette.Blue, (0, 0.52, 0))).Faces())
+        );
+    }
+
     public static TheoryData<MapID> WaitingMaps =>
         [.. Atlas.Maps.Where(map => map.Use.HasFlag(MapUse.BattleRoyale) || map.Use.HasFlag(MapUse.Duel)).Select(map => map.Id)];
 
@@ -108,6 +149,85 @@ public class MapTests
         foreach (var expected in (string[])["too few", "blocked", "no ground", "no way", "line of fire", "Ammo"])
             Assert.Contains(expected, faults);
     }
+
+    /// <summary>Things stood on sloping ground whose feet leave it, or that are half buried, at a corner of their footprint.</summary>
+    private static IEnumerable<string> Misplaced(Site site)
+    {
+        const double gap = 0.4;
+        const double buried = 0.6;
+        foreach (var thing in site.Standing)
+        {
+            var ground = thing.Corners().Select(corner => site.On(corner.X, corner.Y).Y).ToArray();
+            if (ground.Min() < thing.Foot - gap)
+                yield return $"floating {thing.Foot - ground.Min():0.00} m at {thing.At}";
+            else if (ground.Max() > thing.At.Y + Math.Max(buried, thing.Model.Bounds.Max.Y * thing.Scale / 2))
+                yield return $"sunk {ground.Max() - thing.At.Y:0.00} m at {thing.At}";
+        }
+    }
+
+    /// <summary>Faces of different paint that lie in one plane and overlap, which flicker as the view moves.</summary>
+    private static IEnumerable<string> Coplanar(IEnumerable<Face> faces, Func<Vector3, bool>? isSeen = null)
+    {
+        const float snap = 0.002f;
+        const float cell = 2;
+        // Twice the area of the smallest triangle that counts: a flicker smaller than a hand goes unseen.
+        const float smallest = 0.1f;
+        const int Up = 1;
+        var planes = new Dictionary<(int Axis, int Offset), Dictionary<(int, int), List<Face>>>();
+        foreach (var face in faces)
+        {
+            var normal = face.Normal;
+            var axis = Array.FindIndex(
+                [normal.X, normal.Y, normal.Z, -normal.X, -normal.Y, -normal.Z],
+                along => along > 0.99999f
+            );
+            if (axis != Up || Vector3.Cross(face.B - face.A, face.C - face.A).Length() < smallest)
+                continue;
+            var middle = face.Middle;
+            float depth = (axis % 3) switch
+            {
+                0 => middle.X,
+                1 => middle.Y,
+                _ => middle.Z,
+            };
+            (float u, float v) = (axis % 3) switch
+            {
+                0 => (middle.Y, middle.Z),
+                1 => (middle.X, middle.Z),
+                _ => (middle.X, middle.Y),
+            };
+            var key = (axis, (int)MathF.Round(depth / snap));
+            if (!planes.TryGetValue(key, out var cells))
+                planes[key] = cells = [];
+            var at = ((int)MathF.Floor(u / cell), (int)MathF.Floor(v / cell));
+            if (!cells.TryGetValue(at, out var list))
+                cells[at] = list = [];
+            list.Add(face);
+        }
+        foreach (var cells in planes.Values)
+        foreach (var ((cu, cv), list) in cells)
+        foreach (var face in list)
+            for (var du = -1; du <= 1; du++)
+            for (var dv = -1; dv <= 1; dv++)
+            {
+                if (!cells.TryGetValue((cu + du, cv + dv), out var near))
+                    continue;
+                foreach (var other in near)
+                    if (
+                        (Unlike(other.Color, face.Color) || other.Surface != face.Surface)
+                        && other.Covers(face.Middle)
+                        && isSeen?.Invoke(face.Middle) != false
+                    )
+                        yield return $"two faces at {face.Middle}";
+            }
+    }
+
+    /// <summary>Whether the air just above a point is free, so that a face there can be seen.</summary>
+    private static bool IsOpen(Vector3 point) =>
+        !Physics.IsBlocked(point + Vector3.Up * 0.03f, point + Vector3.Up * 0.05f, 0.01f, triggers: false);
+
+    /// <summary>Colours far enough apart for a flicker between them to show, past the shading of a shape's foot.</summary>
+    private static bool Unlike(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > 0.3f;
 
     private static List<string> Faults(MapDesign map)
     {

@@ -18,10 +18,12 @@ public sealed class EliteSquadTests : CombatTest
             Scenes.FindAll<BotController>().Count(monster => monster.isBossType)
         );
 
-    [Fact]
-    public void ASquadOfTwoStartsTogetherCollectsTheDocumentsFliesHomeAndIsPaidOnce()
+    [Theory]
+    [InlineData(MapID.Prison1)]
+    [InlineData(MapID.PoliceStation)]
+    public void ASquadOfTwoStartsTogetherCollectsTheDocumentsFliesHomeAndIsPaidOnce(MapID map)
     {
-        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        var a = World.Host(GameMode.EliteSquad, map);
         var b = World.Join();
         var (coinsA, coinsB) = (a.Get(static () => Balance), b.Get(static () => Balance));
         Assert.True(a.Sees("SquadLobby") && b.Sees("SquadLobby"));

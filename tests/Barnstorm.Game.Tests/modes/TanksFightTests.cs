@@ -220,4 +220,27 @@ public sealed class TanksFightTests : MatchTest
         Idle(host.Get(() => GameController.instance.TimeUntilTheEndOfLevel) + 1);
         Assert.True(host.Sees("Results") && a.Sees("Results"));
     }
+
+    [Fact]
+    public void TheKeysDriveInWorldDirectionsAndSpaceFires()
+    {
+        var (a, b) = Fight();
+        Park(a, new Vector3(-30, 0.3f, -30));
+        Park(b, new Vector3(30, 0.3f, 30));
+        var start = a.Get(() => OurTank.Object.Position);
+        a.Hold(Key.W, 1.5);
+        var moved = a.Get(() => OurTank.Object.Position) - start;
+        Assert.True(moved.Z > 5 && Math.Abs(moved.X) < 1, $"moved {moved}");
+        Assert.True(a.Get(() => OurTank.Object.Forward.Z) > 0.9f);
+
+        start = b.Get(() => OurTank.Object.Position);
+        b.Hold(Key.W, 1.5);
+        moved = b.Get(() => OurTank.Object.Position) - start;
+        Assert.True(moved.Z < -5 && Math.Abs(moved.X) < 1, $"moved {moved}");
+
+        var shells = a.Get(() => OurTank.gunController!.ammo);
+        a.Press(Key.Space);
+        World.Wait(0.3);
+        Assert.Equal(shells - 1, a.Get(() => OurTank.gunController!.ammo));
+    }
 }

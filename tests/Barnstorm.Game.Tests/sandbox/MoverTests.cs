@@ -115,4 +115,17 @@ public sealed class MoverTests : SandboxTest
         }
         Assert.InRange(highest, 4, 20);
     }
+
+    [Fact]
+    public void TheJumpPadThrowsACarDrivenOverIt()
+    {
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
+        a.Do(() => Network.SpawnRoomObject("Jump Pad", new(0, 0, 14), Quaternion.Identity));
+        Order(a, "Runabout");
+        World.Wait(2);
+        a.Hold(Key.W, until: () => a.Sees("GetIn"));
+        a.Press(Key.E);
+        var highest = 0f;
+        a.Hold(Key.W, until: () => (highest = Math.Max(highest, The(a, "Runabout").Position.Y)) > 1.5f, within: 8);
+    }
 }

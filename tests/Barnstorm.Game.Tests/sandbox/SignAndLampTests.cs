@@ -37,6 +37,9 @@ public sealed class SignAndLampTests : SandboxTest
         LookAt(b, The(b, "Road Sign"));
 
         b.Press(Key.E);
+        World.Step(2);
+        // The sign's keyboard takes several lines, the chat's one.
+        Assert.InRange(PromptHeight(b), 100, 400);
         b.Type("PromptText", new string('w', 120));
         World.Wait(0.3);
         Assert.Equal(99, SignOf(a).Text.Length);
@@ -55,7 +58,13 @@ public sealed class SignAndLampTests : SandboxTest
         World.Wait(0.5);
         Assert.All([a, b, c], client => Assert.Equal(("Eggs bfresh/b today", 60f, "Book", true), SignOf(client)));
         Assert.False(b.Sees("SignPanel"));
+        b.Press("WriteChat");
+        World.Step(2);
+        Assert.InRange(PromptHeight(b), 30, 70);
     }
+
+    private static float PromptHeight(TestClient client) =>
+        client.Get(() => Scenes.ActiveObjects().First(node => node.Name == "PromptText").Get<UiRect>()!.Size.Y);
 
     [Theory]
     [InlineData(new[] { "Saved words" }, "Saved words", 44f, false)]

@@ -5,7 +5,10 @@ using Jitter2.LinearMath;
 
 namespace Barnstorm.Dev;
 
-/// <summary>A sandbox filled to its limit with crates: what they cost at rest, tumbling, and on the wire.</summary>
+/// <summary>
+/// A sandbox filled to its limit with crates, and a wall of screens, mirrors and a tracking station before the player:
+/// what they cost at rest, tumbling, and on the wire.
+/// </summary>
 internal sealed class PropsBench : IBench
 {
     private const int SingleLimit = 999;
@@ -34,7 +37,9 @@ internal sealed class PropsBench : IBench
     private static double RestingFrame()
     {
         using var world = new TestWorld();
-        Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: false);
+        var builder = world.Host(GameMode.Single, MapID.Empty2Grass);
+        Fill(world, builder, SingleLimit, heaped: false);
+        ScreenWall.Raise(builder);
         world.Wait(10);
         return MillisecondsEach(600, () => world.Step());
     }
@@ -74,6 +79,7 @@ internal sealed class PropsBench : IBench
         using var world = new TestWorld();
         var (master, _) = world.StartMatch(GameMode.Sandbox, MapID.Empty2Grass);
         Fill(world, master, SandboxLimit, heaped: false);
+        ScreenWall.Raise(master);
         world.Wait(10);
         var before = world.Network.BytesToClients;
         world.Wait(Seconds);

@@ -20,11 +20,45 @@ internal sealed class ViewBench : IBench
         var heaviest = views.MaxBy(view => view.Cost.Triangles)!;
         var slowest = views.MinBy(view => view.FramesPerSecond)!;
         Console.Error.WriteLine($"The heaviest map is {heaviest.Map}, the slowest {slowest.Map}.");
+        // Measured before the crowd, which stays in its room.
+        var screens = TextureCameras(game);
         views.Add(Crowd(game, heaviest));
 
         yield return ("view_draw_calls_max", views.Max(view => view.Cost.DrawCalls));
         yield return ("view_triangles_max", views.Max(view => view.Cost.Triangles));
         yield return ("software_fps_min", slowest.FramesPerSecond);
+        yield return ("view_texture_camera_ms", screens);
+    }
+
+    /// <summary>What the mirrors and the tracking station cost a frame while they draw, before a wall of playing screens.</summary>
+    private static double TextureCameras(WindowedClient game)
+    {
+        const int Frames = 120;
+        game.World.OpenMap(game.Client, MapID.Empty2Grass);
+        ScreenWall.Raise(game.Client);
+        for (int frame = 0; frame < 60; frame++)
+            game.Frame();
+        var (drawing, idle, drawings) = (double.MaxValue, double.MaxValue, 0);
+        for (int round = 0; round < 3; round++)
+        {
+            ScreenWall.LetDraw(game.Client, true);
+            var before = ScreenWall.Drawings(game.Client);
+            drawing = Math.Min(drawing, MillisecondsPerFrame(game, Frames));
+            drawings = ScreenWall.Drawings(game.Client) - before;
+            ScreenWall.LetDraw(game.Client, false);
+            idle = Math.Min(idle, MillisecondsPerFrame(game, Frames));
+        }
+        Console.Error.WriteLine($"The mirrors and the station drew {drawings} pictures in {Frames} frames.");
+        game.World.LeaveMap(game.Client);
+        return Math.Max(0, drawing - idle);
+    }
+
+    private static double MillisecondsPerFrame(WindowedClient game, int frames)
+    {
+        var clock = Stopwatch.StartNew();
+        for (int frame = 0; frame < frames; frame++)
+            game.Frame();
+        return clock.Elapsed.TotalMilliseconds / frames;
     }
 
     private static List<View> Survey(WindowedClient game, MapID map)

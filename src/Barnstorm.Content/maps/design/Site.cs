@@ -12,6 +12,7 @@ public sealed partial class Site
     private readonly List<Action<SceneObject>> fixtures = [];
     private readonly List<Action<SceneObject>> effects = [];
     private readonly List<(Vector2 From, Vector2 To, float Radius)> keptClear = [];
+    private readonly List<Standing> standing = [];
     private Func<float, float, double> height = (_, _) => 0;
 
     /// <summary>Everything that is stood on, hidden behind or bumped into.</summary>
@@ -25,6 +26,9 @@ public sealed partial class Site
 
     /// <summary>The unseen wall round the map and any fence along it, once <see cref="Enclose"/> has made it.</summary>
     public Model? Boundary { get; private set; }
+
+    /// <summary>Everything stood on the ground with <see cref="Put"/> or strewn over it.</summary>
+    public IReadOnlyList<Standing> Standing => standing;
 
     /// <summary>The width and depth of the part that players use.</summary>
     public Xy Extent { get; private set; } = (100, 100);
@@ -86,6 +90,17 @@ public sealed partial class Site
     public Site Put(Model model, double x, double z, double yaw = 0, double scale = 1)
     {
         Scenery.Place(model, On(x, z), (0, yaw, 0), scale);
+        standing.Add(new(model, On(x, z), yaw, scale));
+        return KeepClear(model.Bounds.Size.Flat.Length() * scale / 2, (x, z));
+    }
+
+    /// <summary>Stands a model on sloping ground at the lowest point under its footing, so that no corner of it hangs in the air.</summary>
+    public Site Settle(Model model, double x, double z, double yaw = 0, double scale = 1)
+    {
+        var lowest = new Standing(model, On(x, z), yaw, scale).Corners().Min(corner => On(corner.X, corner.Y).Y);
+        Xyz at = (x, Math.Min(lowest, On(x, z).Y), z);
+        Scenery.Place(model, at, (0, yaw, 0), scale);
+        standing.Add(new(model, at, yaw, scale));
         return KeepClear(model.Bounds.Size.Flat.Length() * scale / 2, (x, z));
     }
 
@@ -126,12 +141,9 @@ public sealed partial class Site
                 continue;
             var model = Scenery.Pick(models);
             var isSolid = model.Solids.Count > 0;
-            (isSolid ? Scenery : Decoration).Place(
-                model,
-                at,
-                (0, Scenery.Between(0, 360), 0),
-                scale * Scenery.Between(0.8, 1.25)
-            );
+            var (yaw, size) = (Scenery.Between(0, 360), scale * Scenery.Between(0.8, 1.25));
+            (isSolid ? Scenery : Decoration).Place(model, at, (0, yaw, 0), size);
+            standing.Add(new(model, at, yaw, size));
             if (isSolid)
                 KeepClear(model.Bounds.Size.X * scale * 0.7, (at.X, at.Z));
             count--;

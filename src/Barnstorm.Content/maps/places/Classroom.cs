@@ -148,7 +148,7 @@ public sealed class Classroom() : MapDesign(MapID.Classroom, "Hatchling Primary"
             .Repeat(
                 5,
                 (12, 0, 0),
-                (between, i) => between.Wall((-24, 0, 19), (-24, 0, 32), Ceiling, i % 4 == 0 ? Outer : Inner, "##D")
+                (between, i) => between.Wall((-24, 0, 19), (-24, 0, 31.8), Ceiling, i % 4 == 0 ? Outer : Inner, "##D")
             )
             .Repeat(4, (12, 0, 0), (room, i) => room.At((-18, 0, 25.5), one => Lesson(one, Lessons[i].Lesson, Lessons[i].Colour)))
             .Mirror(side => side.Flight((34.5, 0, 21.2), (23.7, Ceiling + 0.3, 21.2), 2.4, Concrete));

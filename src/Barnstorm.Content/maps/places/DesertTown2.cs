@@ -22,7 +22,7 @@ public sealed class DesertTown2() : MapDesign(MapID.DesertTown2, "Date Palm Oasi
             .Slab((9.4, 0.3, 9.4), Adobe, on: (0, 4, 0))
             .Solid()
             .Dome((2.6, 2.2, 2.6), White.Glossy(0.3), (2, 4.3, 2))
-            .Flight((-3.6, 0, 6.6), (-3.6, 4.3, 3.6), 1.4, Sandstone)
+            .Flight((-3.6, 0, 6.6), (-3.6, 4.32, 3.6), 1.4, Sandstone)
             .Place(Street.Urn, (3.8, 4.3, -3.8));
     });
 

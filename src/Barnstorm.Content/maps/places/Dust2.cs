@@ -183,10 +183,10 @@ public sealed class Dust2() : MapDesign(MapID.Dust2, "Spice Bazaar", MapUse.Figh
                 .Extrude(Outlines.Archway(1.5, 2.5), 0.16, colour.Darker().With(Surface.Boards))
                 .Slab((2.3, 0.07, 1.2), colour.With(Surface.Stripes), (0, 2.85, 0.55), (18, 0, 0));
         else
-            front.Slab((0.9, 1.1, 0.14), Chocolate, (0, 1.9, 0)).Slab((1.2, 0.14, 0.34), Cream, (0, 1.3, 0));
+            front.Slab((0.9, 1.1, 0.14), Chocolate, (0, 1.9, -0.08)).Slab((1.2, 0.14, 0.34), Cream, (0, 1.3, -0.08));
         if (height > LowRoof)
             front
-                .Slab((0.8, 1, 0.14), colour.Darker(0.4), (0, height - 1.4, 0))
+                .Slab((0.8, 1, 0.14), colour.Darker(0.4), (0, height - 1.4, -0.08))
                 .Mirror(beam => beam.Slab((0.2, 0.2, 0.9), DarkWood, (1.2, height - 0.7, 0)));
     }
 }

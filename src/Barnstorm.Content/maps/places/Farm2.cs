@@ -45,7 +45,7 @@ public sealed class Farm2()
             .Solid()
             .Around(4, side => side.Box((1, 1.4, 0.5), Pane, (0, 8, 2.6), (-7, 0, 0)))
             .Rod((0, 11.4, 0), (-3.7, 11.4, 0), 0.3, DarkWood)
-            .MirrorZ(stairs => stairs.Flight((0, 0, 11), (0, 3.3, 5.5), 2.2, Wood))
+            .MirrorZ(stairs => stairs.Flight((0, 0, 11), (0, 3.32, 5.5), 2.2, Wood))
     );
 
     private static readonly Model Sails = new(m =>

@@ -89,7 +89,7 @@ public sealed class ForestTown() : MapDesign(MapID.ForestTown, "Pinecone Hollow"
             .Put(Cabin, 22, -12, 250)
             .Put(Chapel, 34, 6, 270)
             .PutAll(Stump, (-8, 24), (-30, 28), (10, 36), (30, -30), (-12, -32), (8, -26))
-            .Put(Sign("PINECONE HOLLOW", Cream, Forest), -8, -40, 20)
+            .Settle(Sign("PINECONE HOLLOW", Cream, Forest), -8, -40, 20)
             .Put(CrateStack, 12, 4)
             .Put(Bale, -9, 6, 40)
             .KeepClear(4, (0, -200), (0, 200))

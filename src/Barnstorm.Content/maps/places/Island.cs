@@ -42,7 +42,7 @@ public sealed class Island() : MapDesign(MapID.Island, "Coconut Cay", MapUse.Fig
             .Room((6, 3, 6), new(PaleWood.With(Surface.Boards), Brown, 0.25), ("D", "W", "D", "W"), (0, 1, 0))
             .Taper((8.8, 3.2, 8.8), (0.6, 0.6), Hay, on: (0, 4, 0))
             .Solid()
-            .MirrorZ(steps => steps.Flight((0, -0.25, 6.4), (0, 1, 4), 2, Wood))
+            .MirrorZ(steps => steps.Flight((0, -0.15, 6.4), (0, 1, 4), 2, Wood))
     );
 
     private static readonly Model Wreck = new(m =>

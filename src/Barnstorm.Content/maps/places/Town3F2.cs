@@ -26,7 +26,7 @@ public sealed class Town3F2()
 {
     private static readonly Model Barrier = new(m =>
         m.Slab((3, 1, 0.4), White.With(Surface.Stripes), on: (0, 0.3, 0))
-            .Mirror(foot => foot.Slab((0.2, 1.3, 0.9), Orange, on: (1.3, 0, 0)).Solid())
+            .Mirror(foot => foot.Slab((0.2, 1.24, 0.9), Orange, on: (1.3, 0, 0)).Solid())
             .Blocker((3.2, 1.3, 0.9), on: 0)
             .Ball(0.15, Amber.Glowing(), (1.3, 1.5, 0), sides: 6)
     );

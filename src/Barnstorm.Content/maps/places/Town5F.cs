@@ -65,7 +65,7 @@ public sealed class Town5F() : MapDesign(MapID.Town5F, "Puddleby Canal", MapUse.
             .MirrorZ(bank =>
                 bank.Slab((124, -CanalFloor + 0.3, 0.8), Masonry.Mixed(Bricks, 0.3), on: (0, CanalFloor, Bank + 0.4))
                     .Solid()
-                    .Slab((124, 0.2, 1), Cream, on: (0, 0.1, Bank + 0.5))
+                    .Slab((124, 0.2, 1), Cream, on: (0, 0.14, Bank + 0.5))
             );
         foreach (var x in (double[])[-36, 36])
             site.Scenery.Bridge((x, 0.3, -Bank - 2), (x, 0.3, Bank + 2), 4, Cobbles.Mixed(Tan, 0.3), Iron);

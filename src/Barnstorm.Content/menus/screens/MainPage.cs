@@ -4,6 +4,7 @@ namespace Barnstorm.Content;
 internal static class MainPage
 {
     private const float BlockWidth = 500;
+    private const int OtherModesColumns = 5;
     private const float HalfWidth = (BlockWidth - Theme.Gap) / 2;
     private const float ButtonHeight = 62;
     private const float ToolSize = 56;
@@ -68,21 +69,26 @@ internal static class MainPage
         more.Button("Shop", "Shop", main.OnShopBtnClick, Theme.Gold, Icons.Cart).Growing();
         more.Button("MoreModes", "More modes", main.ShowOtherModesBtnClick, Theme.Purple, Icons.Grid).Growing();
 
+        // Rows of cards, so that every mode stays on the screen however many there are.
+        const float cardWidth = 206,
+            cardHeight = 150,
+            gap = 8,
+            inset = 12;
         var panel = page.Panel("OtherModes")
-            .Sized(HalfWidth + 24, 200)
+            .Sized(OtherModesColumns * (cardWidth + gap) - gap + 2 * inset, 200)
             .At(Anchor.BottomRight, 20, 56 + ButtonHeight + 10)
             .Hidden();
         panel.With(
-            new StackLayout
+            new GridLayout
             {
-                Horizontal = true,
-                Spacing = 8,
-                Padding = new Vector2(12),
+                CellSize = new Vector2(cardWidth, cardHeight),
+                Spacing = gap,
+                Padding = new Vector2(inset),
                 FitsContent = true,
             }
         );
         foreach (var mode in MenuMode.All.Where(mode => mode.Play is not null && !Featured.Contains(mode.Mode)))
-            mode.Card(panel, main, HalfWidth, 172);
+            mode.Card(panel, main, cardWidth, cardHeight);
         main.otherModesContent = panel.Rect;
     }
 

@@ -13,6 +13,8 @@ internal static class QuickPlayPage
         [GameMode.FreeMode] = "Build, drive and fight as you please.",
         [GameMode.CaptureFlag] = "Carry off their case, keep yours.",
         [GameMode.PlantBomb] = "Pigs plant it, roosters defuse it.",
+        [GameMode.EliteSquad] = "Find the papers, catch the helicopter.",
+        [GameMode.Z_WaVe] = "Hold out against the endless horde.",
     };
 
     public static QuickPlayModeScreen Build(Canvas canvas, MainMenuScreen main)

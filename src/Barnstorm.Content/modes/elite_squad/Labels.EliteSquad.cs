@@ -12,6 +12,8 @@ public static partial class Labels
         Mission complete! | ¡Misión cumplida! | Missão cumprida! | Миссия выполнена! | Mission accomplie ! | Місію виконано! | Mission erfüllt! | اكتملت المهمة!
         The documents are safe at the base. | Los documentos están a salvo en la base. | Os documentos estão seguros na base. | Документы в безопасности на базе. | Les dossiers sont à l'abri à la base. | Документи в безпеці на базі. | Die Akten sind sicher in der Basis. | الوثائق في أمان في القاعدة.
         Elite squad | Escuadrón de élite | Esquadrão de elite | Элитный отряд | Escouade d'élite | Елітний загін | Elitetrupp | فرقة النخبة
+        Find the papers, catch the helicopter. | Encuentra los papeles y sube al helicóptero. | Ache os papéis e pegue o helicóptero. | Найди бумаги и успей на вертолёт. | Trouve les papiers, attrape l'hélico. | Знайди папери й встигни на гелікоптер. | Findet die Akten, erwischt den Hubschrauber. | اعثر على الأوراق واركب المروحية.
+        Hold out against the endless horde. | Resiste a la horda sin fin. | Resista à horda sem fim. | Продержись против бесконечной орды. | Tiens bon face à la horde sans fin. | Протримайся проти нескінченної орди. | Haltet der endlosen Horde stand. | اصمد أمام الحشد الذي لا ينتهي.
         Zombie waves | Oleadas zombis | Ondas de zumbis | Волны зомби | Vagues de zombies | Хвилі зомбі | Zombiewellen | موجات الزومبي
         """;
 }

@@ -102,6 +102,9 @@ internal static class MissionScenery
     public static readonly Model Base = new(m =>
         m.Slab((BaseSize, 4, BaseSize), Grass, (0, -2, 0))
             .Solid()
+            // Lower than the map's own ground, which it meets on the way.
+            .Slab((BaseSize * 5, 4, BaseSize * 5), Grass.Mixed(Forest, 0.25), (0, -2.4, 0))
+            .Hills(BaseSize * 1.6, 45, Grass.Plain().Mixed(Forest, 0.35))
             .Decal((60, 44), Concrete.With(Surface.Tiles, 6), (0, 0.03, 0))
             .Cylinder(9, 0.12, Concrete.Darker(0.1), on: (0, 0, 0), sides: 24)
             .Ring(8.2, 0.25, Yellow, (0, 0.14, 0), (90, 0, 0), sides: 24)

@@ -28,8 +28,10 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
             if (line.TurnAhead(s - 10, 20) < KerbTurn)
                 continue;
             var kerb = (int)(s / KerbLength) % 2 == 0 ? surface.KerbA : surface.KerbB;
-            Strip(s, -half - KerbWidth, -half, kerb, RoadLift + 0.005);
-            Strip(s, half, half + KerbWidth, kerb, RoadLift + 0.005);
+            // The two colours lie at slightly different heights, so that strips overlapping on a bend never flicker.
+            var lift = RoadLift + (kerb == surface.KerbA ? 0.013f : 0.017f);
+            Strip(s, -half - KerbWidth, -half, kerb, lift);
+            Strip(s, half, half + KerbWidth, kerb, lift);
         }
         Chequers(0);
         site.KeepClear(half + 5, [.. Enumerable.Range(0, line.Count).Select(i => (Xy)line.At(i * TrackLine.Step))]);
@@ -84,13 +86,15 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
             BarrierStyle.Bales => BaleRow,
             _ => ConcreteBlock,
         };
+        var piece = 0;
         for (var s = 0f; s < line.Length; s += pitch)
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var point = line.Beside(s, side * offset);
                 if (line.DistanceTo(point) < offset - 0.5f)
                     continue;
-                site.Scenery.Place(wall, site.On(point.X, point.Y), (0, line.Yaw(s), 0));
+                // Neighbours overlap on a bend: each of four in a row stands a little higher, so that their tops never flicker.
+                site.Scenery.Place(wall, site.On(point.X, point.Y, lift: piece++ % 4 * 0.006), (0, line.Yaw(s), 0));
             }
         return this;
     }
@@ -100,7 +104,7 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
     {
         var point = line.Beside(at, side * (width / 2 + 12));
         var yaw = line.Yaw(at) + (side > 0 ? 90 : -90);
-        site.Put(Grandstand(length, roof ?? Red), point.X, point.Y, yaw);
+        site.Settle(Grandstand(length, roof ?? Red), point.X, point.Y, yaw);
         return this;
     }
 
@@ -109,7 +113,7 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
     {
         const double houseWidth = 10;
         var point = line.Beside(at, side * (width / 2 + 7));
-        site.Put(new Model().Terrace(houses, houseWidth), point.X, point.Y, line.Yaw(at) + (side > 0 ? 90 : -90));
+        site.Settle(new Model().Terrace(houses, houseWidth), point.X, point.Y, line.Yaw(at) + (side > 0 ? 90 : -90));
         return this;
     }
 
@@ -126,7 +130,7 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
             if (toRoad.Length() < width / 2 + 17 || Vector2.Distance(lot, keepClearOf) < clearance)
                 continue;
             var yaw = MathF.Round(MathF.Atan2(-toRoad.X, -toRoad.Y) * Maths.ToDegrees / 90) * 90 + 180;
-            site.Put(Houses[pick.Next(Houses.Length)], lot.X, lot.Y, yaw);
+            site.Settle(Houses[pick.Next(Houses.Length)], lot.X, lot.Y, yaw);
         }
         return this;
     }
@@ -135,7 +139,7 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
     public TrackKit Gantry(string text = "FINISH", float at = 0)
     {
         var point = line.At(at);
-        site.Put(StartGantry(width + 4, text), point.X, point.Y, line.Yaw(at));
+        site.Settle(StartGantry(width + 4, text), point.X, point.Y, line.Yaw(at));
         return this;
     }
 

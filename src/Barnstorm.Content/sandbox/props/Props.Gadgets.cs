@@ -161,7 +161,7 @@ public static partial class Props
             .Fitted(
                 (front, prop) =>
                 {
-                    var figure = front.Pivot("Figure", (0, 0.14, 0), turn: (0, 180, 0));
+                    var figure = front.Pivot("Figure", (0, 0.14, 0));
                     var rig = RoosterRig.Build(figure);
                     var wardrobe = RoosterLook.BuildWardrobe(figure, rig);
                     var manager = prop.Object.Add(

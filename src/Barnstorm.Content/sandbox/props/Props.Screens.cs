@@ -102,7 +102,7 @@ public static partial class Props
                         .Mirror(leg => leg.Box((0.12, 1.3, 0.12), Iron, on: (0.55, 0.12, 0), bevel: 0.03))
                         .Box((1.6, 1.0, 0.16), Yellow.Glossy(0.5), on: (0, 1.4, 0), bevel: 0.06)
                         .Solid()
-                        .Text("FRESH!", 0.14, Red, (0, 2.48, 0.02))
+                        .Text("FRESH!", 0.14, Red, (0, 2.48, 0.02), (0, 180, 0))
             )
             .Fitted(
                 (front, prop) =>

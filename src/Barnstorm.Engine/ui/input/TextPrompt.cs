@@ -12,6 +12,9 @@ public sealed class TextPrompt : Component
     /// <summary>Puts a placeholder into the player's language.</summary>
     public Func<string, string> Translate { get; init; } = static text => text;
 
+    /// <summary>Lays the prompt out for one line or several, when it opens.</summary>
+    public Action<bool>? Shape { get; init; }
+
     /// <summary>Whether the player is still typing, confirmed or gave up. It stays readable after the prompt has closed.</summary>
     public PromptStatus Status { get; private set; }
 
@@ -29,6 +32,7 @@ public sealed class TextPrompt : Component
         var template = Templates.Find(TemplatePath) ?? throw new InvalidOperationException("No text prompt is registered.");
         var prompt = template.Instantiate().Get<TextPrompt>()!;
         prompt.Field.IsMultiline = multiline;
+        prompt.Shape?.Invoke(multiline);
         prompt.Field.Placeholder?.Text = prompt.Translate(placeholder);
         prompt.Text = text;
         prompt.Field.BeginEditing();

@@ -29,6 +29,9 @@ public sealed partial class TankIoController : CarController, ITriggerEnter
     public SceneObject[] tankTeamA_Skins = [];
     public SceneObject[] tankTeamB_Skins = [];
 
+    /// <summary>The hull slides on its tracks, which the parked car's grip would hold back.</summary>
+    public float trackFriction = 0.05f;
+
     public event Action<TankIoController, float, float>? HpUpdated;
 
     public static event Action<TankIoController>? TankIoCreated;
@@ -132,6 +135,7 @@ public sealed partial class TankIoController : CarController, ITriggerEnter
     {
         base.EnablePhysics(enable);
         carCloneAssist.EnableWheelColliders(false);
+        tankRigidbody.Friction = trackFriction;
     }
 
     public override void CreateHighlyDamagedFX() { }

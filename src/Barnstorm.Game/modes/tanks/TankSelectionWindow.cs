@@ -127,5 +127,7 @@ public sealed class TankSelectionWindow : Component
             yield break;
         player.myCar = tank;
         CarOrPlayerSwitcher.instance.EnterCar();
+        // A tank flies no jetpack, so its gauge makes way for the fight's own display.
+        GameWindow.instance.OrNull()?.jetPackWidget.OrNull()?.Object.SetActive(false);
     }
 }

@@ -21,9 +21,6 @@ public sealed class TanksFightWindow : Component
         GameController.MatchFinidhed += OnMatchFinished;
     }
 
-    /// <summary>Tanks fly no jetpack, so its gauge makes way for the fight's own display.</summary>
-    protected override void OnStart() => GameWindow.instance.OrNull()?.jetPackWidget.OrNull()?.Object.SetActive(false);
-
     protected override void OnDestroy() => GameController.MatchFinidhed -= OnMatchFinished;
 
     private void OnMatchFinished() => ShowMainUI(false);

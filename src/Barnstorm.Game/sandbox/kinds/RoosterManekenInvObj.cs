@@ -30,7 +30,15 @@ public sealed class RoosterManekenInvObj : InventoryObject
             attachFront = data[11],
         };
         roosterManekenContextMenuManager.WearSkin(outfit, sync: false);
-        if (data.Length > TauntEntry && int.TryParse(data[TauntEntry], out var taunt))
+        if (
+            data.Length > TauntEntry
+            && int.TryParse(
+                data[TauntEntry],
+                System.Globalization.NumberStyles.Integer,
+                System.Globalization.CultureInfo.InvariantCulture,
+                out var taunt
+            )
+        )
             roosterManekenContextMenuManager.PlayTaunt(taunt);
     }
 

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Barnstorm.Dev;
+
+/// <summary>One client's frame, without drawing, in a tanks fight of twenty whole clients that drive at each other and fire.</summary>
+internal sealed class TanksBench : IBench
+{
+    private const int Players = 20;
+    private const int WarmUpFrames = 900;
+    private const int MeasuredFrames = 1800;
+    private const int FramesPerDecision = 10;
+
+    public string Name => "tanks";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        using var world = new TestWorld();
+        var measured = world.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        while (world.Clients.Count < Players)
+            world.Join();
+        // Whoever has not chosen is given a tank before the start.
+        world.WaitUntil(
+            () => world.Clients.All(client => client.Get(static () => !TanksLobbyManager.isWaiting)),
+            within: 60,
+            what: "every fight to start"
+        );
+
+        var milliseconds = new List<double>();
+        long bytes = 0;
+        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            world.Network.Step(world.FrameTime);
+            foreach (var (index, client) in world.Clients.Index())
+            {
+                if ((frame + index) % FramesPerDecision == 0)
+                    Fight(client);
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                long start = Stopwatch.GetTimestamp();
+                client.Step(world.FrameTime);
+                if (client != measured || frame < WarmUpFrames)
+                    continue;
+                double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                milliseconds.Add(elapsed);
+            }
+        }
+
+        milliseconds.Sort();
+        yield return ("tanks_frame_ms_p50", milliseconds[MeasuredFrames / 2]);
+        yield return ("tanks_frame_ms_p99", milliseconds[MeasuredFrames * 99 / 100]);
+        yield return ("tanks_alloc_bytes_per_frame", bytes / MeasuredFrames);
+        yield return (
+            "tanks_frags",
+            measured.Get(static () => TanksGameController.instance!.teamA_score + TanksGameController.instance.teamB_score)
+        );
+    }
+
+    /// <summary>Drives at the nearest enemy tank with the keys and fires, or back towards the middle when far out.</summary>
+    private static void Fight(TestClient client) =>
+        client.Do(static () =>
+        {
+            const float field = 45;
+            var feed = Runtime.Current.Get<InputFeed>();
+            if (TanksGameController.instance!.myTank.OrNull() is not { } us)
+                return;
+            var foes = TanksGameController.instance.allTanks.Where(tank =>
+                tank.Exists() && tank.Alive && tank.GetTeamID() != us.GetTeamID()
+            );
+            var at = us.Object.Position;
+            var target = foes.MinBy(foe => Vector3.Distance(foe.Object.Position, at))?.Object.Position ?? Vector3.Zero;
+            if (at.Flat.Length() > field)
+                target = Vector3.Zero;
+            // The joystick of team B points the other way round, as its camera looks.
+            var way = (target - at).Flat * (us.GetTeamID() == TeamID.TeamB ? -1 : 1);
+            bool near = way.LengthSquared() < 36;
+            Hold(Key.D, !near && way.X > 2);
+            Hold(Key.A, !near && way.X < -2);
+            Hold(Key.W, !near && way.Z > 2);
+            Hold(Key.S, !near && way.Z < -2);
+            Hold(Key.Space, !Input.IsHeld(Key.Space));
+
+            void Hold(Key key, bool down)
+            {
+                if (down && !Input.IsHeld(key))
+                    feed.Press(key);
+                else if (!down && Input.IsHeld(key))
+                    feed.Release(key);
+            }
+        });
+}
