@@ -152,7 +152,7 @@ public class AttackTests
         {
             host.Call(2, new byte[10_000]);
             yard.Settle(Yard.Frame);
-            Assert.InRange(yard.Network.Server.Backlog, 0, limits.TotalBacklogBytes);
+            Assert.InRange(yard.Network.Server.Queued, 0, limits.TotalBacklogBytes);
         }
         yard.Settle();
 

@@ -57,10 +57,12 @@ public static class Atlas
         new Prison1(),
         new DravikHouseZ(),
         new PoliceStation(),
+        new MistyTown(),
         new MilitaryBase2(),
         new BigFarm(),
         new ForestTown(),
         new DesertTown2(),
+        new PirateIslands(),
         new AtomicRuins(),
     ];
 

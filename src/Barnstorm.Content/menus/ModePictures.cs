@@ -70,6 +70,40 @@ internal static class ModePictures
             .Repeat(8, (2, 0, 0), fence => fence.Place(MenuProps.Fence(White), (-8, 0, 6)))
     );
 
+    /// <summary>The last one standing, crowned among the broken boxes.</summary>
+    private static readonly Model Champion = new(m =>
+        m.Rooster(SkinType.Pilo, "HatCrown", (0, 0, 0), (0, 180, 0), Blaster(Orange))
+            .Place(MenuProps.Crate, (-2.2, 0, 1.2), (0, -30, 0))
+            .Place(MenuProps.Crate, (-1.6, 0, 2.4), (0, 10, 0))
+            .Place(MenuProps.Crate, (2.4, 0, 1.6), (15, 40, 70), 0.8)
+            .Place(MenuProps.Silo, (-9, 0, 34))
+            .Place(MenuProps.Barn, (10, 0, 30), (0, -15, 0))
+            .Extrude(Outlines.Star(0.5, 5, 0.5), 0.05, Yellow.Glowing(), (-1.4, 2.6, 0.4))
+            .Extrude(Outlines.Star(0.35, 5, 0.5), 0.05, Yellow.Glowing(), (1.5, 2.3, 0.4), (0, 0, 20))
+    );
+
+    /// <summary>Two flocks behind the bales, looking out for each other.</summary>
+    private static readonly Model Flocks = new(m =>
+        m.Place(MenuProps.Bale, (-2, 0, 1.6), (0, 10, 0))
+            .Place(MenuProps.Bale, (2, 0, 1.6), (0, -10, 0))
+            .Rooster(SkinType.Pilo, "HatArmy", (-2.6, 0, 0.2), (0, 150, 0), Blaster(Green))
+            .Rooster(SkinType.Clover, "HatCap", (-1.2, 0, -0.4), (0, 170, 0), Blaster(Green))
+            .Rooster(SkinType.Dabble, "HatViking", (1.3, 0, -0.3), (0, 195, 0), Blaster(Purple))
+            .Rooster(SkinType.Rusty, "HatPirate", (2.7, 0, 0.3), (0, 210, 0), Blaster(Purple))
+            .Place(MenuProps.Barn, (0, 0, 34))
+    );
+
+    /// <summary>Two roosters face off at the ends of a dusty street.</summary>
+    private static readonly Model Showdown = new(m =>
+        m.Rooster(SkinType.Pilo, "HatCowboy", (-2.1, 0, 0), (0, 95, 0), Blaster(Blue))
+            .Rooster(SkinType.Bandit, "HatSombrero", (2.1, 0, 0), (0, 265, 0), Blaster(Red))
+            .Place(MenuProps.Drum(Red), (-4.6, 0, 2.4))
+            .Place(MenuProps.Crate, (4.4, 0, 2.6), (0, 20, 0))
+            .Repeat(10, (2, 0, 0), fence => fence.Place(MenuProps.Fence(White), (-10, 0, 8)))
+            .Extrude(Outlines.Star(0.55, 8, 0.5), 0.05, Orange.Glowing(), (0, 1.4, 0.1))
+            .Extrude(Outlines.Star(0.36, 8, 0.5), 0.05, Yellow.Glowing(), (0, 1.4, 0), (0, 0, 22))
+    );
+
     /// <summary>The picture for a card of this size; null for a mode that has none.</summary>
     public static Texture? Of(GameMode mode, Vector2 size)
     {
@@ -106,6 +140,9 @@ internal static class ModePictures
             GameMode.Sandbox => root => root.AddModel(BuildingSite),
             GameMode.FreeMode => root => root.AddModel(Flypast),
             GameMode.Single => root => root.AddModel(Homestead),
+            GameMode.BattleRoyalePvP => root => root.AddModel(Champion),
+            GameMode.BattleRoyaleTeams => root => root.AddModel(Flocks),
+            GameMode.Duel => root => root.AddModel(Showdown),
             _ => null,
         };
 }

@@ -45,9 +45,12 @@ internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = 
         if (messages.WrittenCount == 0)
             return;
         sink.Send(messages.WrittenSpan, reliable: true);
-        if (messages.Capacity > KeptCapacity)
+
+        // A busy connection keeps its large buffer; one that has gone quiet gives it back.
+        if (messages.Capacity > KeptCapacity && messages.WrittenCount <= KeptCapacity)
             messages = new();
-        messages.ResetWrittenCount();
+        else
+            messages.ResetWrittenCount();
     }
 
     private void FlushStates()

@@ -25,8 +25,22 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
     /// <summary>How long things must be calm after a flood before its memory is given back.</summary>
     private const double CalmSeconds = 5;
 
+    /// <summary>
+    /// During a flood, the memory in use beyond twice what is queued after which the garbage is swept without waiting:
+    /// what a flood queues lives long enough to be old, and old garbage would otherwise wait for a calm moment.
+    /// </summary>
+    private const long GarbageBytes = 96L * 1024 * 1024;
+
+    private const double SweepSeconds = 1;
+
+    /// <summary>How long a transport may hold an ended connection's queue; it is forgotten after that.</summary>
+    private const double LeavingSeconds = 30;
+
     private readonly Traffic traffic = new(limits ?? new ServerLimits());
     private readonly List<Session> sessions = [];
+
+    /// <summary>Connections ended by the server whose transport still holds what was queued for them.</summary>
+    private readonly List<(IPeer Peer, double Since)> leaving = [];
     private readonly Dictionary<string, Lobby> lobbies = [];
     private readonly List<Message> received = [];
     private double nextWatch;
@@ -34,6 +48,7 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
     private int faults;
     private bool wasFlooded;
     private double calmSince;
+    private double nextSweep;
 
     /// <summary>Gets one line per room opened or closed and per client dropped for a fault.</summary>
     public Action<string>? Log { get; set; }
@@ -42,14 +57,20 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
     public Action Compact { get; set; } =
         () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
+    /// <summary>Collects a flood's garbage while the flood goes on, without stopping the server.</summary>
+    public Action Sweep { get; set; } = () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     private ServerLimits Bounds => traffic.Limits;
 
     public int ClientCount => sessions.Count;
 
     public int RoomCount => lobbies.Values.Sum(lobby => lobby.RoomCount);
 
-    /// <summary>Bytes that were waiting for all clients together when they were last counted.</summary>
+    /// <summary>Bytes that were waiting for all clients together when they were last counted, ended connections included.</summary>
     public long Backlog => backlog;
+
+    /// <summary>Of <see cref="Backlog"/>, what waits for clients that are still connected.</summary>
+    internal long Queued { get; private set; }
 
     /// <summary>Takes a new connection.</summary>
     public Session Accept(IPeer peer)
@@ -96,13 +117,15 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
         if (session.Lobby is { } lobby && lobby.Release(session))
             lobbies.Remove(lobby.GameVersion);
         session.Peer.Close(cause);
+        if (session.Peer.Backlog > Bounds.StalledBytes)
+            leaving.Add((session.Peer, clock()));
     }
 
     /// <summary>Drops stalled clients, updates the room lists and sends everything that is waiting.</summary>
     public void Tick()
     {
         var now = clock();
-        if (now >= nextWatch || backlog + traffic.QueuedSinceWatch > Bounds.TotalBacklogBytes)
+        if (now >= nextWatch || Queued + traffic.QueuedSinceWatch > Bounds.TotalBacklogBytes)
             Watch(now);
         foreach (var lobby in lobbies.Values)
             lobby.Tick(now);
@@ -216,16 +239,24 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
             else
                 backlog += waiting;
         }
-        if (backlog > Bounds.TotalBacklogBytes)
+        // What the transport still holds for connections that have ended is memory all the same.
+        leaving.RemoveAll(peer => peer.Peer.Backlog == 0 || now - peer.Since > LeavingSeconds);
+        var held = leaving.Sum(peer => (long)peer.Peer.Backlog);
+        if (backlog + held > Bounds.TotalBacklogBytes)
         {
             foreach (var session in sessions.OrderByDescending(session => session.Peer.Backlog).ToArray())
             {
-                if (backlog <= Bounds.TotalBacklogBytes * 3 / 4)
+                // Memory that ended connections still hold is no reason to drop a client that is keeping up.
+                var waiting = session.Peer.Backlog;
+                var target = Bounds.TotalBacklogBytes * 3 / 4;
+                if (backlog <= target && (backlog + held <= target || waiting <= Bounds.StalledBytes))
                     break;
-                backlog -= session.Peer.Backlog;
+                backlog -= waiting;
                 DropForFault(session, DisconnectCause.Stalled, "stalled");
             }
         }
+        Queued = backlog;
+        backlog += held;
         GiveBackAfterFlood(now);
     }
 
@@ -236,6 +267,11 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
         if (backlog >= FloodBytes / 8 || faults > 0)
             calmSince = now;
         faults = 0;
+        if (wasFlooded && now >= nextSweep && GC.GetTotalMemory(forceFullCollection: false) > 2 * backlog + GarbageBytes)
+        {
+            nextSweep = now + SweepSeconds;
+            Sweep();
+        }
         if (wasFlooded && now - calmSince >= CalmSeconds)
         {
             wasFlooded = false;

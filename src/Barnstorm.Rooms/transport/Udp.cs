@@ -13,9 +13,6 @@ public static class Udp
     /// <summary>Tells our connection requests from stray datagrams. It is no secret.</summary>
     public const string ProtocolName = "barnstorm-rooms";
 
-    /// <summary>Roughly what one datagram carries.</summary>
-    internal const int DatagramBytes = 1000;
-
     private const int TimeoutMilliseconds = 7000;
 
     /// <summary>Enough for the largest message, the description of a full room.</summary>

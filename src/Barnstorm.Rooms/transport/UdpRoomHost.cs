@@ -16,12 +16,22 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>Bounds a tick's work under a flood.</summary>
     private const int DatagramsPerTick = 8192;
 
+    /// <summary>Datagrams in one read that mean a flood: several times what a full server's players send in a tick.</summary>
+    private const int FloodDatagrams = 256;
+
+    /// <summary>
+    /// How long a client that was let go may take to say goodbye. The library keeps a closing connection, and all that
+    /// was queued for it, for as long as the client keeps sending anything; one that never answers is cut off.
+    /// </summary>
+    private const double FarewellSeconds = 1;
+
     private readonly RoomServer server;
     private readonly ServerLimits limits;
     private readonly ServerLog? log;
     private readonly NetManager manager;
     private readonly Thread thread;
     private readonly Dictionary<IPAddress, int> sessionsAt = [];
+    private readonly Dictionary<NetPeer, double> closing = [];
     private TokenBucket handshakes;
     private volatile bool stopping;
 
@@ -42,12 +52,15 @@ public sealed class UdpRoomHost : IDisposable
         events.PeerConnectedEvent += peer =>
         {
             Count(peer.Address, 1);
-            peer.Tag = server.Accept(new Peer(peer));
+            peer.Tag = server.Accept(new Peer(peer, manager!, closing));
         };
         events.PeerDisconnectedEvent += (peer, _) =>
         {
+            if (peer.Tag is null)
+                return;
             Count(peer.Address, -1);
             Serve(peer, null);
+            peer.Tag = null;
         };
         events.NetworkReceiveEvent += (peer, reader, _, _) => Serve(peer, reader);
         manager = Udp.NewManager(events, address.Address);
@@ -113,12 +126,29 @@ public sealed class UdpRoomHost : IDisposable
 
     private double Tick(double last)
     {
-        Thread.Sleep((int)Math.Max(0, Math.Ceiling((last + TickSeconds - Udp.Now) * 1000)));
+        // A flood fills the system's small buffer within a tick, so while one lasts the socket is read every millisecond.
+        var due = last + TickSeconds;
+        while (true)
+        {
+            var read = 0L;
+            try
+            {
+                read = Drain();
+            }
+            catch (Exception exception)
+            {
+                server.Log?.Invoke($"error: {exception}");
+            }
+            var left = due - Udp.Now;
+            if (left <= 0)
+                break;
+            Thread.Sleep(read >= FloodDatagrams ? 1 : (int)Math.Ceiling(left * 1000));
+        }
         var now = Udp.Now;
         try
         {
-            Drain();
             server.Tick();
+            CutOffSilentFarewells(now);
             manager.ManualUpdate((float)((now - last) * 1000));
         }
         catch (Exception exception)
@@ -132,16 +162,34 @@ public sealed class UdpRoomHost : IDisposable
     /// The library stops reading for the tick at the first datagram that it fails on, so one such datagram per tick
     /// would leave the socket to fill. It is asked again until a pass reads nothing.
     /// </summary>
-    private void Drain()
+    private long Drain()
     {
-        for (long read = 0; read < DatagramsPerTick; )
+        var read = 0L;
+        while (read < DatagramsPerTick)
         {
             var before = manager.Statistics.PacketsReceived;
             manager.PollEvents();
             var got = manager.Statistics.PacketsReceived - before;
             if (got == 0)
-                return;
+                break;
             read += got;
+        }
+        return read;
+    }
+
+    private void CutOffSilentFarewells(double now)
+    {
+        if (closing.Count == 0)
+            return;
+        foreach (var (peer, since) in closing.ToArray())
+        {
+            if (peer.ConnectionState != ConnectionState.ShutdownRequested)
+                closing.Remove(peer);
+            else if (now - since > FarewellSeconds)
+            {
+                closing.Remove(peer);
+                manager.DisconnectPeerForce(peer);
+            }
         }
     }
 
@@ -204,12 +252,20 @@ public sealed class UdpRoomHost : IDisposable
         }
     }
 
-    private sealed class Peer(NetPeer peer) : IPeer
+    private sealed class Peer(NetPeer peer, NetManager manager, Dictionary<NetPeer, double> closing) : IPeer
     {
-        public int Backlog => peer.GetPacketsCountInReliableQueue(0, ordered: true) * Udp.DatagramBytes;
+        /// <summary>Each queued packet holds a datagram's worth, whatever it carries, until the library lets the connection go.</summary>
+        public int Backlog =>
+            manager.TryGetPeerById(peer.Id, out var current) && current == peer
+                ? peer.GetPacketsCountInReliableQueue(0, ordered: true) * peer.Mtu
+                : 0;
 
         public void Send(ReadOnlySpan<byte> packet, bool reliable) => peer.Send(packet, Udp.Delivery(reliable));
 
-        public void Close(DisconnectCause cause) => peer.Disconnect([(byte)cause]);
+        public void Close(DisconnectCause cause)
+        {
+            peer.Disconnect([(byte)cause]);
+            closing[peer] = Udp.Now;
+        }
     }
 }

@@ -94,6 +94,33 @@ public sealed class RaceRuleTests : RaceTest
     }
 
     [Fact]
+    public void TheLobbyFenceAndTheBarriersHoldACarThatIsFlungAtThem()
+    {
+        var a = Host(players: 2);
+        a.Press("CarSelection/Runabout");
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.myCar != null), within: 20);
+
+        // Nose first at the end of the lobby, and then at the side of the track.
+        Vector3 Fling(float turn) =>
+            a.Get(() =>
+            {
+                OurCar.Object.Rotation *= Quaternion.Euler(0, turn, 0);
+                OurCar.vehicleParent!.Body.Velocity = OurCar.Object.Forward * 25;
+                return OurCar.Object.Position;
+            });
+        var start = Fling(0);
+        World.Wait(2);
+        // Our lobby point is the first of the back row, 24 m short of the far wall.
+        var reached = a.Get(static () => OurCar.Object.Position);
+        Assert.True(reached.Z < start.Z + 24, $"the car left the lobby at {reached}");
+
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance!.RacersInfos.Count > 0), within: 40);
+        start = Fling(90);
+        World.Wait(2);
+        Assert.True(Vector3.Distance(start, a.Get(static () => OurCar.Object.Position)) < 14, "the car left the track");
+    }
+
+    [Fact]
     public void ATagFarAwayIsParkedOffTheScreen()
     {
         var a = Host(players: 2);

@@ -161,19 +161,12 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
             paddock.Position,
             (0, paddock.Yaw, 0),
             m =>
-            {
-                m.Mirror(side =>
-                    side.Box((0.8, 1.3, halfDepth * 2), Yellow.With(Barnstorm.Content.Surface.Stripes, 6), on: (halfWidth, 0, 0))
-                );
-                m.MirrorZ(end =>
-                    end.Box(
-                        (halfWidth * 2 + 0.8, 1.3, 0.8),
-                        Yellow.With(Barnstorm.Content.Surface.Stripes, 6),
-                        on: (0, 0, halfDepth)
-                    )
-                );
-                m.Solid();
-            }
+                m.Solid(walls =>
+                {
+                    var stripes = Yellow.With(Barnstorm.Content.Surface.Stripes, 6);
+                    walls.Mirror(side => side.Box((0.8, 1.3, halfDepth * 2), stripes, on: (halfWidth, 0, 0)));
+                    walls.MirrorZ(end => end.Box((halfWidth * 2 + 0.8, 1.3, 0.8), stripes, on: (0, 0, halfDepth)));
+                })
         );
         return fence;
     }

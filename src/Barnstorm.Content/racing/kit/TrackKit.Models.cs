@@ -6,29 +6,34 @@ namespace Barnstorm.Content;
 public sealed partial class TrackKit
 {
     private static readonly Model ConcreteBlock = new(m =>
-        m.Box((3.9, 0.55, 0.9), Concrete, on: (0, 0, 0), bevel: 0.12)
-            .Box((3.9, 0.45, 0.5), Concrete, on: (0, 0.55, 0), bevel: 0.1)
-            .Solid()
+        m.Solid(block =>
+                block
+                    .Box((3.9, 0.55, 0.9), Concrete, on: (0, 0, 0), bevel: 0.12)
+                    .Box((3.9, 0.45, 0.5), Concrete, on: (0, 0.55, 0), bevel: 0.1)
+            )
             .Slab((3.92, 0.16, 0.52), Red, (0, 0.82, 0))
     );
 
     private static readonly Model TyreWall = new(m =>
-        m.Each(
+        m.Solid(wall =>
+            wall.Each(
                 Enumerable.Range(0, 4),
                 (row, i) => row.Cylinder(0.45, 0.9, i % 2 == 0 ? Rubber : Red.Darker(0.2), on: (-1.35 + i * 0.9, 0, 0), sides: 6)
             )
-            .Solid()
+        )
     );
 
     private static readonly Model BaleRow = new(m =>
-        m.Box((1.9, 0.9, 1.1), Hay, on: (-1, 0, 0), bevel: 0.2)
-            .Box((1.9, 0.9, 1.1), Hay.Darker(0.08), on: (1, 0, 0), bevel: 0.2)
-            .Solid()
+        m.Solid(bales =>
+            bales
+                .Box((1.9, 0.9, 1.1), Hay, on: (-1, 0, 0), bevel: 0.2)
+                .Box((1.9, 0.9, 1.1), Hay.Darker(0.08), on: (1, 0, 0), bevel: 0.2)
+        )
     );
 
     private static readonly Model TyreStack = new(m =>
         m.Repeat(3, (0, 0.32, 0), tier => tier.Cylinder(0.45, 0.3, Rubber, sides: 8).Cylinder(0.25, 0.31, Charcoal, sides: 8))
-            .Solid()
+            .Blocker((0.9, 1, 0.9))
     );
 
     /// <summary>A row of pit garages, their doors along -Z.</summary>

@@ -29,9 +29,10 @@ internal static class TrackPicture
             Pixels,
             (u, v) =>
             {
-                var (x, y) = ((int)(u * (Pixels - 1)), (int)(v * (Pixels - 1)));
+                // The first row of the picture is its top, which is north.
+                var (x, y) = ((int)(u * (Pixels - 1)), (int)((1 - v) * (Pixels - 1)));
                 var distance = near[y * Pixels + x];
-                var world = new Vector2(u - 0.5f, v - 0.5f) * mapSize;
+                var world = new Vector2(u - 0.5f, 0.5f - v) * mapSize;
                 if (Vector2.Distance(world, start) < width * 0.6f && distance < width / 2)
                     return Color.White;
                 if (Vector2.Distance(world, paddock.Vector) < 14)

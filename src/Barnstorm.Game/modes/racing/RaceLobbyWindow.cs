@@ -32,6 +32,7 @@ public sealed class RaceLobbyWindow : Component
     {
         timerWindow.SetActive(true);
         time = seconds;
+        ShowJoined();
     }
 
     public void ShowStartLights()
@@ -64,7 +65,9 @@ public sealed class RaceLobbyWindow : Component
         timer.Text = time.ToString("F2");
     }
 
-    private void OnCarsChanged(RaceCarController car)
+    private void OnCarsChanged(RaceCarController car) => ShowJoined();
+
+    private void ShowJoined()
     {
         if (GameController.instance.OrNull() is { } match && Network.Room is { } room)
             joinedCount.Text = string.Format("{0}/{1}", match.Players.Count, room.MaxPlayers);
