@@ -35,7 +35,14 @@ public class WorldBehaviourTests
     {
         using var engine = new Runtime();
         var water = new SceneObject("Water");
-        var surface = water.Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material(), Enabled = false });
+        var surface = water.Add(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Quad(),
+                Material = new Material(),
+                Enabled = false,
+            }
+        );
         var scroll = water.Add(new AnimatedUVsOffset { renderer = surface, uvAnimationRate = new(0.5f, 0) });
         for (var i = 0; i < 10; i++)
             engine.Step(0.1f);
