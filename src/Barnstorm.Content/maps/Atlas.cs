@@ -57,6 +57,7 @@ public static class Atlas
         new Prison1(),
         new DravikHouseZ(),
         new PoliceStation(),
+        new MistyTown(),
         new MilitaryBase2(),
         new BigFarm(),
         new ForestTown(),

@@ -74,6 +74,17 @@ public sealed class EliteSquadTests : CombatTest
     }
 
     [Fact]
+    public void ALonePlayerStartsTheMissionWhenTheCountdownEnds()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        Idle(30);
+        Assert.True(a.Get(static () => IsWaiting));
+        Idle(6);
+        Assert.False(a.Get(static () => IsWaiting));
+        Assert.True(a.Sees("DocumentCount"));
+    }
+
+    [Fact]
     public void WithTheSwitchOffBeforeTheSecondJoinsNeitherMarksTheDocumentsButBothMarkTheHelicopter()
     {
         var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
