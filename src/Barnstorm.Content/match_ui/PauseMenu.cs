@@ -45,6 +45,7 @@ internal static class PauseMenu
         pause.changeSkyBtn = tools.IconButton("NextSky", Icons.Moon, pause.ChangeSky, Theme.Slate, Theme.ControlHeight).Object;
         tools.Button("KickOut", "Kick", game.ShowKickOutWindow, Theme.Slate, Icons.Ban).Growing();
         tools.IconButton("OpenView", Icons.Eye, ViewWindow.Build(windows), Theme.Slate, Theme.ControlHeight);
+        tools.IconButton("OpenDeveloperTools", Icons.Sliders, DeveloperTools.Build(windows), Theme.Slate, Theme.ControlHeight);
 
         var exits = window.Row("Exits").Tall(62);
         exits.Button("Menu", "Menu", pause.OnLoadMenu, Theme.Red, Icons.Home).Growing();

@@ -14,6 +14,20 @@ public sealed class MatchWindowTests : IDisposable
         Assert.Equal(reward, MatchResults.BaseReward(frags, totalFrags, players));
 
     [Fact]
+    public void TheDeveloperToolsOpenFromThePauseWindowAndHearEveryPointer()
+    {
+        var player = world.Host(GameMode.PvP, MapID.Farm2);
+        player.Press(Key.Escape);
+        player.Press("OpenDeveloperTools");
+        player.Press("PointerPad");
+        player.Press("Capture");
+        Assert.Matches("^ -(\\d+) PointerDown-  -\\1 PointerUp- $", player.Label("PointerLog"));
+        Assert.True(player.Sees("DeveloperTools/DeveloperToolButtons/Capture"));
+        player.Press(Key.Escape);
+        Assert.False(player.Sees("DeveloperTools"));
+    }
+
+    [Fact]
     public void ADeadPlayerWatchesTheKillerAndMayGoOnAfterThreeSeconds()
     {
         var (killer, victim) = world.StartMatch(GameMode.PvP, MapID.Farm2);

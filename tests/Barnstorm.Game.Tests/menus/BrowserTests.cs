@@ -102,6 +102,18 @@ public sealed class BrowserTests : IDisposable
         Assert.True(player.Sees("Creation") && !player.Sees("Loading"));
     }
 
+    [Fact]
+    public void AJoinByNameIntoAClosedRoomSaysSo()
+    {
+        var host = world.Host(GameMode.PvP, MapID.Farm2, room: "closed");
+        host.Do(static () => Network.Room!.IsOpen = false);
+        Open();
+        player.Press("JoinByName");
+        player.Type("NamePanel/RoomTitle", "closed");
+        world.WaitUntil(() => player.Sees("NameFailed"), within: 3);
+        Assert.Equal("MainMenu", player.Scene);
+    }
+
     private void Open()
     {
         player.Press("Multiplayer");
