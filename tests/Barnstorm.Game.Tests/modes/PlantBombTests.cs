@@ -200,8 +200,11 @@ public sealed class PlantBombTests : MatchTest
     {
         var host = World.Host(GameMode.PlantBomb, MapID.Town3);
         string Log() => host.Get(static () => Scenes.Find<RoomPropsViewer>(includeInactive: true)!.log.Text);
-        host.Do(static () => Scenes.Find<RoomPropsViewer>(includeInactive: true)!.Object.SetActive(true));
+        host.Press(Key.Escape);
+        host.Press("OpenDeveloperTools");
+        host.Press("OpenRoomProps");
         World.Wait(0.2);
+        Assert.True(host.Sees("RoomProps"));
         Assert.Contains("SessionStatus = Waiting \n", Log());
         Assert.Contains("BombOwner = -1 \nBombPlantTime = -1 \nBombStatus = Waiting \nA score = 0 \nB score = 0 \n", Log());
         var pig = World.Join(team: TeamID.TeamB);

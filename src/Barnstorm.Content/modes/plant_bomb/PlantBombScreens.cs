@@ -25,6 +25,11 @@ internal static class PlantBombScreens
         var log = frame.Text("RoomPropsLog", size: Theme.SmallSize + 2, align: TextAlign.Left).Verbatim().Growing();
         frame.Object.Add(new RoomPropsViewer { log = log });
         frame.Button("CloseRoomProps", "Close", () => frame.Object.SetActive(false), Theme.Red, Icons.Close).Tall(56);
+        if (windows.Object.Tree().FirstOrDefault(node => node.Name == DeveloperTools.ButtonRow) is { } tools)
+            UiRect
+                .Of(tools)
+                .Button("OpenRoomProps", "Room properties", () => frame.Object.SetActive(true), Theme.Slate, Icons.List)
+                .Growing();
     }
 
     private static void Widget(UiElement panel)
