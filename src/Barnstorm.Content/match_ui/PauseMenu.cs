@@ -34,7 +34,7 @@ internal static class PauseMenu
         right.Toggle("HideNames", "Hide names", pause.OnHideNamesToggleValueChanged);
         right.Toggle("HideFence", "Hide the map fence", pause.OnHideMapFenceToggleValueChanged);
         right.Toggle("ShowLoot", "Show loot", pause.OnHideLootToggleValueChanged, isOn: true);
-        right.Toggle("ShowFrameRate", "Show frame rate", pause.OnFPSToggleValueChanged);
+        pause.fpsToggle = right.Toggle("ShowFrameRate", "Show frame rate", pause.OnFPSToggleValueChanged);
 
         var tools = window.Row("Tools");
         pause.respawnBtn = tools.Button("Respawn", "Respawn", pause.OnRespawnBtn, Theme.Slate, Icons.Egg).Growing().Object;
