@@ -45,6 +45,7 @@ public static class Atlas
         new Town5F(),
         new Town6(),
         new DesertTown3(),
+        new GrassDayNight(),
         new RaceTrack1(),
         new Race2(),
         new Race3(),
