@@ -5,12 +5,10 @@ public static partial class Labels
     private const string PropPanels = """
         Sign | Letrero | Placa | Табличка | Panneau | Табличка | Schild | لافتة
         Lamp | Lámpara | Luminária | Лампа | Lampe | Лампа | Lampe | مصباح
-        Paint | Pintura | Pintura | Краска | Peinture | Фарба | Farbe | طلاء
         Mannequin | Maniquí | Manequim | Манекен | Mannequin | Манекен | Schaufensterpuppe | عارضة
         Done | Listo | Pronto | Готово | Terminé | Готово | Fertig | تم
         Reset | Restablecer | Redefinir | Сбросить | Réinitialiser | Скинути | Zurücksetzen | إعادة ضبط
         Keep on one line | En una sola línea | Em uma só linha | В одну строку | Sur une seule ligne | В один рядок | In einer Zeile | في سطر واحد
-        Outfits | Atuendos | Roupas | Наряды | Tenues | Вбрання | Outfits | الأزياء
         Dances | Bailes | Danças | Танцы | Danses | Танці | Tänze | الرقصات
         Stop dancing | Dejar de bailar | Parar de dançar | Перестать танцевать | Arrêter de danser | Припинити танцювати | Nicht mehr tanzen | توقف عن الرقص
         Water | Agua | Água | Вода | Eau | Вода | Wasser | ماء
@@ -27,9 +25,6 @@ public static partial class Labels
         Best quality | Máxima calidad | Qualidade máxima | Лучшее качество | Qualité maximale | Найкраща якість | Beste Qualität | أفضل جودة
         Automatic quality | Calidad automática | Qualidade automática | Авто качество | Qualité automatique | Автоякість | Automatische Qualität | جودة تلقائية
         Room | Sala | Sala | Комната | Salle | Кімната | Raum | الغرفة
-        Password | Contraseña | Senha | Пароль | Mot de passe | Пароль | Passwort | كلمة المرور
-        Props | Objetos | Objetos | Предметы | Objets | Предмети | Objekte | الأغراض
-        Size | Tamaño | Tamanho | Размер | Taille | Розмір | Größe | الحجم
         Font | Letra | Fonte | Шрифт | Police | Шрифт | Schrift | الخط
         Brightness | Brillo | Brilho | Яркость | Luminosité | Яскравість | Helligkeit | السطوع
         Reach | Alcance | Alcance | Дальность | Portée | Дальність | Reichweite | المدى
