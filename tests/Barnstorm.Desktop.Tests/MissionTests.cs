@@ -40,6 +40,8 @@ public sealed partial class MissionTests(VirtualScreen screen) : IDisposable
         witness.Press("MainMenu/MoreModes");
         world.Wait(1);
         var button = Ui.ScreenRect(witness.FindAll("MainMenu/EliteSquad")[0]).Center;
+        // On this map the way from the lobby to the pad runs straight ahead, so the witness opens its room there.
+        witness.Do(static () => DataModel.instance.Maps.ForEach(map => map.EliteSquadCompatible = map.mapID == MapID.Prison1));
         witness.Press("MainMenu/EliteSquad");
         WaitFor(
             "the room",
@@ -99,7 +101,6 @@ public sealed partial class MissionTests(VirtualScreen screen) : IDisposable
                 GameController.instance.Players.Where(one => !one.View.IsMine).Select(one => one.ViewID).ToArray()
             );
 
-        // From the lobby the way to the pad runs straight ahead.
         void Board(GameProcess game, int rooster)
         {
             game.Focus();

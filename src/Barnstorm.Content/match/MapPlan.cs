@@ -39,6 +39,9 @@ public sealed record MapPlan
     public int MaxProps { get; init; } = 100;
     public bool AllowsVehicles { get; init; } = true;
 
+    /// <summary>Whether the sun goes round on the room's clock, with stars at night.</summary>
+    public bool DayAndNight { get; init; }
+
     /// <summary>Empty allows every category.</summary>
     public InventoryCategoryType[] AllowedCategories { get; init; } = [];
     public InventoryCategoryType[] ExcludedCategories { get; init; } = [];

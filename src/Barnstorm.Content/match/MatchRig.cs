@@ -31,7 +31,7 @@ public static class MatchRig
     {
         var sun = new SceneObject("Sun") { Euler = new(plan.SunAngles.Pitch, plan.SunAngles.Yaw, 0) };
         plan.Weather?.Invoke(Atmosphere.Current);
-        return sun.Add(
+        var light = sun.Add(
             new Light
             {
                 Kind = LightKind.Directional,
@@ -40,6 +40,9 @@ public static class MatchRig
                 BakedShadows = Device.IsWeakDevice ? LayerMask.None : LayerMask.Of(Layers.Default),
             }
         );
+        if (plan.DayAndNight)
+            DayAndNight.Build(light);
+        return light;
     }
 
     private static ArenaScript BuildArena(MapPlan plan)

@@ -34,7 +34,7 @@ internal static class PauseMenu
         right.Toggle("HideNames", "Hide names", pause.OnHideNamesToggleValueChanged);
         right.Toggle("HideFence", "Hide the map fence", pause.OnHideMapFenceToggleValueChanged);
         right.Toggle("ShowLoot", "Show loot", pause.OnHideLootToggleValueChanged, isOn: true);
-        right.Toggle("ShowFrameRate", "Show frame rate", pause.OnFPSToggleValueChanged);
+        pause.fpsToggle = right.Toggle("ShowFrameRate", "Show frame rate", pause.OnFPSToggleValueChanged);
 
         var tools = window.Row("Tools");
         pause.respawnBtn = tools.Button("Respawn", "Respawn", pause.OnRespawnBtn, Theme.Slate, Icons.Egg).Growing().Object;
@@ -45,6 +45,7 @@ internal static class PauseMenu
         pause.changeSkyBtn = tools.IconButton("NextSky", Icons.Moon, pause.ChangeSky, Theme.Slate, Theme.ControlHeight).Object;
         tools.Button("KickOut", "Kick", game.ShowKickOutWindow, Theme.Slate, Icons.Ban).Growing();
         tools.IconButton("OpenView", Icons.Eye, ViewWindow.Build(windows), Theme.Slate, Theme.ControlHeight);
+        tools.IconButton("OpenDeveloperTools", Icons.Sliders, DeveloperTools.Build(windows), Theme.Slate, Theme.ControlHeight);
 
         var exits = window.Row("Exits").Tall(62);
         exits.Button("Menu", "Menu", pause.OnLoadMenu, Theme.Red, Icons.Home).Growing();

@@ -32,9 +32,9 @@ public static class SkyYard
                 yard =>
                     yard.Box((Width, 1.2, Depth), ground, on: (0, -1.2, 0))
                         .Solid()
-                        .Rock((Width * 0.42, 7, Depth * 0.42), Stone, (0, -6, 0), rough: 0.35)
-                        .Rock((6, 4, 5), Stone.Darker(0.1), (-5, -12, 2), rough: 0.4)
-                        .Rock((4, 3, 4), Stone, (6, -11, -3), rough: 0.4)
+                        .Rock((Width * 0.42, 7, Depth * 0.42), Stone, (0, -8.4, 0), rough: 0.35)
+                        .Rock((6, 4, 5), Stone.Darker(0.1), (-5, -14, 2), rough: 0.4)
+                        .Rock((4, 3, 4), Stone, (6, -13, -3), rough: 0.4)
                         .Railing((-Width / 2, 0, -Depth / 2), (Width / 2, 0, -Depth / 2), fence)
                         .Railing((Width / 2, 0, -Depth / 2), (Width / 2, 0, Depth / 2), fence)
                         .Railing((Width / 2, 0, Depth / 2), (-Width / 2, 0, Depth / 2), fence)

@@ -122,7 +122,11 @@ public static partial class Screens
                 List = list.Object,
             }
         );
-        list.Node(name + "Outside", 2 * outsideReach, outsideReach).With(new PointerArea()).Pressed += _ => dropdown.Close();
+        // A click beside the open list closes it, and so does Escape, which then reaches nothing behind it.
+        var outside = list.Node(name + "Outside", 2 * outsideReach, outsideReach)
+            .With(new PointerArea())
+            .Key(KeyMap.Back.Unmarked);
+        outside.Pressed += _ => dropdown.Close();
         var column = list.Panel("Card", Theme.Well).ScrollList(name + "Options", gap: 0).Stretched(2, 0, 2, Theme.Lip);
         foreach (var (index, option) in options.Index())
         {
@@ -130,6 +134,11 @@ public static partial class Screens
             row.Text("Option", option, align: TextAlign.Left).Stretched(10, 0, 10, 0);
             row.Clicked += () => dropdown.Choose(index);
         }
+        // Escape closes the open list and reaches nothing behind it. Its key sits on a speck at the list's corner, on top of
+        // everything, where nothing covers it.
+        var escape = list.Node(name + "Escape", 1, 1).At(Anchor.TopLeft, 0, 0).With(new Button { IsSilent = true });
+        escape.Clicked += dropdown.Close;
+        escape.Key(KeyMap.Back.Unmarked);
         dropdown.SetSilently(0);
         dropdown.Changed += onChange;
         return dropdown;

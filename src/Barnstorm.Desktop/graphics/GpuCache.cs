@@ -12,6 +12,7 @@ public sealed class GpuCache : IDisposable
     private readonly DeviceProfile device;
     private readonly Dictionary<object, GpuResource> resources = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture> unpainted = [];
+    private List<object>? transient;
     private long frame;
     private int meshCount;
 
@@ -61,6 +62,20 @@ public sealed class GpuCache : IDisposable
         unpainted.Clear();
     }
 
+    /// <summary>
+    /// Starts keeping a list of what is uploaded from now on, for a picture of a scene that is drawn once and thrown away.
+    /// </summary>
+    internal void BeginTransient() => transient = [];
+
+    /// <summary>Frees what was uploaded since <see cref="BeginTransient"/>; whatever is drawn again is uploaded again.</summary>
+    internal void EndTransient()
+    {
+        foreach (var source in transient ?? [])
+            if (resources.Remove(source, out var resource))
+                resource.Dispose();
+        transient = null;
+    }
+
     /// <summary>Frees what has not been drawn for more than so many frames.</summary>
     internal void Release(int unusedFor)
     {
@@ -87,6 +102,7 @@ public sealed class GpuCache : IDisposable
     {
         resource.LastUsed = frame;
         resources[source] = resource;
+        transient?.Add(source);
         return resource;
     }
 }

@@ -83,10 +83,19 @@ public sealed class Graphics : IRenderDevice, IDisposable
 
     public void Capture(in Shot shot, Texture target)
     {
-        DrawView(new SceneView(shot, target.Width, target.Height, topRowFirst: true), picture, leads: true);
-        resolved.Bind(target.Width, target.Height);
-        picture.CopyToBound(ClearBufferMask.ColorBufferBit);
-        resolved.Read(target.Pixels);
+        // A captured scene is seldom drawn again: what it alone uploaded goes as soon as its picture is read.
+        gpu.Cache.BeginTransient();
+        try
+        {
+            DrawView(new SceneView(shot, target.Width, target.Height, topRowFirst: true), picture, leads: true);
+            resolved.Bind(target.Width, target.Height);
+            picture.CopyToBound(ClearBufferMask.ColorBufferBit);
+            resolved.Read(target.Pixels);
+        }
+        finally
+        {
+            gpu.Cache.EndTransient();
+        }
         DivideByAlpha(target.Pixels);
         target.MarkChanged();
     }

@@ -6,6 +6,9 @@ public sealed class Material
     /// <summary>The name of <see cref="Color"/>.</summary>
     public const string ColorName = "_Color";
 
+    /// <summary>Another name of <see cref="Color"/>, which skies and glows go by.</summary>
+    public const string TintName = "_TintColor";
+
     /// <summary>The name of <see cref="Emission"/>.</summary>
     public const string EmissionName = "_EmissionColor";
 
@@ -48,13 +51,13 @@ public sealed class Material
     public bool IsTransparent => Blend is Blend.Alpha or Blend.Additive;
 
     /// <summary>Whether it has a property of that name.</summary>
-    public bool Has(string name) => name is ColorName or EmissionName || (properties?.ContainsKey(name) ?? false);
+    public bool Has(string name) => name is ColorName or TintName or EmissionName || (properties?.ContainsKey(name) ?? false);
 
     /// <summary>A four-number property; zero when there is none.</summary>
     public Vector4 GetVector(string name) =>
         name switch
         {
-            ColorName => Color.ToVector(),
+            ColorName or TintName => Color.ToVector(),
             EmissionName => Emission.ToVector(),
             _ => properties?.GetValueOrDefault(name) ?? default,
         };
@@ -68,7 +71,7 @@ public sealed class Material
     /// <summary>Sets or adds a four-number property.</summary>
     public Material Set(string name, Vector4 value)
     {
-        if (name == ColorName)
+        if (name is ColorName or TintName)
             Color = ToColor(value);
         else if (name == EmissionName)
             Emission = ToColor(value);

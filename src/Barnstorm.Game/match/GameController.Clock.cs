@@ -97,6 +97,16 @@ public sealed partial class GameController
         OurPlayer.OrNull()?.ResetOnPlayAgain();
     }
 
+    /// <summary>
+    /// Two clients may both write the clock, when one joins before the master's write has reached it; the later write
+    /// stands in the room, so everybody follows it, or the clients would end their periods apart.
+    /// </summary>
+    public void OnRoomPropertiesUpdate(PropertyTable changes)
+    {
+        if (isJoinedRoom && changes.TryGet(StartTimeKey, out double start))
+            gameStartTime = start;
+    }
+
     private IEnumerator<Wait> WaitForStartTime()
     {
         while (Network.Time < ClockRunning)

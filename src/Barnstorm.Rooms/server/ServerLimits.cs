@@ -19,7 +19,7 @@ public sealed record ServerLimits
     public int BacklogBytes { get; init; } = 8 * 1024 * 1024;
 
     /// <summary>Bytes queued for all clients together; beyond it, those with the most waiting are dropped as stalled.</summary>
-    public long TotalBacklogBytes { get; init; } = 128L * 1024 * 1024;
+    public long TotalBacklogBytes { get; init; } = 96L * 1024 * 1024;
 
     /// <summary>How long a client may leave more than <see cref="StalledBytes"/> untaken before it counts as stalled.</summary>
     public double StallSeconds { get; init; } = 10;

@@ -16,6 +16,9 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>Bounds a tick's work under a flood.</summary>
     private const int DatagramsPerTick = 8192;
 
+    /// <summary>Datagrams in one read that mean a flood: several times what a full server's players send in a tick.</summary>
+    private const int FloodDatagrams = 256;
+
     /// <summary>
     /// How long a client that was let go may take to say goodbye. The library keeps a closing connection, and all that
     /// was queued for it, for as long as the client keeps sending anything; one that never answers is cut off.
@@ -123,11 +126,27 @@ public sealed class UdpRoomHost : IDisposable
 
     private double Tick(double last)
     {
-        Thread.Sleep((int)Math.Max(0, Math.Ceiling((last + TickSeconds - Udp.Now) * 1000)));
+        // A flood fills the system's small buffer within a tick, so while one lasts the socket is read every millisecond.
+        var due = last + TickSeconds;
+        while (true)
+        {
+            var read = 0L;
+            try
+            {
+                read = Drain();
+            }
+            catch (Exception exception)
+            {
+                server.Log?.Invoke($"error: {exception}");
+            }
+            var left = due - Udp.Now;
+            if (left <= 0)
+                break;
+            Thread.Sleep(read >= FloodDatagrams ? 1 : (int)Math.Ceiling(left * 1000));
+        }
         var now = Udp.Now;
         try
         {
-            Drain();
             server.Tick();
             CutOffSilentFarewells(now);
             manager.ManualUpdate((float)((now - last) * 1000));
@@ -143,17 +162,19 @@ public sealed class UdpRoomHost : IDisposable
     /// The library stops reading for the tick at the first datagram that it fails on, so one such datagram per tick
     /// would leave the socket to fill. It is asked again until a pass reads nothing.
     /// </summary>
-    private void Drain()
+    private long Drain()
     {
-        for (long read = 0; read < DatagramsPerTick; )
+        var read = 0L;
+        while (read < DatagramsPerTick)
         {
             var before = manager.Statistics.PacketsReceived;
             manager.PollEvents();
             var got = manager.Statistics.PacketsReceived - before;
             if (got == 0)
-                return;
+                break;
             read += got;
         }
+        return read;
     }
 
     private void CutOffSilentFarewells(double now)

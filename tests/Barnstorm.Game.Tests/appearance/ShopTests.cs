@@ -17,6 +17,9 @@ public sealed class ShopTests : IDisposable
 
         a.PressAll("HatStraw", "Buy");
         Assert.Equal(("0", "Applied"), (a.Label("Balance"), a.Label("Apply")));
+        // Looking at another hat and back, the worn one still says so.
+        a.PressAll("HatCap", "HatStraw");
+        Assert.Equal("Applied", a.Label("Apply"));
         a.Press("Fit");
         a.Slide("FitPanel/Scale", 1.5f);
         a.Slide("MoveY", 0.3f);

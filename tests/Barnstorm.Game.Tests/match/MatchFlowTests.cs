@@ -5,6 +5,20 @@ public sealed class MatchFlowTests : MatchTest
     private static double SecondsLeft(TestClient client) => client.Get(() => GameController.instance.TimeUntilTheEndOfLevel);
 
     [Fact]
+    public void WhenTwoClientsWriteTheClockEverybodyFollowsTheLaterWrite()
+    {
+        var (a, b) = FaceOff();
+        // As a client does whose own write crossed the master's on the way.
+        b.Do(static () => Network.Room!.SetProperty(GameController.StartTimeKey, GameController.instance.gameStartTime + 0.6));
+        World.Wait(0.3);
+        Assert.Equal(
+            a.Get(static () => GameController.instance.gameStartTime),
+            b.Get(static () => GameController.instance.gameStartTime)
+        );
+        Assert.Equal(SecondsLeft(a), SecondsLeft(b), 0.05);
+    }
+
+    [Fact]
     public void ALateJoinerSharesTheClockAndBothPlayAgainAfterThePeriod()
     {
         var a = World.Host(GameMode.PvP, MapID.Farm2);

@@ -14,6 +14,35 @@ public sealed class MatchWindowTests : IDisposable
         Assert.Equal(reward, MatchResults.BaseReward(frags, totalFrags, players));
 
     [Fact]
+    public void TheFrameRateCounterStaysOnFromOneMatchToTheNext()
+    {
+        var player = world.Host(GameMode.PvP, MapID.Farm2);
+        Assert.False(player.Sees("FrameRate"));
+        player.Press(Key.Escape);
+        player.Press("ShowFrameRate");
+        player.Press("Menu");
+        world.WaitUntil(() => player.Scene == GameContent.FirstScene);
+        world.Host(GameMode.PvP, MapID.Farm2, player, room: "Again");
+        Assert.True(player.Sees("FrameRate"));
+        player.Press(Key.Escape);
+        Assert.True(player.Get(static () => Scenes.Find<PauseWindow>()!.fpsToggle.IsOn));
+    }
+
+    [Fact]
+    public void TheDeveloperToolsOpenFromThePauseWindowAndHearEveryPointer()
+    {
+        var player = world.Host(GameMode.PvP, MapID.Farm2);
+        player.Press(Key.Escape);
+        player.Press("OpenDeveloperTools");
+        player.Press("PointerPad");
+        player.Press("Capture");
+        Assert.Matches("^ -(\\d+) PointerDown-  -\\1 PointerUp- $", player.Label("PointerLog"));
+        Assert.True(player.Sees("DeveloperTools/DeveloperToolButtons/Capture"));
+        player.Press(Key.Escape);
+        Assert.False(player.Sees("DeveloperTools"));
+    }
+
+    [Fact]
     public void ADeadPlayerWatchesTheKillerAndMayGoOnAfterThreeSeconds()
     {
         var (killer, victim) = world.StartMatch(GameMode.PvP, MapID.Farm2);

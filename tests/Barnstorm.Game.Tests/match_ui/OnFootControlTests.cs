@@ -119,14 +119,14 @@ public sealed class OnFootControlTests : IDisposable
         Assert.Equal(65, player.Get(() => CarOrPlayerSwitcher.instance.cam.FieldOfView));
     }
 
-    [Theory]
-    [InlineData("Rifle")]
-    [InlineData("Pistol")]
-    public void ReleasingTheChargeButtonFiresOnce(string gun)
+    [Fact]
+    public void AGunThatFiresOnReleaseGetsTheChargeButtonAndFiresOnceAsItIsLetGo()
     {
-        Take(gun);
+        Take("Rifle");
+        Assert.Equal((true, false), (player.Sees("Shoot"), player.Sees("ChargeShot")));
+        Take("EggLobber");
+        Assert.Equal((false, true), (player.Sees("Shoot"), player.Sees("ChargeShot")));
         int ammo = Ammo;
-        player.Do(() => GameInputController.instance.shootLongTapBtn.Object.SetActive(true));
 
         player.Press("ChargeShot");
         world.Wait(1);

@@ -102,6 +102,31 @@ public sealed class BrowserTests : IDisposable
         Assert.True(player.Sees("Creation") && !player.Sees("Loading"));
     }
 
+    [Fact]
+    public void AnEmptyListIsOnePageAndEscapeClosesAnOpenListAlone()
+    {
+        Open();
+        Assert.Equal(("1", "1"), (player.Label("Page"), player.Label("Pages")));
+        player.Press("ModeFilter");
+        Assert.True(player.Sees("ModeFilterOptions"));
+        player.Press(Key.Escape);
+        Assert.Equal((false, true), (player.Sees("ModeFilterOptions"), player.Sees("Browser")));
+        player.Press(Key.Escape);
+        world.WaitUntil(() => !player.Sees("Browser"), within: 2);
+    }
+
+    [Fact]
+    public void AJoinByNameIntoAClosedRoomSaysSo()
+    {
+        var host = world.Host(GameMode.PvP, MapID.Farm2, room: "closed");
+        host.Do(static () => Network.Room!.IsOpen = false);
+        Open();
+        player.Press("JoinByName");
+        player.Type("NamePanel/RoomTitle", "closed");
+        world.WaitUntil(() => player.Sees("NameFailed"), within: 3);
+        Assert.Equal("MainMenu", player.Scene);
+    }
+
     private void Open()
     {
         player.Press("Multiplayer");

@@ -120,4 +120,18 @@ public sealed class BattleRoyaleTests : MatchTest
         World.Wait(1);
         Assert.Equal(paid, Purse(a));
     }
+
+    [Fact]
+    public void ALootBoxHitByTwoAtOnceBreaksAndDropsOnce()
+    {
+        var (a, b) = World.StartMatch(GameMode.BattleRoyalePvP, MapID.BigFarm);
+        Idle(36);
+        Assert.True(a.Get(static () => Scenes.FindAll<LootBox>().Count) >= 2, "the boxes stand in battle royale");
+        foreach (var client in World.Clients)
+            client.Do(static () => Scenes.FindAll<BaseBonus>().ForEach(pickup => pickup.OnRecycle()));
+        a.Do(static () => Scenes.FindAll<LootBox>()[0].ApplyDamage(30, GameController.instance.OurPlayer!.ViewID));
+        b.Do(static () => Scenes.FindAll<LootBox>()[0].ApplyDamage(30, GameController.instance.OurPlayer!.ViewID));
+        World.Wait(1);
+        Assert.All(World.Clients, client => Assert.Equal(1, client.Get(static () => Scenes.FindAll<BaseBonus>().Count)));
+    }
 }

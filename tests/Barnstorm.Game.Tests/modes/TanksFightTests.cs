@@ -62,6 +62,16 @@ public sealed class TanksFightTests : MatchTest
         Assert.False(b.Sees("TankSelection"));
         var bTank = b.Get(() => OurTankId);
         Assert.Equal(TeamID.TeamB, b.Get(() => OurTank.GetTeamID()));
+        Assert.True(
+            b.Get(() =>
+                TanksLobbyManager.instance!.lobbyPointsContainerTeamB.Children.Any(point =>
+                    Vector3.Distance(point.Position, OurTank.Object.Position) < 0.5f
+                )
+            )
+        );
+        var aSun = a.Get(() => TanksLobbyManager.instance!.mapLights[0].Object.Euler.Y);
+        var bSun = b.Get(() => TanksLobbyManager.instance!.mapLights[0].Object.Euler.Y);
+        Assert.Equal(180, Maths.Wrap(bSun - aSun, 360), 1);
         Assert.False(a.Get(() => Network.Room!.IsVisible));
         a.Do(() => Tank(bTank).ApplyDamage(500, aTank));
         World.Wait(0.5);
@@ -238,9 +248,18 @@ public sealed class TanksFightTests : MatchTest
         moved = b.Get(() => OurTank.Object.Position) - start;
         Assert.True(moved.Z < -5 && Math.Abs(moved.X) < 1, $"moved {moved}");
 
+        // Two quick presses fire one shell: the cycle has to end first.
         var shells = a.Get(() => OurTank.gunController!.ammo);
+        a.Press(Key.Space);
         a.Press(Key.Space);
         World.Wait(0.3);
         Assert.Equal(shells - 1, a.Get(() => OurTank.gunController!.ammo));
     }
+
+    [Theory]
+    [InlineData(true, 4, 52, 38)]
+    [InlineData(false, 12, 40, 50)]
+    [InlineData(false, 0, 40, 20)]
+    public void TheRewardPaysForTheResultAndTheFragsUpToFiftyCoins(bool won, int frags, int exp, int coins) =>
+        Assert.Equal((exp, coins), TanksFightGameOverWindow.RewardFor(won, frags));
 }

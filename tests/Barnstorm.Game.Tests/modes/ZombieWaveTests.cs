@@ -42,10 +42,12 @@ public sealed class ZombieWaveTests : CombatTest
         return most;
     }
 
-    [Fact]
-    public void ANonMasterBringsOneSirenHeadWhichOutlivesTheMasterWhileItsWavesVanish()
+    [Theory]
+    [InlineData(MapID.DravikHouseZ)]
+    [InlineData(MapID.MistyTown)]
+    public void ANonMasterBringsOneSirenHeadWhichOutlivesTheMasterWhileItsWavesVanish(MapID map)
     {
-        var a = World.Host(GameMode.Z_WaVe, MapID.DravikHouseZ);
+        var a = World.Host(GameMode.Z_WaVe, map);
         var b = World.Join();
         World.WaitUntil(() => a.Get(static () => Monsters) >= 2);
 

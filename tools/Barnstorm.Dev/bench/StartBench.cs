@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Barnstorm.Dev;
 
-/// <summary>How long the built program takes to show its menu and each map, and its memory in a match.</summary>
+/// <summary>How long the built program takes to show its menu and each map, and its memory in a match and once every list has shown its pictures.</summary>
 internal sealed class StartBench : IBench
 {
     private const int Starts = 3;
@@ -24,7 +24,7 @@ internal sealed class StartBench : IBench
             game.World.OpenMap(game.Client, map);
             game.Frame();
             loads.Add((clock.Elapsed.TotalSeconds, map));
-            megabytes ??= MemoryInMatch(game);
+            megabytes ??= Math.Max(MemoryInMatch(game), MemoryAfterEveryList(game));
             game.World.LeaveMap(game.Client);
         }
         Console.Error.WriteLine($"The slowest map to load is {loads.Max().Map}.");
@@ -36,6 +36,42 @@ internal sealed class StartBench : IBench
     {
         for (int frame = 0; frame < FramesInMatch; frame++)
             game.Frame();
+        return Environment.WorkingSet / (1024.0 * 1024);
+    }
+
+    /// <summary>The memory once every picture that the menus' lists can show has been painted, as scrolling them all would.</summary>
+    private static double MemoryAfterEveryList(WindowedClient game)
+    {
+        game.Client.Do(static () =>
+        {
+            var catalogue = InvItemsPrefabDatabase.instance;
+            IEnumerable<Texture?> pictures =
+            [
+                .. DataModel.instance.Maps.Select(map => map.icon),
+                .. catalogue.InventoryCategories.SelectMany(category => category.items).Select(item => item.thumbnail),
+                .. (
+                    (List<BasePreviewPrefabItem>[])
+                        [
+                            catalogue.Skins,
+                            catalogue.Shoes,
+                            catalogue.Hats,
+                            catalogue.Eyes,
+                            catalogue.EyesOnly,
+                            catalogue.Smiles,
+                            catalogue.Tails,
+                            catalogue.Wheels,
+                        ]
+                )
+                    .SelectMany(list => list)
+                    .Select(item => item.thumbnail),
+            ];
+            foreach (var picture in pictures)
+                picture?.Paint();
+        });
+        for (int frame = 0; frame < FramesInMatch; frame++)
+            game.Frame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return Environment.WorkingSet / (1024.0 * 1024);
     }
 

@@ -55,21 +55,27 @@ internal sealed class TanksBench : IBench
         );
     }
 
-    /// <summary>Drives at the nearest enemy tank with the keys and fires, or back towards the middle when far out.</summary>
+    /// <summary>Drives at the nearest enemy tank with the keys and fires; a tank that strays from the yard is put back in it.</summary>
     private static void Fight(TestClient client) =>
         client.Do(static () =>
         {
-            const float field = 45;
+            // Open ground between the gun park and team A's motor pool, where nothing stands between the tanks.
+            var yard = new Vector3(0, 0, -26);
+            const float reach = 14;
             var feed = Runtime.Current.Get<InputFeed>();
-            if (TanksGameController.instance!.myTank.OrNull() is not { } us)
+            if (TanksGameController.instance!.myTank.OrNull() is not { Alive: true } us)
                 return;
+            var at = us.Object.Position;
+            if ((at - yard).Flat.Length() > reach)
+            {
+                us.Object.SetPose(yard + Rng.InsideSphere.Flat * (reach - 4) + Vector3.Up * 0.3f, us.Object.Rotation);
+                us.rb.Velocity = Vector3.Zero;
+                return;
+            }
             var foes = TanksGameController.instance.allTanks.Where(tank =>
                 tank.Exists() && tank.Alive && tank.GetTeamID() != us.GetTeamID()
             );
-            var at = us.Object.Position;
-            var target = foes.MinBy(foe => Vector3.Distance(foe.Object.Position, at))?.Object.Position ?? Vector3.Zero;
-            if (at.Flat.Length() > field)
-                target = Vector3.Zero;
+            var target = foes.MinBy(foe => Vector3.Distance(foe.Object.Position, at))?.Object.Position ?? yard;
             // The joystick of team B points the other way round, as its camera looks.
             var way = (target - at).Flat * (us.GetTeamID() == TeamID.TeamB ? -1 : 1);
             bool near = way.LengthSquared() < 36;

@@ -133,6 +133,8 @@ public static partial class ShopPage
         var apply = actions.Tile("Apply", shop.OmApplyBtnClick, Theme.Green).Tall(Height).Hidden();
         apply.Icon(Icons.Check, 34).At(Anchor.Left, 16, Theme.Lip / 2);
         shop.ApplyBtnLabel = apply.Text("ApplyLabel", size: Theme.HeadingSize).Outlined().Stretched(56, 4, 14, Theme.Lip + 3);
+        // The shop names this button from the older text tables, in the system's language.
+        shop.ApplyBtnLabel.Object.Add(new LocalizedLabel { saveMyFont = true });
         shop.ApplyButton = apply.Object;
     }
 }

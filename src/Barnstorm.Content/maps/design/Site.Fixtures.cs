@@ -27,14 +27,12 @@ public sealed partial class Site
                 )
         );
 
-    /// <summary>Smoke, flames or spray that never stop.</summary>
-    public Site Effect(Xyz at, params ParticleStyle[] styles) =>
-        With(root =>
-        {
-            var effect = root.Child("Effect", at);
-            effect.AddPlayingParticles(styles);
-            effect.Add(new HideOnLowDevice { lowDeviceTopBorder = DevicePower.Weak });
-        });
+    /// <summary>Smoke, flames or spray that never stop. A weak device is spared them.</summary>
+    public Site Effect(Xyz at, params ParticleStyle[] styles)
+    {
+        effects.Add(root => root.Child("Effect", at).AddPlayingParticles(styles));
+        return this;
+    }
 
     /// <summary>A model that turns about its own axes, in degrees a second: sails, radars, planets.</summary>
     public Site Spinning(Model model, Xyz at, Xyz turn, Xyz speed) =>

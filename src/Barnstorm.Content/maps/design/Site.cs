@@ -10,6 +10,7 @@ public sealed partial class Site
     private const double SpotClearance = 4;
 
     private readonly List<Action<SceneObject>> fixtures = [];
+    private readonly List<Action<SceneObject>> effects = [];
     private readonly List<(Vector2 From, Vector2 To, float Radius)> keptClear = [];
     private readonly List<Standing> standing = [];
     private Func<float, float, double> height = (_, _) => 0;
@@ -157,13 +158,50 @@ public sealed partial class Site
     public void Build()
     {
         var root = new SceneObject(RootName);
-        root.Child("Scenery").AddScenery(Scenery);
-        root.Child("Backdrop").AddScenery(Backdrop, shadow: false);
-        root.Child("Decoration")
-            .AddScenery(Decoration, shadow: false)
-            .Add(new HideOnLowDevice { lowDeviceTopBorder = DevicePower.Weak });
+        // A weak device draws the ground and the buildings with the cheaper shading, and without shadows.
+        var scenery = root.Child("Scenery").AddScenery(Scenery);
+        scenery.Add(
+            new ChangeShaderToMobile
+            {
+                renderers = Painted(scenery),
+                weakDeviceMaterial = ModelMaterials.PaintedSimple,
+                topBorderInclusive = DevicePower.Weak,
+            }
+        );
+        scenery.Add(new ContentOptimizer());
+        // What stands far off gets the full shading only where it is cheap.
+        var backdrop = root.Child("Backdrop").AddScenery(Backdrop, shadow: false);
+        var far = Painted(backdrop);
+        far.ForEach(renderer => renderer!.Material = ModelMaterials.PaintedSimple);
+        backdrop.Add(
+            new ShaderPerDevicePower
+            {
+                renderers = far,
+                topDeviceShader = ModelMaterials.Painted,
+                topBorderInclusive = DevicePower.Strong,
+            }
+        );
+        var decoration = root.Child("Decoration").AddScenery(Decoration, shadow: false);
+        decoration.Add(
+            new LowDeviceShaderSwitch
+            {
+                renderers = Painted(decoration),
+                lowDeviceMaterial = ModelMaterials.PaintedSimple,
+                lowDeviceTopBorder = DevicePower.Standart,
+            }
+        );
+        decoration.Add(new HideOnLowDevice { lowDeviceTopBorder = DevicePower.Weak });
+        if (effects.Count > 0)
+        {
+            var effectsOnly = effects.ToArray();
+            var template = new Template("Effects", effect => Array.ForEach(effectsOnly, add => add(effect)));
+            root.Add(new CreateAdditionalPrefabsOnTop { upperPowerBorderInclusive = DevicePower.Standart, prefabs = [template] });
+        }
         foreach (var fixture in fixtures)
             fixture(root);
+
+        static List<Renderer?> Painted(SceneObject part) =>
+            [.. part.GetAll<MeshRenderer>().Where(renderer => renderer.Material == ModelMaterials.Painted)];
     }
 
     private bool IsFree(Vector2 point) =>

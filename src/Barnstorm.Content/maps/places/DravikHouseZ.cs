@@ -73,20 +73,6 @@ public sealed class DravikHouseZ() : WavesMap(MapID.DravikHouseZ, "Grimstead Far
             .Box((0.32, 0.08, 0.06), Amber.Glowing(), (0, 0.25, -0.48))
     );
 
-    private static readonly Model SirenMast = new(m =>
-        m.Slab((3, 0.6, 3), Concrete.Darker(0.2), on: (0, 0, 0))
-            .Solid()
-            .Cylinder(0.3, 14, Iron.Mixed(Rust, 0.4), on: (0, 0.6, 0), sides: 8)
-            .Solid()
-            .Slab((2.6, 0.14, 0.14), Iron, (0, 13.6, 0))
-            .Mirror(side =>
-                side.Cylinder(0.28, 0.9, Steel, (1.1, 13.9, 0.3), (90, 0, 0), top: 0.6, sides: 10)
-                    .Cylinder(0.55, 0.05, Red.Glowing(0.4), (1.1, 13.9, 0.76), (90, 0, 0), sides: 10)
-            )
-            .Box((1, 1.4, 0.6), Slate, on: (0, 0.6, 0.6))
-            .Ball(0.12, Red.Glowing(), (0, 14.8, 0), sides: 6)
-    );
-
     private static readonly Xyz Clearing = (38, 0, -36);
 
     public override (Xyz, Xyz) Postcard => ((-30, 16, -46), (2, 4, 4));
@@ -139,7 +125,7 @@ public sealed class DravikHouseZ() : WavesMap(MapID.DravikHouseZ, "Grimstead Far
         site.Put(Farmhouse, 0, 8)
             .Put(Barn, -30, -6, 90)
             .Put(Silo, -30, 12)
-            .Put(SirenMast, Clearing.X, Clearing.Z, 225)
+            .Put(WavesScenery.SirenMast, Clearing.X, Clearing.Z, 225)
             .Put(DeadTree, 20, 40)
             .Put(DeadTree, -44, -36, 140)
             .Put(DeadTree, 44, -14, 70)

@@ -114,6 +114,13 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
             ],
         };
 
+    /// <summary>The scarecrow haunts the cell block's back yard, and wakes when the master's rooster comes round.</summary>
+    public override void Build()
+    {
+        base.Build();
+        Monsters.AddScarecrowHaunt(new(0, 1, (float)YardZ + 44), 5, (-8, 0, YardZ + 46, 180), (8, 0, YardZ + 46, 180));
+    }
+
     protected override MapPlan Compose(Site site)
     {
         site.Flat((700, 700), Grass.Mixed(Dirt, 0.25))

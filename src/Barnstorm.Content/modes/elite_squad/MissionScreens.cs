@@ -10,7 +10,7 @@ internal static class MissionScreens
         "SquadMember",
         parent =>
         {
-            var row = parent.Plate("SquadMember", Theme.Row).Tall(34);
+            var row = parent.Plate("SquadMember", Theme.Row).Tall(30);
             row.Icon(Icons.Person, 22, Theme.Muted).At(Anchor.Left, 8);
             row.With(
                 new TeamJoiningPlayerRow { playerName = row.Text("PlayerName", size: 18).Verbatim().Stretched(36, 0, 10, 0) }
@@ -24,16 +24,17 @@ internal static class MissionScreens
     /// <summary>The lobby's panel, over the left of the running game, so that the squad can still walk about.</summary>
     public static EliteSquadLobby Lobby(UiElement hud, UiElement windows, SceneObject? border)
     {
-        var panel = hud.Panel("SquadLobby", Theme.Glass).Sized(330, 420).At(Anchor.Left, Edge, 30);
+        var panel = hud.Panel("SquadLobby", Theme.Glass).Sized(340, 400).At(Anchor.Left, Edge, -10);
         panel.Object.Add<PopIn>();
         var column = panel.Column("Body", gap: 8, padding: 14);
-        column.Heading("Elite squad", 30).Tall(40).Tinted(Theme.Green);
-        column.Caption("The mission starts in", Theme.SmallSize).Tall(24).Tinted(Theme.Muted);
-        var countdown = column.Text("SquadCountdown", "35.0", 44).Outlined().Tinted(Theme.Gold).Tall(54);
+        column.Heading("Elite squad", 30).Tall(34).Tinted(Theme.Green);
+        var clock = column.Row("Countdown", gap: 6).Tall(44);
+        clock.Caption("The mission starts in", Theme.SmallSize, TextAlign.Left).Tinted(Theme.Muted).Growing();
+        var countdown = clock.Text("SquadCountdown", "35.0", 38).Outlined().Tinted(Theme.Gold).Wide(96);
         column.Caption("The squad", Theme.SmallSize, TextAlign.Left).Tall(22).Tinted(Theme.Muted);
         var list = column.ScrollList("SquadList", gap: 4).Growing();
         var toggle = column.Toggle("ShowDocuments", "Mark the documents", isOn: true).Key(KeyMap.MarkDocuments);
-        var start = column.Button("StartNow", "Start now", null, Theme.Green, Icons.Play).Tall(54).Key(KeyMap.StartNow);
+        var start = column.Button("StartNow", "Start now", null, Theme.Green, Icons.Play).Tall(50).Key(KeyMap.StartNow);
 
         var loading = windows.Page("SquadLoading", Theme.Backdrop).Hidden();
         loading.Heading("Loading...").Sized(600, 60);

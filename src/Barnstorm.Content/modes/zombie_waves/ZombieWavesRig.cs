@@ -9,6 +9,9 @@ internal static class ZombieWavesRig
     {
         var root = new SceneObject("ZombieWaves");
         root.Add<ZWaveLobbyManager>();
+        var counter = root.Child("ZombieManager");
+        counter.Add<NetworkView>();
+        counter.Add<ZombieManager>();
         var spawner = root.Child("ZWZombieManager");
         spawner.Add(
             new ZWZombieManager

@@ -4,6 +4,7 @@ namespace Barnstorm.Game;
 public sealed partial class ShopController : Component
 {
     private const string AppliedText = "Applied";
+    private const string ApplyKey = "apply";
 
     public static ShopController instance = null!;
 
@@ -92,9 +93,27 @@ public sealed partial class ShopController : Component
         foreach (var button in shopItemButtons)
             button.chosenMark.SetActive(button.Object.Name == itemId);
         PriceLabel.Text = $"{price}";
-        ApplyBtnLabel.Text = LocalizatioManager.GetStringByKey("apply");
+        if (bought && IsApplied(itemId))
+            ApplyBtnLabel.Text = AppliedText;
+        else if (ApplyBtnLabel.Object.Get<LocalizedLabel>() is { } label)
+            label.SetTextByKey(ApplyKey);
+        else
+            ApplyBtnLabel.Text = LocalizatioManager.GetStringByKey(ApplyKey);
         BuyButton.SetActive(!bought && !locked);
         ApplyButton.SetActive(bought);
+    }
+
+    /// <summary>Whether the item is the one that the profile wears or holds now, so that the button says so.</summary>
+    private bool IsApplied(string itemId)
+    {
+        var item = tempList.Find(listed => listed.id == itemId);
+        if (productMode.SlotOf(item) is { } slot)
+            return slot.StoredId == itemId;
+        if (productMode.ShowsGun)
+            return StorageController.PlayerSelectedGun == itemId;
+        if (productMode == ProductMode.Skins)
+            return StorageController.SelectedSkin == itemId;
+        return item is SkinSuitPrefabItem suit && StorageController.GetSelectedSkinSuit(suit.skinType.ToString()) == itemId;
     }
 
     public void OmBuyBtnClick()

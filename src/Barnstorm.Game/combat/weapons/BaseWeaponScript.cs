@@ -97,8 +97,12 @@ public partial class BaseWeaponScript : Component
         if (Hud?.gameInputController is not { } controls)
             return;
         controls.shootBtnMode = shootBtnMode;
+        controls.ShowShootButtons();
         controls.ShowSniperModeBtn(hasSniperMode);
     }
+
+    /// <summary>Clips may mark a shot with this; the shot sound itself follows the firing.</summary>
+    public void PlayShootSound() { }
 
     public void PlayReloadSound() => shootSound?.PlayOnce(reloadSound);
 

@@ -95,6 +95,13 @@ public sealed partial class StorageController : Component
         set => WriteOnByDefault("CarFlipControlEnabled", value);
     }
 
+    /// <summary>Whether the match window shows the frame-rate counter; off unless the player switched it on.</summary>
+    public static bool FrameRateShown
+    {
+        get => Preferences.GetInt("FrameRateShown") != 0;
+        set => Preferences.SetInt("FrameRateShown", value ? 1 : 0);
+    }
+
     public static bool ShadowsEnabled
     {
         get => Preferences.GetInt("ShadowsEnabled") != 0;

@@ -138,6 +138,7 @@ public sealed partial class PlayerWeaponManager : NetworkComponent
         if (myPlayer.OwnWindow is not { } window)
             return;
         window.gameInputController.shootBtnMode = gun.shootBtnMode;
+        window.gameInputController.ShowShootButtons();
         WeaponSelectionWidget.instance.OrNull()?.SetWeaponIcon(gun.gunInfo.gunIcon);
     }
 

@@ -164,7 +164,17 @@ public sealed partial class GameInputController : Component, IJoystickListener
     private void ApplyAutoshoot(bool on)
     {
         autoshootEnabled = on;
-        shootNormalBtn.SetActive(!on);
+        ShowShootButtons();
+    }
+
+    /// <summary>
+    /// Without autoshoot, shows the shoot button that suits the gun in hand: one that fires while held, or, for a gun that
+    /// fires as it is let go, the hold-to-charge button, which draws the hold round itself.
+    /// </summary>
+    public void ShowShootButtons()
+    {
+        shootNormalBtn.SetActive(!autoshootEnabled && shootBtnMode == ShootBtnMode.ShootOnDown);
+        shootLongTapBtn.Object.SetActive(!autoshootEnabled && shootBtnMode == ShootBtnMode.ShootOnUp);
     }
 
     private void LetGo()

@@ -34,6 +34,7 @@ public sealed partial class GameWindow
 
     protected override void OnStart()
     {
+        PauseWindow.ShowFrameRate(StorageController.FrameRateShown);
         if (Mode is not (GameMode.Sandbox or GameMode.CaptureFlag or GameMode.Racing))
             return;
         timelLabel.Object.SetActive(false);

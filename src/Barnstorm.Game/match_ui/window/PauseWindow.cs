@@ -7,6 +7,7 @@ public sealed class PauseWindow : Component
     public Toggle carCamRotationToggle = null!;
     public Toggle carCarFlipControlToggle = null!;
     public Toggle shadowsToggle = null!;
+    public Toggle fpsToggle = null!;
     public Slider mouseSensSlider = null!;
     public Label currentMouseSensValue = null!;
     public SceneObject respawnBtn = null!;
@@ -72,7 +73,14 @@ public sealed class PauseWindow : Component
         jumpBtnYTCamMode.SetActive(on);
     }
 
-    public void OnFPSToggleValueChanged(bool on) => Scenes.Find<FrameRateOverlay>(includeInactive: true)?.Object.SetActive(on);
+    public void OnFPSToggleValueChanged(bool on)
+    {
+        StorageController.FrameRateShown = on;
+        ShowFrameRate(on);
+    }
+
+    /// <summary>Shows or hides the match window's frame-rate counter.</summary>
+    public static void ShowFrameRate(bool on) => Scenes.Find<FrameRateOverlay>(includeInactive: true)?.Object.SetActive(on);
 
     public void OnResume() => Object.SetActive(false);
 
@@ -105,6 +113,7 @@ public sealed class PauseWindow : Component
         carCamRotationToggle.SetSilently(CarCamera.CarCamIs360Rotatable);
         carCarFlipControlToggle.SetSilently(StorageController.CarFlipControlEnabled);
         shadowsToggle.SetSilently(StorageController.ShadowsEnabled);
+        fpsToggle.SetSilently(StorageController.FrameRateShown);
         mouseSensSlider.SetSilently(StorageController.MouseSensK);
         ShowSensitivity();
     }

@@ -68,7 +68,8 @@ public sealed partial class GameConnectionScreen
             pageIndex = 0;
         ShowRows([.. bufRooms.Skip(pageIndex * listLength).Take(listLength)]);
         roomsPageIndexLbl.Text = (pageIndex + 1).ToString();
-        maxRoomsCountLbl.Text = pages.ToString();
+        // An empty list is still one page, so the pager never reads "1 / 0".
+        maxRoomsCountLbl.Text = Math.Max(pages, 1).ToString();
         noRoomsHint.SetActive(pages == 0 && !loadingRoomsInd.ActiveSelf);
     }
 

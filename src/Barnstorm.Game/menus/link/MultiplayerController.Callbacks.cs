@@ -109,6 +109,7 @@ public sealed partial class MultiplayerController : IRoomListener
         var reopenedTooLarge = changes.Get(RoomKeys.IsOpen, false) && room.MaxPlayers > LargestRoom;
         if (resizedBadly || reopenedTooLarge)
             room.IsOpen = room.IsVisible = false;
+        GameController.instance.OrNull()?.OnRoomPropertiesUpdate(changes);
     }
 
     public void OnPlayerPropertiesUpdate(RoomPlayer player, PropertyTable changes)

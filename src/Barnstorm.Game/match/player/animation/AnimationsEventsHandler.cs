@@ -32,6 +32,8 @@ public sealed class AnimationsEventsHandler : Component
         Gun?.OnShootCycleEnded();
     }
 
+    public void PlayShootSound() => Gun?.PlayShootSound();
+
     public void PlayReloadSound() => Gun?.PlayReloadSound();
 
     public void PlayBoltSound() => Gun?.PlayBoltSound();
