@@ -12,7 +12,14 @@ internal sealed record MenuMode(
 {
     public static readonly MenuMode[] All =
     [
-        new(GameMode.PvP, "Free-for-all", Icons.Crosshair, Theme.Orange, null, menu => menu.DeathmatchSelected()),
+        new(
+            GameMode.PvP,
+            "Free-for-all",
+            Icons.Crosshair,
+            Theme.Orange,
+            main => main.OnFreeForAllBtnClick(),
+            menu => menu.DeathmatchSelected()
+        ),
         new(
             GameMode.TeamFight,
             "Team fight",

@@ -3,7 +3,7 @@ using static Barnstorm.Content.Palette;
 namespace Barnstorm.Content;
 
 /// <summary>The pictures on the mode buttons: little scenes, photographed when first shown.</summary>
-internal static class ModePictures
+internal static partial class ModePictures
 {
     private const float PixelsPerUnit = 1.5f;
     private const double Hills = 20;
@@ -143,6 +143,6 @@ internal static class ModePictures
             GameMode.BattleRoyalePvP => root => root.AddModel(Champion),
             GameMode.BattleRoyaleTeams => root => root.AddModel(Flocks),
             GameMode.Duel => root => root.AddModel(Showdown),
-            _ => null,
+            _ => MoreScenes(mode),
         };
 }

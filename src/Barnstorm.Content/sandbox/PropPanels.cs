@@ -5,7 +5,8 @@ internal static class PropPanels
 {
     private const float Width = 380;
     private const float RowHeight = 44;
-    private const float ValueWidth = 64;
+    private const float ValueWidth = 58;
+    private const float CaptionWidth = 92;
     private const float PickerSize = 300;
 
     /// <summary>The fonts a sign may use, by index; the index travels and is saved, so new ones go at the end.</summary>
@@ -59,9 +60,9 @@ internal static class PropPanels
     {
         var widget = new InvTextPropsWidget { fonts = SignFonts };
         var (panel, rows) = Card(windows, "SignPanel", "Sign", 330, () => widget.OnCloseBtn());
-        (widget.fontSizeSlider, widget.fontSizeValueText) = SliderRow(rows, "SignFontSize", Icons.Letters, 12, 96);
+        (widget.fontSizeSlider, widget.fontSizeValueText) = SliderRow(rows, "SignFontSize", "Size", Icons.Letters, 12, 96);
         widget.fontSizeSlider.WholeNumbers = true;
-        (widget.fontSlider, widget.fontValueText) = SliderRow(rows, "SignFont", Icons.Edit, 0, SignFonts.Count - 1, 130);
+        (widget.fontSlider, widget.fontValueText) = SliderRow(rows, "SignFont", "Font", Icons.Edit, 0, SignFonts.Count - 1, 100);
         widget.fontSlider.WholeNumbers = true;
         widget.overflowToggle = rows.Toggle("SignOverflow", "Keep on one line").Tall(RowHeight);
         var colour = rows.Row(gap: 8).Tall(56);
@@ -75,8 +76,8 @@ internal static class PropPanels
     {
         var widget = new LampPropsWidget();
         var (panel, rows) = Card(windows, "LampPanel", "Lamp", 280, () => widget.OnCloseBtn());
-        (widget.intensitySlider, widget.intensityValueText) = SliderRow(rows, "LampIntensity", Icons.Bulb, 0, 3);
-        (widget.rangeSlider, widget.rangeValueText) = SliderRow(rows, "LampRange", Icons.Resize, 1, 30);
+        (widget.intensitySlider, widget.intensityValueText) = SliderRow(rows, "LampIntensity", "Brightness", Icons.Bulb, 0, 3);
+        (widget.rangeSlider, widget.rangeValueText) = SliderRow(rows, "LampRange", "Reach", Icons.Resize, 1, 30);
         var colour = rows.Row(gap: 8).Tall(56);
         widget.previewColorImage = Swatch(colour, "LampColour", () => widget.OnColorPickUpClick());
         colour.Button("LampReset", "Reset", () => widget.OnResetColorBtn(), Theme.Slate, Icons.Undo).Growing();
@@ -127,10 +128,11 @@ internal static class PropPanels
         widget.refractionColorRow = refraction.Object;
         widget.refractionColorImage = Swatch(refraction, "DepthColour", () => widget.OnRefractionWaterColorPickUpClick());
         refraction.Caption("Depth colour", Theme.SmallSize, TextAlign.Left).Growing();
-        (widget.waveScaleSlider, widget.waveScaleValue) = SliderRow(rows, "WaveScale", Icons.Drop, 0.01f, 0.3f);
+        (widget.waveScaleSlider, widget.waveScaleValue) = SliderRow(rows, "WaveScale", "Wave size", Icons.Drop, 0.01f, 0.3f);
         (widget.reflectionDistortSlider, widget.reflectionDistortValue) = SliderRow(
             rows,
             "ReflectionDistort",
+            "Reflection",
             Icons.Sun,
             0,
             1.5f
@@ -139,15 +141,16 @@ internal static class PropPanels
         (widget.refractionDistortSlider, widget.refractionDistortValue) = SliderRow(
             rows,
             "RefractionDistort",
+            "Refraction",
             Icons.Eye,
             0,
             1.5f
         );
         widget.refractionDistortRow = widget.refractionDistortSlider.Object.Parent!;
-        (widget.waveSpeedXSlider, widget.waveSpeedXValue) = SliderRow(rows, "WaveSpeedX", Icons.Right, -20, 20);
-        (widget.waveSpeedYSlider, widget.waveSpeedYValue) = SliderRow(rows, "WaveSpeedY", Icons.Up, -20, 20);
-        (widget.waveSpeedZSlider, widget.waveSpeedZValue) = SliderRow(rows, "WaveSpeedZ", Icons.Right, -20, 20);
-        (widget.waveSpeedWSlider, widget.waveSpeedWValue) = SliderRow(rows, "WaveSpeedW", Icons.Up, -20, 20);
+        (widget.waveSpeedXSlider, widget.waveSpeedXValue) = SliderRow(rows, "WaveSpeedX", "Drift 1 X", Icons.Right, -20, 20);
+        (widget.waveSpeedYSlider, widget.waveSpeedYValue) = SliderRow(rows, "WaveSpeedY", "Drift 1 Z", Icons.Up, -20, 20);
+        (widget.waveSpeedZSlider, widget.waveSpeedZValue) = SliderRow(rows, "WaveSpeedZ", "Drift 2 X", Icons.Right, -20, 20);
+        (widget.waveSpeedWSlider, widget.waveSpeedWValue) = SliderRow(rows, "WaveSpeedW", "Drift 2 Z", Icons.Up, -20, 20);
         widget.simpleWaterColor = Picker(panel, "WaterPicker");
         widget.refractionColor = Picker(panel, "DepthPicker");
         return panel.With(widget);
@@ -171,6 +174,7 @@ internal static class PropPanels
     private static (Slider Slider, Label Value) SliderRow(
         UiElement rows,
         string name,
+        string caption,
         Shape icon,
         float min,
         float max,
@@ -178,7 +182,8 @@ internal static class PropPanels
     )
     {
         var row = rows.Row(name + "Row", gap: 6).Tall(RowHeight);
-        row.Icon(icon, 26);
+        row.Icon(icon, 24);
+        row.Caption(caption, Theme.SmallSize, TextAlign.Left).Wide(CaptionWidth);
         var slider = row.Slider(name, min, max);
         var value = row.Text(name + "Value", size: 17, align: TextAlign.Right).Outlined().Wide(valueWidth);
         return (slider, value);

@@ -29,6 +29,23 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void FreeForAllStartsFromTheMainMenuAndBothPlayersMeetInIt()
+    {
+        var (a, b) = (world.AddClient(), world.AddClient());
+        foreach (var player in (TestClient[])[a, b])
+        {
+            player.Press("MoreModes");
+            player.Press("OtherModes/PvP");
+        }
+        world.Enter(a);
+        world.Enter(b);
+        world.Wait(1);
+
+        Assert.All([a, b], player => Assert.Equal(GameMode.PvP, player.Get(() => MultiplayerController.gameType)));
+        Assert.All([a, b], player => Assert.Equal(2, player.Get(() => GameController.instance.Players.Count)));
+    }
+
+    [Fact]
     public void SinglePlayerNeedsNoServerAndAQuickMatchWorksAfterwards()
     {
         world.Network.IsReachable = false;

@@ -35,6 +35,7 @@ public sealed class EliteSquadTests : CombatTest
         Assert.False(a.Get(static () => IsWaiting) || b.Get(static () => IsWaiting));
         Assert.False(a.Sees("SquadLobby") || b.Sees("SquadLobby"));
         Assert.False(a.Get(static () => Network.Room!.IsOpen));
+        Assert.False(b.Get(static () => Scenes.Find<EliteSquadLobby>(includeInactive: true)!.EliteSquadLobbyBorder!.ActiveSelf));
         Assert.Equal("0/8", a.Label("DocumentCount"));
         Assert.Equal("0/8", b.Label("DocumentCount"));
 
@@ -82,6 +83,17 @@ public sealed class EliteSquadTests : CombatTest
         Idle(6);
         Assert.False(a.Get(static () => IsWaiting));
         Assert.True(a.Sees("DocumentCount"));
+    }
+
+    [Fact]
+    public void AFullSquadStartsAtOnceWithoutWaitingForTheCountdown()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.Prison1);
+        for (int i = 0; i < 3; i++)
+            World.Join();
+        double waited = World.WaitUntil(() => World.Clients.All(client => !client.Get(static () => IsWaiting)), within: 5);
+        Assert.InRange(waited, 0, 2);
+        Assert.True(a.Get(static () => GameController.instance.gameStartTime + 30 > Network.Time));
     }
 
     [Fact]

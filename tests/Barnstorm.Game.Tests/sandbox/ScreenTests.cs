@@ -23,8 +23,7 @@ public sealed class ScreenTests : SandboxTest
     {
         var (a, b) = TwoBuilders();
         Order(b, "Green Screen");
-        LookAt(b, The(b, "Green Screen"));
-        b.Teleport(0, 0.1f, 1.5f);
+        // Where the prompt is offered the press works, even for a prop as big as this.
         LookAt(b, The(b, "Green Screen"));
         var seen = new List<(int, string)>();
         for (int use = 0; use < 5; use++)
@@ -64,7 +63,6 @@ public sealed class ScreenTests : SandboxTest
     {
         var (a, b) = TwoBuilders();
         Order(b, "Channel TV");
-        b.Teleport(0, 0.1f, 1.5f);
         LookAt(b, The(b, "Channel TV"));
         b.Press("Interact");
         World.Wait(0.3);

@@ -34,7 +34,6 @@ public sealed class WaterAndSmallPropTests : SandboxTest
         var (a, b) = TwoPlayers();
         Order(b, "Water Plane");
         var before = WaterOf(a);
-        b.Teleport(0, 0.1f, 1);
         LookAt(b, The(b, "Water Plane"));
         b.Press("PropMenu");
         foreach (var value in new[] { 0.05f, 0.1f, 0.15f, 0.2f, 0.25f })

@@ -159,7 +159,7 @@ public sealed class Supermarket() : MapDesign(MapID.Supermarket, "Peck & Save", 
         )
             site.Put(Shelves(label), x, 7);
         foreach (var x in (double[])[-20, -13, 13, 20])
-            site.Put(Till, x, -3.5);
+            site.Put(Till, x, -3.5).With(root => WorldFixtures.Belt(root, (x + 0.2, 1.14, -3.2), 0, 2.6f));
         site.Put(Freezer, -26.2, 2, 0)
             .Put(Freezer, 26.2, 2, 0)
             .Put(Props.Scenery("Drinks Machine"), -26.5, 12, 90)

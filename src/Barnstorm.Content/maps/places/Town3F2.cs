@@ -52,6 +52,7 @@ public sealed class Town3F2()
             var (x, z) in (Xy[])[At(6, -13), At(-6, 13), At(6, 30), At(-6, -30), At(30, 4), At(-30, -4), At(46, 30), At(-46, -30)]
         )
             site.Lamp((x, 5.4, z), 14, 0xFFD08A, 1.2);
+        site.With(root => WorldFixtures.NeonSign(root, "OPEN", (22, 3, -11.6), 180, 0xFF3A8C, 0x3AC8FF));
         site.Lamp((0, 4, 0), 10, 0x9AD8FF, 0.8).Put(Sign("ROAD CLOSED", Orange, Charcoal), At(-9, -17).X, -17, 90);
     }
 }

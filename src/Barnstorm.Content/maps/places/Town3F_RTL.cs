@@ -38,6 +38,8 @@ public sealed class Town3F_RTL()
             .Put(Sign("HARVEST FAIR", Amber.Lighter(0.4), BarnRed), At(16, 5).X, 5, 270);
         foreach (var (x, z) in (Xy[])[At(34, -24), At(-34, 24), At(12, 30), At(-12, -30)])
             site.Scenery.Ball((1.6, 0.5, 1.6), Rust.Mixed(Amber, 0.4), (x, 0, z), sides: 8);
-        site.Lamp((0, 5, 0), 12, 0xFFB070, 0.8);
+        site.Lamp((0, 5, 0), 12, 0xFFB070, 0.8)
+            .With(root => WorldFixtures.FunMirror(root, (At(-20, 10).X, 0, 10), 90))
+            .KeepClear(2, At(-20, 10));
     }
 }

@@ -15,6 +15,12 @@ internal static class QuickPlayPage
         [GameMode.PlantBomb] = "Pigs plant it, roosters defuse it.",
         [GameMode.EliteSquad] = "Find the papers, catch the helicopter.",
         [GameMode.Z_WaVe] = "Hold out against the endless horde.",
+        [GameMode.PvP] = "Everyone for themselves: most knockouts wins.",
+        [GameMode.BattleRoyalePvP] = "Loot, hide and be the last one standing.",
+        [GameMode.BattleRoyaleTeams] = "Your flock against the rest: last team wins.",
+        [GameMode.Duel] = "One against one, first to five rounds.",
+        [GameMode.Racing] = "Three laps to the chequered flag.",
+        [GameMode.TanksTF] = "Toy tanks, two teams, one round.",
     };
 
     public static QuickPlayModeScreen Build(Canvas canvas, MainMenuScreen main)

@@ -6,7 +6,7 @@ namespace Barnstorm.Content;
 public static partial class Props
 {
     private const int MirrorPixels = 256;
-    private const float PropCameraReach = 150;
+    private const float PropCameraReach = 40;
     private static readonly Xyz FacingViewer = (0, 180, 0);
 
     private static IEnumerable<Prop> Displays() =>

@@ -4,6 +4,8 @@ public sealed partial class MainMenuScreen
 {
     public void OnTeamFightBtnClick() => QuickMatch(GameMode.TeamFight);
 
+    public void OnFreeForAllBtnClick() => QuickMatch(GameMode.PvP);
+
     public void OnCaptureFlagBtnClick() => QuickMatch(GameMode.CaptureFlag);
 
     public void OnPlantBombBtnClick() => QuickMatch(GameMode.PlantBomb);

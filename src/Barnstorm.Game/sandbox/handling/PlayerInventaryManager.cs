@@ -4,7 +4,9 @@ namespace Barnstorm.Game;
 public sealed partial class PlayerInventaryManager : NetworkComponent
 {
     private const float SelectionReach = 20;
-    private const float InteractionReach = 4;
+
+    // As far as the first-person camera offers the prompts: its ray starts ahead of the eye and reaches 4 m from there.
+    private const float InteractionReach = 4.7f;
 
     public CharacterMotor myPlayer = null!;
 
