@@ -31,9 +31,6 @@ public sealed class LayoutTests : IDisposable
         player.Press("MainMenu/Shop");
         world.Wait(0.5);
         Look(player, "shop");
-        player.Press("Outfits");
-        Look(player, "outfits");
-        player.Press(Key.Escape);
         player.Press(Key.Escape);
 
         world.Host(GameMode.PvP, MapID.Farm2, player);

@@ -3,8 +3,6 @@ namespace Barnstorm.Game;
 /// <summary>The shop's outfit panels: saves the worn outfit under a name, and lists, searches, applies and deletes saved ones.</summary>
 public sealed class SaveSkinManager : Component
 {
-    private SceneObject? hiddenFigures;
-
     public SceneObject mainContainer = null!;
     public SceneObject savedSkinsPanel = null!;
     public SceneObject saveSkinPanel = null!;
@@ -37,12 +35,6 @@ public sealed class SaveSkinManager : Component
 
     public void ShowSavedSkinsPanel()
     {
-        // The list takes the right of the screen, where the gun's figures would show through it.
-        if (shopController.OrNull()?.gunPropsWidget.OrNull() is { Object.ActiveSelf: true } figures)
-        {
-            figures.Object.SetActive(false);
-            hiddenFigures = figures.Object;
-        }
         mainContainer.SetActive(true);
         savedSkinsPanel.SetActive(true);
         nameInput.Text = "";
@@ -63,8 +55,6 @@ public sealed class SaveSkinManager : Component
         mainContainer.SetActive(false);
         savedSkinsPanel.SetActive(false);
         saveSkinPanel.SetActive(false);
-        hiddenFigures.OrNull()?.SetActive(true);
-        hiddenFigures = null;
     }
 
     public void OnItemClick(SavedSkinDataItem outfit)
