@@ -44,9 +44,8 @@ public sealed partial class CaptureFlagWindowTests(VirtualScreen screen) : IDisp
         var button = Ui.ScreenRect(witness.FindAll("MainMenu/CaptureFlag")[0]).Center;
         witness.Press("MainMenu/MoreModes");
         witness.Press("MainMenu/Multiplayer");
-        WaitFor("the room list", () => witness.Sees("Browser/Create"));
-        world.Wait(1);
-        witness.Press("Browser/Create");
+        // The list waits for the lobby behind a loading panel; the button answers once that has gone.
+        WaitFor("the room list", () => Pressed("Browser/Create"));
         witness.Press("Creation/CaptureFlag");
         witness.Type("Creation/RoomTitle", "Case hunt");
         witness.Press("Creation/Farm2");
@@ -81,6 +80,19 @@ public sealed partial class CaptureFlagWindowTests(VirtualScreen screen) : IDisp
             var (code, errors) = game.Quit();
             Assert.Equal(0, code);
             Assert.DoesNotContain("Error:", errors);
+        }
+
+        bool Pressed(string path)
+        {
+            try
+            {
+                witness.Press(path);
+                return true;
+            }
+            catch (PlayException)
+            {
+                return false;
+            }
         }
 
         int Join(GameProcess game)

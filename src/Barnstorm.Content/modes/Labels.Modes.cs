@@ -24,6 +24,7 @@ public static partial class Labels
         Defusing... | Desactivando... | Desarmando... | Обезвреживание... | Désamorçage... | Знешкодження... | Entschärfe... | جارٍ الإبطال...
         The roosters win! | ¡Ganan los gallos! | Os galos vencem! | Петухи победили! | Les coqs gagnent ! | Півні перемогли! | Die Hähne gewinnen! | الديوك تفوز!
         The pigs win! | ¡Ganan los cerdos! | Os porcos vencem! | Свиньи победили! | Les cochons gagnent ! | Свині перемогли! | Die Schweine gewinnen! | الخنازير تفوز!
+        Room properties | Propiedades de la sala | Propriedades da sala | Свойства комнаты | Propriétés du salon | Властивості кімнати | Raumeigenschaften | خصائص الغرفة
         Bring the case to your base! | ¡Lleva el maletín a tu base! | Leve a maleta para a sua base! | Неси кейс на свою базу! | Rapporte la mallette à ta base ! | Неси кейс на свою базу! | Bring den Koffer zu deiner Basis! | أوصل الحقيبة إلى قاعدتك!
         """;
 }

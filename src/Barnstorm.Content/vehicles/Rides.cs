@@ -35,6 +35,7 @@ public static class Rides
         {
             PicturedFrom = new(0.8f, 0.6f, -1.2f),
         },
+        new("Pay Privy", Interior, VehicleType.Chair, price: 0, length: 1.9f, Furniture.Privy),
     ];
 
     public static void Install()

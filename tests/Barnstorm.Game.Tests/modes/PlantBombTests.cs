@@ -194,4 +194,26 @@ public sealed class PlantBombTests : MatchTest
         Assert.All(World.Clients, client => Assert.Equal(PlantingBomb.PlantBombStatus.Waiting, BombOn(client)));
         Assert.Equal(PBSessionStatus.Playing, SessionOn(rooster));
     }
+
+    [Fact]
+    public void ThePropertiesViewerReadsAFreshRoomAndAPlantedBomb()
+    {
+        var host = World.Host(GameMode.PlantBomb, MapID.Town3);
+        string Log() => host.Get(static () => Scenes.Find<RoomPropsViewer>(includeInactive: true)!.log.Text);
+        host.Press(Key.Escape);
+        host.Press("OpenDeveloperTools");
+        host.Press("OpenRoomProps");
+        World.Wait(0.2);
+        Assert.True(host.Sees("RoomProps"));
+        Assert.Contains("SessionStatus = Waiting \n", Log());
+        Assert.Contains("BombOwner = -1 \nBombPlantTime = -1 \nBombStatus = Waiting \nA score = 0 \nB score = 0 \n", Log());
+        var pig = World.Join(team: TeamID.TeamB);
+        World.WaitUntil(() => SessionOn(host) == PBSessionStatus.Playing);
+        var planter = TeamOf(pig) == TeamID.TeamB ? pig : host;
+        Plant(planter);
+        World.Wait(0.5);
+        Assert.Contains("BombOwner = 0 \n", Log());
+        Assert.Contains("BombStatus = Planted \n", Log());
+        Assert.DoesNotContain("BombPlantTime = -1 ", Log());
+    }
 }

@@ -157,6 +157,22 @@ public sealed class RaceRuleTests : RaceTest
         );
     }
 
+    [Fact]
+    public void ASavedSceneTitleNeverWritesOrRemovesARaceRecord()
+    {
+        using var engine = new Runtime();
+        RaceDataModel.SetRecordLapTime("Race2", "Comet", 61.5f);
+        foreach (var title in (string[])["lap_Race2", "lap_Race2_Comet"])
+        {
+            GameSavingManager.SaveGameInPrefs(title, "{\"scene_name\":\"Race2\"}");
+            GameSavingManager.RemoveGame(title);
+        }
+        Assert.Equal(
+            (61.5f, 61.5f),
+            (RaceDataModel.GetRecordLapTime("Race2", "Comet"), RaceDataModel.GetRecordLapTimeCarIndependent("Race2"))
+        );
+    }
+
     [Theory]
     [InlineData(4, 0, 28)]
     [InlineData(4, 1, 25)]

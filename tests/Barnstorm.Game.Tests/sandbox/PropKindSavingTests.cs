@@ -51,7 +51,10 @@ public sealed class PropKindSavingTests : SandboxTest
             );
             mannequin.PlayManekenTauntR(2);
             Scenes.Find<PortalOutObj>()!.Object.Position = new(30, 0, -20);
-            Scenes.Find<InvGreenScreen>()!.ApplyMaterialR(2);
+            // Switched on, so that newcomers are told its state, which must not be taken for its picture.
+            var green = Scenes.Find<InvGreenScreen>()!;
+            green.ApplyMaterialR(2);
+            green.interactionState = 1;
             Scenes.Find<TvMultiChanel>()!.ChangeChannelToR(3);
             Scenes.Find<WaterPlane0ContextMenuManager>()!.UpdateWaveScale(0.2f);
         });

@@ -128,6 +128,11 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
             site.Hazard((2.6, 0.4, 2.6), (at.X * 4.3, 0.1, at.Y * 4.3), damage: 10).KeepClear(5, (at.X * 29, at.Y * 29));
         }
         site.Decoration.Each<Xyz>([(8, 0, 22), (-21, 0, 13), (23, 0, -14), (-9, 0, -23)], (m, at) => m.Place(Torch, at));
+        site.With(root => WorldTraps.SwingingAxe(root, (0, 0, 19.5), 0, 35))
+            .With(root => WorldTraps.SwingingAxe(root, (0, 0, -19.5), 0, 35))
+            .With(root =>
+                WorldTraps.Ambush(root, (-30, 0, 30), 4, ["ZombieRooster", "Hatchling"], (-34, 0, 35), (-36, 0, 28), (-27, 0, 36))
+            );
         site.Backdrop.Cylinder(7.7, 0.22, Lime.Glowing(0.8).With(Surface.Spots, 1.5), sides: 16, on: 0);
 
         var plan = new MapPlan

@@ -15,6 +15,21 @@ internal static class PlantBombScreens
         SiteMarker(panel, BombPlantSiteId.SiteB, "B");
         BombMarker(panel);
         window.plantBombFinalTable = Table(windows);
+        PropertiesViewer(windows);
+    }
+
+    /// <summary>The room's plant-the-bomb properties, line by line, for whoever opens the window to watch them.</summary>
+    private static void PropertiesViewer(UiElement windows)
+    {
+        var frame = windows.Window("RoomProps", "Room properties", 560, 380).Hidden();
+        var log = frame.Text("RoomPropsLog", size: Theme.SmallSize + 2, align: TextAlign.Left).Verbatim().Growing();
+        frame.Object.Add(new RoomPropsViewer { log = log });
+        frame.Button("CloseRoomProps", "Close", () => frame.Object.SetActive(false), Theme.Red, Icons.Close).Tall(56);
+        if (windows.Object.Tree().FirstOrDefault(node => node.Name == DeveloperTools.ButtonRow) is { } tools)
+            UiRect
+                .Of(tools)
+                .Button("OpenRoomProps", "Room properties", () => frame.Object.SetActive(true), Theme.Slate, Icons.List)
+                .Growing();
     }
 
     private static void Widget(UiElement panel)

@@ -87,15 +87,25 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
             _ => ConcreteBlock,
         };
         var piece = 0;
-        for (var s = 0f; s < line.Length; s += pitch)
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            // Measured along the barrier's own line, so that the outside of a bend has no gaps to slip through.
+            var placed = line.Beside(0, side * offset);
+            for (var s = 1f; s < line.Length; s += 1)
             {
                 var point = line.Beside(s, side * offset);
-                if (line.DistanceTo(point) < offset - 0.5f)
+                if (Vector2.Distance(point, placed) < pitch - 0.4f)
+                    continue;
+                var middle = (point + placed) / 2;
+                // The pieces are long across their own X, which lies along the barrier.
+                var yaw = MathF.Atan2(point.X - placed.X, point.Y - placed.Y) * Maths.ToDegrees - 90;
+                placed = point;
+                if (line.DistanceTo(middle) < offset - 0.5f)
                     continue;
                 // Neighbours overlap on a bend: each of four in a row stands a little higher, so that their tops never flicker.
-                site.Scenery.Place(wall, site.On(point.X, point.Y, lift: piece++ % 4 * 0.006), (0, line.Yaw(s), 0));
+                site.Scenery.Place(wall, site.On(middle.X, middle.Y, lift: piece++ % 4 * 0.006), (0, yaw, 0));
             }
+        }
         return this;
     }
 

@@ -29,6 +29,17 @@ internal static class Furniture
         return Seat(root, piano, SeatModels.Piano, Palette.White, PlayerSitAnimType.PlayingPiano, (0, 0.6, 0));
     }
 
+    /// <summary>A seat that takes its price from whoever sits, unless they cannot pay.</summary>
+    public static Vehicle Privy(SceneObject root) =>
+        Seat(
+            root,
+            new BioTubzik { maxHP = 250, pricePerSit = 5 },
+            SeatModels.Privy,
+            Palette.Forest,
+            PlayerSitAnimType.Sitting,
+            (0, 0.66, -0.2)
+        );
+
     private static Vehicle Seat(
         SceneObject root,
         GeneralSitableObject seat,

@@ -77,4 +77,27 @@ internal static class SeatModels
             .Solid()
             .Lathe([(0.32, 0), (0.3, 0.05), (0.07, 0.12), (0.07, 0.38), (0.3, 0.45)], Lacquer, sides: 10)
     );
+
+    /// <summary>A pay privy: a plank booth open to the front, its seat behind a coin box.</summary>
+    public static readonly Model Privy = new(m =>
+        m.Slab((1.5, 0.12, 1.5), DarkWood, on: (0, 0, 0))
+            .Solid()
+            .Box((1.5, 2.3, 0.1), Planks.With(Surface.Boards), on: (0, 0.12, -0.7))
+            .Solid()
+            .Mirror(side =>
+                side.Box((0.1, 2.3, 1.4), Planks.With(Surface.Boards), on: (0.7, 0.12, 0))
+                    .Solid()
+                    .Box((0.14, 2.5, 0.14), DarkWood, on: (0.72, 0, 0.7), bevel: 0.03)
+            )
+            .Box((1.8, 0.14, 1.9), Shingles.Mixed(Forest, 0.4), (0, 2.55, 0.05), (-8, 0, 0), bevel: 0.04)
+            .Extrude(Outlines.Heart(0.12), 0.12, Lamplight.Glowing(0.5), (0, 1.9, -0.64))
+            .Box((1.2, 0.5, 0.7), PaleWood, on: (0, 0.12, -0.3), bevel: 0.05)
+            .Solid()
+            .Ring(0.2, 0.05, White.Glossy(), (0, 0.63, -0.28), sides: 14)
+            .Box((0.3, 0.4, 0.25), Red.Glossy(), (0.45, 1.3, 0.62), bevel: 0.05)
+            .Slab((0.12, 0.02, 0.03), Black, (0.45, 1.42, 0.75))
+            .Cylinder(0.09, 0.03, Gold, (0.45, 1.22, 0.76), (90, 0, 0), sides: 10)
+            .Box((0.5, 0.3, 0.05), Cream, (0, 2.2, 0.66))
+            .Text("PAY 5", 0.16, Chocolate, (0, 2.2, 0.69), (0, 180, 0))
+    );
 }

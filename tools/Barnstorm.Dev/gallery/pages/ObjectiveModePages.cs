@@ -16,7 +16,7 @@ internal sealed class ObjectiveModePages : IGalleryPages
         using var world = new TestWorld();
         var us = world.Host(
             GameMode.CaptureFlag,
-            MapID.Farm2,
+            MapID.MagicForest,
             world.AddClient(() => StorageController.LanguageCode = language, studio.Attach)
         );
         var rival = world.Join(team: TeamID.TeamB);
@@ -59,7 +59,7 @@ internal sealed class ObjectiveModePages : IGalleryPages
         using var world = new TestWorld();
         var us = world.Host(
             GameMode.PlantBomb,
-            MapID.Dust2,
+            MapID.Town3,
             world.AddClient(() => StorageController.LanguageCode = language, studio.Attach)
         );
         world.Wait(1);

@@ -1,0 +1,123 @@
+namespace Barnstorm.Game.Tests;
+
+public sealed class WorldTriggerTests : MatchTest
+{
+    [Fact]
+    public void TheAxeHurtsItsVictimOnceHoweverManyClientsSeeTheBlow()
+    {
+        var (a, b) = World.StartMatch(GameMode.PvP, MapID.Farm2);
+        var c = World.Join(team: TeamID.TeamA);
+        a.Teleport(0, 0, -12);
+        b.Teleport(0, 0, 3);
+        c.Teleport(8, 0, -12);
+        World.Wait(0.5);
+        var victim = b.Position;
+        // Every client has the blade, as every client has the map.
+        foreach (var client in World.Clients)
+            client.Do(() =>
+            {
+                var blade = new SceneObject("Blade") { Layer = Layers.Sensors, Position = victim + Vector3.UnitY };
+                blade.Add(new BoxCollider { Size = new(2, 2, 2), IsTrigger = true });
+                blade.Add(new BigAxeHitTrigger { damagePerHit = 20 });
+            });
+        World.Wait(0.6);
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal((100, 80, 100), (client.HitPointsOf(a), client.HitPointsOf(b), client.HitPointsOf(c)))
+        );
+    }
+
+    [Fact]
+    public void ASpawnerWalkedIntoByAGuestKeepsNoMoreThanItsCapAlive()
+    {
+        var (a, b) = World.StartMatch(GameMode.PvP, MapID.Farm2);
+        a.Teleport(0, 0, -30);
+        b.Teleport(20, 0, 20);
+        World.Wait(0.5);
+        foreach (var client in World.Clients)
+            client.Do(static () =>
+            {
+                var spawner = new SceneObject("Ambush") { Layer = Layers.Sensors, Position = new(0, 1, 0) };
+                spawner.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+                var points = new SceneObject("Points");
+                points.Child("Point", new(-6, 0, 6));
+                points.Child("Point", new(6, 0, 6));
+                spawner.Add(
+                    new GeneralZombieSpawnTrigger
+                    {
+                        spawnZType = SpawnZType.AllAtTime,
+                        spawnPointsContainer = points,
+                        allowedMonsters = [new() { id = "Hatchling" }],
+                    }
+                );
+            });
+
+        // Two points fill two places; the next visit tops up to three and later visits add none.
+        foreach (int expected in (int[])[2, 3, 3])
+        {
+            b.Teleport(0, 0, 0);
+            World.Wait(0.5);
+            b.Teleport(20, 0, 20);
+            World.Wait(0.5);
+            Assert.All(
+                World.Clients,
+                client => Assert.Equal(expected, client.Get(static () => Scenes.FindAll<InvZombie>().Count()))
+            );
+        }
+
+        a.Do(static () => Network.Destroy(Scenes.FindAll<InvZombie>().First().Object));
+        World.Wait(0.5);
+        b.Teleport(0, 0, 0);
+        World.Wait(0.5);
+        Assert.All(World.Clients, client => Assert.Equal(3, client.Get(static () => Scenes.FindAll<InvZombie>().Count())));
+    }
+
+    [Fact]
+    public void ThePaidSeatChargesItsSitterAndLetsThoseShortOfCoinsSitFree()
+    {
+        var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Empty2Grass);
+        a.Teleport(-30, 0.1f, -100);
+        b.Teleport(30, 0.1f, -100);
+        a.Do(static () => LocalStore.currencyBalance = 3);
+        b.Do(static () => LocalStore.currencyBalance = 12);
+        var first = a.SpawnInRoom("Pay Privy", new Vector3(0, 0.1f, -100));
+        var second = a.SpawnInRoom("Pay Privy", new Vector3(12, 0.1f, -100));
+        World.Wait(0.6);
+
+        b.Board(first);
+        World.Wait(0.3);
+        Assert.Equal((3, 7), Coins());
+        a.Board(second);
+        World.Wait(0.3);
+        Assert.True(a.IsSeated && b.IsSeated);
+        Assert.Equal((3, 7), Coins());
+
+        (int, int) Coins() => (a.Get(static () => LocalStore.currencyBalance), b.Get(static () => LocalStore.currencyBalance));
+    }
+
+    [Fact]
+    public void TheSaloonDoorsSwingAwayFromTheWalkerAndCloseAfterTheLastEntry()
+    {
+        var (a, b) = World.StartMatch(GameMode.PvP, MapID.Western);
+        var inside = Trigger(b, SaloonDoors.InsideTrigger);
+        var outside = Trigger(b, SaloonDoors.OutsideTrigger);
+        b.Teleport(inside);
+        World.Wait(0.4);
+        Assert.True(InState(b, "OpenInside"));
+        // Teleporting waits half a second after the entry.
+        b.Teleport(outside);
+        World.Wait(2.2);
+        // The second entry put the closing off: the doors still stand open the other way.
+        Assert.True(InState(b, "OpenOutside"));
+        World.Wait(0.8);
+        Assert.All(World.Clients, client => Assert.True(InState(client, "CloseOutside")));
+
+        static Vector3 Trigger(TestClient client, string name) =>
+            client.Get(() =>
+                Scenes.FindAll<ChildTrigger>().First(trigger => trigger.Object.Name == name).Object.Position - Vector3.UnitY
+            );
+
+        static bool InState(TestClient client, string state) =>
+            client.Get(() => Scenes.FindAll<SaloonDoors>().Single().animator.IsIn(state));
+    }
+}
