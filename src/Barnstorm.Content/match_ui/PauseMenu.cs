@@ -43,6 +43,8 @@ internal static class PauseMenu
             .Growing()
             .Object;
         pause.changeSkyBtn = tools.IconButton("NextSky", Icons.Moon, pause.ChangeSky, Theme.Slate, Theme.ControlHeight).Object;
+        pause.skyManagerWindow = SkyWindow.Build(windows);
+        tools.IconButton("OpenSky", Icons.Sun, pause.GoToSkybox2Window, Theme.Slate, Theme.ControlHeight);
         tools.Button("KickOut", "Kick", game.ShowKickOutWindow, Theme.Slate, Icons.Ban).Growing();
         tools.IconButton("OpenView", Icons.Eye, ViewWindow.Build(windows), Theme.Slate, Theme.ControlHeight);
         tools.IconButton("OpenDeveloperTools", Icons.Sliders, DeveloperTools.Build(windows), Theme.Slate, Theme.ControlHeight);

@@ -27,6 +27,8 @@ internal static class SkyPresets
             Sky("Candy", Icons.Heart, Graded(0x9B7BF0, 0xFFC9E4, clouds: 0.55f, cloudColor: 0xFFF0FA)),
             Sky("Alien", Icons.Sparkle, Graded(0x14304A, 0x6FE8A8, clouds: 0.3f, cloudColor: 0xB6F59A, stars: 0.6f)),
             Sky("Space", Icons.Rocket, Graded(0x020208, 0x1A1240, clouds: 0, stars: 1)),
+            Sky("Open air", Icons.Globe, Skies.Procedural()),
+            Sky("Haze", Icons.Fog, Skies.Procedural(thickness: 2.4f, tint: Color.Hex(0x9A8C80), clouds: 0.2f)),
         ];
 
     private static SkyManager2.SkyboxItem Sky(string name, Shape icon, Material material) =>
