@@ -42,7 +42,8 @@ public sealed partial class RaceTests(VirtualScreen screen) : IDisposable
         witness.Press("MainMenu/MoreModes");
         world.Wait(1);
         witness.Press("MainMenu/Multiplayer");
-        witness.Press("Browser/Create");
+        // The list waits for the lobby behind a loading panel; the button answers once that has gone.
+        WaitFor("the room list", () => Pressed("Browser/Create"));
         witness.Press("Creation/Racing");
         witness.Type("Creation/RoomTitle", Room);
         witness.Press("Creation/RaceTrack1");
@@ -51,6 +52,19 @@ public sealed partial class RaceTests(VirtualScreen screen) : IDisposable
         WaitFor("the room", () => witness.Get(static () => GameController.instance.OrNull()?.OurPlayer.Exists() == true));
 
         int firstRooster = Join(first);
+
+        bool Pressed(string path)
+        {
+            try
+            {
+                witness.Press(path);
+                return true;
+            }
+            catch (PlayException)
+            {
+                return false;
+            }
+        }
         using var second = new GameProcess(screen, settings, "SDL_AUDIO_DRIVER=dummy");
         int secondRooster = Join(second);
         var coins = (Coins(first), Coins(second));
