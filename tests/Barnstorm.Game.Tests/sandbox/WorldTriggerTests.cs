@@ -202,5 +202,37 @@ public sealed class WorldTriggerTests : MatchTest
         static InventoryObject Cage(int view) => Network.FindView(view)!.Object.Get<InventoryObject>()!;
     }
 
+    [Fact]
+    public void TheMonkeyPackRaisesTheAlarmForEnemiesAndNotForTeamMates()
+    {
+        var (a, b) = FaceOff(GameMode.TeamFight);
+        var mate = World.Join(team: TeamID.TeamA);
+        b.Teleport(0, 0, 30);
+        mate.Teleport(20, 0, 20);
+        a.Do(static () =>
+        {
+            var item = InvItemsPrefabDatabase.instance.Attachments.First(attachment => attachment.id == "BackMonkey");
+            Templates.Find(item.prefabPath)!.Instantiate(Us.Object);
+        });
+        World.Wait(0.3);
+
+        mate.Teleport(0, 0, -1.5f);
+        Assert.True(Monkey(a, "Idle"));
+        b.Teleport(0, 0, -4.5f);
+        Assert.True(Monkey(a, "Alarm"));
+        b.Teleport(0, 0, 30);
+        World.Wait(1.5);
+        // A second visit within the four seconds keeps it ringing four more.
+        b.Teleport(0, 0, -4.5f);
+        World.Wait(2.5);
+        Assert.True(Monkey(a, "Alarm"));
+        // Others are seen a little late, so the count runs from when this client sees the enemy arrive.
+        World.Wait(2);
+        Assert.True(Monkey(a, "Idle"));
+
+        static bool Monkey(TestClient client, string state) =>
+            client.Get(() => Us.Object.GetInChildren<BackpackMonkey>()!.animator.IsIn(state));
+    }
+
     private static Snow_Death Snowman => Scenes.FindAll<Snow_Death>().Single();
 }

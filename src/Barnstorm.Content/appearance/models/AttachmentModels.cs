@@ -19,6 +19,7 @@ internal static class AttachmentModels
             new("BackGuitar", 70, 4, BackGuitar),
             new("BackCape", 110, 7, BackCape),
             .. FlightPacks.All,
+            MonkeyPack.Garment,
         ];
 
     public static Garment[] Side =>

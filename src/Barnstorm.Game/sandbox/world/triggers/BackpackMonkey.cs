@@ -18,11 +18,17 @@ public sealed class BackpackMonkey : Component, IChildTriggerHandler
         if (!alarming)
             return;
         animator.Play("Alarm");
+        if (audioSource is { IsPlaying: false })
+            audioSource.Play();
         CancelCall(StopAlarm);
         CallLater(StopAlarm, AlarmSeconds);
     }
 
-    public void StopAlarm() => animator.Play("Idle");
+    public void StopAlarm()
+    {
+        animator.Play("Idle");
+        audioSource?.Stop();
+    }
 
     protected override void OnDisable()
     {
