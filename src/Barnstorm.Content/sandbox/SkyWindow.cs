@@ -42,16 +42,18 @@ internal static class SkyWindow
         var fog = pages.Column("FogPage", gap: 8).Stretched().Hidden();
         var ambient = pages.Column("AmbientPage", gap: 8).Stretched().Hidden();
         SceneObject[] all = [sky.Object, sun.Object, fog.Object, ambient.Object];
-        Tab(tabs, "SkyTab", "Sky", Icons.Cloud, sky.Object, all);
-        Tab(tabs, "SunTab", "Sun", Icons.Sun, sun.Object, all);
-        Tab(tabs, "FogTab", "Fog", Icons.Fog, fog.Object, all);
-        Tab(tabs, "AmbientTab", "Ambient", Icons.Bulb, ambient.Object, all);
+        // The window is only as tall as its page, so that less of the world is hidden.
+        Tab(tabs, "SkyTab", "Sky", Icons.Cloud, sky.Object, all, panel, Height);
+        Tab(tabs, "SunTab", "Sun", Icons.Sun, sun.Object, all, panel, 196);
+        Tab(tabs, "FogTab", "Fog", Icons.Fog, fog.Object, all, panel, 196);
+        Tab(tabs, "AmbientTab", "Ambient", Icons.Bulb, ambient.Object, all, panel, 156);
         MarkTab(tabs.Object, sky.Object);
 
         var presets = sky.Group("SkyPresets").Tall(186);
         var grid = presets.ScrollGrid("SkyPresetList", 76, 84, gap: 6).Stretched();
         var reset = sky.Row("SkyReset", gap: 8).Tall(44);
         var editor = Editor(sky, panel);
+        editor.emptyHint = sky.Caption("Choose a sky to tune it", Theme.BodySize).Growing().Object;
         var window = panel.With(
             new SkyManagerWindow
             {
@@ -133,11 +135,21 @@ internal static class SkyWindow
         page.With(widget);
     }
 
-    private static void Tab(UiElement tabs, string name, string title, Shape icon, SceneObject page, SceneObject[] all)
+    private static void Tab(
+        UiElement tabs,
+        string name,
+        string title,
+        Shape icon,
+        SceneObject page,
+        SceneObject[] all,
+        Image panel,
+        float height
+    )
     {
         var tab = tabs.Button(name, title, null, Theme.Row, icon).Growing();
         tab.Clicked += () =>
         {
+            panel.Sized(Width, height);
             foreach (var other in all)
                 other.SetActive(other == page);
             MarkTab(tabs.Object, page);
