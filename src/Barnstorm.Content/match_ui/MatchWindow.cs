@@ -164,7 +164,8 @@ public static partial class MatchWindow
             .Outlined()
             .Tinted(Theme.Green)
             .Sized(90, 24)
-            .At(Anchor.TopRight, 200, 26)
+            // Beside the chat and view buttons, where the top row leaves room.
+            .At(Anchor.TopLeft, 140, 26)
             .Hidden();
         rate.With(new FrameRateOverlay { Display = rate });
     }

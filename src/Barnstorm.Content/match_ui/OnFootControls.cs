@@ -141,7 +141,8 @@ internal static class OnFootControls
             .Key(KeyMap.Dance)
             .Hidden()
             .Object;
-        var picker = root.Picker("DancePicker", 250).Wide(452).At(Anchor.TopRight, Edge, 80);
+        // It opens clear of the column of tools at the right edge, so the build button stays in reach.
+        var picker = root.Picker("DancePicker", 250).Wide(452).At(Anchor.TopRight, Edge + SandboxControls.ToolSize + 8, 80);
         widget.window = picker.Object;
         widget.container = picker.ScrollGrid("DanceList", 96, 100, gap: 6).Stretched(10, 10, 10, 10 + Theme.Lip).Content.Object;
         picker.CloseButton("CloseDances", widget.StopPlayingTaunt);

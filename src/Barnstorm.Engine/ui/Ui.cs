@@ -24,6 +24,13 @@ public static class Ui
     public static bool IsUncovered(SceneObject target) =>
         target.IsActive && UiSystem.Current.PlaceScreen().UncoveredDepth(target) >= 0;
 
+    /// <summary>Whether an object is shown and nothing that stops pointers lies over one of its pixels.</summary>
+    public static bool IsUncoveredAt(SceneObject target, Vector2 point) =>
+        target.IsActive && UiSystem.Current.PlaceScreen().UncoveredDepth(target, point) >= 0;
+
+    /// <summary>The topmost interface object that stops pointers at a pixel, if any.</summary>
+    public static SceneObject? At(Vector2 point) => UiSystem.Current.PlaceScreen().At(point)?.Object;
+
     /// <summary>Scrolls the list that holds an object until the object is in view.</summary>
     public static void Reveal(SceneObject target)
     {

@@ -120,4 +120,49 @@ public sealed class WorldTriggerTests : MatchTest
         static bool InState(TestClient client, string state) =>
             client.Get(() => Scenes.FindAll<SaloonDoors>().Single().animator.IsIn(state));
     }
+
+    [Fact]
+    public void TheSnowmanWearsOneHeadAtATimeAndLeavesAHeapWhenItDies()
+    {
+        var host = World.Host(GameMode.PvP, MapID.DravikHouseSnow);
+        World.Wait(0.2);
+        Assert.Equal("Head Standing", Shown());
+        host.Do(static () => Snowman.scary_head = true);
+        World.Wait(0.1);
+        Assert.Equal("ScaryHead Standing", Shown());
+        host.Do(static () => Snowman.is_dead());
+        World.Wait(0.1);
+        Assert.Equal("FallenScaryHead Heap", Shown());
+
+        string Shown() =>
+            host.Get(static () =>
+                string.Join(
+                    ' ',
+                    Snowman
+                        .Object.GetAllInChildren<MeshRenderer>()
+                        .Where(part => part.Object.IsActive)
+                        .Select(part => part.Object.Name)
+                        .Order()
+                )
+            );
+    }
+
+    [Fact]
+    public void TheWatchingEyeLooksAtOurPlayersHead()
+    {
+        var host = World.Host(GameMode.PvP, MapID.Dungeons);
+        foreach (var spot in (Vector3[])[new(20, 0, -20), new(40, 0, -36)])
+        {
+            host.Teleport(spot);
+            World.Wait(0.2);
+            var (eye, forward, player) = host.Get(static () =>
+            {
+                var watcher = Scenes.FindAll<IseeYou>().Single().Object;
+                return (watcher.Position, watcher.Forward, Us.Object.Position + Vector3.UnitY);
+            });
+            Assert.True(Vector3.Dot(forward, Vector3.Normalize(player - eye)) > 0.999f);
+        }
+    }
+
+    private static Snow_Death Snowman => Scenes.FindAll<Snow_Death>().Single();
 }

@@ -35,7 +35,9 @@ public sealed class Town3F_SP()
             .Put(Street.Bench, At(10, -9).X, -9, 0)
             .Put(Street.Bench, At(-10, 9).X, 9, 180);
         site.With(root => WorldFixtures.FerrisWheel(root, site.On(At(-16, -44).X, -44), 0, [Pink, Yellow, Mint, Lilac]))
-            .KeepClear(5, At(-16, -44));
+            .KeepClear(5, At(-16, -44))
+            .With(root => WorldCuriosities.ClownBag(root, site.On(At(-9, -40).X, -40)))
+            .KeepClear(1.5, At(-9, -40));
         site.Strew(60, [Wilds.Flower(Red), Wilds.Flower(Yellow), Wilds.Flower(Pink)], (18, 20), centre: At(46, -22))
             .Strew(60, [Wilds.Flower(Red), Wilds.Flower(Yellow), Wilds.Flower(Pink)], (18, 20), centre: At(-46, 22));
     }

@@ -72,7 +72,12 @@ public sealed class Western() : MapDesign(MapID.Western, "Dry Gulch", MapUse.Fig
             .Repeat(120, (1.5, 0, 0), sleeper => sleeper.Decal((0.5, 3.2), DarkWood, (-90, 0.07, 0)))
             .Mesas(190, 55, Cliff, 14);
         ComposeHalf(site, 1, [("SALOON", BarnRed), ("JAIL", Grey), ("FEED", Olive), ("BARBER", SkyBlue.Darker())]);
-        site.With(root => WorldTraps.SaloonDoors(root.Pivot("Saloon", (14, 0.12, 18), (0, 90, 0)), (0, 0, -5), 0));
+        site.With(root =>
+        {
+            var saloon = root.Pivot("Saloon", (14, 0.12, 18), (0, 90, 0));
+            WorldTraps.SaloonDoors(saloon, (0, 0, -5), 0);
+            WorldCuriosities.SaloonPiano(saloon, (-3.6, 0, 4.3), 180);
+        });
         ComposeHalf(site, -1, [("HOTEL", Teal.Darker()), ("BANK", Tan), ("STORE", Rust), ("POST", Cream)]);
 
         var plan = new MapPlan

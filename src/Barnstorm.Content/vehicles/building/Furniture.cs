@@ -35,7 +35,7 @@ internal static class Furniture
             root,
             new BioTubzik { maxHP = 250, pricePerSit = 5 },
             SeatModels.Privy,
-            Palette.Forest,
+            Palette.Mint,
             PlayerSitAnimType.Sitting,
             (0, 0.66, -0.2)
         );

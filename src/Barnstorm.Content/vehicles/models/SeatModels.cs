@@ -82,14 +82,14 @@ internal static class SeatModels
     public static readonly Model Privy = new(m =>
         m.Slab((1.5, 0.12, 1.5), DarkWood, on: (0, 0, 0))
             .Solid()
-            .Box((1.5, 2.3, 0.1), Planks.With(Surface.Boards), on: (0, 0.12, -0.7))
+            .Box((1.5, 2.3, 0.1), Coat.Matte(), on: (0, 0.12, -0.7))
             .Solid()
             .Mirror(side =>
-                side.Box((0.1, 2.3, 1.4), Planks.With(Surface.Boards), on: (0.7, 0.12, 0))
+                side.Box((0.1, 2.3, 1.4), Coat.Matte(), on: (0.7, 0.12, 0))
                     .Solid()
                     .Box((0.14, 2.5, 0.14), DarkWood, on: (0.72, 0, 0.7), bevel: 0.03)
             )
-            .Box((1.8, 0.14, 1.9), Shingles.Mixed(Forest, 0.4), (0, 2.55, 0.05), (-8, 0, 0), bevel: 0.04)
+            .Box((1.8, 0.14, 1.9), Tin, (0, 2.55, 0.05), (-8, 0, 0), bevel: 0.04)
             .Extrude(Outlines.Heart(0.12), 0.12, Lamplight.Glowing(0.5), (0, 1.9, -0.64))
             .Box((1.2, 0.5, 0.7), PaleWood, on: (0, 0.12, -0.3), bevel: 0.05)
             .Solid()

@@ -65,6 +65,17 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Whether the text, shrunk as far as it may be, still spills out of its rectangle. Asking shapes the text.</summary>
+    public bool IsClipped
+    {
+        get
+        {
+            var room = Rect.Size;
+            var text = Fit(room);
+            return Text.Length > 0 && (text.Size.X * size > room.X + 0.5f || (text.Size.Y - Slack) * size > room.Y + 0.5f);
+        }
+    }
+
     internal override void Draw(UiDrawList list, in UiFrame frame)
     {
         if (Text.Length == 0 && Editing == null)

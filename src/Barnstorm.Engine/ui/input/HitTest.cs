@@ -16,7 +16,11 @@ internal static class HitTest
     /// The height in the list of an object's first element, or -1 when its middle is off the screen, faded out, scrolled away
     /// or under something that stops pointers.
     /// </summary>
-    public static int UncoveredDepth(this ReadOnlySpan<Placement> placements, SceneObject target)
+    public static int UncoveredDepth(this ReadOnlySpan<Placement> placements, SceneObject target) =>
+        placements.UncoveredDepth(target, point: null);
+
+    /// <summary>Like <see cref="UncoveredDepth(ReadOnlySpan{Placement}, SceneObject)"/>, at a given pixel rather than the middle.</summary>
+    public static int UncoveredDepth(this ReadOnlySpan<Placement> placements, SceneObject target, Vector2? point)
     {
         int depth = 0;
         while (depth < placements.Length && !placements[depth].Element.Object.IsWithin(target))
@@ -25,7 +29,7 @@ internal static class HitTest
             return -1;
 
         var placed = placements[depth];
-        var middle = placed.Frame.Bounds.Center;
+        var middle = point ?? placed.Frame.Bounds.Center;
         var view = placed.Clip ?? Rect.Between(Vector2.Zero, Input.ScreenSize);
         if (placed.Tint.A <= 0 || !view.Contains(middle))
             return -1;
