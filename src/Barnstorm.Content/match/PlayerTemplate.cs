@@ -47,6 +47,13 @@ public static class PlayerTemplate
         AddJetPack(rig, motor);
         AddAnimation(root, rig, motor);
         root.Add(new PlaayerTauntsManager { myPlayer = motor, dancingGunSystemHands = rig.DanceHands });
+        rig.DanceHands.Add(
+            new KazotskyKickTauntAudioManager
+            {
+                audioSource = rig.DanceHands.AddSound(PlayerSounds.DanceTune, range: 20, loop: true),
+                characterMotor = motor,
+            }
+        );
         var clothing = RoosterLook.Dress(root, rig);
         clothing.myPlayer = motor;
         BuildTools.Attach(root, motor);

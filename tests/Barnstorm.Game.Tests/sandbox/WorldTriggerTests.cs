@@ -164,5 +164,43 @@ public sealed class WorldTriggerTests : MatchTest
         }
     }
 
+    [Fact]
+    public void TheDanceTuneIsHeardOnlyByTheDancer()
+    {
+        var (a, b) = FaceOff();
+        int dancer = b.PlayerId;
+        b.Do(static () => Us.Object.Get<PlaayerTauntsManager>()!.PlayTaunt(InvItemsPrefabDatabase.instance.DancingItems[0]));
+        World.Wait(0.5);
+        Assert.Equal((true, 0f), b.Get(() => (Tune(dancer).IsPlaying, Tune(dancer).Spatial)));
+        Assert.False(a.Get(() => Tune(dancer).IsPlaying));
+        b.Do(static () => Us.Object.Get<PlaayerTauntsManager>()!.StopTaunt());
+        World.Wait(0.5);
+        Assert.False(b.Get(() => Tune(dancer).IsPlaying));
+
+        static SoundSource Tune(int id) =>
+            Player(id).Object.GetInChildren<KazotskyKickTauntAudioManager>(includeInactive: true)!.audioSource;
+    }
+
+    [Fact]
+    public void TheCageShutsOnWhoeverWalksInAndKeepsThemFromOpeningIt()
+    {
+        var (a, b) = World.StartMatch(GameMode.FreeMode, MapID.Empty2Grass);
+        a.Teleport(-30, 0.1f, -100);
+        b.Teleport(30, 0.1f, -100);
+        var cage = a.SpawnInRoom("Cage Trap", new Vector3(0, 0.1f, -100));
+        World.Wait(0.6);
+        a.Do(() => Cage(cage).Interact(1));
+        World.Wait(0.5);
+        Assert.All(World.Clients, client => Assert.Equal(1, client.Get(() => (int)Cage(cage).interactionState)));
+
+        b.Teleport(0, 0.1f, -100);
+        Assert.All(World.Clients, client => Assert.Equal(0, client.Get(() => (int)Cage(cage).interactionState)));
+        Assert.Equal((true, false), (a.Get(() => Cage(cage).isSelectable), b.Get(() => Cage(cage).isSelectable)));
+        b.Teleport(30, 0.1f, -100);
+        Assert.True(b.Get(() => Cage(cage).isSelectable));
+
+        static InventoryObject Cage(int view) => Network.FindView(view)!.Object.Get<InventoryObject>()!;
+    }
+
     private static Snow_Death Snowman => Scenes.FindAll<Snow_Death>().Single();
 }

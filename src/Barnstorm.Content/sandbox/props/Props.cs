@@ -19,6 +19,7 @@ public static partial class Props
             .. Movers(),
             .. Displays(),
             .. SmallProps(),
+            .. In(InventoryCategoryType.Props3, Traps()),
         ];
 
     /// <summary>A prop's model, with its solids and its front towards -Z, for a map to place.</summary>
