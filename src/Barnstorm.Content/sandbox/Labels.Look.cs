@@ -17,6 +17,7 @@ public static partial class Labels
         Ground | Suelo | Chão | Земля | Sol | Земля | Boden | الأرض
         Colour | Color | Cor | Цвет | Couleur | Колір | Farbe | اللون
         Thickness | Densidad | Densidade | Плотность | Densité | Щільність | Dichte | الكثافة
+        Choose a sky to tune it | Elige un cielo para ajustarlo | Escolha um céu para ajustá-lo | Выберите небо, чтобы настроить его | Choisissez un ciel pour le régler | Виберіть небо, щоб налаштувати його | Wähle einen Himmel, um ihn einzustellen | اختر سماءً لضبطها
         This map has no sun | Este mapa no tiene sol | Este mapa não tem sol | На этой карте нет солнца | Cette carte n'a pas de soleil | На цій мапі немає сонця | Diese Karte hat keine Sonne | لا توجد شمس في هذه الخريطة
         """;
 }

@@ -30,7 +30,9 @@ internal static class SkyWindow
 
     public static SkyManagerWindow Build(UiElement windows)
     {
-        var panel = windows.Panel("SkyWindow").Sized(Width, Height).At(Anchor.Right, Theme.Margin, 0).FreesPointer().Hidden();
+        // A faint layer keeps the match's own buttons out of reach while the look is worked on.
+        var layer = windows.Page("SkyWindow", Theme.Backdrop.WithAlpha(0.12f)).Hidden();
+        var panel = layer.Panel("SkyCard").Sized(Width, Height).At(Anchor.Right, Theme.Margin, 0);
         panel.Object.Add<PopIn>();
         panel.Rect.Raised = true;
         var rows = panel.Column("SkyWindowRows", gap: 8, padding: 18);
@@ -42,17 +44,19 @@ internal static class SkyWindow
         var fog = pages.Column("FogPage", gap: 8).Stretched().Hidden();
         var ambient = pages.Column("AmbientPage", gap: 8).Stretched().Hidden();
         SceneObject[] all = [sky.Object, sun.Object, fog.Object, ambient.Object];
-        Tab(tabs, "SkyTab", "Sky", Icons.Cloud, sky.Object, all);
-        Tab(tabs, "SunTab", "Sun", Icons.Sun, sun.Object, all);
-        Tab(tabs, "FogTab", "Fog", Icons.Fog, fog.Object, all);
-        Tab(tabs, "AmbientTab", "Ambient", Icons.Bulb, ambient.Object, all);
+        // The window is only as tall as its page, so that less of the world is hidden.
+        Tab(tabs, "SkyTab", "Sky", Icons.Cloud, sky.Object, all, panel, Height);
+        Tab(tabs, "SunTab", "Sun", Icons.Sun, sun.Object, all, panel, 196);
+        Tab(tabs, "FogTab", "Fog", Icons.Fog, fog.Object, all, panel, 196);
+        Tab(tabs, "AmbientTab", "Ambient", Icons.Bulb, ambient.Object, all, panel, 156);
         MarkTab(tabs.Object, sky.Object);
 
         var presets = sky.Group("SkyPresets").Tall(186);
         var grid = presets.ScrollGrid("SkyPresetList", 76, 84, gap: 6).Stretched();
         var reset = sky.Row("SkyReset", gap: 8).Tall(44);
         var editor = Editor(sky, panel);
-        var window = panel.With(
+        editor.emptyHint = sky.Caption("Choose a sky to tune it", Theme.BodySize).Growing().Object;
+        var window = layer.With(
             new SkyManagerWindow
             {
                 btnPrefab = PresetTile,
@@ -61,10 +65,7 @@ internal static class SkyWindow
             }
         );
         reset.Button("SkyDefault", "Map's own sky", window.ResetDefaultSky, Theme.Slate, Icons.Undo).Growing();
-        panel
-            .IconButton("SkyWindowClose", Icons.Close, window.CLose, Theme.Red, 44)
-            .At(Anchor.TopLeft, -16, -14)
-            .Key(KeyMap.Back.Unmarked);
+        tabs.IconButton("SkyWindowClose", Icons.Close, window.CLose, Theme.Red, 52).Key(KeyMap.Back.Unmarked);
 
         SunPage(sun, panel);
         FogPage(fog, panel);
@@ -104,8 +105,8 @@ internal static class SkyWindow
         var controls = page.Column("SunControls", gap: 8).Tall(RowHeight + 8 + 52);
         (widget.slider, widget.sliderValueText) = SliderRow(controls, "SunIntensity", "Brightness", 0, 3);
         var colour = controls.Row("SunColourRow", gap: 8).Tall(52);
-        widget.previewColorImage = Swatch(colour, "SunColour", "Colour", widget.OnColorPickUpClick);
-        colour.Button("SunReset", "Reset", widget.OnResetColorClick, Theme.Slate, Icons.Undo).Growing();
+        widget.previewColorImage = ColourRow(colour, "SunColour", widget.OnColorPickUpClick);
+        colour.Button("SunReset", "Reset", widget.OnResetColorClick, Theme.Slate, Icons.Undo).Wide(170);
         widget.controls = controls.Object;
         widget.noSunHint = page.Caption("This map has no sun", Theme.BodySize).Tall(52).Hidden().Object;
         widget.picker = Picker(panel, "SunPicker");
@@ -117,8 +118,8 @@ internal static class SkyWindow
         var widget = new FogWidget();
         (widget.slider, widget.sliderValueText) = SliderRow(page, "FogDensity", "Thickness", 0, 0.05f);
         var colour = page.Row("FogColourRow", gap: 8).Tall(52);
-        widget.previewColorImage = Swatch(colour, "FogColour", "Colour", widget.OnColorPickUpClick);
-        colour.Button("FogReset", "Reset", widget.OnResetColorClick, Theme.Slate, Icons.Undo).Growing();
+        widget.previewColorImage = ColourRow(colour, "FogColour", widget.OnColorPickUpClick);
+        colour.Button("FogReset", "Reset", widget.OnResetColorClick, Theme.Slate, Icons.Undo).Wide(170);
         widget.picker = Picker(panel, "FogPicker");
         page.With(widget);
     }
@@ -127,17 +128,27 @@ internal static class SkyWindow
     {
         var widget = new AmbientColorWidget();
         var colour = page.Row("AmbientColourRow", gap: 8).Tall(52);
-        widget.previewColorImage = Swatch(colour, "AmbientColour", "Colour", widget.OnColorPickUpClick);
-        colour.Button("AmbientReset", "Reset", widget.OnResetColorClick, Theme.Slate, Icons.Undo).Growing();
+        widget.previewColorImage = ColourRow(colour, "AmbientColour", widget.OnColorPickUpClick);
+        colour.Button("AmbientReset", "Reset", widget.OnResetColorClick, Theme.Slate, Icons.Undo).Wide(170);
         widget.picker = Picker(panel, "AmbientPicker");
         page.With(widget);
     }
 
-    private static void Tab(UiElement tabs, string name, string title, Shape icon, SceneObject page, SceneObject[] all)
+    private static void Tab(
+        UiElement tabs,
+        string name,
+        string title,
+        Shape icon,
+        SceneObject page,
+        SceneObject[] all,
+        Image panel,
+        float height
+    )
     {
         var tab = tabs.Button(name, title, null, Theme.Row, icon).Growing();
         tab.Clicked += () =>
         {
+            panel.Sized(Width, height);
             foreach (var other in all)
                 other.SetActive(other == page);
             MarkTab(tabs.Object, page);
@@ -146,7 +157,7 @@ internal static class SkyWindow
 
     private static void MarkTab(SceneObject tabs, SceneObject shown)
     {
-        foreach (var tab in tabs.Children)
+        foreach (var tab in tabs.Children.Where(tab => tab.Name.EndsWith("Tab")))
             tab.Get<Image>()!.Color = tab.Name == shown.Name.Replace("Page", "Tab") ? Theme.Orange : Theme.Row;
     }
 
@@ -164,8 +175,18 @@ internal static class SkyWindow
     {
         var tile = row.Tile(name, open, Theme.Purple).Growing();
         tile.Icon(Icons.Palette, 26).At(Anchor.Left, 10, Theme.Lip / 2);
-        tile.Caption(caption, Theme.SmallSize, TextAlign.Left).Stretched(44, 0, 70, Theme.Lip);
+        tile.Caption(caption, Theme.SmallSize, TextAlign.Left).Stretched(42, 0, 66, Theme.Lip);
         return tile.Plate("Swatch", Color.White, 8).Sized(50, 26).At(Anchor.Right, 10, Theme.Lip / 2);
+    }
+
+    /// <summary>A swatch that opens the picker, with the word for what it colours beside it.</summary>
+    private static Image ColourRow(UiElement row, string name, Action open)
+    {
+        var tile = row.Tile(name, open, Theme.Purple).Wide(120);
+        tile.Icon(Icons.Palette, 28).At(Anchor.Left, 12, Theme.Lip / 2);
+        var swatch = tile.Plate("Swatch", Color.White, 8).Sized(50, 30).At(Anchor.Right, 12, Theme.Lip / 2);
+        row.Caption("Colour", Theme.SmallSize, TextAlign.Left).Growing();
+        return swatch;
     }
 
     /// <summary>A colour picker beside the window, hidden until its swatch is pressed.</summary>

@@ -42,6 +42,15 @@ public sealed class LayoutTests : IDisposable
             Look(player, what);
             player.Press(Key.Escape);
         }
+        player.Press(Key.Escape);
+        player.Press("OpenSky");
+        player.Press("SkyWindow/Open air");
+        foreach (var page in new[] { "Sky", "Sun", "Fog", "Ambient" })
+        {
+            player.Press(page + "Tab");
+            Look(player, $"look window's {page} page");
+        }
+        player.Press(Key.Escape);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }

@@ -24,6 +24,9 @@ public sealed class SkyboxProceduralWidget : Component
     public SceneObject skyTintRow = null!;
     public SceneObject groundColorRow = null!;
 
+    /// <summary>Shown in the editor's place while it is hidden.</summary>
+    public SceneObject? emptyHint;
+
     public Material? currentSkyboxMat;
     public Light? dirLight;
     public SunRotationControl? sunRotationControl;
@@ -71,6 +74,7 @@ public sealed class SkyboxProceduralWidget : Component
     public void Show(bool show)
     {
         Object.SetActive(show);
+        emptyHint?.SetActive(!show);
         if (show)
             Start();
     }
