@@ -24,30 +24,9 @@ internal sealed class RoyaleBench : IBench
         measured.Do(static () => Scenes.FindAll<LootBox>().ForEach(box => box.ApplyDamage(1000, 0)));
         world.Wait(1);
 
-        var milliseconds = new List<double>();
-        long bytes = 0;
-        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
-        {
-            world.Network.Step(world.FrameTime);
-            foreach (var (index, client) in world.Clients.Index())
-            {
-                if ((frame + index) % FramesPerDecision == 0)
-                    Fight(client);
-                long allocated = GC.GetAllocatedBytesForCurrentThread();
-                long start = Stopwatch.GetTimestamp();
-                client.Step(world.FrameTime);
-                if (client != measured || frame < WarmUpFrames)
-                    continue;
-                double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-                milliseconds.Add(elapsed);
-            }
-        }
-
-        milliseconds.Sort();
-        yield return ("royale_frame_ms_p50", milliseconds[MeasuredFrames / 2]);
-        yield return ("royale_frame_ms_p99", milliseconds[MeasuredFrames * 99 / 100]);
-        yield return ("royale_alloc_bytes_per_frame", bytes / MeasuredFrames);
+        var (milliseconds, bytes) = ClientFrames.Measure(world, measured, WarmUpFrames, MeasuredFrames, FramesPerDecision, Fight);
+        foreach (var figure in ClientFrames.Figures("royale", milliseconds, bytes))
+            yield return figure;
         yield return ("royale_loot_on_ground", measured.Get(static () => Scenes.FindAll<BaseBonus>().Count));
         yield return (
             "royale_standing",
