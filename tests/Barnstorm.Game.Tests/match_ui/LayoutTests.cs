@@ -24,6 +24,11 @@ public sealed class LayoutTests : IDisposable
         var player = world.AddClient(() => StorageController.LanguageCode = language);
         world.Wait(0.5);
         Look(player, "main menu");
+        player.Press("MainMenu/MoreModes");
+        world.Wait(0.5);
+        Look(player, "more modes");
+        player.Press("MainMenu/MoreModes");
+        world.Wait(0.5);
         player.Press("MainMenu/Multiplayer");
         world.Wait(1);
         Look(player, "room browser");
