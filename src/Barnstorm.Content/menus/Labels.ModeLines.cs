@@ -9,5 +9,6 @@ public static partial class Labels
         One against one, first to five rounds. | Uno contra uno, gana quien llegue a cinco rondas. | Um contra um, vence quem fizer cinco rodadas. | Один на один, до пяти побед в раундах. | Un contre un, le premier à cinq manches. | Один на один, до п'яти перемог у раундах. | Einer gegen einen, wer zuerst fünf Runden holt. | واحد ضد واحد، الفائز أول من يحقق خمس جولات.
         Three laps to the chequered flag. | Tres vueltas hasta la bandera a cuadros. | Três voltas até a bandeira quadriculada. | Три круга до клетчатого флага. | Trois tours jusqu'au drapeau à damier. | Три кола до картатого прапора. | Drei Runden bis zur Zielflagge. | ثلاث لفات حتى العلم المربع.
         Toy tanks, two teams, one round. | Tanques de juguete, dos equipos, una ronda. | Tanques de brinquedo, dois times, uma rodada. | Игрушечные танки, две команды, один раунд. | Chars jouets, deux équipes, une manche. | Іграшкові танки, дві команди, один раунд. | Spielzeugpanzer, zwei Teams, eine Runde. | دبابات لعبة، فريقان، جولة واحدة.
+        A whole map to yourself. | Un mapa entero para ti solo. | Um mapa inteiro só para você. | Целая карта только для тебя. | Une carte entière rien que pour toi. | Ціла мапа лише для тебе. | Eine ganze Karte nur für dich. | خريطة كاملة لك وحدك.
         """;
 }

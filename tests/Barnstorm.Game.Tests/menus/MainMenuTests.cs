@@ -43,6 +43,34 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void MoreModesShowsEveryModeWithItsPictureAndThePlayersItTakes()
+    {
+        var player = world.AddClient(() => StorageController.LanguageCode = LocalizedLabel2.LanguageCode.Russian);
+        player.Press("MoreModes");
+        world.Wait(0.5);
+
+        Assert.All(
+            ModeOffer.ManagedModes,
+            mode =>
+            {
+                var picture = player.FindAll($"OtherModes/{mode}/Picture").Single();
+                Assert.True(player.Get(() => picture.Get<Image>()?.Texture is not null), $"{mode} has no picture");
+            }
+        );
+        // The noun agrees with the larger number, as Russian has it.
+        (GameMode Mode, string Players)[] expected =
+        [
+            (GameMode.Single, "1 игрок"),
+            (GameMode.Z_WaVe, "1–4 игрока"),
+            (GameMode.Duel, "2–6 игроков"),
+            (GameMode.PlantBomb, "2–18 игроков"),
+            (GameMode.PvP, "1–12 игроков"),
+            (GameMode.BattleRoyaleTeams, "2–20 игроков"),
+        ];
+        Assert.Equal(expected, expected.Select(entry => (entry.Mode, player.Label($"OtherModes/{entry.Mode}/Count"))));
+    }
+
+    [Fact]
     public void BackdropsCycleKeepTheRoosterAndAreRemembered()
     {
         var player = world.AddClient(() => MenuEnvObjectManager.SavedMenuIndex = 7);

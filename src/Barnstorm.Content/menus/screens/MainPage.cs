@@ -4,13 +4,10 @@ namespace Barnstorm.Content;
 internal static class MainPage
 {
     private const float BlockWidth = 500;
-    private const int OtherModesColumns = 5;
+    private const int OtherModesColumns = 3;
     private const float HalfWidth = (BlockWidth - Theme.Gap) / 2;
     private const float ButtonHeight = 62;
     private const float ToolSize = 56;
-
-    /// <summary>The modes with a card of their own; the others are on the further-modes panel.</summary>
-    private static readonly GameMode[] Featured = [GameMode.TeamFight, GameMode.Sandbox, GameMode.Single];
 
     public static MainMenuScreen Build(Canvas canvas, ScreenManager manager, MenuEnvObjectManager backdrops)
     {
@@ -69,26 +66,29 @@ internal static class MainPage
         more.Button("Shop", "Shop", main.OnShopBtnClick, Theme.Gold, Icons.Cart).Growing();
         more.Button("MoreModes", "More modes", main.ShowOtherModesBtnClick, Theme.Purple, Icons.Grid).Growing();
 
-        // Rows of cards, so that every mode stays on the screen however many there are.
-        const float cardWidth = 206,
-            cardHeight = 150,
+        // Every mode, the featured ones too, in rows of wide cards that say what each is. The panel stands above the
+        // row of its own button, so that the same button closes it, and covers the tools whole rather than in part.
+        const float cardWidth = 400,
+            cardHeight = 104,
             gap = 8,
             inset = 12;
+        var modes = MenuMode.All.Where(mode => mode.Play is not null).ToList();
+        int rows = (modes.Count + OtherModesColumns - 1) / OtherModesColumns;
         var panel = page.Panel("OtherModes")
-            .Sized(OtherModesColumns * (cardWidth + gap) - gap + 2 * inset, 200)
-            .At(Anchor.BottomRight, 20, 56 + ButtonHeight + 10)
+            .Sized(OtherModesColumns * (cardWidth + gap) - gap + 2 * inset, rows * (cardHeight + gap) - gap + 2 * inset)
+            .At(Anchor.BottomRight, 20, 56 + ButtonHeight + 16)
             .Hidden();
+        panel.Rect.Raised = true;
         panel.With(
             new GridLayout
             {
                 CellSize = new Vector2(cardWidth, cardHeight),
                 Spacing = gap,
                 Padding = new Vector2(inset),
-                FitsContent = true,
             }
         );
-        foreach (var mode in MenuMode.All.Where(mode => mode.Play is not null && !Featured.Contains(mode.Mode)))
-            mode.Card(panel, main, cardWidth, cardHeight);
+        foreach (var mode in modes)
+            mode.Offer(panel, main, cardWidth, cardHeight);
         main.otherModesContent = panel.Rect;
     }
 

@@ -6,23 +6,6 @@ internal static class QuickPlayPage
     private const float CardWidth = 364;
     private const float CardHeight = 330;
 
-    private static readonly Dictionary<GameMode, string> Blurbs = new()
-    {
-        [GameMode.TeamFight] = "Two flocks, one scoreboard.",
-        [GameMode.Sandbox] = "Build together in peace.",
-        [GameMode.FreeMode] = "Build, drive and fight as you please.",
-        [GameMode.CaptureFlag] = "Carry off their case, keep yours.",
-        [GameMode.PlantBomb] = "Pigs plant it, roosters defuse it.",
-        [GameMode.EliteSquad] = "Find the papers, catch the helicopter.",
-        [GameMode.Z_WaVe] = "Hold out against the endless horde.",
-        [GameMode.PvP] = "Everyone for themselves: most knockouts wins.",
-        [GameMode.BattleRoyalePvP] = "Loot, hide and be the last one standing.",
-        [GameMode.BattleRoyaleTeams] = "Your flock against the rest: last team wins.",
-        [GameMode.Duel] = "One against one, first to five rounds.",
-        [GameMode.Racing] = "Three laps to the chequered flag.",
-        [GameMode.TanksTF] = "Toy tanks, two teams, one round.",
-    };
-
     public static QuickPlayModeScreen Build(Canvas canvas, MainMenuScreen main)
     {
         var screen = new QuickPlayModeScreen();
@@ -33,8 +16,8 @@ internal static class QuickPlayPage
             var column = list.Column($"{mode.Mode} offer", gap: 4).Wide(CardWidth);
             column.With(new ModeOffer { mode = mode.Mode });
             mode.Card(column, main, CardWidth, CardHeight);
-            if (Blurbs.TryGetValue(mode.Mode, out var blurb))
-                column.Caption(blurb).Growing();
+            if (mode.Line.Length > 0)
+                column.Caption(mode.Line).Growing();
         }
         return screen;
     }
