@@ -44,9 +44,17 @@ public sealed class Texture
     /// <summary>Whether this is a deferred picture that has yet to be painted.</summary>
     public bool AwaitsPainting => painter is not null;
 
-    /// <summary>A picture that is painted between frames once something shows it, and never without a window.</summary>
+    /// <summary>
+    /// A picture that is painted between frames once something shows it, and never without a window. It is made for
+    /// showing at about its own size, so it keeps no smaller copies.
+    /// </summary>
     public static Texture Deferred(int width, int height, Action<Texture> paint) =>
-        new(width, height) { Repeats = false, painter = paint };
+        new(width, height)
+        {
+            Repeats = false,
+            Mipmaps = false,
+            painter = paint,
+        };
 
     /// <summary>Paints a deferred picture now; does nothing to any other.</summary>
     public void Paint()
@@ -55,6 +63,26 @@ public sealed class Texture
             return;
         painter = null;
         paint(this);
+        MarkChanged();
+    }
+
+    /// <summary>
+    /// Takes a deferred picture's painter, to paint a picture of the same size elsewhere and hand it to
+    /// <see cref="TakePixels"/>; until then this one is blank and no longer awaits painting.
+    /// </summary>
+    public Action<Texture>? TakePainter()
+    {
+        var paint = painter;
+        painter = null;
+        return paint;
+    }
+
+    /// <summary>Shows what was painted into a picture of the same size, which must not be used after.</summary>
+    public void TakePixels(Texture painted)
+    {
+        if (painted.Width != Width || painted.Height != Height)
+            throw new ArgumentException($"A {Width}x{Height} picture cannot take a {painted.Width}x{painted.Height} one.");
+        pixels = painted.Pixels;
         MarkChanged();
     }
 
