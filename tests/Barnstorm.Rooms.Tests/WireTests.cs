@@ -78,6 +78,7 @@ public class WireTests
                 "a template with control characters",
                 MessageCodec.Encode(new Message.Spawn("../Crate\u001b[2J", default, default, null, [View], 2))
             },
+            { "a method with control characters", MessageCodec.Encode(new Message.Call(View, "Poke\u0007", [], 0)) },
             {
                 "another's view ids",
                 MessageCodec.Encode(new Message.Spawn("Crate", default, default, null, [ViewIds.Make(1, 1, false)], 1))
@@ -96,6 +97,29 @@ public class WireTests
         var received = Assert.Single(guest.Calls).Arguments;
         Assert.Equal(Values, received);
         Assert.Equal(Values.Select(value => value?.GetType()), received.Select(value => value?.GetType()));
+    }
+
+    [Fact]
+    public void CallsComeBackAsTheyWereSent()
+    {
+        Message.Call[] calls =
+        [
+            new(View, "Poke", Values, 3, FromOwner: true),
+            new(View, "Poke", [], 0, FromMaster: true),
+            new(-1, "Клюнуть", [(short)-30000, 70000, (byte)255, false, -129, 1024], int.MaxValue),
+        ];
+        var packet = calls.SelectMany(call => MessageCodec.Encode(call)).ToArray();
+        var decoded = new List<Message>();
+
+        MessageCodec.Decode(packet, decoded, Limits.ServerDepth, Limits.MessageBytes);
+
+        Assert.Equal(calls.Length, decoded.Count);
+        foreach (var (sent, received) in calls.Zip(decoded.Cast<Message.Call>()))
+        {
+            Assert.Equal(sent with { Arguments = [] }, received with { Arguments = [] });
+            Assert.Equal(sent.Arguments, received.Arguments);
+            Assert.Equal(sent.Arguments.Select(value => value?.GetType()), received.Arguments.Select(value => value?.GetType()));
+        }
     }
 
     [Theory]

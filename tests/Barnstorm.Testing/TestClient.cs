@@ -3,8 +3,6 @@ namespace Barnstorm.Testing;
 /// <summary>One running copy of the whole game, without a window.</summary>
 public sealed partial class TestClient
 {
-    private static readonly DateTime Noon = new(2026, 6, 1, 12, 0, 0);
-
     private readonly TestWorld world;
     private readonly GameCopy copy = GameCopy.Take();
     private readonly List<string> log = [];
@@ -13,7 +11,7 @@ public sealed partial class TestClient
     internal TestClient(TestWorld world, string name, int seed, Action<Runtime>? install)
     {
         (this.world, Name) = (world, name);
-        Engine = new Runtime(seed, () => Noon.AddSeconds(world.Network.Now));
+        Engine = new Runtime(seed, () => world.ClockAtZero.AddSeconds(world.Network.Now));
         Engine.Logged += (level, text) =>
         {
             log.Add(text);

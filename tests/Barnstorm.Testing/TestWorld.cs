@@ -12,6 +12,12 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
     public MemoryNetwork Network { get; } = new();
     public IReadOnlyList<TestClient> Clients => clients;
 
+    /// <summary>What the clients' local clocks read when the network clock read zero; noon unless a test sets the clock.</summary>
+    public DateTime ClockAtZero { get; private set; } = new(2026, 6, 1, 12, 0, 0);
+
+    /// <summary>Sets every client's local clock to read this now, running on with the network clock.</summary>
+    public void SetClock(DateTime now) => ClockAtZero = now.AddSeconds(-Network.Now);
+
     /// <summary>The length of a frame. Longer frames make long waits cheaper.</summary>
     public double FrameTime { get; set; } = 1.0 / 60;
 

@@ -30,6 +30,7 @@ internal static class Clothes
     [
         Free("HatOwn", root => LeavesShown(root, crest: true, ears: true), m => m.Face(Rooster)),
         .. HatModels.All.Select(Hat),
+        .. HatModels.Secret.Select(Hat),
     ];
     public static readonly Plain[] Eyewear = [.. FaceModels.Eyewear.Select(OnEyes)];
     public static readonly Plain[] Eyeballs =
@@ -137,7 +138,7 @@ internal static class Clothes
     {
         var model = new Model(m => m.At(pivot * -1, garment.Shape));
         return Wearable.Of(
-            new BasePreviewPrefabItem { id = garment.Id },
+            new BasePreviewPrefabItem { id = garment.Id, visible = !garment.Hidden },
             garment.Price,
             garment.Level,
             Build,

@@ -54,6 +54,15 @@ internal static class MonkeyPack
 
     public static Garment Garment => new("BackMonkey", 90, 5, m => m.Place(Pack).Place(Body, (0, 0.33, -0.08))) { Build = Build };
 
+    /// <summary>The monkey alone, on a stage of its own, with an animator of its "Idle" and "Alarm" on the parent.</summary>
+    public static Animator Toy(SceneObject parent, Xyz at, double scale)
+    {
+        var monkey = parent.Child(Monkey, Body, at, scale: (scale, scale, scale));
+        monkey.Child(LeftArm, Arm(-1), (-0.08, 0.16, -0.02));
+        monkey.Child(RightArm, Arm(1), (0.08, 0.16, -0.02));
+        return parent.Add(new Animator(Clash.Value));
+    }
+
     private static void Build(SceneObject root)
     {
         root.AddModel(Pack);

@@ -90,6 +90,9 @@ internal sealed class Geometry
 
     public Mesh ToMesh(string name, bool tintAll, Lazy<Mesh>? distant = null)
     {
+        // A model is seldom added to once it is drawn, and its lists may have grown to twice what they hold.
+        vertices.TrimExcess();
+        indices.TrimExcess();
         var all = vertices.ToArray();
         for (var i = 0; tintAll && i < all.Length; i++)
             all[i].Tint = 1;

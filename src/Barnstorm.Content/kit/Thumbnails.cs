@@ -5,7 +5,7 @@ namespace Barnstorm.Content;
 /// <summary>Pictures of templates under studio lights. Each is rendered when first shown, so asking for one costs nothing.</summary>
 public static class Thumbnails
 {
-    private const int Side = 192;
+    private const int Side = 144;
     private const float FieldOfView = 24;
     private const float Fill = 0.92f;
 
@@ -22,7 +22,11 @@ public static class Thumbnails
 
     /// <summary>A new picture of any size that the template fills.</summary>
     public static Texture Make(Template template, int width, int height, Vector3? from = null) =>
-        Texture.Deferred(width, height, picture => Capture(Frame(template.Prototype, (float)width / height, from), picture));
+        Texture.Deferred(
+            width,
+            height,
+            picture => InStudio(device => device.Capture(Frame(template.Prototype, (float)width / height, from), picture))
+        );
 
     /// <summary>A new picture of a template, such as a map's scenery, from a chosen spot and under a summer sky.</summary>
     public static Texture View(Template template, int width, int height, Vector3 eye, Vector3 lookAt) =>
@@ -30,16 +34,18 @@ public static class Thumbnails
             width,
             height,
             picture =>
-                Capture(
-                    new Shot
-                    {
-                        Subject = template.Prototype,
-                        Position = eye,
-                        Rotation = Quaternion.Look(lookAt - eye),
-                        FieldOfView = 45,
-                        Focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt))),
-                    },
-                    picture
+                InStudio(device =>
+                    device.Capture(
+                        new Shot
+                        {
+                            Subject = template.Prototype,
+                            Position = eye,
+                            Rotation = Quaternion.Look(lookAt - eye),
+                            FieldOfView = 45,
+                            Focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt))),
+                        },
+                        picture
+                    )
                 )
         );
 
@@ -75,8 +81,24 @@ public static class Thumbnails
         }
     }
 
-    private static void Capture(in Shot shot, Texture picture) =>
-        Runtime.Current.Get<RenderWorld>().Device?.Capture(shot, picture);
+    /// <summary>
+    /// Takes a picture in an engine of its own, so that the game keeps no prototype, mesh or model of what it pictured.
+    /// </summary>
+    private static void InStudio(Action<IRenderDevice> capture)
+    {
+        var game = Runtime.Current;
+        if (game.Get<RenderWorld>().Device is not { } device)
+            return;
+        try
+        {
+            using var studio = new Runtime();
+            capture(device);
+        }
+        finally
+        {
+            game.MakeCurrent();
+        }
+    }
 
     private static Shot Frame(SceneObject subject, float aspect, Vector3? from)
     {

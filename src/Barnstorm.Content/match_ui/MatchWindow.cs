@@ -25,6 +25,7 @@ public static partial class MatchWindow
         OnFootControls.Build(hud, window, pause);
         VehicleControls.Build(hud, window);
         AddReadouts(hud, window, pause);
+        hud.Object.GetInChildren<DancingWidget>(true)!.coveredPanel = hud.Object.GetInChildren<DeathMatchPanel>(true)!.Object;
         AddChat(hud, window, pause);
         AddMessages(hud, window);
 

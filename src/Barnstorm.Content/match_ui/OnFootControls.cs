@@ -96,7 +96,8 @@ internal static class OnFootControls
     {
         var root = panel.Group("Weapons");
         var card = root.Plate("Guns", radius: 20).Sized(CardWidth, CardHeight).At(Anchor.BottomRight, Edge, Edge);
-        var picker = root.Picker("GunPicker", 3 * 76 + 34).At(Anchor.BottomRight, Edge - 4, FirstRow - 12);
+        // Its top lies under the build button's key and over the whole of the take button, never across either.
+        var picker = root.Picker("GunPicker", 3 * 76 + 26).At(Anchor.BottomRight, Edge - 4, FirstRow - 12);
         var guns = picker.ScrollGrid("GunList", 112, 70, gap: 6).Stretched(10, 10, 10, 10 + Theme.Lip);
         var widget = card.With(
             new WeaponSelectionWidget

@@ -56,6 +56,9 @@ public static class Input
     /// <summary>Whether the key went down in this frame, even if it is up again.</summary>
     public static bool WasPressed(Key key) => Feed.Has(key, InputFeed.KeyState.Pressed);
 
+    /// <summary>Whether the key went down in this frame, even if a control has taken the press.</summary>
+    public static bool WentDown(Key key) => Feed.Has(key, InputFeed.KeyState.Struck);
+
     /// <summary>Whether the key went down in this frame or repeated from being held, as when editing text.</summary>
     public static bool WasTyped(Key key) => Feed.Has(key, InputFeed.KeyState.Typed);
 

@@ -16,6 +16,9 @@ public sealed class InputFeed : EngineSystem
         Held = 1,
         Pressed = 2,
         Typed = 4,
+
+        /// <summary>Went down in this frame; unlike <see cref="Pressed"/>, no reader takes it away.</summary>
+        Struck = 8,
     }
 
     /// <summary>The size of the window's picture, in pixels.</summary>
@@ -40,7 +43,9 @@ public sealed class InputFeed : EngineSystem
     public void Press(Key key)
     {
         if ((uint)key < keys.Length)
-            keys[(int)key] |= Has(key, KeyState.Held) ? KeyState.Typed : KeyState.Held | KeyState.Pressed | KeyState.Typed;
+            keys[(int)key] |= Has(key, KeyState.Held)
+                ? KeyState.Typed
+                : KeyState.Held | KeyState.Pressed | KeyState.Typed | KeyState.Struck;
     }
 
     /// <summary>A key or mouse button came up.</summary>

@@ -20,6 +20,7 @@ internal sealed partial class NavSurface(NavShape[] shapes)
 
     private readonly Dictionary<(int X, int Z), int[]> firstNodes = [];
     private readonly TileBaker baker = new();
+    private readonly List<(float Floor, float Ceiling)> floors = [];
     Node[] nodes = new Node[4096];
     int nodeCount;
 
@@ -130,7 +131,8 @@ internal sealed partial class NavSurface(NavShape[] shapes)
         for (int cell = 0; cell + 1 < first.Length; cell++)
         {
             first[cell] = nodeCount;
-            foreach (var (floor, ceiling) in baker.FloorsOf(cell))
+            baker.FloorsOf(cell, floors);
+            foreach (var (floor, ceiling) in floors)
             {
                 if (nodeCount == nodes.Length)
                     Array.Resize(ref nodes, nodeCount * 2);

@@ -48,15 +48,16 @@ internal sealed class TileBaker
         }
     }
 
-    /// <summary>The floors of a cell of the tile baked last, lowest first.</summary>
-    public IEnumerable<(float Floor, float Ceiling)> FloorsOf(int cell)
+    /// <summary>Fills in the floors of a cell of the tile baked last, lowest first.</summary>
+    public void FloorsOf(int cell, List<(float Floor, float Ceiling)> floors)
     {
+        floors.Clear();
         var column = columns[cell];
         for (int i = 0; i < column.Count; i++)
         {
             float ceiling = i + 1 < column.Count ? column[i + 1].Bottom : float.PositiveInfinity;
             if (column[i].Walkable && ceiling - column[i].Top >= NavSurface.Headroom)
-                yield return (column[i].Top, ceiling);
+                floors.Add((column[i].Top, ceiling));
         }
     }
 

@@ -2,7 +2,7 @@ namespace Barnstorm.Engine;
 
 public sealed partial class NetworkSystem
 {
-    private readonly Dictionary<Type, ILookup<string, RpcHandler>> handlersByType = [];
+    private readonly Dictionary<Type, Dictionary<string, RpcHandler[]>> handlersByType = [];
 
     internal void SendCall(NetworkView view, string method, To target, ReadOnlySpan<RpcArgument> arguments)
     {
@@ -40,7 +40,9 @@ public sealed partial class NetworkSystem
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            foreach (var handler in HandlersOf(component.GetType())[call.Method])
+            if (!HandlersOf(component.GetType()).TryGetValue(call.Method, out var named))
+                continue;
+            foreach (var handler in named)
             {
                 isNamed = true;
                 if (!handler.Fits(call.Arguments))
@@ -60,7 +62,7 @@ public sealed partial class NetworkSystem
         }
     }
 
-    private ILookup<string, RpcHandler> HandlersOf(Type type)
+    private Dictionary<string, RpcHandler[]> HandlersOf(Type type)
     {
         if (!handlersByType.TryGetValue(type, out var handlers))
             handlersByType[type] = handlers = RpcHandler.Of(type);

@@ -11,6 +11,7 @@ internal sealed class RpcHandler
     private readonly MethodInfo method;
     private readonly From senders;
     private readonly ParameterInfo[] parameters;
+    private readonly object?[] defaults;
     private readonly bool wantsSender;
 
     private RpcHandler(MethodInfo method, From senders)
@@ -20,10 +21,11 @@ internal sealed class RpcHandler
         var all = method.GetParameters();
         wantsSender = all is [.., var last] && last.ParameterType == typeof(RoomPlayer);
         parameters = wantsSender ? all[..^1] : all;
+        defaults = [.. parameters.Select(parameter => parameter.DefaultValue)];
     }
 
     /// <summary>A component type's handlers by name, the most derived first.</summary>
-    public static ILookup<string, RpcHandler> Of(Type type)
+    public static Dictionary<string, RpcHandler[]> Of(Type type)
     {
         var handlers = new List<RpcHandler>();
         for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
@@ -34,7 +36,7 @@ internal sealed class RpcHandler
                     handlers.Add(new RpcHandler(method, mark.Senders));
             }
         }
-        return handlers.ToLookup(handler => handler.method.Name);
+        return handlers.GroupBy(handler => handler.method.Name).ToDictionary(named => named.Key, named => named.ToArray());
     }
 
     public bool Allows(Message.Call call) =>
@@ -68,8 +70,11 @@ internal sealed class RpcHandler
         var values = arguments;
         if (wantsSender || arguments.Length < parameters.Length)
         {
-            var defaults = parameters.Skip(arguments.Length).Select(parameter => parameter.DefaultValue);
-            values = wantsSender ? [.. arguments, .. defaults, sender] : [.. arguments, .. defaults];
+            values = new object?[parameters.Length + (wantsSender ? 1 : 0)];
+            arguments.CopyTo(values, 0);
+            Array.Copy(defaults, arguments.Length, values, arguments.Length, parameters.Length - arguments.Length);
+            if (wantsSender)
+                values[^1] = sender;
         }
         try
         {

@@ -21,7 +21,12 @@ internal sealed class PoolSystem : EngineSystem
             (instance.LocalPosition, instance.LocalRotation, instance.LocalScale) = ticket.Pose;
             return instance;
         }
-        return template.Instantiate(
+        return Fresh(template, parent);
+    }
+
+    /// <summary>A new instance, marked as the template's; apart from <see cref="Take"/>, whose reuse then captures nothing.</summary>
+    private static SceneObject Fresh(Template template, SceneObject? parent) =>
+        template.Instantiate(
             parent,
             fresh =>
             {
@@ -29,7 +34,6 @@ internal sealed class PoolSystem : EngineSystem
                 fresh.SetActive(false);
             }
         );
-    }
 
     public void Put(SceneObject instance)
     {

@@ -52,6 +52,9 @@ public sealed class Camera : Component
     /// <summary>The texture it draws into; none for the window.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>When set, it draws only this object and its children, under studio lights.</summary>
+    public SceneObject? Subject { get; set; }
+
     /// <summary>Objects drawn, with their children, in front of the world, so that held things never sink into walls.</summary>
     public List<SceneObject> Foreground { get; } = [];
 
@@ -74,6 +77,7 @@ public sealed class Camera : Component
             CullingMask = CullingMask,
             Background = Background,
             Foreground = Foreground,
+            Subject = Subject,
         };
 
     /// <summary>x and y from 0 to 1 from the bottom left, and z in metres ahead, negative behind.</summary>

@@ -44,9 +44,17 @@ public sealed class Texture
     /// <summary>Whether this is a deferred picture that has yet to be painted.</summary>
     public bool AwaitsPainting => painter is not null;
 
-    /// <summary>A picture that is painted between frames once something shows it, and never without a window.</summary>
+    /// <summary>
+    /// A picture that is painted between frames once something shows it, and never without a window. It is made for
+    /// showing at about its own size, so it keeps no smaller copies.
+    /// </summary>
     public static Texture Deferred(int width, int height, Action<Texture> paint) =>
-        new(width, height) { Repeats = false, painter = paint };
+        new(width, height)
+        {
+            Repeats = false,
+            Mipmaps = false,
+            painter = paint,
+        };
 
     /// <summary>Paints a deferred picture now; does nothing to any other.</summary>
     public void Paint()

@@ -28,6 +28,10 @@ public static class Ui
     public static bool IsUncoveredAt(SceneObject target, Vector2 point) =>
         target.IsActive && UiSystem.Current.PlaceScreen().UncoveredDepth(target, point) >= 0;
 
+    /// <summary>What is seen over a pixel of a shown object and hides it there, if anything; a clear backdrop hides nothing.</summary>
+    public static SceneObject? HiderAt(SceneObject target, Vector2 point) =>
+        target.IsActive ? UiSystem.Current.PlaceScreen().HiderAt(target, point)?.Object : null;
+
     /// <summary>The topmost interface object that stops pointers at a pixel, if any.</summary>
     public static SceneObject? At(Vector2 point) => UiSystem.Current.PlaceScreen().At(point)?.Object;
 

@@ -51,10 +51,18 @@ internal static class MessageCodec
         {
             while (!reader.End)
             {
-                var start = reader.Consumed;
+                var start = reader;
+                if (TryReadCall(ref reader, depth) is { } call)
+                {
+                    if (reader.Consumed - start.Consumed > maxMessageBytes)
+                        throw new MalformedMessageException("message too large");
+                    messages.Add(call);
+                    continue;
+                }
+                reader = start;
                 if (WireValues.Read(ref reader, depth) is not object?[] { Length: > 0 } fields || fields[0] is not byte kind)
                     throw new MalformedMessageException("not a message");
-                if (reader.Consumed - start > maxMessageBytes)
+                if (reader.Consumed - start.Consumed > maxMessageBytes)
                     throw new MalformedMessageException("message too large");
                 messages.Add(Build((Kind)kind, fields[1..]));
             }
@@ -63,6 +71,38 @@ internal static class MessageCodec
         {
             throw new MalformedMessageException("truncated or garbled message");
         }
+    }
+
+    /// <summary>
+    /// Reads a well-formed call, the most frequent message, without building its fields first. Anything else gives null,
+    /// and is read again from where it began as any other message is, so that it is refused in the same way.
+    /// </summary>
+    private static Call? TryReadCall(ref MessagePackReader reader, int depth)
+    {
+        const int fieldCount = 7;
+        if (
+            depth < 2
+            || reader.NextMessagePackType != MessagePackType.Array
+            || reader.ReadArrayHeader() != fieldCount
+            || reader.NextCode != MessagePackCode.UInt8
+            || reader.ReadByte() != (byte)Kind.Call
+            || reader.NextCode != MessagePackCode.Int32
+        )
+            return null;
+        var view = reader.ReadInt32();
+        if (reader.NextMessagePackType != MessagePackType.String || Names.Read(ref reader) is not { Length: <= Name } method)
+            return null;
+        if (!IsPlain(method) || WireValues.Read(ref reader, depth - 1) is not object?[] arguments)
+            return null;
+        if (reader.NextCode != MessagePackCode.Int32)
+            return null;
+        var player = reader.ReadInt32();
+        if (reader.NextMessagePackType != MessagePackType.Boolean)
+            return null;
+        var owner = reader.ReadBoolean();
+        if (reader.NextMessagePackType != MessagePackType.Boolean)
+            return null;
+        return new Call(view, method, arguments, player, owner, reader.ReadBoolean());
     }
 
     private static object?[] Flatten(Message message) =>
@@ -199,7 +239,13 @@ internal static class MessageCodec
         };
 
     /// <summary>Template and method names are a program's own words, never control characters.</summary>
-    private static bool IsPlain(string name) => !name.Any(char.IsControl);
+    private static bool IsPlain(string name)
+    {
+        foreach (var letter in name)
+            if (char.IsControl(letter))
+                return false;
+        return true;
+    }
 
     private static Profile ToProfile(object? value) =>
         value is object?[] and [int id, string { Length: <= Name } nickname, PropertyTable properties]

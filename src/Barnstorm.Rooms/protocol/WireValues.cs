@@ -33,16 +33,16 @@ internal static class WireValues
     public static object? Read(ref MessagePackReader reader, int depth) =>
         reader.NextCode switch
         {
-            MessagePackCode.UInt8 => reader.ReadByte(),
-            MessagePackCode.Int16 => reader.ReadInt16(),
-            MessagePackCode.Int32 => reader.ReadInt32(),
+            MessagePackCode.UInt8 => Boxes.Of(reader.ReadByte()),
+            MessagePackCode.Int16 => Boxes.Of(reader.ReadInt16()),
+            MessagePackCode.Int32 => Boxes.Of(reader.ReadInt32()),
             MessagePackCode.Int64 => reader.ReadInt64(),
             MessagePackCode.Float32 => reader.ReadSingle(),
             MessagePackCode.Float64 => reader.ReadDouble(),
             _ when reader.TryReadNil() => null,
             _ => reader.NextMessagePackType switch
             {
-                MessagePackType.Boolean => reader.ReadBoolean(),
+                MessagePackType.Boolean => Boxes.Of(reader.ReadBoolean()),
                 MessagePackType.String => reader.ReadString(),
                 MessagePackType.Binary => reader.ReadBytes()!.Value.ToArray(),
                 MessagePackType.Extension => ReadExtension(ref reader),
@@ -165,7 +165,10 @@ internal static class WireValues
 
     private static object?[] ReadArray(ref MessagePackReader reader, int depth)
     {
-        var items = new object?[reader.ReadArrayHeader()];
+        var count = reader.ReadArrayHeader();
+        if (count == 0)
+            return [];
+        var items = new object?[count];
         for (var i = 0; i < items.Length; i++)
             items[i] = Read(ref reader, depth);
         return items;

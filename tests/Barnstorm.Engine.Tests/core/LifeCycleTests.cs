@@ -189,6 +189,26 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void SpawningAndRecyclingAPooledInstanceAllocatesNothing()
+    {
+        var spark = new Template("spark", root => root.Child("glow").Add<Idler>());
+        Pool.Reserve(spark);
+        CycleThrough(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CycleThrough(50);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void CycleThrough(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                Pool.Recycle(Pool.Spawn(spark, new Vector3(i, 0, 0), Quaternion.Identity));
+                Frames();
+            }
+        }
+    }
+
+    [Fact]
     public void TweensRunOnHiddenObjectsAndReadTheirStartWhenTheyBegin()
     {
         var panel = new SceneObject("panel");

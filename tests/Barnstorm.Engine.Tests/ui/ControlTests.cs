@@ -81,6 +81,23 @@ public class ControlTests : UiTest
         Assert.Equal("other.click", Tap(Key.Escape));
     }
 
+    [Fact]
+    public void AKeyThatAControlTakesStillReadsAsGoneDownForThatOneFrame()
+    {
+        AddButton(Square("jump", 0, 0), Key.Space);
+        var reader = new SceneObject("Reader").Add<KeyReader>();
+        Assert.Equal("jump.click", Tap(Key.Space));
+        Assert.Equal(["taken, down", "taken, up"], reader.Frames);
+    }
+
+    private sealed class KeyReader : Component
+    {
+        public List<string> Frames { get; } = [];
+
+        protected override void OnFrame() =>
+            Frames.Add((Input.WasPressed(Key.Space) ? "free" : "taken") + (Input.WentDown(Key.Space) ? ", down" : ", up"));
+    }
+
     private InputField AddBox()
     {
         var box = Square("box", 0, 0).Object;

@@ -58,6 +58,25 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void WhatHidesAPixelIsWhatIsSeenOverItNotAClearBackdrop()
+    {
+        var panel = Square("panel", 0, 0, side: 200);
+        panel.Object.Add(new Image());
+        var backdrop = Square("backdrop", 0, 0, side: 400);
+        backdrop.Object.Add(new Image { Color = Color.Clear, BlocksPointer = true });
+        var card = Square("card", 0, 100, side: 200, parent: backdrop);
+        card.Object.Add(new Image { BlocksPointer = true });
+        After(() => { });
+
+        Assert.Null(Ui.HiderAt(panel.Object, new(50, 50)));
+        Assert.Equal(card.Object, Ui.HiderAt(panel.Object, new(50, 150)));
+        Assert.False(Ui.IsUncoveredAt(panel.Object, new(50, 50)));
+        Assert.Null(Ui.HiderAt(card.Object, new(50, 150)));
+        card.Object.SetActive(false);
+        Assert.Null(Ui.HiderAt(panel.Object, new(50, 150)));
+    }
+
+    [Fact]
     public void ACapturedMouseWorksShortcutsInsteadOfPointing()
     {
         AddButton(Square("pointed", 0, 0));

@@ -136,6 +136,18 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void TheGunsFiguresStepAsideWhileTheOutfitListIsOpenAndComeBackOnlyToTheGunsTab()
+    {
+        var a = world.AddClient();
+        a.PressAll("MainMenu/Shop", "Outfits");
+        Assert.False(a.Sees("GunPanel"));
+        a.Press(Key.Escape);
+        Assert.True(a.Sees("GunPanel"));
+        a.PressAll("TabHats", "Outfits", "OutfitListClose");
+        Assert.False(a.Sees("GunPanel"));
+    }
+
+    [Fact]
     public void TheSameDrawNeverGivesTwoOutfitsOneId()
     {
         var list = new SavedSkinDataItemsObject();

@@ -142,6 +142,55 @@ public class MapTests
         }
     }
 
+    public static TheoryData<MapID> VehicleMaps =>
+        [.. Atlas.Maps.Where(map => map is RaceTrackDesign or TanksMap).Select(map => map.Id)];
+
+    /// <summary>Where a mode puts its players in cars or tanks, a car's body has room clear of every solid.</summary>
+    [Theory]
+    [MemberData(nameof(VehicleMaps))]
+    public void NoVehicleIsPutInsideASolid(MapID id)
+    {
+        const float length = 4.2f;
+        const float breadth = 2;
+        const float body = 0.5f;
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        using var engine = new Runtime();
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+
+        Spot[] spots = map switch
+        {
+            RaceTrackDesign race => [.. race.Course.Grid, .. race.Course.Lobby],
+            TanksMap tanks =>
+            [
+                .. tanks.Tanks.LobbyPvP,
+                .. tanks.Tanks.LobbyA,
+                .. tanks.Tanks.LobbyB,
+                .. map.Plan.TeamA,
+                .. map.Plan.TeamB,
+            ],
+            _ => [],
+        };
+        Assert.NotEmpty(spots);
+        var faults = new List<string>();
+        foreach (var spot in spots)
+        {
+            var turn = Quaternion.Euler(0, spot.Yaw, 0);
+            var (along, across) = (turn * Vector3.Forward * (length / 2 - body), turn * Vector3.Right * (breadth / 2 - body));
+            foreach (var lift in (ReadOnlySpan<float>)[1, 1.5f])
+            {
+                var middle = spot.Position + Vector3.Up * lift;
+                if (
+                    Physics.IsBlocked(middle - along, middle + along, body)
+                    || Physics.IsBlocked(middle - across, middle + across, body)
+                )
+                    faults.Add($"no room for a vehicle at {spot.Position}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
+    }
+
     [Fact]
     public void ABrokenMapIsFoundOut()
     {

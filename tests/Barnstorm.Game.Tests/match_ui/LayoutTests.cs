@@ -36,6 +36,9 @@ public sealed class LayoutTests : IDisposable
         player.Press("MainMenu/Shop");
         world.Wait(0.5);
         Look(player, "shop");
+        player.Press("Outfits");
+        Look(player, "outfits");
+        player.Press(Key.Escape);
         player.Press(Key.Escape);
 
         world.Host(GameMode.PvP, MapID.Farm2, player);
@@ -102,14 +105,16 @@ public sealed class LayoutTests : IDisposable
                     found.Add($"{where}: \"{label.Text}\" ({Path(label.Object)}) lies over {Path(control.Object)}");
         }
 
-        // A control that is partly under something is drawn half hidden and may be missed; one wholly hidden is out of play.
-        foreach (var control in Scenes.FindAll<Control>())
+        // A control or a text that is partly under something is drawn half hidden, as a panel's figure peeking out from
+        // under a window would be; one wholly hidden is out of play.
+        var targets = Scenes
+            .FindAll<Control>()
+            .Where(control => control is not (PointerArea or ScrollList))
+            .Select(control => control.Object)
+            .Concat(Scenes.FindAll<Label>().Where(label => label.Text.Length > 0).Select(label => label.Object));
+        foreach (var target in targets)
         {
-            if (
-                !control.Object.IsActive
-                || control is PointerArea or ScrollList
-                || Shown(control.Object) is not { Width: > 8, Height: > 8 } area
-            )
+            if (!target.IsActive || Shown(target) is not { Width: > 8, Height: > 8 } area)
                 continue;
             Vector2[] points =
             [
@@ -121,13 +126,12 @@ public sealed class LayoutTests : IDisposable
             ];
             // Where the object's own list or frame is on top, the pixel is at its clipped edge rather than under anything.
             var covers = points
-                .Where(point => !Ui.IsUncoveredAt(control.Object, point))
-                .Select(Ui.At)
-                .Where(cover => cover is not null && !control.Object.IsWithin(cover))
+                .Select(point => Ui.HiderAt(target, point))
+                .Where(cover => cover is null || !target.IsWithin(cover))
                 .ToList();
-            if (covers.Count > 0 && points.Any(point => Ui.IsUncoveredAt(control.Object, point)))
+            if (covers.Contains(null) && covers.Any(cover => cover is not null))
                 found.Add(
-                    $"{where}: {Path(control.Object)} is partly covered by {string.Join(", ", covers.Select(cover => Path(cover!)).Distinct())}"
+                    $"{where}: {Path(target)} is partly covered by {string.Join(", ", covers.OfType<SceneObject>().Select(Path).Distinct())}"
                 );
         }
         return found;

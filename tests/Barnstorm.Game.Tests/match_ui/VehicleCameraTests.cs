@@ -69,6 +69,27 @@ public sealed class VehicleCameraTests : VehicleTest
     }
 
     [Fact]
+    public void TheHorseCameraStopsShortOfATreeBehindTheRiderAndLetsOutPastIt()
+    {
+        int horse = Place("Chestnut");
+        A.Board(horse);
+        World.Wait(1.5);
+        var open = Eye;
+        Assert.True(open.Z < A.PositionOf(horse).Z - 6, "the horse is not followed from behind");
+
+        float behind = A.PositionOf(horse).Z - 4;
+        var tree = A.Get(() =>
+            new SceneObject("Tree").AddScenery(new Model(m => m.Slab((8, 8, 1), Palette.Wood, (0, 0, behind)).Solid()))
+        );
+        World.Wait(1);
+        Assert.InRange(Eye.Z, A.PositionOf(horse).Z - 3.5f, A.PositionOf(horse).Z);
+
+        A.Do(() => tree.Destroy());
+        World.Wait(2);
+        Assert.Equal(open.Z, Eye.Z, 0.3f);
+    }
+
+    [Fact]
     public void TeamBSeesItsTankFromTheFarSideHoweverOftenItGetsIn()
     {
         for (int entries = 0; entries < 2; entries++)

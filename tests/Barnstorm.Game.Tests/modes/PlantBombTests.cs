@@ -160,6 +160,31 @@ public sealed class PlantBombTests : MatchTest
     }
 
     [Fact]
+    public void ADefuseEndsWhenTheBombIsCarriedOffAndTheBombCanBeDefusedWherePlanted()
+    {
+        var (pig, rooster) = Started();
+        var start = rooster.Get(static () => Bomb.Object.Position);
+        var aside = rooster.Position;
+        rooster.Teleport(start);
+        World.Wait(0.5);
+        Assert.True(rooster.Sees("Defusing"));
+        pig.Teleport(start);
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+        rooster.Teleport(aside);
+        World.Wait(1);
+        Assert.False(rooster.Sees("Defusing"));
+
+        // Long after the defuse would have run out, no session has been won by the defender who walked away.
+        World.Wait(11);
+        Assert.Equal(0, rooster.Get(static () => (int)Manager.teamAscore));
+        pig.Teleport(SitePosition(pig, BombPlantSiteId.SiteA));
+        AllSee(PlantingBomb.PlantBombStatus.Planted);
+        World.Wait(1.5);
+        rooster.Teleport(rooster.Get(static () => Bomb.Object.Position));
+        World.WaitUntil(() => World.Clients.All(client => client.Get(static () => Manager.teamAscore) == 1), within: 14);
+    }
+
+    [Fact]
     public void ATimeOutTakesTheCarriersMessageAway()
     {
         var (pig, rooster) = Started();

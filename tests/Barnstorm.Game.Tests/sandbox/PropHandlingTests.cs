@@ -128,6 +128,25 @@ public sealed class PropHandlingTests : SandboxTest
     }
 
     [Fact]
+    public void AVehicleComesOutClearOfAFlagpoleAheadAndNotAtAllWhereThereIsNoRoom()
+    {
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
+        a.Do(static () => new SceneObject("Flagpole") { Position = new(0, 0, 6) }.AddScenery(Street.Flag(Palette.Red)));
+        Order(a, "Duster");
+        const float halfPlane = 3.3f;
+        Assert.InRange(The(a, "Duster").Position.Z, 6 + halfPlane, 20);
+
+        a.Do(static () =>
+            new SceneObject("Barn") { Position = new(0, 0, 12) }.AddScenery(
+                new Model(m => m.Slab((30, 6, 20), Palette.Bricks, (0, 0, 0)).Solid())
+            )
+        );
+        Order(a, "Runabout");
+        Assert.Empty(Copies(a, "Runabout"));
+        Assert.True(a.Reads("No room here"));
+    }
+
+    [Fact]
     public void EveryPropStandsWhereItIsPutAndCanBeThrown()
     {
         var a = World.Host(GameMode.Single, MapID.Empty2Grass);

@@ -5,7 +5,16 @@ using Move = IEnumerable<double>;
 // Blind input alone would hardly ever meet anybody, so a player may step straight up to whatever it is after.
 internal sealed partial class RandomPlayer
 {
-    private static readonly string[] Invitations = ["PlayAgain", "Continue", "JoinTeamA", "JoinTeamB", "Resume"];
+    private static readonly string[] Invitations =
+    [
+        "PlayAgain",
+        "Continue",
+        "JoinTeamA",
+        "JoinTeamB",
+        "Resume",
+        "StartNow",
+        "DuelPlayAgain",
+    ];
     private static readonly Key[] MoveKeys = [Key.W, Key.W, Key.W, Key.S, Key.A, Key.D, Key.Space];
     private static readonly Key[] Grenades = [Key.Digit1, Key.Digit2, Key.Digit3];
 
@@ -23,6 +32,9 @@ internal sealed partial class RandomPlayer
         Rooster,
         Vehicle,
         Prop,
+        Monster,
+        Tank,
+        LootBox,
     }
 
     /// <summary>Drops the move under way and goes for the newest vehicle or prop, as all the others do in the same frame.</summary>
@@ -40,8 +52,9 @@ internal sealed partial class RandomPlayer
             return TapInTurn(Pick(invitations));
         return Choose(
             (40, Fidget),
-            (25, () => Attack(Quarry.Rooster)),
-            (6, () => Attack(Pick([Quarry.Vehicle, Quarry.Prop]))),
+            (25, () => Attack(Pick([Quarry.Rooster, Quarry.Rooster, Quarry.Monster, Quarry.Tank]))),
+            (outing.Mode == GameMode.Sandbox || outing.Mode == GameMode.FreeMode ? 0 : 20, Pursue),
+            (6, () => Attack(Pick([Quarry.Vehicle, Quarry.Prop, Quarry.LootBox]))),
             (12, () => Press(Key.Q).Append(Glance).Concat(TapAny(client.GunIds.Contains))),
             (15, Build),
             (12, () => Ride(newest: Chance(0.5))),
@@ -112,6 +125,9 @@ internal sealed partial class RandomPlayer
         {
             Quarry.Rooster => Scenes.FindAll<CharacterMotor>().Where(rooster => !rooster.View.IsMine && !rooster.isPaused),
             Quarry.Vehicle => Scenes.FindAll<Vehicle>(),
+            Quarry.Monster => Scenes.FindAll<BotController>(),
+            Quarry.Tank => Scenes.FindAll<TankIoController>().Where(tank => !tank.View.IsMine),
+            Quarry.LootBox => Scenes.FindAll<LootBox>(),
             _ => Scenes.FindAll<InventoryObject>(),
         };
         return [.. found.OrderBy(target => target.View.Id).Select(target => target.Object)];

@@ -16,14 +16,7 @@ public sealed class Soak : IDisposable
     private const double ShortestQuiet = 2;
     private const double LongestQuiet = 25;
 
-    private static readonly GameMode[] Modes =
-    [
-        GameMode.FreeMode,
-        GameMode.TeamFight,
-        GameMode.Sandbox,
-        GameMode.PvP,
-        GameMode.Single,
-    ];
+    private static GameMode[] Modes => ModeOffer.ManagedModes;
 
     private readonly TestWorld world;
     private readonly ISoakNetwork network;

@@ -6,7 +6,8 @@ namespace Barnstorm.Dev;
 internal static class ClientFrames
 {
     /// <summary>
-    /// Runs the warm-up and the measured frames; each client acts every so many frames, out of step with the others.
+    /// Runs the warm-up and the measured frames; each client acts every so many frames, out of step with the others,
+    /// and the world is handled before the network's step of each frame.
     /// Gives the measured client's frame times, sorted, and the bytes it allocated per measured frame.
     /// </summary>
     public static (List<double> Milliseconds, long BytesPerFrame) Measure(
@@ -14,18 +15,20 @@ internal static class ClientFrames
         TestClient measured,
         int warmUp,
         int frames,
-        int framesPerDecision,
-        Action<TestClient> act
+        int framesPerDecision = 1,
+        Action<TestClient>? act = null,
+        Action<int>? beforeFrame = null
     )
     {
         var milliseconds = new List<double>(frames);
         long bytes = 0;
         for (int frame = 0; frame < warmUp + frames; frame++)
         {
+            beforeFrame?.Invoke(frame);
             world.Network.Step(world.FrameTime);
             foreach (var (index, client) in world.Clients.Index())
             {
-                if ((frame + index) % framesPerDecision == 0)
+                if (act is not null && (frame + index) % framesPerDecision == 0)
                     act(client);
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();

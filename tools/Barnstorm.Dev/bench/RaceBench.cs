@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Barnstorm.Dev;
 
 /// <summary>
@@ -38,9 +36,8 @@ internal sealed class RaceBench : IBench
         Console.Error.WriteLine($"The heaviest track is {worst.Track}.");
         var (milliseconds, bytes, metres) = Frames(worst.Track);
 
-        yield return ("race_frame_ms_p50", milliseconds[MeasuredFrames / 2]);
-        yield return ("race_frame_ms_p99", milliseconds[MeasuredFrames * 99 / 100]);
-        yield return ("race_alloc_bytes_per_frame", bytes / MeasuredFrames);
+        foreach (var figure in ClientFrames.Figures("race", milliseconds, bytes))
+            yield return figure;
         yield return ("race_view_draw_calls", views.Max(view => view.DrawCalls));
         yield return ("race_view_triangles", views.Max(view => view.Triangles));
         yield return ("race_metres_per_car", metres);
@@ -99,7 +96,7 @@ internal sealed class RaceBench : IBench
             .Object;
     }
 
-    private static (List<double> Milliseconds, long Bytes, float Metres) Frames(MapID track)
+    private static (List<double> Milliseconds, long BytesPerFrame, float Metres) Frames(MapID track)
     {
         using var world = new TestWorld();
         var measured = world.AddClient();
@@ -120,23 +117,7 @@ internal sealed class RaceBench : IBench
         foreach (var client in world.Clients)
             client.Do(static () => RaceGameController.instance!.myCar!.SetAsBot(true));
 
-        var milliseconds = new List<double>();
-        long bytes = 0;
-        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
-        {
-            world.Network.Step(world.FrameTime);
-            foreach (var client in world.Clients)
-            {
-                var allocated = GC.GetAllocatedBytesForCurrentThread();
-                var start = Stopwatch.GetTimestamp();
-                client.Step(world.FrameTime);
-                if (client != measured || frame < WarmUpFrames)
-                    continue;
-                milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            }
-        }
-        milliseconds.Sort();
+        var (milliseconds, bytes) = ClientFrames.Measure(world, measured, WarmUpFrames, MeasuredFrames);
         var metres = world.Clients.Sum(client =>
             client.Get(static () => RaceGameController.instance!.myCar!.followAI.completedWayLength)
         );

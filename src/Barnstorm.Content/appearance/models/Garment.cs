@@ -12,6 +12,9 @@ internal sealed record Garment(string Id, int Price, int Level, Action<Model> Sh
     /// <summary>A hat so wide that ears and horns would poke through it.</summary>
     public bool CoversEars { get; init; }
 
+    /// <summary>Listed in the shop only once a secret on a map has been found.</summary>
+    public bool Hidden { get; init; }
+
     /// <summary>Builds an attachment with moving parts; its shape then only serves its picture.</summary>
     public Action<SceneObject>? Build { get; init; }
 }

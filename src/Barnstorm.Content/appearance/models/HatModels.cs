@@ -2,7 +2,7 @@ using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
-internal static class HatModels
+internal static partial class HatModels
 {
     private static readonly Paint[] Quarters = [Red, Yellow, Blue, Green];
 

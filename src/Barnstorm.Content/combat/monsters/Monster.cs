@@ -30,6 +30,9 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
     public bool PlaysPlainClips { get; init; }
     public int Price { get; init; }
 
+    /// <summary>Kept out of the build menu until a secret on a map lists it.</summary>
+    public bool Hidden { get; init; }
+
     public Template Template => field ??= new(id, Build);
 
     public InvItemPrefabData Item =>
@@ -43,6 +46,7 @@ internal sealed class Monster(string id, MonsterBody body, MonsterVoice voice, F
             measure = () => body.Radius * 4,
             raycastGroundForSpawnPoint = true,
             scaleForShop = Math.Min(1, 2.2f / body.Height),
+            visible = !Hidden,
         };
 
     private MotionClip DeathClip => Death ?? Topple(body.Radius * 0.8f);

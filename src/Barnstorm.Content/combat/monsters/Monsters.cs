@@ -201,6 +201,89 @@ public static class Monsters
         Price = 2500,
     };
 
+    private static readonly Template Goo = Burst(
+        "GooBurst",
+        Particles.Feathers with
+        {
+            Shape = ParticleShape.Spark,
+            Tints = [Color.Hex(0x9BE35A), Color.Hex(0x5FBF3A), Color.Hex(0xE2F7A8)],
+        }
+    );
+    private static readonly Template NightFeathers = Burst(
+        "NightBurst",
+        Particles.Feathers with
+        {
+            Tints = [Color.Hex(0x2E2A5C), Color.Hex(0x6A5A9E), Color.Hex(0xF2B23A)],
+        }
+    );
+
+    private static readonly Monster Snowbrute = new(
+        "Snowbrute",
+        MonsterBodies.Snowbrute,
+        MonsterVoice.Of("Snowbrute", 150, 700, 11),
+        rig => new InvZombie { attackFX = Claws(rig) }
+    )
+    {
+        HitPoints = 140,
+        Damage = 14,
+        Speed = 3.6f,
+        Reach = 2.6f,
+        Gait = Walk(0.6f),
+        Attacks = [Swipe(1), Swipe(-1)],
+        Price = 600,
+        Hidden = true,
+    };
+
+    private static readonly Monster Bogmaw = new(
+        "Bogmaw",
+        MonsterBodies.Bogmaw,
+        MonsterVoice.Of("Bogmaw", 80, 500, 19),
+        rig => Grabber(rig, new HuggyWuggyBot { explosionFX = Goo })
+    )
+    {
+        HitPoints = 500,
+        Damage = 0,
+        Speed = 3.4f,
+        Reach = 3,
+        Gait = Walk(0.8f),
+        Attacks = [Hug()],
+        Price = 1100,
+        Hidden = true,
+    };
+
+    private static readonly Monster NightOwl = new(
+        "NightOwl",
+        MonsterBodies.NightOwl,
+        MonsterVoice.Of("NightOwl", 260, 1100, 8),
+        rig => Grabber(rig, new OtchimBot { explosionFX = NightFeathers })
+    )
+    {
+        HitPoints = 300,
+        Damage = 0,
+        Speed = 4.2f,
+        Reach = 3,
+        Gait = Walk(0.5f),
+        Attacks = [Hug()],
+        Price = 900,
+    };
+
+    private static readonly Monster GiantClown = new(
+        "GiantClown",
+        MonsterBodies.GiantClown,
+        MonsterVoice.Of("GiantClown", 170, 1400, 5),
+        rig => Grabber(rig, new OtchimBot { explosionFX = Sprinkles })
+    )
+    {
+        HitPoints = 450,
+        Damage = 0,
+        Speed = 3.6f,
+        Reach = 3,
+        Gait = Walk(0.7f),
+        Attacks = [Hug()],
+        Price = 1000,
+        Hidden = true,
+    };
+
     internal static readonly Monster[] All =
     [
         ZombieRooster,
@@ -213,6 +296,10 @@ public static class Monsters
         Boar,
         Haystack,
         Dragon,
+        Snowbrute,
+        Bogmaw,
+        NightOwl,
+        GiantClown,
     ];
 
     public static IEnumerable<Template> Templates => All.Select(monster => monster.Template);
@@ -221,6 +308,10 @@ public static class Monsters
     public static Template Cat => Tomcat.Template;
     public static Template HayGrabber => Haystack.Template;
     public static Template BoarGrabber => Boar.Template;
+    public static Template SnowmanMonster => Snowbrute.Template;
+    public static Template GreenMonster => Bogmaw.Template;
+    public static Template NightMonster => NightOwl.Template;
+    public static Template CircusMonster => GiantClown.Template;
 
     /// <summary>The catalogue record of a monster, by its template's name.</summary>
     internal static InvItemPrefabData Record(string id) => All.First(monster => monster.Template.Name == id).Item;

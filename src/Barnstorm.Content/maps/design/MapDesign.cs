@@ -3,8 +3,8 @@ namespace Barnstorm.Content;
 /// <summary>One map: its catalogue entry and how to lay it out. List a new one in <see cref="Atlas"/>.</summary>
 public abstract class MapDesign(MapID id, string title, MapUse use)
 {
-    private const int IconWidth = 384;
-    private const int IconHeight = 216;
+    private const int IconWidth = 312;
+    private const int IconHeight = 176;
 
     // Twenty maps take hundreds of megabytes and one is laid out again in a moment, so none is kept from the collector.
     private readonly WeakReference<Layout?> composed = new(null);

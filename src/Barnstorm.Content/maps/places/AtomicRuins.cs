@@ -148,6 +148,8 @@ public sealed class AtomicRuins() : TanksMap(MapID.AtomicRuins, "Glowfield Ruins
                 .Put(WarningSign, 18 * side, -4 * side, 90 - 90 * side)
                 .Put(CrateStack, -56 * side, 38 * side, 20);
         }
+        // Tanks come back on the team rows, and need room there for their length.
+        site.KeepClear(7, (-26, -46), (26, -46)).KeepClear(7, (-26, 46), (26, 46));
         site.Strew(50, [Wilds.Boulder(Rubble), Wilds.Bush, Wilds.Pebbles(Rubble)], (130, 130), where: at => at.Length() > 16)
             .Strew(70, [Wilds.Pine, Wilds.Boulder(Slate)], (360, 360), where: IsOutside, scale: 1.5);
         site.Backdrop.Hills(300, 45, Olive.Darker(0.2).Mixed(Slate, 0.3));

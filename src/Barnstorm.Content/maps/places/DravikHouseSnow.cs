@@ -42,7 +42,7 @@ public sealed class DravikHouseSnow()
     protected override void DressSeason(Site site)
     {
         site.PutAll(Snowman, (8, -28), (-22, 18), (34, 40), (-40, -32));
-        site.With(root => WorldCuriosities.Snowman(root, site.On(-14, -30), 200)).KeepClear(2, (-14, -30));
+        site.With(root => WorldSecrets.SnowmanSecret(root, site.On(-14, -30), 200)).KeepClear(8, (-14, -30));
         site.Put(Drift, -27, -1, 10).Put(Drift, -41, 6, 80).Put(Drift, 48, -8, 30);
         foreach (var (x, z) in (Xy[])[(-8, -16), (8, -16), (-8, 16), (8, 16), (0, -30), (0, 30), (40, 0), (-48, 18)])
             site.Put(StreetLamp, x, z).Lamp((x, 4.6, z), 12, 0xFFC070, 1.3);

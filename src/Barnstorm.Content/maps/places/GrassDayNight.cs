@@ -69,6 +69,7 @@ public sealed class GrassDayNight() : MapDesign(MapID.GrassDayNight, "Moonfield 
                 site.On(at.X, at.Y, -0.2),
                 (0, Math.Atan2(at.X, at.Y) * 180 / Math.PI + 90, 0)
             );
+        site.With(root => WorldSecrets.MidnightCircle(root, site.On(0, 0), site.On(4.6, -3.6), 0));
         site.KeepClear(10, (0, 0))
             .Put(Observatory, -34, 22, 150)
             .Put(Barn, 34, -22, 330)

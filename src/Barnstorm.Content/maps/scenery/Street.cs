@@ -78,9 +78,12 @@ public static class Street
     public static readonly Func<Paint, Model> Flag = Model.Family<Paint>(
         (m, cloth) =>
             m.Cylinder(0.07, 5, Silver, sides: 5, on: (0, 0, 0))
+                .Solid()
                 .Ball(0.16, Gold, (0, 5.05, 0), sides: 6)
                 .Sheet([(0, 4.85, 0), (1.1, 4.8, 0.25), (1.1, 3.6, 0.25), (0, 3.55, 0)], cloth)
                 .Sheet([(1.1, 4.8, 0.25), (2.4, 4.2, -0.1), (1.1, 3.6, 0.25)], cloth)
+                // The cloth is as solid as the pole, so that nothing is put or flown through it.
+                .Blocker((2.4, 1.3, 0.35), on: (1.2, 3.55, 0.08))
     );
 
     /// <summary>A sagging line of coloured pennants.</summary>

@@ -15,9 +15,12 @@ public static class TeamColours
         (m, team) =>
             m.Cylinder(0.3, 0.25, Iron, top: 0.1, sides: 6, on: 0)
                 .Cylinder(0.05, 3.2, Brass, sides: 5, on: 0)
+                .Solid()
                 .Slab((1.2, 0.07, 0.2), Brass, (0, 3.05, 0))
                 .Extrude([(-0.5, 0), (0.5, 0), (0.5, -1.7), (0, -1.35), (-0.5, -1.7)], 0.13, team, (0, 3.02, 0))
                 .Extrude(Outlines.Star(0.32), 0.18, White, (0, 2.4, 0))
+                // The cloth is as solid as the pole, so that nothing is put or flown through it.
+                .Blocker((1.2, 1.8, 0.25), on: (0, 1.3, 0))
     );
 
     /// <summary>A disc under each of a team's spots, and a banner at either end of its back row.</summary>

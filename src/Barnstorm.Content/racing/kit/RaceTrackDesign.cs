@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
@@ -14,17 +15,12 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
     private const float LastGateGap = 15;
     private const float MapMargin = 70;
 
-    private RaceCourse? course;
+    // Kept for as long as the layout it belongs to, which the collector may take between matches.
+    private readonly ConditionalWeakTable<Site, RaceCourse> courses = [];
 
     /// <summary>The race objects of the scene, laid out with the map.</summary>
-    public RaceCourse Course
-    {
-        get
-        {
-            _ = Plan;
-            return course!;
-        }
-    }
+    public RaceCourse Course =>
+        courses.TryGetValue(Site, out var course) ? course : throw new InvalidOperationException($"{Id} has no course");
 
     /// <summary>The corners of the track in driving order.</summary>
     protected abstract Xy[] Corners { get; }
@@ -80,18 +76,21 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
         Dress(kit);
 
         var grid = Grid(site, kit);
-        course = new RaceCourse
-        {
-            Gates = Gates(site, line),
-            Grid = grid,
-            Lobby = lobby,
-            Pilot = Beside(paddock, 0, -20, site),
-            LobbyFence = LobbyFence(paddock),
-            MapSize = size,
-            Minimap = () => TrackPicture.Draw(line, Width, size, Surface, paddockCentre),
-            Extent = (size, size),
-            LeaderboardKey = Id.ToString(),
-        };
+        courses.AddOrUpdate(
+            site,
+            new RaceCourse
+            {
+                Gates = Gates(site, line),
+                Grid = grid,
+                Lobby = lobby,
+                Pilot = Beside(paddock, 0, -20, site),
+                LobbyFence = LobbyFence(paddock),
+                MapSize = size,
+                Minimap = () => TrackPicture.Draw(line, Width, size, Surface, paddockCentre),
+                Extent = (size, size),
+                LeaderboardKey = Id.ToString(),
+            }
+        );
 
         Spot Around(double x, double z) => Beside(paddock, x, z, site);
         return new MapPlan

@@ -20,6 +20,7 @@ public static partial class Props
             .. Displays(),
             .. SmallProps(),
             .. In(InventoryCategoryType.Props3, Traps()),
+            .. Arcades(),
         ];
 
     /// <summary>A prop's model, with its solids and its front towards -Z, for a map to place.</summary>

@@ -38,4 +38,19 @@ internal static class HitTest
                 return -1;
         return depth;
     }
+
+    /// <summary>
+    /// The topmost element drawn over a pixel of an object's first element that hides it: something seen that stops pointers.
+    /// A clear backdrop stops pointers yet hides nothing.
+    /// </summary>
+    public static UiElement? HiderAt(this ReadOnlySpan<Placement> placements, SceneObject target, Vector2 point)
+    {
+        int depth = 0;
+        while (depth < placements.Length && !placements[depth].Element.Object.IsWithin(target))
+            depth++;
+        for (int i = placements.Length - 1; i > depth; i--)
+            if (placements[i].Stops(point) && placements[i].IsSeen && !placements[i].Element.Object.IsWithin(target))
+                return placements[i].Element;
+        return null;
+    }
 }

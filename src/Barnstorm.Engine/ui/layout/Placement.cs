@@ -15,6 +15,11 @@ internal readonly record struct Placement(UiElement Element, UiFrame Frame, Colo
         }
     }
 
+    /// <summary>Whether anything of it shows: a control counts as seen when its object draws something.</summary>
+    public bool IsSeen =>
+        Tint.A > 0
+        && (Element as Graphic ?? Element.Object.Get<Graphic>()) is { Color.A: > 0 } or { OutlineColor.A: > 0, Outline: > 0 };
+
     public bool Stops(Vector2 point) =>
         Element is Control or Graphic { BlocksPointer: true } && (Clip?.Contains(point) ?? true) && Frame.Contains(point);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Barnstorm.Game;
 
 /// <summary>The look of a player's character, in a match or in the menu.</summary>
@@ -46,6 +48,8 @@ public sealed partial class PlayerClothingManager : Wardrobe
                 _ => userCustomSkin,
             }
         );
+        // Built now, with the player, rather than in the frame of the first fall.
+        Pool.Reserve(CollectionsMarshal.AsSpan(CurrentSkin.KillFXs));
         UpdSitLayHands();
     }
 

@@ -13,6 +13,7 @@ public sealed class SaveSkinManager : Component
     public InputField searchSkinInput = null!;
 
     private readonly List<SceneObject> btns = [];
+    private SceneObject? steppedAside;
 
     public void ShowSaveSkinPanel()
     {
@@ -35,6 +36,13 @@ public sealed class SaveSkinManager : Component
 
     public void ShowSavedSkinsPanel()
     {
+        // The list opens in the corner where the gun's figures stand, and they would peek out above it: they step aside
+        // until it closes.
+        if (shopController.gunPropsWidget.Object is { ActiveSelf: true } figures)
+        {
+            figures.SetActive(false);
+            steppedAside = figures;
+        }
         mainContainer.SetActive(true);
         savedSkinsPanel.SetActive(true);
         nameInput.Text = "";
@@ -55,6 +63,8 @@ public sealed class SaveSkinManager : Component
         mainContainer.SetActive(false);
         savedSkinsPanel.SetActive(false);
         saveSkinPanel.SetActive(false);
+        steppedAside.OrNull()?.SetActive(true);
+        steppedAside = null;
     }
 
     public void OnItemClick(SavedSkinDataItem outfit)
@@ -72,5 +82,10 @@ public sealed class SaveSkinManager : Component
         OnSearchSkinInputValueChanged();
     }
 
-    protected override void OnDisable() => CloseWindow();
+    protected override void OnDisable()
+    {
+        // Leaving the shop puts the figures away by itself.
+        steppedAside = null;
+        CloseWindow();
+    }
 }

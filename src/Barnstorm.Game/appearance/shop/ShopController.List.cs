@@ -55,8 +55,9 @@ public sealed partial class ShopController
                 continue;
             AddButton(ShopItemButtonPrefab, scrollViewContent, item.id, position + 1, () => OnShopItemButtonClick(item))
                 .SetData(item);
+            // Counted in buttons, not in list places: items still hidden by a secret have none.
             if (item.id == storedId)
-                firstInView = Math.Max(0, position - ButtonsBeforeStored);
+                firstInView = Math.Max(0, shopItemButtons.Count - 1 - ButtonsBeforeStored);
         }
         BuyButton.SetActive(false);
         ApplyButton.SetActive(false);

@@ -9,6 +9,13 @@ public sealed class HorseCamera : BaseCamera
     private const float NearDistance = 8,
         FarDistance = 15,
         HeightDamping = 7;
+    private const float WallShare = 0.9f,
+        LetOutRate = 3,
+        SmallestShare = 0.05f,
+        UnblockedShare = 0.95f,
+        NearClip = 0.3f,
+        NearClipPerShare = 0.15f,
+        SmallestNearClip = 0.09f;
     private static readonly Vector3 arenaEye = new(0, 15, 0),
         arenaFocus = new(0, 5, 50);
 
@@ -17,11 +24,16 @@ public sealed class HorseCamera : BaseCamera
     public float rotationDamping = 7;
     public float distanceDamping = 2;
 
+    /// <summary>What the camera may not pass through on its way out from the rider: the map's solids.</summary>
+    public LayerMask rayHitLayers = LayerMask.Of(Layers.Default);
+
     private SceneObject? target;
     private CarCamParams camFollowSettings = new();
     private float wantedDistance;
     private Vector3 fixedCarPos;
     private float FixTime;
+    private readonly List<Hit> hits = [];
+    private float clearShare = 1;
 
     public void SeTarget(SceneObject horse)
     {
@@ -66,8 +78,32 @@ public sealed class HorseCamera : BaseCamera
         var focus = horse.Position + Vector3.Up * view.height;
         float distance = Maths.Lerp(view.diastance, wantedDistance, Time.PhysicsStep * distanceDamping);
         float height = Maths.Lerp(Object.Position.Y, focus.Y, Time.Delta * HeightDamping);
-        Object.Position = TrailBehind(horse, distance, rotationDamping * Time.Delta) with { Y = height };
+        var wanted = TrailBehind(horse, distance, rotationDamping * Time.Delta) with { Y = height };
+        Object.Position = focus + (wanted - focus) * ClearShare(horse, focus, wanted);
         Object.LookAt(focus);
         Object.LocalEuler = Object.LocalEuler with { X = view.angle };
+    }
+
+    /// <summary>
+    /// The share of the way out from the rider that is free of solids, so that the camera never stands in a tree or behind
+    /// a wall. It pulls in at once at a solid and lets out slowly.
+    /// </summary>
+    private float ClearShare(SceneObject horse, Vector3 focus, Vector3 wanted)
+    {
+        var way = wanted - focus;
+        float length = way.Length();
+        float share = 1;
+        if (length > 0)
+        {
+            hits.Clear();
+            Physics.CastRayAll(focus, way / length, hits, length, rayHitLayers);
+            foreach (var hit in hits)
+                if (!hit.Object.IsWithin(horse))
+                    share = Math.Min(share, hit.Distance * WallShare / length);
+        }
+        share = Math.Max(share, SmallestShare);
+        clearShare = share < clearShare ? share : Maths.Lerp(clearShare, share, Time.Delta * LetOutRate);
+        cam.NearClip = clearShare > UnblockedShare ? NearClip : Math.Max(clearShare * NearClipPerShare, SmallestNearClip);
+        return clearShare;
     }
 }

@@ -9,6 +9,9 @@ public sealed class DancingWidget : Component
     public SceneObject callBtn = null!;
     public SceneObject closeBtn = null!;
 
+    /// <summary>What lies in the picker's corner and would peek out from under it: it steps aside while the picker is open.</summary>
+    public SceneObject? coveredPanel;
+
     private List<InventaryItemButton>? buttons;
 
     private static PlaayerTauntsManager? Taunts => GameController.instance.OurPlayer.OrNull()?.playerTauntsManager;
@@ -30,6 +33,7 @@ public sealed class DancingWidget : Component
             return;
         taunts.PlayTaunt(taunt);
         window.SetActive(false);
+        coveredPanel.OrNull()?.SetActive(true);
     }
 
     public void StopPlayingTaunt()
@@ -40,9 +44,14 @@ public sealed class DancingWidget : Component
 
     public void Close() => SetOpen(false);
 
+    protected override void OnEnable() => coveredPanel.OrNull()?.SetActive(!window.ActiveSelf);
+
+    protected override void OnDisable() => coveredPanel.OrNull()?.SetActive(true);
+
     private void SetOpen(bool open)
     {
         window.SetActive(open);
+        coveredPanel.OrNull()?.SetActive(!open);
         callBtn.SetActive(!open);
         closeBtn.SetActive(open);
     }

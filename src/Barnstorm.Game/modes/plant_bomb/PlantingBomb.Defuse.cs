@@ -9,6 +9,8 @@ public sealed partial class PlantingBomb
 
     private Routine? diffuseCrt;
 
+    private bool IsDefusing => diffuseCrt is not null;
+
     public void StartDiffuse(CharacterMotor player)
     {
         Log.Message("StartDiffuse");

@@ -96,6 +96,9 @@ public sealed partial class PlantingBomb : NetworkComponent, IRoomListener, ITri
         status = PlantBombStatus.Hold;
         Write(BombStatusKey, (byte)PlantBombStatus.Hold);
         Write(OwnerIdKey, carrier.ViewID);
+        // Leaving a carried bomb is not heard, so a defuse begun on it where it lay would run on and win for nobody there.
+        if (IsDefusing)
+            CancelDiffuse();
     }
 
     /// <summary>Only the carrier may drop the bomb.</summary>

@@ -10,6 +10,14 @@ public sealed partial class PlayerInventaryManager
     private const float LargeItemSize = 2.51f;
     private const float LargeItemPush = 0.4f;
 
+    // A vehicle is put where a body of its length, lying along and across the view above a small gap, touches no solid;
+    // failing that, a step of half its length further on, a few times.
+    private const float BodyRadius = 0.5f;
+    private const float BodyGap = 0.5f;
+    private const float BodyHeightShare = 0.4f;
+    private const int FurtherSteps = 3;
+    private const string NoRoom = "No room here";
+
     private static ArenaScript Arena => ArenaScript.instance;
 
     private static bool IsVehicle(InventoryCategoryType category) =>
@@ -27,14 +35,17 @@ public sealed partial class PlayerInventaryManager
             GameWindow.instance.LogGameMessage(refusal);
             return;
         }
-        View.Send(
-            nameof(CreateSceneObj),
-            To.Master,
-            item.prebabName,
-            SpawnPoint(item),
-            itemPivotContainer.Rotation,
-            SpawnData(item)
-        );
+        var point = SpawnPoint(item);
+        if (IsVehicle(item.categoryType))
+        {
+            if (RoomFor(item, point) is not { } clear)
+            {
+                GameWindow.instance.LogGameMessage(NoRoom);
+                return;
+            }
+            point = clear;
+        }
+        View.Send(nameof(CreateSceneObj), To.Master, item.prebabName, point, itemPivotContainer.Rotation, SpawnData(item));
         GameWindow.instance.ShowInventary(false);
     }
 
@@ -70,6 +81,37 @@ public sealed partial class PlayerInventaryManager
         )
             point = ground.Point with { Y = MathF.Max(ground.Point.Y + GroundClearance, myPlayer.Object.Position.Y) };
         return item.linearSize > LargeItemSize ? point + itemPivotContainer.Forward * (item.linearSize * LargeItemPush) : point;
+    }
+
+    /// <summary>Where a vehicle has room, at the spawn point or further on along the view, if anywhere.</summary>
+    private Vector3? RoomFor(InvItemPrefabData item, Vector3 point)
+    {
+        var forward = itemPivotContainer.Forward.Flat;
+        forward = forward.LengthSquared() > 0 ? forward.Normalized : Vector3.Forward;
+        for (int step = 0; step <= FurtherSteps; step++)
+        {
+            var at = point + forward * (step * item.linearSize / 2);
+            if (HasRoom(at, forward, item.linearSize))
+                return at;
+        }
+        return null;
+    }
+
+    private static bool HasRoom(Vector3 at, Vector3 forward, float size)
+    {
+        float half = MathF.Max(size / 2 - BodyRadius, 0);
+        var (along, across) = (forward * half, Vector3.Cross(Vector3.Up, forward) * half);
+        float top = MathF.Max(size * BodyHeightShare, BodyGap + 2 * BodyRadius);
+        for (float lift = BodyGap + BodyRadius; lift - BodyRadius < top; lift += BodyRadius)
+        {
+            var middle = at + Vector3.Up * lift;
+            if (
+                Physics.IsBlocked(middle - along, middle + along, BodyRadius, Layers.Solid)
+                || Physics.IsBlocked(middle - across, middle + across, BodyRadius, Layers.Solid)
+            )
+                return false;
+        }
+        return true;
     }
 
     private static object?[]? SpawnData(InvItemPrefabData item) =>

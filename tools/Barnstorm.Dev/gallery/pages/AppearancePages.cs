@@ -75,6 +75,8 @@ internal sealed class AppearancePages : IGalleryPages
             install: studio.Attach
         );
         Show("Guns", "MainMenu/Shop");
+        Show("GunOutfits", "Outfits");
+        player.Press("OutfitListClose");
         Show("GunSkins", "GunSkins", Pick(2));
         Show("Hats", "TabHats", "HatStraw");
         Show("Fit", "Buy", "Fit");
