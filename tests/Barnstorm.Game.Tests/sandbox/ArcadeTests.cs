@@ -49,6 +49,19 @@ public sealed class ArcadeTests : SandboxTest
         Assert.Equal(before.Item1 + 0.1f, Speed(a), 2);
         Assert.Equal(before.Item2 + 0.1f, Speed(b), 2);
         Assert.True(b.Get(() => Runner.score) > 3);
+        Assert.All([a, b], client => Assert.True(client.Get(() => Level.Drawings) > 10));
+    }
+
+    [Fact]
+    public void ARoomHoldsOneMachineOnly()
+    {
+        var (a, b) = World.StartMatch(GameMode.Sandbox, MapID.Empty2Grass);
+        InTheField(a, x: -4);
+        InTheField(b);
+        Order(a, Machine);
+        Order(b, Machine);
+        World.Wait(0.5);
+        Assert.All([a, b], client => Assert.Single(Copies(client, Machine)));
     }
 
     [Theory]
@@ -137,6 +150,20 @@ public sealed class ArcadeTests : SandboxTest
         Assert.True(a.Sees("RunnerScreen/Board/MainUI"));
         Assert.False(a.Sees("RunnerScreen/Board/GameOver/Card"));
         Assert.Equal(best, a.Get(() => Runo_GameController.HiScore));
+    }
+
+    [Fact]
+    public void ARunShortOfTheBestLeavesItAndShowsNoRecord()
+    {
+        var (a, _) = TwoPlayersAtTheMachine();
+        a.Do(() => Runo_GameController.HiScore = 5000);
+        a.Press(Key.E);
+        for (int second = 0; second < 30 && !Crashed(a); second++)
+            World.Wait(1);
+        Assert.True(Crashed(a));
+        Assert.Equal("005000", a.Label("RunnerScreen/Board/GameOver/Card/Best"));
+        Assert.False(a.Sees("RunnerScreen/Board/GameOver/Card/NewRecord"));
+        Assert.Equal(5000, a.Get(() => Runo_GameController.HiScore));
     }
 
     [Fact]

@@ -133,7 +133,8 @@ internal static partial class WorldSecrets
         );
         maze.Child("Prize", Pedestal, end).AddColliders(Pedestal).Pivot("Glint", (0, 2.1, 0)).AddPlayingParticles(Glint);
         Sensor(maze, HuggyWuggyGameManager.SpawnTrigger, mouth + (0, 1, 0), 2.2, manager);
-        Sensor(maze, HuggyWuggyGameManager.EndTrigger, end + (0, 1, 0), 1.8, manager);
+        // Whatever enters it counts, so it stands in front of the prize and clear of the ground.
+        Sensor(maze, HuggyWuggyGameManager.EndTrigger, end + (0, 1.4, 1.9), 0.9, manager);
     }
 
     /// <summary>A bubbling green pool in a ring of toadstools; whoever steps to its edge wakes what lives in it.</summary>
@@ -222,7 +223,7 @@ internal static partial class WorldSecrets
                 monkeyAnimator = animator,
             }
         );
-        Sensor(tent, SecretCirque.InitTrigger, (0, 1, TentRadius - 1), 1.4, manager);
+        Sensor(tent, SecretCirque.InitTrigger, (0, 1.4, TentRadius - 1), 1, manager);
         Sensor(monkey, SecretCirque.MonkeyTrigger, (0, 0, 1.4), 1.1, manager);
     }
 

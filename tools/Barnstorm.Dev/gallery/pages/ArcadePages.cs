@@ -16,21 +16,24 @@ internal sealed class ArcadePages : IGalleryPages
         world.Wait(1.5);
         Save("ArcadeReady");
 
+        player.Teleport(new Vector3(0.1f, 0.1f, 2.05f));
+        player.AimAt(new Vector3(0, 1.32f, 3.3f));
         player.Do(() => Scenes.Find<RunoMiniGameInventoryObject>()!.Interact());
         Autopilot(world, player, seconds: 9);
-        Save("ArcadeRunning");
+        Save("ArcadeRunning", settle: 0);
         player.Do(() =>
         {
             // As far on as a run reaches in a minute and a half.
             var game = Runo_GameController.instance!;
             game.player.score = 640;
             Runo_LevelManager.instance!.levelSpeed = 11.6f * game.ScaleK;
+            Runo_EnemySpawner.instance!.OnRestart();
         });
         Autopilot(world, player, seconds: 6);
-        Save("ArcadeFaster");
+        Save("ArcadeFaster", settle: 0);
 
         // Left alone, the runner meets the next obstacle.
-        world.Wait(4);
+        world.Wait(3);
         Save("ArcadeGameOver");
 
         player.Teleport(new Vector3(-1.6f, 0.1f, 0.4f));
@@ -38,9 +41,9 @@ internal sealed class ArcadePages : IGalleryPages
         world.Wait(0.5);
         Save("ArcadeMachine");
 
-        void Save(string name)
+        void Save(string name, double settle = 0.2)
         {
-            world.Wait(0.2);
+            world.Wait(settle);
             studio.Save($"screens/{name}", player.Engine);
         }
     }
@@ -61,7 +64,7 @@ internal sealed class ArcadePages : IGalleryPages
                     .DefaultIfEmpty(float.MaxValue)
                     .Min();
                 var speed = Runo_LevelManager.instance!.CurLevelSpeed / Runo_GameController.instance.ScaleK;
-                if (ahead < speed * 0.18f)
+                if (ahead < speed * 0.18f && runner.IsGrounded && runner.verticalSpeed <= 0)
                     runner.Jump();
             });
             world.Wait(1 / 30.0);

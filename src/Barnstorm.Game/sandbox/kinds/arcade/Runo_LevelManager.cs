@@ -1,7 +1,7 @@
 namespace Barnstorm.Game;
 
 /// <summary>The arcade runner's scrolling world: ground, background and clouds at three speeds, the speed itself and the music.</summary>
-/// <remarks>Its camera draws the world into the machine's screen, only while somebody may see it.</remarks>
+/// <remarks>Its camera draws the world into the machine's screen while the player may see it, less often on a slow device.</remarks>
 public sealed class Runo_LevelManager : Component
 {
     /// <summary>Chunks further behind than this are put away.</summary>
@@ -145,7 +145,8 @@ public sealed class Runo_LevelManager : Component
         {
             lastCheck = Time.Now;
             var eye = TextureCameraRate.Eye;
-            bool seen = fps >= TextureCameraRate.MinAllowedFps && eye is not null && TextureCameraRate.MaySee(eye, screen.Object);
+            // Unlike a mirror, the game is the whole point of the machine: a slow device draws it less often, never not at all.
+            bool seen = eye is not null && TextureCameraRate.MaySee(eye, screen.Object);
             if (seen != drawing)
             {
                 drawing = seen;
