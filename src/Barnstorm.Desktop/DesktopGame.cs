@@ -33,6 +33,7 @@ public sealed class DesktopGame : IDisposable
             window = Own(new Window(title, settings.WindowWidth, settings.WindowHeight));
             window.SetIcon(WindowIcon.Draw());
             graphics = Own(new Graphics(window.Gl));
+            graphics.PaintApart(window);
 
             runtime = Own(new Runtime(seed: Random.Shared.Next()));
             runtime.Logged += Print;

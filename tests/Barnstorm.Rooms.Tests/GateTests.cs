@@ -67,6 +67,52 @@ public class GateTests
     }
 
     [Fact]
+    public void HandshakesBeyondTheRateWaitForTheClock()
+    {
+        // The clock stands still unless the test moves it, so the machine's speed cannot refill the allowance.
+        var seconds = 0.0;
+        using var host = UdpRoomHost.Start(
+            AnyPort,
+            limits: new() { HandshakesPerSecond = 2 },
+            clock: () => Volatile.Read(ref seconds)
+        );
+        var probes = new List<Probe>();
+        try
+        {
+            // A burst of twice the rate gets in, from any addresses; then one more per half second.
+            Connect(probes, host, 5);
+            Assert.Equal(4, probes.Count(probe => probe.Client.State == ClientState.OnMaster));
+            Assert.Equal(["disconnected ServerFull"], probes[^1].Events);
+
+            Volatile.Write(ref seconds, 0.25);
+            Connect(probes, host, 1);
+            Assert.Equal(["disconnected ServerFull"], probes[^1].Events);
+
+            Volatile.Write(ref seconds, 1);
+            Connect(probes, host, 3);
+            Assert.Equal(
+                [ClientState.OnMaster, ClientState.OnMaster, ClientState.Disconnected],
+                probes[^3..].Select(probe => probe.Client.State)
+            );
+            Assert.Equal(6, host.ClientCount);
+        }
+        finally
+        {
+            probes.ForEach(probe => probe.Dispose());
+        }
+    }
+
+    [Fact]
+    public void TheSocketHoldsMoreBetweenReadsThanTheLibraryAsksFor()
+    {
+        // The system grants what it allows at most, so where that is small both come out the same.
+        using var usual = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        usual.ReceiveBufferSize = 1024 * 1024;
+        using var host = UdpRoomHost.Start(AnyPort);
+        Assert.True(host.ReceiveBuffer >= usual.ReceiveBufferSize, $"{host.ReceiveBuffer} bytes");
+    }
+
+    [Fact]
     public void TheTransportsComplaintsGoToTheBoundedLog()
     {
         var lines = new ConcurrentQueue<string>();
@@ -85,6 +131,16 @@ public class GateTests
         var transport = lines.Where(line => line.StartsWith("transport: ")).ToArray();
         Assert.Equal(6, transport.Length);
         Assert.Matches("^transport: [0-9]+ more such lines left out$", transport[^1]);
+    }
+
+    /// <summary>Connects one client after another, each once the one before has got in or been turned away.</summary>
+    private static void Connect(List<Probe> probes, UdpRoomHost host, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            probes.Add(new Probe(new UdpConnector(host.EndPoint)));
+            Wait(() => Settled(probes));
+        }
     }
 
     private static bool Settled(IEnumerable<Probe> probes) =>

@@ -9,6 +9,7 @@ public static class CombatContent
         {
             Templates.Register(gun.Body, GunMaker.BodyPath + gun.Id);
             Templates.Register(gun.Preview, LootGunBonus.PreviewPath + gun.Id);
+            Templates.Register(gun.Pickup, LootGunBonus.PickupPath + gun.Id);
         }
         foreach (var template in Monsters.Templates)
             Templates.Register(template);

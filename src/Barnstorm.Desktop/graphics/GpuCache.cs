@@ -13,6 +13,7 @@ public sealed class GpuCache : IDisposable
     private readonly Dictionary<object, GpuResource> resources = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture> unpainted = [];
     private List<object>? transient;
+    private PictureStudio? studio;
     private long frame;
     private int meshCount;
 
@@ -22,7 +23,7 @@ public sealed class GpuCache : IDisposable
     public int Count => resources.Count;
 
     /// <summary>Whether a deferred picture was on show in the last frame and is still blank.</summary>
-    public bool HasUnpainted => unpainted.Count > 0;
+    public bool HasUnpainted => unpainted.Count > 0 || studio?.IsBusy == true;
 
     /// <summary>Binds a texture to a unit. Its first row is the picture's top.</summary>
     public void Bind(Texture texture, int unit = 0)
@@ -32,7 +33,11 @@ public sealed class GpuCache : IDisposable
         Get(texture).Bind(texture, unit);
     }
 
-    public void Dispose() => Release(unusedFor: -1);
+    public void Dispose()
+    {
+        studio?.Dispose();
+        Release(unusedFor: -1);
+    }
 
     internal GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(gl, device));
 
@@ -41,11 +46,26 @@ public sealed class GpuCache : IDisposable
     internal GpuTextureArray Get(TextureArray array) =>
         Find<GpuTextureArray>(array) ?? Keep(array, new GpuTextureArray(gl, device, array));
 
-    /// <summary>Paints the deferred pictures on show, as many as fit the time and at least one.</summary>
+    /// <summary>From now on, deferred pictures are painted by a studio on a thread of its own.</summary>
+    internal void PaintApart(PictureStudio apart) => studio = apart;
+
+    /// <summary>
+    /// Paints the deferred pictures on show: sends them to the studio and shows those it has painted, or without one
+    /// paints as many as fit the time and at least one.
+    /// </summary>
     internal void BeginFrame(TimeSpan paintingTime)
     {
         if (++frame % FramesKeptUnused == 0)
             Release(FramesKeptUnused);
+
+        if (studio is not null)
+        {
+            studio.HandBack();
+            foreach (var picture in unpainted)
+                studio.Send(picture);
+            unpainted.Clear();
+            return;
+        }
 
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < unpainted.Count && Stopwatch.GetElapsedTime(start) < paintingTime; i++)

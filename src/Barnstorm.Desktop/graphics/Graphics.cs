@@ -37,6 +37,12 @@ public sealed class Graphics : IRenderDevice, IDisposable
     /// <summary>The meshes and textures in graphics memory.</summary>
     public GpuCache Cache => gpu.Cache;
 
+    /// <summary>
+    /// Paints the menus' deferred pictures off the frame, in a hidden window of <paramref name="window"/> that draws on a
+    /// thread of its own.
+    /// </summary>
+    public void PaintApart(Window window) => gpu.Cache.PaintApart(new PictureStudio(window.OpenHidden("Pictures")));
+
     /// <summary>Lets an engine ask for pictures.</summary>
     public void Attach(Runtime runtime) => runtime.Get<RenderWorld>().Device = this;
 
@@ -50,8 +56,13 @@ public sealed class Graphics : IRenderDevice, IDisposable
     /// <summary>Draws what <see cref="DrawFrame()"/> would into a picture, with every deferred picture on show painted.</summary>
     public Texture CaptureFrame()
     {
-        do DrawFrame(toWindow: false);
-        while (gpu.Cache.HasUnpainted);
+        DrawFrame(toWindow: false);
+        while (gpu.Cache.HasUnpainted)
+        {
+            // Pictures that are painted apart arrive between frames.
+            Thread.Sleep(2);
+            DrawFrame(toWindow: false);
+        }
 
         var capture = new Texture(resolved.Width, resolved.Height);
         var bottomRowFirst = new byte[capture.Pixels.Length];

@@ -11,6 +11,7 @@ public sealed unsafe class Window : IDisposable
     private const int LeastHeight = 360;
 
     private readonly SDL_GLContextState* context;
+    private bool ownsVideo = true;
     private bool? verticalSync;
     private bool? keepAwake;
 
@@ -89,6 +90,23 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>
+    /// A hidden window with a context of its own, for drawing on another thread. This window's context stays current here,
+    /// and the other is current nowhere until <see cref="MakeCurrent"/> is called on the thread that draws with it.
+    /// </summary>
+    public Window OpenHidden(string title)
+    {
+        var hidden = new Window(title, LeastWidth, LeastHeight, hidden: true) { ownsVideo = false };
+        MakeCurrent();
+        return hidden;
+    }
+
+    /// <summary>Makes this window's context the calling thread's.</summary>
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
+
+    /// <summary>Leaves the calling thread without a context.</summary>
+    public void ReleaseCurrent() => SDL_GL_MakeCurrent(Handle, null);
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Shows what was drawn, under the current engine's screen settings.</summary>
@@ -106,7 +124,10 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
-        SDL_Quit();
+        if (ownsVideo)
+            SDL_Quit();
+        else
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static StartupException Failure(string advice)

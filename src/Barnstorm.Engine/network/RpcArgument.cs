@@ -7,13 +7,13 @@ public readonly struct RpcArgument
 
     internal object? Value { get; }
 
-    public static implicit operator RpcArgument(bool value) => new(value);
+    public static implicit operator RpcArgument(bool value) => new(Boxes.Of(value));
 
-    public static implicit operator RpcArgument(byte value) => new(value);
+    public static implicit operator RpcArgument(byte value) => new(Boxes.Of(value));
 
-    public static implicit operator RpcArgument(short value) => new(value);
+    public static implicit operator RpcArgument(short value) => new(Boxes.Of(value));
 
-    public static implicit operator RpcArgument(int value) => new(value);
+    public static implicit operator RpcArgument(int value) => new(Boxes.Of(value));
 
     public static implicit operator RpcArgument(long value) => new(value);
 

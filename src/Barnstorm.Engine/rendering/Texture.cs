@@ -66,6 +66,26 @@ public sealed class Texture
         MarkChanged();
     }
 
+    /// <summary>
+    /// Takes a deferred picture's painter, to paint a picture of the same size elsewhere and hand it to
+    /// <see cref="TakePixels"/>; until then this one is blank and no longer awaits painting.
+    /// </summary>
+    public Action<Texture>? TakePainter()
+    {
+        var paint = painter;
+        painter = null;
+        return paint;
+    }
+
+    /// <summary>Shows what was painted into a picture of the same size, which must not be used after.</summary>
+    public void TakePixels(Texture painted)
+    {
+        if (painted.Width != Width || painted.Height != Height)
+            throw new ArgumentException($"A {Width}x{Height} picture cannot take a {painted.Width}x{painted.Height} one.");
+        pixels = painted.Pixels;
+        MarkChanged();
+    }
+
     /// <summary>Says that <see cref="Pixels"/> was written to.</summary>
     public void MarkChanged() => Version++;
 

@@ -4,7 +4,7 @@ namespace Barnstorm.Rooms;
 /// Shared boxes for the flags and small numbers that most messages carry, so that reading them allocates nothing.
 /// A box is never written to, so one can stand for every value that is equal to it.
 /// </summary>
-internal static class Boxes
+public static class Boxes
 {
     private const int Smallest = -128;
     private const int Largest = 1023;
@@ -21,11 +21,15 @@ internal static class Boxes
         .. Enumerable.Range(Smallest, Largest - Smallest + 1).Select(value => (object)value),
     ];
 
+    /// <summary>A flag, boxed.</summary>
     public static object Of(bool value) => value ? True : False;
 
+    /// <summary>A byte, boxed.</summary>
     public static object Of(byte value) => Bytes[value];
 
+    /// <summary>A short, boxed; a shared box if it is small.</summary>
     public static object Of(short value) => value is >= Smallest and <= Largest ? Shorts[value - Smallest] : value;
 
+    /// <summary>An int, boxed; a shared box if it is small.</summary>
     public static object Of(int value) => value is >= Smallest and <= Largest ? Ints[value - Smallest] : value;
 }

@@ -123,7 +123,16 @@ internal static class MessageCodec
             Spawn m => [(byte)Kind.Spawn, m.Template, m.Position, m.Rotation, m.Data, m.Views, m.OwnerId],
             Despawn m => [(byte)Kind.Despawn, m.ViewId],
             OwnerChange m => [(byte)Kind.OwnerChange, m.ViewId, m.OwnerId],
-            Call m => [(byte)Kind.Call, m.ViewId, m.Method, m.Arguments, m.PlayerId, m.FromOwner, m.FromMaster],
+            Call m =>
+            [
+                Boxes.Of((byte)Kind.Call),
+                Boxes.Of(m.ViewId),
+                m.Method,
+                m.Arguments,
+                Boxes.Of(m.PlayerId),
+                Boxes.Of(m.FromOwner),
+                Boxes.Of(m.FromMaster),
+            ],
             Rest m => [(byte)Kind.Rest, m.StreamKey, m.Sequence, m.Period, m.State],
             SpawnsDone => [(byte)Kind.SpawnsDone],
             Welcome m => [(byte)Kind.Welcome, m.Region, m.ClientTime, m.ServerTime],

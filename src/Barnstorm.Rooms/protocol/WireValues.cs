@@ -19,11 +19,20 @@ internal static class WireValues
         StringArray,
     }
 
+    private const int KeptScratch = 16 * 1024;
+
     public static int SizeOf(object? value) => Encode(value, Limits.ServerDepth).Length;
+
+    /// <summary>Where each thread writes before the result is copied out; a large one is not kept.</summary>
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? scratch;
 
     public static byte[] Encode(object? value, int depth)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = scratch ??= new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
+        if (buffer.Capacity > KeptScratch)
+            scratch = buffer = new ArrayBufferWriter<byte>();
         var writer = new MessagePackWriter(buffer);
         Write(ref writer, value, depth);
         writer.Flush();

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using LiteNetLib;
 
 namespace Barnstorm.Rooms;
@@ -16,6 +17,9 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>Bounds a tick's work under a flood.</summary>
     private const int DatagramsPerTick = 8192;
 
+    /// <summary>Datagrams that the library reads in one go, so that the time can be looked at between reads.</summary>
+    private const int DatagramsPerRead = 128;
+
     /// <summary>Datagrams in one read that mean a flood: several times what a full server's players send in a tick.</summary>
     private const int FloodDatagrams = 256;
 
@@ -25,6 +29,12 @@ public sealed class UdpRoomHost : IDisposable
     /// </summary>
     private const double FarewellSeconds = 1;
 
+    /// <summary>
+    /// What the system is asked to hold for the socket between two reads. The library asks for 1 MB, which a flood
+    /// fills within the moments that a loaded machine leaves the server's thread waiting; the system may grant less.
+    /// </summary>
+    private const int ReceiveBufferBytes = 8 * 1024 * 1024;
+
     private readonly RoomServer server;
     private readonly ServerLimits limits;
     private readonly ServerLog? log;
@@ -32,12 +42,14 @@ public sealed class UdpRoomHost : IDisposable
     private readonly Thread thread;
     private readonly Dictionary<IPAddress, int> sessionsAt = [];
     private readonly Dictionary<NetPeer, double> closing = [];
+    private readonly Func<double> clock;
     private TokenBucket handshakes;
     private volatile bool stopping;
 
-    private UdpRoomHost(IPEndPoint address, string region, Action<string>? sink, ServerLimits limits)
+    private UdpRoomHost(IPEndPoint address, string region, Action<string>? sink, ServerLimits limits, Func<double>? clock)
     {
         var startedAt = Udp.Now;
+        this.clock = clock ?? (() => Udp.Now - startedAt);
         this.limits = limits;
         handshakes = new TokenBucket(burst: 2 * limits.HandshakesPerSecond, perSecond: limits.HandshakesPerSecond);
         if (sink is not null)
@@ -45,7 +57,7 @@ public sealed class UdpRoomHost : IDisposable
             log = new ServerLog(sink, limits.LogLinesPerMinute);
             TransportLog.Add(log);
         }
-        server = new RoomServer(region, () => Udp.Now - startedAt, limits) { Log = log is null ? null : log.Write };
+        server = new RoomServer(region, this.clock, limits) { Log = log is null ? null : log.Write };
 
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += Admit;
@@ -64,7 +76,7 @@ public sealed class UdpRoomHost : IDisposable
         };
         events.NetworkReceiveEvent += (peer, reader, _, _) => Serve(peer, reader);
         manager = Udp.NewManager(events, address.Address);
-        manager.MaxPacketPerManualReceive = DatagramsPerTick;
+        manager.MaxPacketPerManualReceive = DatagramsPerRead;
         manager.EnableStatistics = true;
 
         var isV6 = address.AddressFamily == AddressFamily.InterNetworkV6;
@@ -74,11 +86,15 @@ public sealed class UdpRoomHost : IDisposable
             : IPAddress.Loopback;
         if (!manager.StartInManualMode(v4, isV6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
+        WidenReceiveBuffer();
         EndPoint = new IPEndPoint(address.Address, manager.LocalPort);
 
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>The bytes that the system holds for the socket between reads, as it granted them.</summary>
+    public int ReceiveBuffer { get; private set; }
 
     /// <summary>Where it listens, with the port that it was given if it asked for 0.</summary>
     public IPEndPoint EndPoint { get; }
@@ -88,18 +104,22 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>Datagrams read from the socket so far, good and bad.</summary>
     public long DatagramsRead => manager.Statistics.PacketsReceived;
 
-    /// <summary>Starts listening, or throws the <see cref="SocketException"/> that says why it cannot.</summary>
+    /// <summary>
+    /// Starts listening, or throws the <see cref="SocketException"/> that says why it cannot. The server and its
+    /// handshake limit read <paramref name="clock"/>, in seconds, or the time since the start when it is null.
+    /// </summary>
     public static UdpRoomHost Start(
         IPEndPoint address,
         string region = "eu",
         Action<string>? log = null,
-        ServerLimits? limits = null
+        ServerLimits? limits = null,
+        Func<double>? clock = null
     )
     {
         // The library only prints why it could not bind, so ask the system first.
         using (var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp))
             probe.Bind(address);
-        return new UdpRoomHost(address, region, log, limits ?? new ServerLimits());
+        return new UdpRoomHost(address, region, log, limits ?? new ServerLimits(), clock);
     }
 
     public void Dispose()
@@ -133,7 +153,7 @@ public sealed class UdpRoomHost : IDisposable
             var read = 0L;
             try
             {
-                read = Drain();
+                read = Drain(due);
             }
             catch (Exception exception)
             {
@@ -160,12 +180,13 @@ public sealed class UdpRoomHost : IDisposable
 
     /// <summary>
     /// The library stops reading for the tick at the first datagram that it fails on, so one such datagram per tick
-    /// would leave the socket to fill. It is asked again until a pass reads nothing.
+    /// would leave the socket to fill. It is asked again until a pass reads nothing or, once it has read, until the tick
+    /// is due: under a flood, what honest clients wait for is still sent on time, and the socket's buffer holds the rest.
     /// </summary>
-    private long Drain()
+    private long Drain(double due)
     {
         var read = 0L;
-        while (read < DatagramsPerTick)
+        do
         {
             var before = manager.Statistics.PacketsReceived;
             manager.PollEvents();
@@ -173,8 +194,22 @@ public sealed class UdpRoomHost : IDisposable
             if (got == 0)
                 break;
             read += got;
-        }
+        } while (read < DatagramsPerTick && Udp.Now < due);
         return read;
+    }
+
+    /// <summary>The library keeps its sockets to itself and offers no setting for their buffers.</summary>
+    private void WidenReceiveBuffer()
+    {
+        foreach (var name in (string[])["_udpSocketv4", "_udpSocketv6"])
+        {
+            var field = typeof(LiteNetManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance);
+            if (field?.GetValue(manager) is Socket { IsBound: true } socket)
+            {
+                socket.ReceiveBufferSize = ReceiveBufferBytes;
+                ReceiveBuffer = Math.Max(ReceiveBuffer, socket.ReceiveBufferSize);
+            }
+        }
     }
 
     private void CutOffSilentFarewells(double now)
@@ -204,7 +239,7 @@ public sealed class UdpRoomHost : IDisposable
         else if (
             server.ClientCount >= limits.Sessions
             || sessionsAt.GetValueOrDefault(request.RemoteEndPoint.Address) >= limits.SessionsPerAddress
-            || !handshakes.TryTake(1, Udp.Now)
+            || !handshakes.TryTake(1, clock())
         )
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
         else

@@ -83,6 +83,23 @@ public sealed class PickupTests : CombatTest
     }
 
     [Fact]
+    public void ALootGunIsReadyBeforeItAppearsAndItsModelIsReused()
+    {
+        var a = World.Host(GameMode.PvP, MapID.Farm2);
+        var (readyBefore, models, reused) = a.Get(static () =>
+        {
+            byte index = (byte)InvItemsPrefabDatabase.instance.GetRandomLootGunIndex();
+            var model = Templates.Find(LootGunBonus.PickupPath + InvItemsPrefabDatabase.instance.GetGun(index).id)!;
+            int ready = Pool.CountIdle(model);
+            var pickup = AmmoGenerator.instance.CreateLoot(BonusType.LootGun, 0, 0, 0, index)!.Get<LootGunBonus>()!;
+            var shown = pickup.gunPivot.Children.ToArray();
+            pickup.SetIndex(index);
+            return (ready, shown.Length, shown[0] == pickup.gunPivot.Children.Single());
+        });
+        Assert.Equal((1, 1, true), (readyBefore, models, reused));
+    }
+
+    [Fact]
     public void ALootBoxBreaksAndDropsOnceHoweverOftenItIsToldTo()
     {
         var (a, b) = FaceOff();

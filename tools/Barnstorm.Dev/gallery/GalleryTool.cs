@@ -46,6 +46,7 @@ internal sealed class GalleryTool : ITool
 
         using var window = new Window("Gallery", 640, 360, hidden: true);
         using var graphics = new Graphics(window.Gl);
+        graphics.PaintApart(window);
         bool failed = false;
         foreach (var (name, draw) in pages)
         {

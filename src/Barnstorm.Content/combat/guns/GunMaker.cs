@@ -36,6 +36,9 @@ internal sealed class GunMaker
 
     public IEnumerable<Template> Displays => skins.Select(skin => skin.Display);
 
+    /// <summary>The gun as it lies in the arena to be picked up: the preview's first skin alone.</summary>
+    public Template Pickup => skins[0].Display;
+
     private AnimatorGraph Graph => field ??= MakeGraph();
 
     public PlayerGunPrefabData Record =>

@@ -183,6 +183,7 @@ public sealed class BigFarm() : MapDesign(MapID.BigFarm, "Broody Acres", MapUse.
         PigPens(site, -64, 64);
         Orchard(site, -70, -60);
         HayMaze(site, 30, -78);
+        site.With(root => WorldSecrets.MazePrize(root, site.On(30 - 6.4, -78 - 14), site.On(31.5, -79), site.On(46, -60), 220));
         Pond(site, -60, 10);
         Fields(site);
         Hedgerows(site);

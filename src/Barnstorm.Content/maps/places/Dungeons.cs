@@ -136,6 +136,7 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
             );
         site.Backdrop.Cylinder(7.7, 0.22, Lime.Glowing(0.8).With(Surface.Spots, 1.5), sides: 16, on: 0);
 
+        site.With(root => WorldSecrets.OwlHollow(root, site.On(-28, 22), 135)).KeepClear(7, (-28, 22));
         var plan = new MapPlan
         {
             Spawns = site.SpotsOfBothHalves(

@@ -144,6 +144,7 @@ public sealed class Egypt() : MapDesign(MapID.Egypt, "Valley of Hens", MapUse.Fi
                 .Wall((-20, 0, 44 * side), (-38, 0, 40 * side), 3.4, new(Sandstone, Lapis, 0.9), "#D#__");
         }
 
+        site.With(root => WorldSecrets.GoldHoard(root, (-1.8, Tier * 3, 1.8), 150));
         var plan = new MapPlan
         {
             Spawns = site.SpotsOfBothHalves(

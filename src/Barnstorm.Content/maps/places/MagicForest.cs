@@ -92,6 +92,7 @@ public sealed class MagicForest() : MapDesign(MapID.MagicForest, "Glowcap Hollow
         }
 
         Xy[] spawns = [(-20, 14), (20, 10), (-30, 24), (28, 26), (-8, 20), (10, 22), (-38, 8), (38, 6), (-24, 38), (26, 40)];
+        site.With(root => WorldSecrets.GreenPool(root, site.On(-27, -6))).KeepClear(6, (-27, -6));
         var plan = new MapPlan
         {
             Spawns = site.SpotsOfBothHalves(spawns),

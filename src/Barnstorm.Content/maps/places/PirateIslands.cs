@@ -130,6 +130,7 @@ public sealed class PirateIslands() : MapDesign(MapID.PirateIslands, "Buccaneer 
             site.KeepClear(2.5, from, to);
         }
 
+        site.With(root => WorldSecrets.SpilledGold(root, site.On(-52, -54), 20));
         var plan = new MapPlan
         {
             Spawns = site.Spots(

@@ -70,6 +70,7 @@ public sealed class SmallTown() : MapDesign(MapID.SmallTown, "Cluckington", MapU
         ComposeHalf(site, 1, "BAKERY", Coral, [Peach, Mint, Lilac]);
         ComposeHalf(site, -1, "HATS", SkyBlue, [Yellow.Lighter(0.3), Pink, SkyBlue]);
 
+        site.With(root => WorldSecrets.FishCrate(root, site.On(-12, 46), 180)).KeepClear(7, (-12, 46));
         var plan = new MapPlan
         {
             Spawns = site.SpotsOfBothHalves(

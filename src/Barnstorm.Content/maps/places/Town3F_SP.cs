@@ -38,6 +38,7 @@ public sealed class Town3F_SP()
             .KeepClear(5, At(-16, -44))
             .With(root => WorldCuriosities.ClownBag(root, site.On(At(-9, -40).X, -40)))
             .KeepClear(1.5, At(-9, -40));
+        site.With(root => WorldSecrets.CircusTent(root, site.On(At(-16, -58).X, -58), 0)).KeepClear(7, At(-16, -58));
         site.Strew(60, [Wilds.Flower(Red), Wilds.Flower(Yellow), Wilds.Flower(Pink)], (18, 20), centre: At(46, -22))
             .Strew(60, [Wilds.Flower(Red), Wilds.Flower(Yellow), Wilds.Flower(Pink)], (18, 20), centre: At(-46, 22));
     }

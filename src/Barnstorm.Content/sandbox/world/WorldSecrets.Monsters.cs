@@ -20,7 +20,10 @@ internal static partial class WorldSecrets
     );
 
     private static readonly Model BogPool = new(m =>
-        m.Around(14, (rock, i) => rock.Rock(0.45 + i % 3 * 0.12, Stone.Mixed(Forest, 0.3), (0, 0.1, 3.1), rough: 0.3))
+        m.Around(
+                16,
+                (rock, i) => rock.Rock((0.45, 0.22 + i % 3 * 0.06, 0.35), Stone.Mixed(Forest, 0.3), (0, 0.08, 3.2), rough: 0.3)
+            )
             .Cylinder(3.05, 0.06, Goo, on: (0, 0.02, 0), sides: 20)
             .Scatter(6, (4, 0, 4), bubble => bubble.Ball(0.16, Lime.Glowing(0.9).Glossy(), (0, 0.1, 0), sides: 6))
             .Around(
@@ -133,7 +136,8 @@ internal static partial class WorldSecrets
         );
         maze.Child("Prize", Pedestal, end).AddColliders(Pedestal).Pivot("Glint", (0, 2.1, 0)).AddPlayingParticles(Glint);
         Sensor(maze, HuggyWuggyGameManager.SpawnTrigger, mouth + (0, 1, 0), 2.2, manager);
-        Sensor(maze, HuggyWuggyGameManager.EndTrigger, end + (0, 1, 0), 1.8, manager);
+        // Whatever enters it counts, so it stands in front of the prize and clear of the ground.
+        Sensor(maze, HuggyWuggyGameManager.EndTrigger, end + (0, 1.4, 1.9), 0.9, manager);
     }
 
     /// <summary>A bubbling green pool in a ring of toadstools; whoever steps to its edge wakes what lives in it.</summary>
@@ -222,7 +226,7 @@ internal static partial class WorldSecrets
                 monkeyAnimator = animator,
             }
         );
-        Sensor(tent, SecretCirque.InitTrigger, (0, 1, TentRadius - 1), 1.4, manager);
+        Sensor(tent, SecretCirque.InitTrigger, (0, 1.4, TentRadius - 1), 1, manager);
         Sensor(monkey, SecretCirque.MonkeyTrigger, (0, 0, 1.4), 1.1, manager);
     }
 

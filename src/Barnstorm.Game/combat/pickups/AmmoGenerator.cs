@@ -106,6 +106,13 @@ public sealed class AmmoGenerator : NetworkComponent
     {
         respawnPoints = [.. Points?.Children ?? []];
         Pool.Reserve([.. Enum.GetValues<BonusType>().Select(TemplateOf).OfType<Template>()]);
+        // The gun on a loot pickup is built with the map too, not in the frame in which it first appears.
+        Pool.Reserve([
+            .. InvItemsPrefabDatabase
+                .instance.LootGuns()
+                .Select(gun => Templates.Find(LootGunBonus.PickupPath + gun.id))
+                .OfType<Template>(),
+        ]);
         RestartTimer(FirstDelay);
         LootBoxesContainer.SetActive(Mode.IsBattleRoyale || Mode == GameMode.EliteSquad);
     }

@@ -5,6 +5,9 @@ public sealed class LootGunBonus : BaseBonus
 {
     public const string PreviewPath = "Prefabs/PreviewGuns/";
 
+    /// <summary>Where the guns that lie about are found: each in the finish it is shown in, and no other.</summary>
+    public const string PickupPath = "Prefabs/PickupGuns/";
+
     public string id = "";
     public SceneObject gunPivot = null!;
 
@@ -12,7 +15,8 @@ public sealed class LootGunBonus : BaseBonus
     {
         CleanGunPivot();
         id = InvItemsPrefabDatabase.instance.GetGun(gunIndex).id;
-        Templates.Find(PreviewPath + id)?.Instantiate(gunPivot);
+        if (Templates.Find(PickupPath + id) is { } model)
+            Pool.Spawn(model, gunPivot);
     }
 
     public void CleanGunPivot()

@@ -125,9 +125,13 @@ public sealed class InvItemsPrefabDatabase : Component
     /// <summary>The index of a random priced gun that may drop as loot; 0 when there is none.</summary>
     public int GetRandomLootGunIndex()
     {
-        var loot = PlayerGuns.FindAll(gun => gun.gunInfo.lootBoxDropable && gun.gunInfo.price != 0);
+        var loot = LootGuns();
         return loot.Count == 0 ? 0 : IndexOf(PlayerGuns, Rng.Pick(loot).id);
     }
+
+    /// <summary>The priced guns that pickup points and loot boxes may give.</summary>
+    public List<PlayerGunPrefabData> LootGuns() =>
+        PlayerGuns.FindAll(gun => gun.gunInfo.lootBoxDropable && gun.gunInfo.price != 0);
 
     private static T AtOrFirst<T>(List<T> list, int index) => list[index >= 0 && index < list.Count ? index : 0];
 

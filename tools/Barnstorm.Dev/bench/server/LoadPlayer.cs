@@ -31,6 +31,7 @@ internal sealed class LoadPlayer : IConnector, IConnection, IRoomListener, IWorl
         receiver = packet => Note(packet.Span);
         var events = new EventBasedNetListener();
         events.NetworkReceiveEvent += (_, packet, _, _) => receiver(packet.GetRemainingBytesSegment());
+        events.PeerDisconnectedEvent += (_, info) => Gone = $"{info.Reason}";
         manager = new NetManager(events)
         {
             AutoRecycle = true,
@@ -49,6 +50,9 @@ internal sealed class LoadPlayer : IConnector, IConnection, IRoomListener, IWorl
     public DisconnectCause? Ended => null;
     public bool IsStreaming => IsOpen && (client is null || viewId != 0);
     public bool IsRecording { get; set; }
+
+    /// <summary>Why the connection ended, if it has.</summary>
+    public string? Gone { get; private set; }
     public int Sent { get; private set; }
     public List<float> DelaysInMilliseconds { get; } = [];
 
@@ -86,6 +90,9 @@ internal sealed class LoadPlayer : IConnector, IConnection, IRoomListener, IWorl
     public void OnConnectedToMaster() => client!.CreateRoom(room, new RoomSettings());
 
     public void OnCreateRoomFailed(Refusal reason) => client!.JoinRoom(room);
+
+    /// <summary>The room may have closed between the two: then it is made again.</summary>
+    public void OnJoinRoomFailed(Refusal reason) => client!.CreateRoom(room, new RoomSettings());
 
     public void OnJoinedRoom()
     {

@@ -13,6 +13,27 @@ internal sealed class SecretPages : IGalleryPages
         gallery.Add("screens/SecretSnowman", Snowman);
         gallery.Add("screens/SecretMidnight", Midnight);
         gallery.Add("scenes/Moonfield", Moonfield);
+        Visit(gallery, "SecretMaze", GameMode.BattleRoyalePvP, MapID.BigFarm, HuggyWuggyGameManager.SpawnTrigger, new(-6, 0, -8));
+        Visit(
+            gallery,
+            "SecretMazeEnd",
+            GameMode.BattleRoyalePvP,
+            MapID.BigFarm,
+            HuggyWuggyGameManager.EndTrigger,
+            new(-5, 0, -5)
+        );
+        Visit(gallery, "SecretGreenPool", GameMode.PvP, MapID.MagicForest, "Edge", new(1, 0, 9), edge: 3.3f);
+        Visit(gallery, "SecretOwlTree", GameMode.PvP, MapID.Dungeons, OtchimSecretManager.Trigger, new(6, 0, -6));
+        Visit(gallery, "SecretFishCrate", GameMode.PvP, MapID.SmallTown, CartoonCatGameManager.Trigger, new(-3, 0, 9));
+        gallery.Add("screens/SecretCircus", Circus);
+        Look(
+            gallery,
+            "SecretGold",
+            MapID.PirateIslands,
+            static () => Scenes.Find<ItemUnlockTrigger>()!.Object.Position,
+            new(3, 2.5f, 5)
+        );
+        Look(gallery, "SecretHoard", MapID.Egypt, static () => Scenes.Find<RoosterCoinTrigger>()!.Object.Position, new(5, 3, -4));
         gallery.Items(
             "SecretMonsters",
             () => new[] { "Snowbrute", "Bogmaw", "NightOwl", "GiantClown" }.Select(id => Templates.Find(id)!),
@@ -55,6 +76,76 @@ internal sealed class SecretPages : IGalleryPages
             "screens/SecretSnowman-Present",
             studio.Look(present + new Vector3(-4, 2.2f, 1.5f), present + Vector3.Up * 0.8f)
         );
+    }
+
+    /// <summary>A secret's trigger before and after our rooster walks into it, seen from a step away.</summary>
+    /// <param name="edge">How far from its middle the trigger is met: the green pool's monster rises in the middle.</param>
+    private static void Visit(
+        Gallery gallery,
+        string name,
+        GameMode mode,
+        MapID map,
+        string trigger,
+        Vector3 away,
+        float edge = 0
+    ) =>
+        gallery.Add(
+            $"screens/{name}",
+            studio =>
+            {
+                using var world = new TestWorld();
+                var us = world.Host(mode, map, world.AddClient(install: studio.Attach));
+                if (mode == GameMode.BattleRoyalePvP)
+                {
+                    // The last rooster standing needs someone to stand against, and the waiting yard to empty.
+                    world.Join();
+                    ToPhase(world, us, (us.Get(static () => Network.Time) + 60) % 600);
+                }
+                var spot = Trigger(us, trigger);
+                Stand(us, spot + away, spot + Vector3.Up);
+                studio.Save($"screens/{name}-Before", us.Engine);
+                us.Teleport(spot + Vector3.Normalize(away) * edge);
+                Still(world);
+                // What rises from the middle is upon us before we can step back.
+                if (edge > 0)
+                {
+                    world.Wait(0.5);
+                    studio.Save($"screens/{name}-After", us.Engine);
+                    return;
+                }
+                Stand(us, spot + away * 1.6f, spot + Vector3.Up);
+                studio.Save($"screens/{name}-After", us.Engine);
+            }
+        );
+
+    /// <summary>A secret that lies about for anyone to see, without the match's interface.</summary>
+    private static void Look(Gallery gallery, string name, MapID map, Func<Vector3> where, Vector3 from) =>
+        gallery.Add(
+            $"scenes/{name}",
+            studio =>
+            {
+                var design = Atlas.Maps.First(m => m.Id == map);
+                studio.Build(design.BuildEmpty);
+                var at = where();
+                studio.Save($"scenes/{name}", studio.Look(at + from, at + Vector3.Up * 0.5f));
+            }
+        );
+
+    private static void Circus(Studio studio)
+    {
+        using var world = new TestWorld();
+        var us = world.Host(GameMode.PvP, MapID.Town3F_SP, world.AddClient(install: studio.Attach));
+        var door = Trigger(us, SecretCirque.InitTrigger);
+        Stand(us, door + new Vector3(4, 0, 9), door + Vector3.Up * 2);
+        studio.Save("screens/SecretCircus-Tent", us.Engine);
+        us.Teleport(door);
+        var monkey = Trigger(us, SecretCirque.MonkeyTrigger);
+        Stand(us, door, monkey + Vector3.Up * 1.2f);
+        studio.Save("screens/SecretCircus-Monkey", us.Engine);
+        us.Teleport(monkey);
+        Still(world);
+        Stand(us, door, monkey + Vector3.Up * 1.6f);
+        studio.Save("screens/SecretCircus-Clown", us.Engine);
     }
 
     private static void Midnight(Studio studio)

@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+
+namespace Barnstorm.Desktop;
+
+/// <summary>
+/// Paints deferred pictures on a thread of its own, with its own OpenGL context and engine, so that a list full of them
+/// costs the frames that show it nothing. A painted picture is handed back whole, between frames.
+/// </summary>
+internal sealed class PictureStudio : IDisposable
+{
+    private readonly Window window;
+    private readonly BlockingCollection<(Texture Target, Action<Texture> Paint)> waiting = [];
+    private readonly ConcurrentQueue<(Texture Target, Texture? Painted, Exception? Failure)> done = [];
+    private readonly Thread thread;
+    private int inHand;
+
+    /// <param name="window">A hidden window whose context is current on no thread; the studio makes it its own.</param>
+    public PictureStudio(Window window)
+    {
+        this.window = window;
+        thread = new Thread(Run) { Name = "Picture studio", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Whether a picture has been sent and not yet handed back.</summary>
+    public bool IsBusy => Volatile.Read(ref inHand) > 0;
+
+    /// <summary>Takes a deferred picture's painting off the frame; it stays blank until <see cref="HandBack"/> fills it.</summary>
+    public void Send(Texture picture)
+    {
+        if (picture.TakePainter() is not { } paint)
+            return;
+        Interlocked.Increment(ref inHand);
+        waiting.Add((picture, paint));
+    }
+
+    /// <summary>Fills the pictures painted since the last call. Runs on the thread that draws.</summary>
+    public void HandBack()
+    {
+        while (done.TryDequeue(out var result))
+        {
+            Interlocked.Decrement(ref inHand);
+            if (result.Painted is { } painted)
+                result.Target.TakePixels(painted);
+            else
+                Log.Exception(result.Failure!, "A deferred picture");
+        }
+    }
+
+    public void Dispose()
+    {
+        waiting.CompleteAdding();
+        thread.Join();
+        waiting.Dispose();
+        window.Dispose();
+    }
+
+    private void Run()
+    {
+        window.MakeCurrent();
+        var graphics = new Graphics(window.Gl);
+        using var engine = new Runtime();
+        graphics.Attach(engine);
+        foreach (var (target, paint) in waiting.GetConsumingEnumerable())
+        {
+            engine.MakeCurrent();
+            try
+            {
+                var painted = new Texture(target.Width, target.Height);
+                paint(painted);
+                done.Enqueue((target, painted, null));
+            }
+            catch (Exception exception)
+            {
+                done.Enqueue((target, null, exception));
+            }
+        }
+        engine.MakeCurrent();
+        graphics.Dispose();
+        window.ReleaseCurrent();
+    }
+}
