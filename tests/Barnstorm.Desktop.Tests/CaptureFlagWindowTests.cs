@@ -1,65 +1,49 @@
-using System.Diagnostics;
-using System.Net;
-using System.Text.RegularExpressions;
 using Barnstorm.Game;
 
 namespace Barnstorm.Desktop.Tests;
 
 [Collection(nameof(VirtualScreen))]
-public sealed partial class CaptureFlagWindowTests(VirtualScreen screen) : IDisposable
+public sealed class CaptureFlagWindowTests(VirtualScreen screen) : IDisposable
 {
     /// <summary>How far the view turns for a pixel of mouse motion.</summary>
     private const float DegreesPerPixel = 320f / VirtualScreen.Width;
     private const float Aligned = 14;
     private const float Arrived = 1.2f;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-
-    private readonly TestWorld world = new();
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Barnstorm.Server.dll"), "--address", "127.0.0.1", "--port", "0"]
-        )
-        {
-            RedirectStandardOutput = true,
-        }
-    )!;
+    private readonly WindowPlay play = new();
 
     private static CaptureFlagManager Manager => CaptureFlagManager.instance!;
 
     [Fact]
     public void TwoRealWindowsPlayCaptureTheFlagFromTheMainMenuToTheResultWindow()
     {
-        var address = IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split("listening on ")[1].Split(',')[0]);
-        var settings = $$"""{ "serverAddress": "{{address}}" }""";
-        using var first = new GameProcess(screen, settings, "SDL_AUDIO_DRIVER=dummy");
+        using var first = play.Open(screen);
 
         // A client without a window opens the room on the farm, and reports where the windows' roosters are.
-        var witness = world.AddClient(install: engine => engine.Get<NetworkSystem>().Connector = new UdpConnector(address));
-        WaitFor("the first menu", () => first.IsReady);
-        world.Wait(1);
+        var witness = play.AddWitness();
+        play.WaitFor("the first menu", () => first.IsReady);
+        play.World.Wait(1);
         var more = Ui.ScreenRect(witness.FindAll("MainMenu/MoreModes")[0]).Center;
         witness.Press("MainMenu/MoreModes");
-        world.Wait(1);
+        play.World.Wait(1);
         var button = Ui.ScreenRect(witness.FindAll("MainMenu/CaptureFlag")[0]).Center;
         witness.Press("MainMenu/MoreModes");
         witness.Press("MainMenu/Multiplayer");
         // The list waits for the lobby behind a loading panel; the button answers once that has gone.
-        WaitFor("the room list", () => Pressed("Browser/Create"));
+        play.WaitFor("the room list", () => WindowPlay.Pressed(witness, "Browser/Create"));
         witness.Press("Creation/CaptureFlag");
         witness.Type("Creation/RoomTitle", "Case hunt");
         witness.Press("Creation/Farm2");
         witness.Press("Creation/Create");
-        WaitFor(
+        play.WaitFor(
             "the room",
             () => witness.Get(static () => CaptureFlagManager.instance.Exists() && GameController.instance.OurPlayer.Exists())
         );
 
-        int firstRooster = Join(first);
-        using var second = new GameProcess(screen, settings, "SDL_AUDIO_DRIVER=dummy");
-        int secondRooster = Join(second);
-        WaitFor("the start", () => witness.Get(static () => Manager.isInitialized));
-        var coins = (Coins(first), Coins(second));
+        int firstRooster = play.Join(first, witness, more, button);
+        using var second = play.Open(screen);
+        int secondRooster = play.Join(second, witness, more, button);
+        play.WaitFor("the start", () => witness.Get(static () => Manager.isInitialized));
+        var coins = (WindowPlay.Coins(first), WindowPlay.Coins(second));
 
         var team = witness.Get(() => CharacterMotor.Find(firstRooster)!.myTeam);
         var (ours, theirs) =
@@ -71,61 +55,21 @@ public sealed partial class CaptureFlagWindowTests(VirtualScreen screen) : IDisp
             Walk(firstRooster, theirs, home: false, "the take");
             Walk(firstRooster, ours, home: true, "the delivery");
         }
-        WaitFor("the reward", () => Coins(first) > coins.Item1 && Coins(second) > coins.Item2);
+        play.WaitFor("the reward", () => WindowPlay.Coins(first) > coins.Item1 && WindowPlay.Coins(second) > coins.Item2);
         bool mates = witness.Get(() => CharacterMotor.Find(secondRooster)!.myTeam) == team;
-        Assert.Equal((coins.Item1 + 10, coins.Item2 + (mates ? 10 : 5)), (Coins(first), Coins(second)));
+        Assert.Equal((coins.Item1 + 10, coins.Item2 + (mates ? 10 : 5)), (WindowPlay.Coins(first), WindowPlay.Coins(second)));
 
-        foreach (var game in (GameProcess[])[first, second])
-        {
-            var (code, errors) = game.Quit();
-            Assert.Equal(0, code);
-            Assert.DoesNotContain("Error:", errors);
-        }
-
-        bool Pressed(string path)
-        {
-            try
-            {
-                witness.Press(path);
-                return true;
-            }
-            catch (PlayException)
-            {
-                return false;
-            }
-        }
-
-        int Join(GameProcess game)
-        {
-            int[] known = Roosters();
-            WaitFor("the menu", () => game.IsReady);
-            game.Focus();
-            WaitFor(
-                "its rooster",
-                () => Roosters().Length > known.Length,
-                prod: () =>
-                {
-                    screen.Xdotool("mousemove", (int)more.X, VirtualScreen.Height - (int)more.Y, "click", 1, "sleep", 1);
-                    screen.Xdotool("mousemove", (int)button.X, VirtualScreen.Height - (int)button.Y, "click", 1);
-                }
-            );
-            return Roosters().Except(known).Single();
-        }
-
-        int[] Roosters() =>
-            witness.Get(static () =>
-                GameController.instance.Players.Where(one => !one.View.IsMine).Select(one => one.ViewID).ToArray()
-            );
+        WindowPlay.Quit(first, second);
 
         // Walks the window's rooster along the navigation's route, turning it with the mouse as a player would.
         // To the other team's case to take it, or home to the own case's plinth to bring it in.
         void Walk(int rooster, SecretCaseID to, bool home, string what)
         {
             bool walking = false;
-            WaitFor(
+            play.WaitFor(
                 what,
                 () => witness.Get(() => CaseOf(theirs).caseState == (home ? CaseState.AtBase : CaseState.Captured)),
-                every: () =>
+                prod: () =>
                 {
                     var (at, yaw, target) = witness.Get(() =>
                     {
@@ -155,36 +99,5 @@ public sealed partial class CaptureFlagWindowTests(VirtualScreen screen) : IDisp
 
     private static SecretCase CaseOf(SecretCaseID id) => Manager.GetSecretCase(id)!;
 
-    public void Dispose()
-    {
-        server.Kill();
-        server.Dispose();
-        world.Dispose();
-    }
-
-    private static int Coins(GameProcess game) =>
-        CurrencyLine().Match(game.Profile) is { Success: true } found ? int.Parse(found.Groups[1].Value) : 0;
-
-    [GeneratedRegex("\"Currency\"\\s*:\\s*(\\d+)")]
-    private static partial Regex CurrencyLine();
-
-    /// <summary>Runs the witness in real time, prodding the windows now and then, or steering them every so often.</summary>
-    private void WaitFor(string what, Func<bool> condition, Action? prod = null, Action? every = null, double period = 3)
-    {
-        var waited = Stopwatch.StartNew();
-        var acted = Stopwatch.StartNew();
-        bool first = true;
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
-            if (first || acted.Elapsed.TotalSeconds >= period)
-            {
-                (prod ?? every)?.Invoke();
-                acted.Restart();
-                first = false;
-            }
-            Thread.Sleep(TimeSpan.FromSeconds(world.FrameTime));
-            world.Step();
-        }
-    }
+    public void Dispose() => play.Dispose();
 }

@@ -61,6 +61,9 @@ internal sealed class GameProcess : IDisposable
 
     public bool IsReady => ready.Task.IsCompleted;
 
+    /// <summary>The screen that the window is on, where its input goes.</summary>
+    public VirtualScreen Screen => screen;
+
     private string SoundFile => Path.Combine(home.FullName, "sound.raw");
 
     /// <summary>Brings the window to the front and gives it the keyboard.</summary>

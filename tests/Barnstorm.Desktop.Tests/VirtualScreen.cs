@@ -14,6 +14,10 @@ public sealed class VirtualScreen : IDisposable
     private readonly Process server;
 
     public VirtualScreen()
+        : this(exportsDisplay: true) { }
+
+    /// <param name="exportsDisplay">Whether windows that the test process opens itself go to this screen.</param>
+    private VirtualScreen(bool exportsDisplay)
     {
         server = Process.Start(
             new ProcessStartInfo(
@@ -25,10 +29,15 @@ public sealed class VirtualScreen : IDisposable
             }
         )!;
         Display = ":" + server.StandardOutput.ReadLine();
+        if (!exportsDisplay)
+            return;
         // Windows opened inside the test process read the C library's environment, not .NET's copy of it.
         setenv("DISPLAY", Display, 1);
         setenv("SDL_VIDEO_DRIVER", "x11", 1);
     }
+
+    /// <summary>A further screen, with a keyboard focus of its own, for a window that is played at the same time as another.</summary>
+    public static VirtualScreen Another() => new(exportsDisplay: false);
 
     public string Display { get; }
 

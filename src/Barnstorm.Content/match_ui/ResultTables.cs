@@ -83,6 +83,7 @@ public static class ResultTables
         table.teamAScoreText = verdict.Text("FinalScoreA", size: 48).Outlined().Tinted(TeamChoice.TeamA);
         table.winLabel = verdict.Heading("Victory!", 46).Named("Victory").Tinted(Theme.Gold).Object;
         table.defeatLabel = verdict.Heading("Defeat", 46).Named("Defeat").Tinted(Theme.Muted).Object;
+        table.drawLabel = verdict.Heading("Draw", 46).Named("Draw").Tinted(Theme.Paper).Object;
         table.teamBScoreText = verdict.Text("FinalScoreB", size: 48).Outlined().Tinted(TeamChoice.TeamB);
 
         var sides = window.Row("Sides", gap: 18).Growing();

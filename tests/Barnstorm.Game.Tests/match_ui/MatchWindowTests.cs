@@ -98,6 +98,18 @@ public sealed class MatchWindowTests : IDisposable
     }
 
     [Fact]
+    public void LevelScoresAreADrawForBothTeamsWithoutAWinnersBonus()
+    {
+        var (a, b) = world.StartMatch(GameMode.TeamFight, MapID.Farm2);
+        AwaitEnd([a, b], "TeamResults");
+        Assert.All(
+            [a, b],
+            player => Assert.Equal((true, false, false), (player.Sees("Draw"), player.Sees("Victory"), player.Sees("Defeat")))
+        );
+        Assert.Equal("1", a.Label("RewardCoins"));
+    }
+
+    [Fact]
     public void ChatShowsNoTagsOfAPeerAndForgetsAfterThirtySeconds()
     {
         var reader = world.Host(GameMode.PvP, MapID.Farm2);

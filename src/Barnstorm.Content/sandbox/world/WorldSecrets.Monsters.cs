@@ -20,7 +20,10 @@ internal static partial class WorldSecrets
     );
 
     private static readonly Model BogPool = new(m =>
-        m.Around(14, (rock, i) => rock.Rock(0.45 + i % 3 * 0.12, Stone.Mixed(Forest, 0.3), (0, 0.1, 3.1), rough: 0.3))
+        m.Around(
+                16,
+                (rock, i) => rock.Rock((0.45, 0.22 + i % 3 * 0.06, 0.35), Stone.Mixed(Forest, 0.3), (0, 0.08, 3.2), rough: 0.3)
+            )
             .Cylinder(3.05, 0.06, Goo, on: (0, 0.02, 0), sides: 20)
             .Scatter(6, (4, 0, 4), bubble => bubble.Ball(0.16, Lime.Glowing(0.9).Glossy(), (0, 0.1, 0), sides: 6))
             .Around(
@@ -102,7 +105,7 @@ internal static partial class WorldSecrets
             .Ring(0.6, 0.05, Gold, (0, 0.05, -1.2), sides: 12)
     );
 
-    private static readonly Model Chest = new(m =>
+    private static readonly Model SpilledCoins = new(m =>
         m.Scatter(16, (1.6, 0, 1.2), coin => coin.Cylinder(0.1, 0.03, Gold.Glossy(0.8), (0, 0.03, 0), (0, 0, 0)), at: (0, 0, 1.1))
     );
 
@@ -230,7 +233,7 @@ internal static partial class WorldSecrets
     /// <summary>Gold spilled round a sea chest; the first of us to stand in it finds the captain's hat.</summary>
     public static void SpilledGold(SceneObject root, Xyz at, double yaw)
     {
-        var gold = root.Child("Spilled gold", Chest, at, (0, yaw, 0));
+        var gold = root.Child("Spilled gold", SpilledCoins, at, (0, yaw, 0));
         gold.Pivot("Glint", (0, 0.6, 1)).AddPlayingParticles(Glint);
         var sensor = gold.Pivot("Finder", (0, 1, 1.1));
         sensor.Layer = Layers.Sensors;

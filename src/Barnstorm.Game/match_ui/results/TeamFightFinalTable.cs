@@ -20,9 +20,12 @@ public sealed class TeamFightFinalTable : Component
     public SceneObject winLabel = null!;
     public SceneObject defeatLabel = null!;
 
+    /// <summary>Shown instead of either when the scores are level; a table without one shows neither.</summary>
+    public SceneObject? drawLabel;
+
     private readonly List<SceneObject> rows = [];
 
-    /// <summary>A period without any score leaves the last winner in place.</summary>
+    /// <summary>The winner of the last period that had one.</summary>
     private TeamID winnerTeam;
 
     /// <summary>The scores are left for the match controller to reset: other clients may not have ended the period yet.</summary>
@@ -34,11 +37,14 @@ public sealed class TeamFightFinalTable : Component
         lockPanel.SetActive(true);
         var (scoreA, scoreB) = (match.teamScores.TeamAScore, match.teamScores.TeamBScore);
         (teamAScoreText.Text, teamBScoreText.Text) = (scoreA.ToString(), scoreB.ToString());
-        if (scoreA > 0 || scoreB > 0)
+        // Level scores, none to none included, are a draw: neither side has won, whoever won the period before.
+        bool draw = scoreA == scoreB;
+        if (!draw)
             winnerTeam = scoreA > scoreB ? TeamID.TeamA : TeamID.TeamB;
-        bool won = winnerTeam == ourPlayer.myTeam;
+        bool won = !draw && winnerTeam == ourPlayer.myTeam;
         winLabel.SetActive(won);
-        defeatLabel.SetActive(!won);
+        defeatLabel.SetActive(!won && !draw);
+        drawLabel?.SetActive(draw);
 
         var players = match.AllPlayersNotDublicated().BestFirst();
         rows.DestroyAll();

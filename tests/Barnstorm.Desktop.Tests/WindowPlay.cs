@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.RegularExpressions;
+using Barnstorm.Game;
+
+namespace Barnstorm.Desktop.Tests;
+
+/// <summary>
+/// What the tests in which real windows play together share: a room server of their own, and a world for the witness,
+/// a client without a window that runs in real time beside the windows, reports what they do and speaks for them.
+/// </summary>
+internal sealed partial class WindowPlay : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process server = Process.Start(
+        new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Barnstorm.Server.dll"), "--address", "127.0.0.1", "--port", "0"]
+        )
+        {
+            RedirectStandardOutput = true,
+        }
+    )!;
+
+    public WindowPlay() => Address = IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split("listening on ")[1].Split(',')[0]);
+
+    public TestWorld World { get; } = new();
+
+    /// <summary>Where the server listens.</summary>
+    public IPEndPoint Address { get; }
+
+    /// <summary>Runs after every step of the witness's world, as rules of the test that hold throughout.</summary>
+    public Action? EachStep { get; set; }
+
+    /// <summary>Starts the game on a screen, set to play on this server.</summary>
+    public GameProcess Open(VirtualScreen screen) =>
+        new(screen, $$"""{ "serverAddress": "{{Address}}" }""", "SDL_AUDIO_DRIVER=dummy");
+
+    /// <summary>A client without a window that plays on this server.</summary>
+    public TestClient AddWitness() =>
+        World.AddClient(install: engine => engine.Get<NetworkSystem>().Connector = new UdpConnector(Address));
+
+    /// <summary>
+    /// Runs the witness in real time until the condition holds. A window that is busy loading can miss input, so the prod
+    /// is given at once and again every period, in seconds; a prod can also steer a window every so often.
+    /// </summary>
+    public void WaitFor(string what, Func<bool> condition, Action? prod = null, double period = 3, TimeSpan? patience = null)
+    {
+        var waited = Stopwatch.StartNew();
+        var acted = Stopwatch.StartNew();
+        bool first = true;
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < (patience ?? Patience), $"Waited in vain for {what}.");
+            if (first || acted.Elapsed.TotalSeconds >= period)
+            {
+                prod?.Invoke();
+                acted.Restart();
+                first = false;
+            }
+            Step();
+        }
+    }
+
+    /// <summary>One frame of the witness's world, after a frame's worth of real time.</summary>
+    public void Step()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(World.FrameTime));
+        World.Step();
+        EachStep?.Invoke();
+    }
+
+    /// <summary>Presses a control of the witness if it is shown and answers; false if it is not, yet.</summary>
+    public static bool Pressed(TestClient witness, string path)
+    {
+        try
+        {
+            witness.Press(path);
+            return true;
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Brings the window to the menu's front and clicks, at the witness's places of them, the more-modes button and a mode's
+    /// card, until the witness sees a new rooster; returns that rooster's view.
+    /// </summary>
+    public int Join(GameProcess game, TestClient witness, Vector2 more, Vector2 card)
+    {
+        int[] known = Roosters(witness);
+        WaitFor("the menu", () => game.IsReady);
+        game.Focus();
+        WaitFor(
+            "its rooster",
+            () => Roosters(witness).Length > known.Length,
+            prod: () =>
+            {
+                game.Screen.Xdotool("mousemove", (int)more.X, VirtualScreen.Height - (int)more.Y, "click", 1, "sleep", 1);
+                game.Screen.Xdotool("mousemove", (int)card.X, VirtualScreen.Height - (int)card.Y, "click", 1);
+            }
+        );
+        return Roosters(witness).Except(known).Single();
+    }
+
+    /// <summary>The views of the roosters that the witness sees, but for its own.</summary>
+    public static int[] Roosters(TestClient witness) =>
+        witness.Get(static () =>
+            GameController.instance.Players.Where(one => !one.View.IsMine).Select(one => one.ViewID).ToArray()
+        );
+
+    /// <summary>The coins in the window's profile.</summary>
+    public static int Coins(GameProcess game) =>
+        CurrencyLine().Match(game.Profile) is { Success: true } found ? int.Parse(found.Groups[1].Value) : 0;
+
+    /// <summary>Closes the windows as the system would, and checks that each ended well and logged no error.</summary>
+    public static void Quit(params GameProcess[] games)
+    {
+        foreach (var game in games)
+        {
+            var (code, errors) = game.Quit();
+            Assert.Equal(0, code);
+            Assert.DoesNotContain("Error:", errors);
+        }
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+        World.Dispose();
+    }
+
+    [GeneratedRegex("\"Currency\"\\s*:\\s*(\\d+)")]
+    private static partial Regex CurrencyLine();
+}
