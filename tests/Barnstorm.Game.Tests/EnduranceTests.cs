@@ -14,6 +14,20 @@ public class EnduranceTests
     }
 
     [Fact]
+    public void ASeedOnTheVirtualNetworkReplaysTheSameRun()
+    {
+        static (string, string) Play()
+        {
+            using var soak = new Soak(seed: 1327, overUdp: false);
+            soak.PlayRound(seconds: 8);
+            soak.PlayRound(seconds: 8);
+            return ($"{soak.Fingerprint}", $"{soak.Tally}");
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
     public void ThirtyRoundsOfMenuAndMatchLeaveNothingBehind()
     {
         using var world = new TestWorld { FrameTime = 0.05 };

@@ -100,6 +100,31 @@ public class WireTests
     }
 
     [Fact]
+    public void StreamingAStateCostsNeitherClientAnAllocation()
+    {
+        var yard = new Yard();
+        var (host, guest) = (yard.Create(), yard.Join());
+        int stream = ViewIds.StreamKey(host.Spawn(1), 0);
+        yard.Settle(2);
+        var (framesThatAllocated, received) = (0, guest.States);
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            yard.Network.Step(Yard.Frame);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Client.SendState(stream, [1, 2, (byte)frame]);
+            host.Step(Yard.Frame);
+            guest.Step(Yard.Frame);
+            if (frame >= 20 && GC.GetAllocatedBytesForCurrentThread() != before)
+                framesThatAllocated++;
+        }
+
+        // Only the clock costs anything: a ping and its answer, once a second for each client.
+        Assert.InRange(guest.States - received, 119, 120);
+        Assert.InRange(framesThatAllocated, 0, 8);
+    }
+
+    [Fact]
     public void CallsComeBackAsTheyWereSent()
     {
         Message.Call[] calls =

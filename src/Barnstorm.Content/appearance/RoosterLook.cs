@@ -143,6 +143,17 @@ public static class RoosterLook
     {
         var head = limbs.heads.Child(breed.Type.ToString());
         var skull = head.AddMesh(null);
+        // Every head is a modelled one, and leaves room for the eyes, the beak and a hat.
+        head.Add(
+            new Skin
+            {
+                meshType = MeshType.Mesh,
+                MeshSkin = head,
+                canWearEyes = true,
+                canWearSmile = true,
+                canWearHat = true,
+            }
+        );
         void Show() =>
             (skull.Mesh, limbs.ears.Mesh, limbs.eyes.Mesh) = (breed.Head.Mesh, breed.Ears?.Mesh, BodyParts.Eyes(breed.Iris).Mesh);
         head.SetActive(breed.Type == default);

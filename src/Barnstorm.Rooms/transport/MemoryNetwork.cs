@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Barnstorm.Rooms;
 
 /// <summary>A server and its connections in one thread on a virtual clock. Every message is still serialised.</summary>
@@ -49,35 +51,59 @@ public sealed class MemoryNetwork : IConnector
         Server.Stop();
     }
 
-    /// <summary>One direction of a link. A null packet is the hang-up.</summary>
+    /// <summary>
+    /// One direction of a link. A packet travels in a pooled buffer, which goes back to the pool once it has been read:
+    /// receivers never keep a packet's bytes, as those of a socket are reused too. A null packet is the hang-up.
+    /// </summary>
     private sealed class Pipe(MemoryNetwork network)
     {
-        private readonly PriorityQueue<byte[]?, (double Due, long Number)> packets = new();
+        private readonly PriorityQueue<(byte[]? Buffer, int Length), (double Due, long Number)> packets = new();
         private long count;
         private double reliableDue;
 
         public int Bytes { get; private set; }
 
-        public void Put(byte[]? packet, bool reliable = true)
+        public void Put(ReadOnlySpan<byte> packet, bool reliable) => Put(Copy(packet), reliable);
+
+        public void HangUp() => Put((null, 0), reliable: true);
+
+        /// <summary>The next packet that is due, to be given back with <see cref="Release"/> once read; a null buffer is the hang-up.</summary>
+        public bool Take(out byte[]? buffer, out int length)
+        {
+            (buffer, length) = (null, 0);
+            if (!packets.TryPeek(out _, out var next) || next.Due > network.Now)
+                return false;
+            (buffer, length) = packets.Dequeue();
+            Bytes -= length;
+            return true;
+        }
+
+        public static void Release(byte[]? buffer)
+        {
+            if (buffer is not null)
+                ArrayPool<byte>.Shared.Return(buffer);
+        }
+
+        private static (byte[]?, int) Copy(ReadOnlySpan<byte> packet)
+        {
+            var buffer = ArrayPool<byte>.Shared.Rent(packet.Length);
+            packet.CopyTo(buffer);
+            return (buffer, packet.Length);
+        }
+
+        private void Put((byte[]? Buffer, int Length) packet, bool reliable)
         {
             var isLost = network.losses.NextDouble() < network.Loss;
             if (isLost && !reliable)
+            {
+                Release(packet.Buffer);
                 return;
+            }
             var due = network.Now + network.Delay * (isLost ? 3 : 1);
             if (reliable)
                 due = reliableDue = Math.Max(reliableDue, due);
             packets.Enqueue(packet, (due, count++));
-            Bytes += packet?.Length ?? 0;
-        }
-
-        public bool Take(out byte[]? packet)
-        {
-            packet = null;
-            if (!packets.TryPeek(out _, out var next) || next.Due > network.Now)
-                return false;
-            packet = packets.Dequeue();
-            Bytes -= packet?.Length ?? 0;
-            return true;
+            Bytes += packet.Length;
         }
     }
 
@@ -105,36 +131,38 @@ public sealed class MemoryNetwork : IConnector
         public DisconnectCause? Ended { get; private set; }
         public bool IsClosed { get; private set; }
 
-        public void Send(ReadOnlySpan<byte> packet, bool reliable) => up.Put(packet.ToArray(), reliable);
+        public void Send(ReadOnlySpan<byte> packet, bool reliable) => up.Put(packet, reliable);
 
-        public void Dispose() => up.Put(null);
+        public void Dispose() => up.HangUp();
 
         public void Close(DisconnectCause why)
         {
             IsClosed = true;
             cause = why;
-            down.Put(null);
+            down.HangUp();
         }
 
         public void Poll(Action<ReadOnlyMemory<byte>> receive)
         {
-            while (down.Take(out var packet))
+            while (down.Take(out var packet, out var length))
             {
                 if (packet is null)
                     Ended = cause;
                 else
-                    receive(packet);
+                    receive(packet.AsMemory(0, length));
+                Pipe.Release(packet);
             }
         }
 
         public void DeliverToServer()
         {
-            while (!IsClosed && session is not null && up.Take(out var packet))
+            while (!IsClosed && session is not null && up.Take(out var packet, out var length))
             {
                 if (packet is null)
                     network.Server.Drop(session, DisconnectCause.Requested);
                 else
-                    network.Server.Receive(session, packet);
+                    network.Server.Receive(session, packet.AsMemory(0, length));
+                Pipe.Release(packet);
             }
         }
 
@@ -147,7 +175,7 @@ public sealed class MemoryNetwork : IConnector
             public void Send(ReadOnlySpan<byte> packet, bool reliable)
             {
                 link.network.BytesToClients += packet.Length;
-                link.down.Put(packet.ToArray(), reliable);
+                link.down.Put(packet, reliable);
             }
         }
     }

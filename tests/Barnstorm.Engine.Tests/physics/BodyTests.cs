@@ -24,6 +24,35 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void APileSettlesAlikeWhateverTheWorldHeldBefore()
+    {
+        var first = Pile();
+        using var other = new Runtime();
+        // A crowd that has come and gone leaves the tree's table of pairs laid out otherwise.
+        var crowd = Enumerable.Range(0, 300).Select(i => Crate(new(i % 17 * 0.5f, i / 17 * 0.5f, 0))).ToList();
+        other.Step(FrameTime);
+        crowd.ForEach(crate => crate.Object.DestroyNow());
+        other.Step(FrameTime);
+        var second = Pile();
+        Engine.MakeCurrent();
+
+        Assert.Equal(first(), second());
+
+        Func<string> Pile()
+        {
+            var engine = Runtime.Current;
+            Ground(mesh: true, half: 6);
+            var crates = Enumerable
+                .Range(0, 12)
+                .Select(i => Crate(new(i % 3 * 0.7f - 0.7f, 0.6f + i / 3 * 0.9f, i % 2 * 0.45f), i % 2 == 0 ? "box" : "hull"))
+                .ToList();
+            for (var i = 0; i < 120; i++)
+                engine.Step(FrameTime);
+            return () => string.Join(' ', crates.Select(crate => $"{crate.Object.Position:R}{crate.Object.Rotation:R}"));
+        }
+    }
+
+    [Fact]
     public void AStackStandsAndABlastScattersIt()
     {
         Ground();

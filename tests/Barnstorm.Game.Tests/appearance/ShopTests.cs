@@ -108,6 +108,17 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void AHatThatASecretKeepsIsListedOnlyOnceItIsFound()
+    {
+        var a = world.RichShopper();
+        a.Press("TabHats");
+        Assert.DoesNotContain("HatHolly", Names(a, "ShopItems/Content"));
+        a.Do(static () => InvItemsPrefabDatabase.instance.Hats.First(hat => hat.id == "HatHolly").UnlockedAndVisible = true);
+        a.PressAll("TabShoes", "TabHats", "ShopItems/HatHolly", "Buy");
+        Assert.Equal("Applied", a.Label("Apply"));
+    }
+
+    [Fact]
     public void OutfitsAreSavedSearchedAppliedAndDeletedOneByOne()
     {
         var a = world.RichShopper();

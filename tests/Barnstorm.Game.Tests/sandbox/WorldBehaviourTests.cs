@@ -53,4 +53,41 @@ public class WorldBehaviourTests
         Assert.Equal(scroll.uvOffset, surface.Material.TextureOffset);
         Assert.True(scroll.uvOffset.X > 0.45f, $"{scroll.uvOffset}");
     }
+
+    [Fact]
+    public void TheStudioMonitorWatchesTheDroneFromAboveAndTheDronesHeavyBeamIsPutAway()
+    {
+        using var engine = Load(MapID.GreenScreen);
+        var crane = Scenes.Find<MiniMapCamera>()!;
+        var drone = crane.target!;
+        Assert.Equal("Drone", drone.Name);
+        Assert.Equal(drone.Position + Vector3.Up * crane.height, crane.Object.Position);
+        Assert.InRange(Vector3.Distance(Vector3.Down, crane.Object.Forward), 0, 0.001f);
+        var feed = crane.Get<Camera>()!.Target;
+        Assert.NotNull(feed);
+        Assert.Contains(Scenes.FindAll<MeshRenderer>(), screen => screen.Material?.Texture == feed);
+        Assert.False(drone.Find("Beam")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheYardsChicksPeckEachAtItsOwnPoint()
+    {
+        using var engine = Load(MapID.DravikHouse);
+        var chicks = Scenes.Find<ItemAtrray>()!.items;
+        Assert.True(chicks.Length > 3);
+        var heads = chicks.Select(chick => chick!.Find("Body/Head")!.LocalRotation).ToList();
+        Assert.True(heads.Distinct().Count() > chicks.Length / 2, "the chicks peck together");
+        engine.Step(0.4f);
+        Assert.NotEqual(heads, chicks.Select(chick => chick!.Find("Body/Head")!.LocalRotation));
+    }
+
+    private static Runtime Load(MapID id)
+    {
+        var engine = new Runtime();
+        Scenes.Register("Map", Atlas.Maps.Single(map => map.Id == id).BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(0.1f);
+        engine.Step(0.1f);
+        return engine;
+    }
 }

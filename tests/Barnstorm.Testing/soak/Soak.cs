@@ -43,6 +43,9 @@ public sealed class Soak : IDisposable
 
     public SoakTally Tally { get; } = new();
 
+    /// <summary>What every client has shown at every frame. On the virtual network a seed gives the same one each time.</summary>
+    public Fingerprint Fingerprint { get; } = new();
+
     /// <summary>The seconds that the clients have lived through. A stall of the machine counts as one long frame, as it does for them.</summary>
     public double Now { get; private set; }
 
@@ -148,6 +151,7 @@ public sealed class Soak : IDisposable
         Now += Math.Min(world.FrameTime, Time.MaxDelta);
         world.Step();
         players.ForEach(player => Tally.Watch(player.Client));
+        players.ForEach(player => Fingerprint.Add(player.Client));
         while (gone.TryPeek(out var oldest) && oldest.BuriedAt <= Now)
         {
             Cut(gone.Dequeue().Client);

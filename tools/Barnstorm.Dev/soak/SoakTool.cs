@@ -48,17 +48,21 @@ internal sealed class SoakTool : ITool
     private static bool Run(int seed, double seconds, bool overUdp, bool traces)
     {
         Console.WriteLine($"seed {seed}");
+        Soak? soak = null;
         try
         {
-            using var soak = new Soak(seed, overUdp) { Report = Console.WriteLine, Trace = traces ? Console.WriteLine : null };
-            while (soak.Now < seconds)
-                soak.PlayRound(Math.Min(RoundSeconds, seconds - soak.Now));
+            using (soak = new Soak(seed, overUdp) { Report = Console.WriteLine, Trace = traces ? Console.WriteLine : null })
+            {
+                while (soak.Now < seconds)
+                    soak.PlayRound(Math.Min(RoundSeconds, seconds - soak.Now));
+            }
             Console.WriteLine($"passed: {soak.Tally}");
+            Console.WriteLine($"fingerprint {soak.Fingerprint}");
             return true;
         }
         catch (PlayException fault)
         {
-            Console.Error.WriteLine($"seed {seed} failed. {fault.Message}");
+            Console.Error.WriteLine($"seed {seed} failed at {soak?.Now:F2} s, fingerprint {soak?.Fingerprint}. {fault.Message}");
             return false;
         }
     }

@@ -28,7 +28,8 @@ public sealed class DravikHouse()
             .Place(Props.Scenery("Cake"), (22, 1, -14))
             .Bunting((18, 3.4, -18), (26, 3.4, -10));
         site.With(root => WorldFixtures.WeatherVane(root, (0, 9.8, 38)))
-            .With(root => WorldFixtures.StandingScarecrow(root, (26, 0, -30), 20));
+            .With(root => WorldFixtures.StandingScarecrow(root, (26, 0, -30), 20))
+            .With(root => WorldFixtures.PeckingChicks(root, (23, 0, -27), 6));
         site.Put(Street.Stall(Coral), 28, -16, 270).Lamp((-34, 3, 26), 14, 0xFFC98A, 0.7);
     }
 }

@@ -147,7 +147,9 @@ public sealed class GreenScreen() : MapDesign(MapID.GreenScreen, "Studio Nine", 
             .Put(Props.Scenery("Floor Lamp"), 24, -14)
             .Put(CrateStack, 24, -19)
             .Put(Props.Scenery("Television"), -20, -21, 180);
-        site.With(root => WorldFixtures.HoveringDrone(root, (2, 4.5, 8)))
+        site.With(root =>
+                WorldFixtures.CraneMonitor(root, WorldFixtures.HoveringDrone(root, (2, 4.5, 8)), (-18, Gallery + 1, -20.9), 180)
+            )
             .With(root => WorldFixtures.Static(root, (-20, Gallery + 1.6, -21.3), (0, 180, 0), (1.6, 0.9)))
             .With(root => WorldFixtures.CutOut(root, (-10, 0, 32)));
         for (var x = -20; x <= 20; x += 10)

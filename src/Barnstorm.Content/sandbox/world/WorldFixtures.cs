@@ -7,6 +7,8 @@ internal static class WorldFixtures
 {
     private const int Gondolas = 8;
     private const float WheelRadius = 5;
+    private const float CraneHeight = 7;
+    private const string Peck = "Peck";
 
     private static readonly Model WheelFrame = new(m =>
         m.Ring(WheelRadius, 0.16, White, turn: (90, 0, 0), sides: 24)
@@ -79,8 +81,101 @@ internal static class WorldFixtures
     public static void WeatherVane(SceneObject root, Xyz at) =>
         root.Child("Weather vane", Vane, at).Add(new RotateObjectSync { speed = 14 });
 
+    private static readonly Model Monitor = new(m =>
+        m.Box((1.34, 0.84, 0.12), Charcoal, bevel: 0.04, on: (0, 0.2, 0))
+            .Solid()
+            .Cylinder(0.05, 0.2, Iron, sides: 6, on: 0)
+            .Box((0.5, 0.03, 0.3), Iron, bevel: 0.01, on: 0)
+            .Ball(0.02, Green.Glowing(), (0.58, 0.26, -0.065), sides: 4)
+    );
+
+    private static readonly Model ChickBody = new(m =>
+        m.Ball((0.16, 0.14, 0.13), Yellow, (0, 0.2, 0), sides: 12)
+            .Cone(0.05, 0.1, Amber, (0, 0.24, -0.15), (-60, 0, 0), sides: 6)
+            .Mirror(leg => leg.Rod((0.05, 0.09, 0), (0.05, 0, 0.02), 0.014, Orange, sides: 5))
+    );
+
+    private static readonly Model ChickHead = new(m =>
+        m.Ball(0.1, Yellow, (0, 0.06, 0.04), sides: 10)
+            .Cone(0.035, 0.07, Orange, (0, 0.05, 0.13), (90, 0, 0), sides: 6)
+            .Mirror(eye => eye.Ball(0.018, Black.Glossy(), (0.06, 0.09, 0.1), sides: 6))
+    );
+
+    /// <summary>Down to the ground and up again, the head leading and the tail lifting.</summary>
+    private static readonly Lazy<MotionClip> Pecking = new(() =>
+        MotionClip
+            .Loop(Peck, 1.3f)
+            .Turn(
+                "Head",
+                (0, 0, 0, 0),
+                (0.35f, 0, 0, 0),
+                (0.45f, 55, 0, 0),
+                (0.55f, 10, 0, 0),
+                (0.65f, 55, 0, 0),
+                (0.8f, 0, 0, 0),
+                (1, 0, 0, 0)
+            )
+            .Turn("Body", (0, 0, 0, 0), (0.45f, 12, 0, 0), (0.7f, 12, 0, 0), (0.85f, 0, 0, 0), (1, 0, 0, 0))
+    );
+
+    /// <summary>Chicks pecking about in the yard, each at its own point of the pecking, so that no two bob together.</summary>
+    public static void PeckingChicks(SceneObject root, Xyz at, int count)
+    {
+        var flock = root.Pivot("Chicks", at);
+        var chicks = new SceneObject?[count];
+        for (var i = 0; i < count; i++)
+        {
+            var angle = i * 2.4f;
+            var spot = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (0.6f + i * 0.35f);
+            var chick = flock.Pivot("Chick", (spot.X, spot.Y, spot.Z), (0, i * 83 % 360, 0));
+            var body = chick.Child("Body", ChickBody);
+            body.Child("Head", ChickHead, (0, 0.3, -0.08));
+            chick.Add(new ClipPlayer(Pecking.Value));
+            chick.Add(new Rnd_Animation { titleAnim = Peck });
+            chicks[i] = chick;
+        }
+        flock.Add(new ItemAtrray { items = chicks });
+    }
+
+    /// <summary>
+    /// A monitor that shows what a crane camera straight above a followed thing sees, with the floor sliding by below it.
+    /// </summary>
+    public static void CraneMonitor(SceneObject root, SceneObject followed, Xyz at, double yaw)
+    {
+        var picture = new Texture(256, 160);
+        var crane = root.Pivot("Crane camera");
+        crane.Add(
+            new Camera
+            {
+                Target = picture,
+                FieldOfView = 55,
+                NearClip = 0.5f,
+                // Nothing much lower than the stage floor is worth drawing twice.
+                FarClip = CraneHeight + 8,
+            }
+        );
+        crane.Add(new MiniMapCamera { target = followed, height = CraneHeight });
+
+        var monitor = root.Child("Monitor", Monitor, at, (0, yaw, 0));
+        monitor
+            .Pivot("Screen", (0, 0.62, -0.065))
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Quad(1.2f, 0.75f),
+                    Material = new Material
+                    {
+                        Name = "Crane feed",
+                        Shading = Shading.Unlit,
+                        Texture = picture,
+                    },
+                    CastsShadows = false,
+                }
+            );
+    }
+
     /// <summary>A camera drone hovering over a stage, with its shadow on the floor below.</summary>
-    public static void HoveringDrone(SceneObject root, Xyz at)
+    public static SceneObject HoveringDrone(SceneObject root, Xyz at)
     {
         var drone = root.Child("Drone", Drone, at);
         foreach (var corner in (Xyz[])[(0.55, 0.16, 0.55), (-0.55, 0.16, 0.55), (0.55, 0.16, -0.55), (-0.55, 0.16, -0.55)])
@@ -101,6 +196,12 @@ internal static class WorldFixtures
             }
         );
         shadow.Add(new ShadowPlane { shadowPlaneLayers = LayerMask.Of(Layers.Default) });
+
+        // A soft cone of light under the drone: many layers of blended pixels, too heavy for any device, so it is put
+        // away as soon as it wakes.
+        var beam = drone.Child("Beam", new Model(m => m.Cone(1.6, 3.6, Lamplight.Glass(0.12), (0, -3.8, 0), sides: 12)));
+        drone.Add(new OptimizeContentForDevice { hideOnWeakDeviceList = [.. beam.GetAllInChildren<Renderer>(true)] });
+        return drone;
     }
 
     /// <summary>A belt that runs along a till, its stripes scrolling.</summary>

@@ -20,7 +20,10 @@ internal static partial class WorldSecrets
     );
 
     private static readonly Model BogPool = new(m =>
-        m.Around(14, (rock, i) => rock.Rock(0.45 + i % 3 * 0.12, Stone.Mixed(Forest, 0.3), (0, 0.1, 3.1), rough: 0.3))
+        m.Around(
+                16,
+                (rock, i) => rock.Rock((0.45, 0.22 + i % 3 * 0.06, 0.35), Stone.Mixed(Forest, 0.3), (0, 0.08, 3.2), rough: 0.3)
+            )
             .Cylinder(3.05, 0.06, Goo, on: (0, 0.02, 0), sides: 20)
             .Scatter(6, (4, 0, 4), bubble => bubble.Ball(0.16, Lime.Glowing(0.9).Glossy(), (0, 0.1, 0), sides: 6))
             .Around(

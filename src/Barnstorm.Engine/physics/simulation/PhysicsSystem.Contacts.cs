@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -26,7 +27,14 @@ internal sealed partial class PhysicsSystem
         public bool IsCurrent => A.Id == IdA && B.Id == IdB;
     }
 
+    /// <summary>A pair whose boxes overlap, keyed by the two proxies' ids, lower first.</summary>
+    private readonly record struct NearPair(ulong Key, ColliderProxy A, ColliderProxy B) : IComparable<NearPair>
+    {
+        public int CompareTo(NearPair other) => Key.CompareTo(other.Key);
+    }
+
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> onNearPair;
+    private readonly List<NearPair> nearPairs = [];
     private readonly Dictionary<(uint, uint), Touch> touches = [];
     private readonly List<Touch> newTouches = [];
     private readonly List<Arbiter> staleContacts = [];
@@ -35,7 +43,13 @@ internal sealed partial class PhysicsSystem
     private void FindContacts()
     {
         step++;
+        // The tree hands its pairs over in the order of a hash that is seeded anew in each process. The order in which
+        // contacts reach the solver changes its sums, so the pairs are put in the order of their ids, and a run repeats.
+        nearPairs.Clear();
         solids.EnumerateOverlaps(onNearPair, multiThread: false);
+        CollectionsMarshal.AsSpan(nearPairs).Sort();
+        foreach (var pair in nearPairs)
+            OnNearPair(pair.A, pair.B);
 
         foreach (var touch in newTouches)
         {
@@ -60,11 +74,16 @@ internal sealed partial class PhysicsSystem
 
     private static bool IsAwake(ColliderProxy proxy) => proxy.IsFree && !proxy.Body!.IsSleeping;
 
-    private void OnNearPair(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    private void NoteNearPair(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((ColliderProxy)first, (ColliderProxy)second);
         if (a.Id > b.Id)
             (a, b) = (b, a);
+        nearPairs.Add(new NearPair((ulong)a.Id << 32 | b.Id, a, b));
+    }
+
+    private void OnNearPair(ColliderProxy a, ColliderProxy b)
+    {
         if (!(IsAwake(a) || IsAwake(b)) || !a.Blocks(b))
             return;
 

@@ -24,7 +24,7 @@ internal sealed partial class PhysicsSystem : EngineSystem
     private readonly List<Joint> joints = [];
     private World? solver;
 
-    public PhysicsSystem() => onNearPair = OnNearPair;
+    public PhysicsSystem() => onNearPair = NoteNearPair;
 
     /// <summary>Made with the first free body, since a menu needs none.</summary>
     public World Solver

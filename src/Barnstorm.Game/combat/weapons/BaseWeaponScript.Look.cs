@@ -8,6 +8,9 @@ public partial class BaseWeaponScript
     public SceneObject? rightHand;
     public SceneObject? leftHand;
 
+    private Template? rightHandOf;
+    private Template? leftHandOf;
+
     public byte GetCurrentSkinIndex() => Get<GunSkins>()?.GetCurrentSkinIndex() ?? GunSkins.NoSkin;
 
     public string GetCurrentSkinId() => Get<GunSkins>()?.GetCurrentSkin()?.id ?? "";
@@ -27,7 +30,16 @@ public partial class BaseWeaponScript
         yield return Wait.Frame;
         if (Player?.playerClothingManager is not { GetCurrentRightHandPrefab: not null } clothing)
             yield break;
-        rightHand = Hands.Fit(Object.Find(RightHandPath), clothing.GetCurrentRightHandPrefab);
-        leftHand = Hands.Fit(Object.Find(LeftHandPath), clothing.GetCurrentLeftHandPrefab);
+        // A weapon is shown again at every switch and every respawn, and keeps hands that are still the carrier's.
+        if (!rightHand.Exists() || rightHandOf != clothing.GetCurrentRightHandPrefab)
+            (rightHand, rightHandOf) = (
+                Hands.Fit(Object.Find(RightHandPath), clothing.GetCurrentRightHandPrefab),
+                clothing.GetCurrentRightHandPrefab
+            );
+        if (!leftHand.Exists() || leftHandOf != clothing.GetCurrentLeftHandPrefab)
+            (leftHand, leftHandOf) = (
+                Hands.Fit(Object.Find(LeftHandPath), clothing.GetCurrentLeftHandPrefab),
+                clothing.GetCurrentLeftHandPrefab
+            );
     }
 }

@@ -22,7 +22,7 @@ internal sealed class SecretPages : IGalleryPages
             HuggyWuggyGameManager.EndTrigger,
             new(-5, 0, -5)
         );
-        Visit(gallery, "SecretGreenPool", GameMode.PvP, MapID.MagicForest, "Edge", new(9, 0, 1));
+        Visit(gallery, "SecretGreenPool", GameMode.PvP, MapID.MagicForest, "Edge", new(1, 0, 9), edge: 3.3f);
         Visit(gallery, "SecretOwlTree", GameMode.PvP, MapID.Dungeons, OtchimSecretManager.Trigger, new(6, 0, -6));
         Visit(gallery, "SecretFishCrate", GameMode.PvP, MapID.SmallTown, CartoonCatGameManager.Trigger, new(-3, 0, 9));
         gallery.Add("screens/SecretCircus", Circus);
@@ -79,7 +79,16 @@ internal sealed class SecretPages : IGalleryPages
     }
 
     /// <summary>A secret's trigger before and after our rooster walks into it, seen from a step away.</summary>
-    private static void Visit(Gallery gallery, string name, GameMode mode, MapID map, string trigger, Vector3 away) =>
+    /// <param name="edge">How far from its middle the trigger is met: the green pool's monster rises in the middle.</param>
+    private static void Visit(
+        Gallery gallery,
+        string name,
+        GameMode mode,
+        MapID map,
+        string trigger,
+        Vector3 away,
+        float edge = 0
+    ) =>
         gallery.Add(
             $"screens/{name}",
             studio =>
@@ -90,13 +99,20 @@ internal sealed class SecretPages : IGalleryPages
                 {
                     // The last rooster standing needs someone to stand against, and the waiting yard to empty.
                     world.Join();
-                    ToPhase(world, us, (us.Get(static () => Network.Time) + 40) % 600);
+                    ToPhase(world, us, (us.Get(static () => Network.Time) + 60) % 600);
                 }
                 var spot = Trigger(us, trigger);
                 Stand(us, spot + away, spot + Vector3.Up);
                 studio.Save($"screens/{name}-Before", us.Engine);
-                us.Teleport(spot);
+                us.Teleport(spot + Vector3.Normalize(away) * edge);
                 Still(world);
+                // What rises from the middle is upon us before we can step back.
+                if (edge > 0)
+                {
+                    world.Wait(0.5);
+                    studio.Save($"screens/{name}-After", us.Engine);
+                    return;
+                }
                 Stand(us, spot + away * 1.6f, spot + Vector3.Up);
                 studio.Save($"screens/{name}-After", us.Engine);
             }
