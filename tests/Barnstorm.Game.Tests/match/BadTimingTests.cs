@@ -23,21 +23,26 @@ public class BadTimingTests : MatchTest
         Assert.All(World.Clients, client => Assert.False(client.Get(() => Player(id).isInCar)));
     }
 
-    [Fact]
-    public void WhoJoinsWhileADoorsOwnerIsDroppingOutLearnsThatItIsOpen()
+    [Theory]
+    [InlineData("Fridge")]
+    [InlineData("Standard Lamp")]
+    [InlineData("Channel TV")]
+    public void WhoJoinsWhileAPropsOwnerIsDroppingOutLearnsItsState(string kind)
     {
         var (master, _) = FaceOff(GameMode.FreeMode);
-        int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        int prop = master.SpawnInRoom(kind, new(6, 0.2f, 0));
         World.Wait(0.5);
-        master.Do(() => Network.FindView(fridge)!.Get<InventoryObject>()!.Interact());
+        // The fridge opens, the television comes on, and the lamp, lit when placed, goes out.
+        master.Do(() => Network.FindView(prop)!.Get<InventoryObject>()!.Interact());
         World.Wait(0.5);
+        var state = master.Get(() => Network.FindView(prop)!.Get<InventoryObject>()!.interactionState);
 
         World.Freeze(master);
         var newcomer = World.Join();
         World.Quit(master);
         World.Wait(1);
 
-        Assert.Equal(1, newcomer.Get(() => Network.FindView(fridge)!.Get<InventoryObject>()!.interactionState));
+        Assert.Equal(state, newcomer.Get(() => Network.FindView(prop)!.Get<InventoryObject>()!.interactionState));
     }
 
     [Fact]

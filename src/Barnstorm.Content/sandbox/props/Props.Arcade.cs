@@ -84,6 +84,13 @@ public static partial class Props
             .Box((0.02, 0.07, 0.01), Black, on: (-0.05, 0.52, 0.35))
             .Box((0.02, 0.07, 0.01), Black, on: (0.05, 0.52, 0.35))
             .Box((0.5, 0.06, 0.01), Lamplight.Glowing(0.7), on: (0, 0.3, 0.34))
+            // The back: a service panel with air vents and a sticker.
+            .Box((0.8, 1.5, 0.03), Navy.Glossy(0.4), on: (0, 0.08, -0.4), bevel: 0.012)
+            .Repeat(5, (0, 0.07, 0), vent => vent.Box((0.42, 0.025, 0.02), Charcoal, on: (0, 1.1, -0.42), bevel: 0.008))
+            .Extrude(Outlines.Star(0.09), 0.01, Yellow, (0, 0.55, -0.418), (0, 180, 0))
+            .Mirror(bolt =>
+                bolt.Ball(0.015, Chrome, (0.34, 0.18, -0.418), sides: 6).Ball(0.015, Chrome, (0.34, 1.5, -0.418), sides: 6)
+            )
             // The lit sign on top.
             .Box((0.84, 0.26, 0.5), Navy.Glossy(0.5), on: (0, 1.58, -0.12), bevel: 0.03)
             .Solid()

@@ -46,9 +46,19 @@ public sealed class LampBaseInvObj : InventoryObject
         // The base tells only of an open state; a lamp switched off after it was placed would show lit to the newcomer.
         if (interactionState != 1)
             View.Send(nameof(UpdStateOnNew), player.View.Owner, interactionState);
-        object[] values = [GeneralUtils.ColorToHex(myLight.Color), myLight.Intensity, myLight.Range];
-        View.Send(nameof(SyncLightParamsR), player.View.Owner, values);
+        View.Send(nameof(SyncLightParamsR), player.View.Owner, LightParams());
     }
+
+    /// <summary>The lamp keeps its state in its light, so it has no animator to qualify it for the base's retelling.</summary>
+    protected override void RetellState()
+    {
+        if (!myLight.Exists())
+            return;
+        View.Send(nameof(UpdStateOnNew), To.Others, interactionState);
+        View.Send(nameof(SyncLightParamsR), To.Others, LightParams());
+    }
+
+    private object[] LightParams() => [GeneralUtils.ColorToHex(myLight!.Color), myLight.Intensity, myLight.Range];
 
     public void SetColor(Color color)
     {

@@ -80,7 +80,14 @@ public class InventoryObject : InventoryItem, ISelectable
     {
         SetFalling(View.IsMine && !isSelected);
         // An owner that was dropping out has told newcomers nothing.
-        if (View.IsMine && interactionAnimator is not null)
+        if (View.IsMine)
+            RetellState();
+    }
+
+    /// <summary>Tells the others again what a newcomer is told of the prop's state.</summary>
+    protected virtual void RetellState()
+    {
+        if (interactionAnimator is not null)
             View.Send(nameof(UpdStateOnNew), To.Others, interactionState);
     }
 

@@ -40,6 +40,10 @@ internal sealed class ArcadePages : IGalleryPages
         player.AimAt(new Vector3(0, 1.1f, 3));
         world.Wait(0.5);
         Save("ArcadeMachine");
+        player.Teleport(new Vector3(1.8f, 0.1f, 5.6f));
+        player.AimAt(new Vector3(0, 1.0f, 3));
+        world.Wait(0.5);
+        Save("ArcadeBack");
 
         void Save(string name, double settle = 0.2)
         {

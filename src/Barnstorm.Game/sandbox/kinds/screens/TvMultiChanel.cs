@@ -52,6 +52,13 @@ public sealed class TvMultiChanel : InventoryObject
             View.Send(nameof(ChangeChannelToR), player.View.Owner, currentClipIndex);
     }
 
+    /// <summary>The set keeps its state in what it plays, so a new owner tells the channel as it tells a newcomer.</summary>
+    protected override void RetellState()
+    {
+        if (videoPlayer.IsPlaying)
+            View.Send(nameof(ChangeChannelToR), To.Others, currentClipIndex);
+    }
+
     // The replayed state is only a state; the channel comes in its own message.
     [Rpc(From.Owner)]
     public override void UpdStateOnNew(byte state) => interactionState = state;
