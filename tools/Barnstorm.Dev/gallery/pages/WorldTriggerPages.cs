@@ -118,15 +118,18 @@ internal sealed class WorldTriggerPages : IGalleryPages
         var client = world.AddClient(install: studio.Attach);
         client.Do(static () => StorageController.SetAttachmentBack("BackMonkey"));
         var us = world.Host(GameMode.TeamFight, MapID.Western, client);
-        var foe = world.Join(team: TeamID.TeamB);
+        var foe = world.Join(world.AddClient(install: studio.Attach), team: TeamID.TeamB);
         us.Teleport(0, 0, 30);
-        foe.Teleport(0, 0, 60);
         us.AimAt(new Vector3(0, 1, 40));
+        foe.Teleport(0, 0, 12);
+        foe.AimAt(new Vector3(0, 1, 30));
         world.Wait(0.6);
-        studio.Save("screens/WorldMonkeyPack-Idle", us.Engine);
+        studio.Save("screens/WorldMonkeyPack-Idle", foe.Engine);
+        // Behind the wearer and within its reach: the monkey bangs its cymbals.
         foe.Teleport(0, 0, 27);
+        foe.AimAt(new Vector3(0, 1.2f, 30));
         world.Wait(0.8);
-        studio.Save("screens/WorldMonkeyPack-Alarm", us.Engine);
+        studio.Save("screens/WorldMonkeyPack-Alarm", foe.Engine);
     }
 
     private static void PropTraps(Studio studio)
