@@ -42,12 +42,16 @@ internal static class Lighting
             GroundLight = Linear(air.AmbientMode == AmbientMode.Flat ? air.AmbientColor : air.AmbientGround),
             FillDirection = new Vector3(toSun.Z, 0, -toSun.X) * FillStrength * 1.4f,
         };
+        float daylight = 1;
         if (air.Sky is { } sky && shot.Background is null)
-            SkyColors.Apply(sky, ref scene);
+            daylight = SkyColors.Apply(sky, ref scene);
         else
             scene.ZenithColor = scene.HorizonColor = Rgb(shot.Background ?? air.FogColor);
 
-        scene.FogColor = air.Fog ? Rgb(air.FogColor) : scene.HorizonColor;
+        // Under a sky that follows the sun, the shade and the haze darken with it at night.
+        scene.SkyLight *= daylight * daylight;
+        scene.GroundLight *= daylight * daylight;
+        scene.FogColor = air.Fog ? Rgb(air.FogColor) * daylight : scene.HorizonColor;
         (float start, float end) = (shot.FarClip * FadeFrom, shot.FarClip);
         if (air.Fog && air.FogMode == FogMode.Linear)
             (start, end) = (Math.Min(air.FogStart, start), Math.Min(air.FogEnd, end));

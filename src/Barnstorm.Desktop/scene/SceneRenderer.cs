@@ -100,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
     private void Collect(RenderWorld world, in Shot shot)
     {
         // The share of the picture's height below which a mesh gives way to its simpler form.
-        const float Small = 0.085f;
+        const float Small = 0.11f;
         float smallPerMetre = Small * 2 * MathF.Tan(float.DegreesToRadians(shot.FieldOfView) / 2);
         items.Clear();
         foreach (var renderer in shot.Subject is { } subject ? MeshRenderer.ShownUnder(subject).ToArray() : world.Meshes)

@@ -10,15 +10,20 @@ internal static class SkyColors
     private static readonly Vector3 NightHorizon = new(0.08f, 0.12f, 0.24f);
     private static readonly Vector3 Sunset = new(1, 0.6f, 0.34f);
 
-    public static void Apply(Material sky, ref SceneUniforms scene)
+    /// <summary>How much of the ambient light a procedural sky still gives once its sun has set.</summary>
+    private const float NightLight = 0.5f;
+
+    /// <summary>Sets the sky's colours, and returns how much of the day's light the sky still gives: 1 for a graded sky, less at night for a procedural one.</summary>
+    public static float Apply(Material sky, ref SceneUniforms scene)
     {
+        float daylight = 1;
         scene.GroundColor = Lighting.Rgb(sky.GetColor(Skies.GroundColor));
         scene.CloudCover = sky.GetFloat(Skies.Clouds);
         scene.SunRadius = Math.Max(1e-4f, sky.GetFloat(Skies.SunSize));
         scene.SunGlare = Math.Max(1, sky.GetFloat(Skies.SunSizeConvergence)) / (0.4f + scene.SunRadius * 10);
         if (sky.Has(Skies.AtmosphereThickness))
         {
-            ApplyProcedural(sky, ref scene);
+            daylight = ApplyProcedural(sky, ref scene);
         }
         else
         {
@@ -33,9 +38,10 @@ internal static class SkyColors
         scene.HorizonColor *= exposure;
         scene.GroundColor *= exposure;
         scene.CloudColor *= exposure;
+        return daylight;
     }
 
-    private static void ApplyProcedural(Material sky, ref SceneUniforms scene)
+    private static float ApplyProcedural(Material sky, ref SceneUniforms scene)
     {
         float thickness = Math.Max(0, sky.GetFloat(Skies.AtmosphereThickness));
         var air = Scattering * Lighting.Rgb(sky.GetColor(Skies.SkyTint)) * 2 * thickness;
@@ -55,5 +61,6 @@ internal static class SkyColors
         scene.GroundColor *= 0.15f + 0.85f * day;
         scene.SunColor = Vector3.Max(scene.SunColor, Sunset * dusk) * Vector3.Lerp(Vector3.One, Sunset, dusk * 0.5f);
         scene.Stars = Math.Max(1 - day * 1.5f, 1 - thickness * 3);
+        return NightLight + (1 - NightLight) * day;
     }
 }

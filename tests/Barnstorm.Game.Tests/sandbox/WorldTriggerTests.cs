@@ -96,14 +96,34 @@ public sealed class WorldTriggerTests : MatchTest
     }
 
     [Fact]
+    public void TheGraveyardRingWakesItsMonstersAroundItInsideTheWalls()
+    {
+        var host = World.Host(GameMode.PvP, MapID.Dungeons);
+        var ring = host.Get(static () => Scenes.Find<GeneralZombieSpawnTrigger>()!.Object.Position);
+        host.Teleport(ring);
+        World.Wait(0.5);
+        var risen = host.Get(static () => Scenes.FindAll<InvZombie>().Select(monster => monster.Object.Position).ToArray());
+        Assert.Equal(3, risen.Length);
+        Assert.All(risen, at => Assert.True(Vector3.Distance(at, ring) < 10 && new Vector2(at.X, at.Z).Length() < 44, $"{at}"));
+    }
+
+    [Fact]
     public void TheSaloonDoorsSwingAwayFromTheWalkerAndCloseAfterTheLastEntry()
     {
         var (a, b) = World.StartMatch(GameMode.PvP, MapID.Western);
         var inside = Trigger(b, SaloonDoors.InsideTrigger);
         var outside = Trigger(b, SaloonDoors.OutsideTrigger);
+        var shut = Tips(b);
         b.Teleport(inside);
         World.Wait(0.4);
         Assert.True(InState(b, "OpenInside"));
+        // Both leaves swing through the doorway to the same side, away from the inside.
+        var open = Tips(b);
+        var outwards = Vector3.Normalize(outside - inside);
+        Assert.All(
+            (Vector3[])[open.Left - shut.Left, open.Right - shut.Right],
+            moved => Assert.True(Vector3.Dot(moved, outwards) > 0.4f)
+        );
         // Teleporting waits half a second after the entry.
         b.Teleport(outside);
         World.Wait(2.2);
@@ -111,6 +131,19 @@ public sealed class WorldTriggerTests : MatchTest
         Assert.True(InState(b, "OpenOutside"));
         World.Wait(0.8);
         Assert.All(World.Clients, client => Assert.True(InState(client, "CloseOutside")));
+        World.Wait(1);
+        var closed = Tips(b);
+        Assert.True(Vector3.Distance(closed.Left, shut.Left) < 0.05f && Vector3.Distance(closed.Right, shut.Right) < 0.05f);
+
+        // Where the free edge of each leaf is, half a metre in from its hinge.
+        static (Vector3 Left, Vector3 Right) Tips(TestClient client) =>
+            client.Get(() =>
+            {
+                var doorway = Scenes.FindAll<SaloonDoors>().Single().Object;
+                return (Tip(doorway.Find("LeftLeaf")!), Tip(doorway.Find("RightLeaf")!));
+            });
+
+        static Vector3 Tip(SceneObject leaf) => leaf.Position + leaf.Rotation * Vector3.UnitX * 0.5f;
 
         static Vector3 Trigger(TestClient client, string name) =>
             client.Get(() =>

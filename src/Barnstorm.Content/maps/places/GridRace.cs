@@ -30,6 +30,8 @@ public sealed class GridRace() : RaceTrackDesign(MapID.GridRace, "Downtown Block
 
     protected override Mood Mood => Mood.Noon with { Sun = (52, 120) };
 
+    protected override (float At, float Side) NameBoard => (200, -1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(3)
@@ -43,7 +45,7 @@ public sealed class GridRace() : RaceTrackDesign(MapID.GridRace, "Downtown Block
             .Frontage(640, 1, 6)
             .Frontage(760, -1, 4)
             .Frontage(860, 1, 5)
-            .Sign(200, -1, "DOWNTOWN", Navy, Yellow)
+            .Sign(NameBoard.At, NameBoard.Side, "DOWNTOWN", Navy, Yellow)
             .Blocks(34, new Vector2(Paddock.Position.X, Paddock.Position.Z))
             .Strew(40, [Clutter.StreetLamp, Street.Bench, Wilds.Oak], clearance: 9);
     }

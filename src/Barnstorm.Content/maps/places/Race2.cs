@@ -28,6 +28,8 @@ public sealed class Race2() : RaceTrackDesign(MapID.Race2, "Harbour Hairpins")
 
     protected override Mood Mood => Mood.Sunset;
 
+    protected override (float At, float Side) NameBoard => (330, -1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(4, BarrierStyle.Tyres)
@@ -35,7 +37,7 @@ public sealed class Race2() : RaceTrackDesign(MapID.Race2, "Harbour Hairpins")
             .Stand(50, 1, 40, Teal)
             .TyreStacks(40)
             .Sign(140, 1, "HAIRPIN", Orange, White)
-            .Sign(330, -1, "HARBOUR", Navy, Cream)
+            .Sign(NameBoard.At, NameBoard.Side, "HARBOUR", Navy, Cream)
             .Frontage(250, 1, 3)
             .Frontage(470, -1, 3)
             .Strew(60, [Wilds.Palm, Wilds.Bush, Clutter.CrateStack], scale: 1.2, clearance: 14)

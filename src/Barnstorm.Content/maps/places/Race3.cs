@@ -32,13 +32,15 @@ public sealed class Race3() : RaceTrackDesign(MapID.Race3, "Hillside Sprint")
 
     protected override double Height(float x, float z) => 7 * Math.Sin(x / 48) * Math.Cos(z / 57) + 4 * Math.Sin(z / 39 + 1);
 
+    protected override (float At, float Side) NameBoard => (200, -1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(4)
             .Gantry()
             .Stand(40, 1, 30, Yellow)
             .TyreStacks(45)
-            .Sign(200, -1, "CREST", Forest, White)
+            .Sign(NameBoard.At, NameBoard.Side, "CREST", Forest, White)
             .Sign(560, 1, "CHICANE", Red, White)
             .Strew(180, [Wilds.Pine, Wilds.Oak, Wilds.Bush, Wilds.Cherry], scale: 1.4, clearance: 12)
             .Strew(300, Wilds.Meadow, clearance: 9);

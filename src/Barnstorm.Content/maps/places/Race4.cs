@@ -37,6 +37,8 @@ public sealed class Race4() : RaceTrackDesign(MapID.Race4, "Ridge Circuit")
 
     protected override double Height(float x, float z) => 10 * Math.Sin(x / 60 + 0.5) * Math.Sin(z / 70) + 0.04 * z;
 
+    protected override (float At, float Side) NameBoard => (420, 1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(3.5f)
@@ -45,7 +47,7 @@ public sealed class Race4() : RaceTrackDesign(MapID.Race4, "Ridge Circuit")
             .Stand(70, -1, 24, Red)
             .TyreStacks(35)
             .Sign(160, -1, "ESSES", Black, Yellow)
-            .Sign(420, 1, "RIDGE", Navy, White)
+            .Sign(NameBoard.At, NameBoard.Side, "RIDGE", Navy, White)
             .Sign(700, -1, "HAIRPIN", Red, White)
             .Strew(160, [Wilds.Pine, Wilds.Boulder(Stone), Wilds.Bush], scale: 1.5, clearance: 11)
             .Strew(260, Wilds.Meadow, clearance: 8);

@@ -24,6 +24,8 @@ public sealed class RaceTrack1() : RaceTrackDesign(MapID.RaceTrack1, "Meadow Rin
 
     protected override Spot Paddock => (-25, 0, 10, 0);
 
+    protected override (float At, float Side) NameBoard => (130, -1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(5)
@@ -31,7 +33,7 @@ public sealed class RaceTrack1() : RaceTrackDesign(MapID.RaceTrack1, "Meadow Rin
             .Stand(30, 1, 34)
             .Stand(70, 1, 34, Blue)
             .TyreStacks()
-            .Sign(130, -1, "MEADOW RING", Forest, White)
+            .Sign(NameBoard.At, NameBoard.Side, "MEADOW RING", Forest, White)
             .Sign(420, 1, "SLOW", Red, White)
             .Strew(140, [Wilds.Oak, Wilds.Pine, Wilds.Bush, Wilds.Maple], scale: 1.4, clearance: 14)
             .Strew(300, Wilds.Meadow, clearance: 10);

@@ -29,6 +29,8 @@ public sealed class RallyTrack1() : RaceTrackDesign(MapID.RallyTrack1, "Muddy Me
 
     protected override double Height(float x, float z) => 3 * Math.Sin(x / 40) * Math.Cos(z / 45);
 
+    protected override (float At, float Side) NameBoard => (180, -1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(4, BarrierStyle.Bales)
@@ -37,7 +39,7 @@ public sealed class RallyTrack1() : RaceTrackDesign(MapID.RallyTrack1, "Muddy Me
             .Jump(210)
             .Splash(340)
             .Jump(520, 1.3, 8)
-            .Sign(180, -1, "JUMP", Yellow, Black)
+            .Sign(NameBoard.At, NameBoard.Side, "JUMP", Yellow, Black)
             .Sign(310, 1, "FORD", SkyBlue, Navy)
             .Strew(120, [Wilds.Oak, Wilds.Maple, Clutter.Bale, Clutter.BaleStack], scale: 1.3, clearance: 12)
             .Strew(300, Wilds.Meadow, clearance: 8);

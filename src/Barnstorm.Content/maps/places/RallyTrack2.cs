@@ -33,6 +33,8 @@ public sealed class RallyTrack2() : RaceTrackDesign(MapID.RallyTrack2, "Dune Das
     protected override double Height(float x, float z) =>
         6 * Math.Pow(Math.Sin(x / 33) * Math.Sin(z / 41), 2) + 3 * Math.Sin((x + z) / 70);
 
+    protected override (float At, float Side) NameBoard => (150, 1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(5, BarrierStyle.Tyres)
@@ -41,7 +43,7 @@ public sealed class RallyTrack2() : RaceTrackDesign(MapID.RallyTrack2, "Dune Das
             .Jump(180, 1.8)
             .Jump(430, 1.5)
             .Jump(700, 2)
-            .Sign(150, 1, "DUNES", Rust, Cream)
+            .Sign(NameBoard.At, NameBoard.Side, "DUNES", Rust, Cream)
             .Strew(120, [Wilds.Cactus, Wilds.Boulder(Rust.Fading(Coral)), Wilds.Cactus], scale: 1.5, clearance: 11)
             .Strew(200, [Wilds.Tuft(Khaki), Wilds.Pebbles(Rust)], clearance: 9);
     }

@@ -33,6 +33,8 @@ public sealed class RallyTrack3() : RaceTrackDesign(MapID.RallyTrack3, "Pinewood
 
     protected override double Height(float x, float z) => 9 * Math.Sin(x / 52 + 1) * Math.Cos(z / 47) + 3 * Math.Sin(z / 23);
 
+    protected override (float At, float Side) NameBoard => (220, 1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(3.5f, BarrierStyle.Bales)
@@ -41,7 +43,7 @@ public sealed class RallyTrack3() : RaceTrackDesign(MapID.RallyTrack3, "Pinewood
             .Splash(240)
             .Jump(420, 1.5)
             .Splash(600, 12)
-            .Sign(220, 1, "FORD", SkyBlue, Navy)
+            .Sign(NameBoard.At, NameBoard.Side, "FORD", SkyBlue, Navy)
             .Sign(400, -1, "JUMP", Yellow, Black)
             .Strew(260, [Wilds.Pine, Wilds.Pine, Wilds.Bush, Wilds.Boulder(Stone)], scale: 1.5, clearance: 10)
             .Strew(240, Wilds.Meadow, clearance: 8);

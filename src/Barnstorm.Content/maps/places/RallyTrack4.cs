@@ -29,6 +29,8 @@ public sealed class RallyTrack4() : RaceTrackDesign(MapID.RallyTrack4, "Frostbit
 
     protected override double Height(float x, float z) => 8 * Math.Sin(x / 45) * Math.Sin(z / 50 + 0.7) + 2 * Math.Cos(x / 21);
 
+    protected override (float At, float Side) NameBoard => (200, -1);
+
     protected override void Dress(TrackKit kit)
     {
         kit.Barriers(4, BarrierStyle.Tyres)
@@ -37,7 +39,7 @@ public sealed class RallyTrack4() : RaceTrackDesign(MapID.RallyTrack4, "Frostbit
             .Jump(230, 1.6)
             .Splash(380)
             .Jump(560, 1.4)
-            .Sign(200, -1, "ICE", SkyBlue, White)
+            .Sign(NameBoard.At, NameBoard.Side, "ICE", SkyBlue, White)
             .Strew(200, [Wilds.Pine, Wilds.Pine, Wilds.Boulder(Stone)], scale: 1.4, clearance: 11)
             .Strew(120, [Wilds.Tuft(White), Wilds.Pebbles(Stone)], clearance: 8);
     }

@@ -34,12 +34,19 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
     /// <summary>The lie of the land; flat unless a track says otherwise.</summary>
     protected virtual double Height(float x, float z) => 0;
 
+    /// <summary>How far along the track the board that names it stands, and on which side: the landmark on its icon.</summary>
+    protected virtual (float At, float Side) NameBoard => (0, 1);
+
+    /// <summary>Down the track towards its name board, from a little above a driver's eye, with its dressing round it.</summary>
     public override (Xyz Eye, Xyz LookAt) Postcard
     {
         get
         {
-            var reach = new TrackLine(Corners).Reach;
-            return ((reach * 0.2, reach * 0.9, -reach * 1.25), (0, 0, -reach * 0.1));
+            var line = new TrackLine(Corners);
+            var (at, side) = NameBoard;
+            var board = line.Beside(at, side * (Width / 2 + 6));
+            var eye = line.Beside(at - 17, -side * Width / 3);
+            return ((eye.X, Ground(eye.X, eye.Y) + 4.5, eye.Y), (board.X, Ground(board.X, board.Y) + 2.2, board.Y));
         }
     }
 

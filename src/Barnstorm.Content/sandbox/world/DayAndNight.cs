@@ -22,9 +22,14 @@ internal static class DayAndNight
         }
     });
 
-    /// <summary>Hangs the sun in a container that the cycle turns, and adds the star sky.</summary>
+    /// <summary>Hangs the sun in a container that the cycle turns, adds the star sky, and gives the map a sky that follows the sun.</summary>
     public static void Build(Light sun)
     {
+        var air = Atmosphere.Current;
+        air.Sky = Skies.Procedural(
+            ground: air.Sky?.GetColor(Skies.GroundColor),
+            clouds: air.Sky?.GetFloat(Skies.Clouds) ?? 0.35f
+        );
         var cycle = new SceneObject("Sun cycle");
         sun.Object.SetParent(cycle, keepWorldPose: false);
         sun.Object.LocalEuler = Lean.Vector;

@@ -105,7 +105,7 @@ internal static partial class WorldSecrets
             .Ring(0.6, 0.05, Gold, (0, 0.05, -1.2), sides: 12)
     );
 
-    private static readonly Model Chest = new(m =>
+    private static readonly Model SpilledCoins = new(m =>
         m.Scatter(16, (1.6, 0, 1.2), coin => coin.Cylinder(0.1, 0.03, Gold.Glossy(0.8), (0, 0.03, 0), (0, 0, 0)), at: (0, 0, 1.1))
     );
 
@@ -233,7 +233,7 @@ internal static partial class WorldSecrets
     /// <summary>Gold spilled round a sea chest; the first of us to stand in it finds the captain's hat.</summary>
     public static void SpilledGold(SceneObject root, Xyz at, double yaw)
     {
-        var gold = root.Child("Spilled gold", Chest, at, (0, yaw, 0));
+        var gold = root.Child("Spilled gold", SpilledCoins, at, (0, yaw, 0));
         gold.Pivot("Glint", (0, 0.6, 1)).AddPlayingParticles(Glint);
         var sensor = gold.Pivot("Finder", (0, 1, 1.1));
         sensor.Layer = Layers.Sensors;
