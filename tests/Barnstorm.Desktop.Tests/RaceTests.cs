@@ -9,6 +9,7 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
     private const string Room = "Window race";
     private const float TopSpeed = 19;
     private static readonly TimeSpan RacePatience = TimeSpan.FromSeconds(420);
+    private static readonly TimeSpan StaggeredStart = TimeSpan.FromSeconds(6);
 
     private readonly WindowPlay play = new();
 
@@ -74,7 +75,10 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
             {
                 Assert.True(clock.Elapsed < RacePatience, "Waited in vain for three laps.");
                 play.Step();
-                foreach (var driver in drivers.Where(driver => !finished.Contains(driver.Game)))
+                // The second car leaves a little later, so that the two never cross the line so close together
+                // that each client sees the other home first.
+                var started = drivers.Take(1 + (int)(clock.Elapsed / StaggeredStart));
+                foreach (var driver in started.Where(driver => !finished.Contains(driver.Game)))
                 {
                     int rooster = driver.Rooster;
                     var (at, turn, done) = witness.Get(() => Steering(rooster));
