@@ -108,6 +108,39 @@ public sealed class WorldTriggerTests : MatchTest
     }
 
     [Fact]
+    public void TheClownBagRocksOnItsStandAndStaysUpAfterAKnock()
+    {
+        var host = World.Host(GameMode.PvP, MapID.Town3F_SP);
+        var (stand, rest) = host.Get(static () => (Bag.Object.Parent!.Position, Bag.Object.Position));
+        World.Wait(3);
+        host.Do(static () => Bag.rb.AddForceAt(new(40, 0, 25), Bag.Object.Position + Vector3.Up * 1.8f, Push.Impulse));
+        World.Wait(6);
+        var (at, up) = host.Get(static () => (Bag.Object.Position, Bag.Object.Up));
+        Assert.True(Vector3.Dot(up, Vector3.UnitY) > 0.9f, $"leans {up}");
+        Assert.True(Vector3.Distance(at, rest) < 0.3f && at.Y > stand.Y, $"{at} from {rest}");
+    }
+
+    private static ClownBagRandomForce Bag => Scenes.Find<ClownBagRandomForce>()!;
+
+    [Fact]
+    public void TheGraveyardCageIsPlacedOnceForTheRoomAndStandsOpen()
+    {
+        var (a, b) = World.StartMatch(GameMode.PvP, MapID.Dungeons);
+        var late = World.Join(team: TeamID.TeamA);
+        World.Wait(0.5);
+        Assert.All(
+            World.Clients,
+            client =>
+                Assert.Equal(
+                    [1],
+                    client.Get(static () =>
+                        Scenes.FindAll<CageTrapLockTrigger>().Select(cage => (int)cage.invObjToCall!.interactionState).ToArray()
+                    )
+                )
+        );
+    }
+
+    [Fact]
     public void TheSaloonDoorsSwingAwayFromTheWalkerAndCloseAfterTheLastEntry()
     {
         var (a, b) = World.StartMatch(GameMode.PvP, MapID.Western);

@@ -131,6 +131,7 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
         site.With(root => WorldTraps.SwingingAxe(root, (0, 0, 19.5), 0, 35))
             .With(root => WorldTraps.SwingingAxe(root, (0, 0, -19.5), 0, 35))
             .With(root => WorldCuriosities.WatchingEye(root, (25.5, 0, -25.5)))
+            .With(root => WorldTraps.CageTrap(root, (25, 0, 25), 45))
             .With(root =>
                 WorldTraps.Ambush(
                     root,

@@ -2,7 +2,7 @@ using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
-/// <summary>The scripted pieces that maps stand about: a swinging axe, an ambush of monsters and swinging saloon doors.</summary>
+/// <summary>The scripted pieces that maps stand about: a swinging axe, an ambush of monsters, a cage trap and swinging saloon doors.</summary>
 internal static class WorldTraps
 {
     private const string Swing = "Swing";
@@ -120,6 +120,10 @@ internal static class WorldTraps
             }
         );
     }
+
+    /// <summary>A spot where the room gets a cage trap, standing open, when the map first loads.</summary>
+    public static void CageTrap(SceneObject root, Xyz at, double yaw) =>
+        root.Pivot("Cage trap spot", at, (0, yaw, 0)).Add(new MapRoomProp { template = "Cage Trap", open = true });
 
     /// <summary>A pair of swinging half doors; the building's inside lies along the doorway's local forward.</summary>
     public static void SaloonDoors(SceneObject root, Xyz at, double yaw, double width = 1.6)

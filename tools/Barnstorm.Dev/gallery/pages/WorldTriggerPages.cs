@@ -57,6 +57,13 @@ internal sealed class WorldTriggerPages : IGalleryPages
         Stand(us, eye with { Y = 0 } + inwards * 7 - Vector3.Cross(inwards, Vector3.Up) * 3, eye);
         world.Wait(0.3);
         studio.Save("screens/WorldDungeons-EyeFollows", us.Engine);
+        var cage = us.Get(static () => Scenes.Find<CageTrapLockTrigger>()!.invObjToCall!.Object.Position);
+        Stand(us, cage * 0.8f, cage + Vector3.Up);
+        world.Wait(0.3);
+        studio.Save("screens/WorldDungeons-Cage", us.Engine);
+        Stand(us, cage * 0.9f + Vector3.Normalize(new Vector3(cage.Z, 0, -cage.X)) * 3.5f, cage + Vector3.Up);
+        world.Wait(0.3);
+        studio.Save("screens/WorldDungeons-CageSide", us.Engine);
         var ring = us.Get(static () => Scenes.Find<GeneralZombieSpawnTrigger>()!.Object.Position);
         Stand(us, ring + new Vector3(8, 0, -8), ring + Vector3.Up);
         world.Wait(0.3);
@@ -74,9 +81,19 @@ internal sealed class WorldTriggerPages : IGalleryPages
         using var world = new TestWorld();
         var us = world.Host(GameMode.PvP, MapID.Town3F_SP, world.AddClient(install: studio.Attach));
         var bag = us.Get(static () => Scenes.Find<ClownBagRandomForce>()!.Object.Position);
-        Stand(us, bag + new Vector3(0, -0.5f, -4.5f), bag + Vector3.Up);
-        world.Wait(3);
+        var stand = us.Get(static () => Scenes.Find<ClownBagRandomForce>()!.Object.Parent!.Position);
+        Stand(us, stand - Vector3.Normalize(stand with { Y = 0 }) * 4.5f, bag + Vector3.Up);
+        world.Wait(2);
         studio.Save("screens/WorldClownBag", us.Engine);
+        us.Do(static () =>
+        {
+            var bag = Scenes.Find<ClownBagRandomForce>()!;
+            bag.rb.AddForceAt(new(30, 0, 20), bag.Object.Position + Vector3.Up * 1.8f, Push.Impulse);
+        });
+        world.Wait(0.4);
+        studio.Save("screens/WorldClownBag-Knocked", us.Engine);
+        world.Wait(5);
+        studio.Save("screens/WorldClownBag-Righted", us.Engine);
     }
 
     private static void Snowman(Studio studio)
