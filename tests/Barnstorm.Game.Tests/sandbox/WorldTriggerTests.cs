@@ -96,14 +96,67 @@ public sealed class WorldTriggerTests : MatchTest
     }
 
     [Fact]
+    public void TheGraveyardRingWakesItsMonstersAroundItInsideTheWalls()
+    {
+        var host = World.Host(GameMode.PvP, MapID.Dungeons);
+        var ring = host.Get(static () => Scenes.Find<GeneralZombieSpawnTrigger>()!.Object.Position);
+        host.Teleport(ring);
+        World.Wait(0.5);
+        var risen = host.Get(static () => Scenes.FindAll<InvZombie>().Select(monster => monster.Object.Position).ToArray());
+        Assert.Equal(3, risen.Length);
+        Assert.All(risen, at => Assert.True(Vector3.Distance(at, ring) < 10 && new Vector2(at.X, at.Z).Length() < 44, $"{at}"));
+    }
+
+    [Fact]
+    public void TheClownBagRocksOnItsStandAndStaysUpAfterAKnock()
+    {
+        var host = World.Host(GameMode.PvP, MapID.Town3F_SP);
+        var (stand, rest) = host.Get(static () => (Bag.Object.Parent!.Position, Bag.Object.Position));
+        World.Wait(3);
+        host.Do(static () => Bag.rb.AddForceAt(new(40, 0, 25), Bag.Object.Position + Vector3.Up * 1.8f, Push.Impulse));
+        World.Wait(6);
+        var (at, up) = host.Get(static () => (Bag.Object.Position, Bag.Object.Up));
+        Assert.True(Vector3.Dot(up, Vector3.UnitY) > 0.9f, $"leans {up}");
+        Assert.True(Vector3.Distance(at, rest) < 0.3f && at.Y > stand.Y, $"{at} from {rest}");
+    }
+
+    private static ClownBagRandomForce Bag => Scenes.Find<ClownBagRandomForce>()!;
+
+    [Fact]
+    public void TheGraveyardCageIsPlacedOnceForTheRoomAndStandsOpen()
+    {
+        var (a, b) = World.StartMatch(GameMode.PvP, MapID.Dungeons);
+        var late = World.Join(team: TeamID.TeamA);
+        World.Wait(0.5);
+        Assert.All(
+            World.Clients,
+            client =>
+                Assert.Equal(
+                    [1],
+                    client.Get(static () =>
+                        Scenes.FindAll<CageTrapLockTrigger>().Select(cage => (int)cage.invObjToCall!.interactionState).ToArray()
+                    )
+                )
+        );
+    }
+
+    [Fact]
     public void TheSaloonDoorsSwingAwayFromTheWalkerAndCloseAfterTheLastEntry()
     {
         var (a, b) = World.StartMatch(GameMode.PvP, MapID.Western);
         var inside = Trigger(b, SaloonDoors.InsideTrigger);
         var outside = Trigger(b, SaloonDoors.OutsideTrigger);
+        var shut = Tips(b);
         b.Teleport(inside);
         World.Wait(0.4);
         Assert.True(InState(b, "OpenInside"));
+        // Both leaves swing through the doorway to the same side, away from the inside.
+        var open = Tips(b);
+        var outwards = Vector3.Normalize(outside - inside);
+        Assert.All(
+            (Vector3[])[open.Left - shut.Left, open.Right - shut.Right],
+            moved => Assert.True(Vector3.Dot(moved, outwards) > 0.4f)
+        );
         // Teleporting waits half a second after the entry.
         b.Teleport(outside);
         World.Wait(2.2);
@@ -111,6 +164,19 @@ public sealed class WorldTriggerTests : MatchTest
         Assert.True(InState(b, "OpenOutside"));
         World.Wait(0.8);
         Assert.All(World.Clients, client => Assert.True(InState(client, "CloseOutside")));
+        World.Wait(1);
+        var closed = Tips(b);
+        Assert.True(Vector3.Distance(closed.Left, shut.Left) < 0.05f && Vector3.Distance(closed.Right, shut.Right) < 0.05f);
+
+        // Where the free edge of each leaf is, half a metre in from its hinge.
+        static (Vector3 Left, Vector3 Right) Tips(TestClient client) =>
+            client.Get(() =>
+            {
+                var doorway = Scenes.FindAll<SaloonDoors>().Single().Object;
+                return (Tip(doorway.Find("LeftLeaf")!), Tip(doorway.Find("RightLeaf")!));
+            });
+
+        static Vector3 Tip(SceneObject leaf) => leaf.Position + leaf.Rotation * Vector3.UnitX * 0.5f;
 
         static Vector3 Trigger(TestClient client, string name) =>
             client.Get(() =>

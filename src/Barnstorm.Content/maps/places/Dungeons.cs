@@ -130,9 +130,18 @@ public sealed class Dungeons() : MapDesign(MapID.Dungeons, "Crypt of the Old Kin
         site.Decoration.Each<Xyz>([(8, 0, 22), (-21, 0, 13), (23, 0, -14), (-9, 0, -23)], (m, at) => m.Place(Torch, at));
         site.With(root => WorldTraps.SwingingAxe(root, (0, 0, 19.5), 0, 35))
             .With(root => WorldTraps.SwingingAxe(root, (0, 0, -19.5), 0, 35))
-            .With(root => WorldCuriosities.WatchingEye(root, (31, 0, -31)))
+            .With(root => WorldCuriosities.WatchingEye(root, (25.5, 0, -25.5)))
+            .With(root => WorldTraps.CageTrap(root, (25, 0, 25), 45))
             .With(root =>
-                WorldTraps.Ambush(root, (-30, 0, 30), 4, ["ZombieRooster", "Hatchling"], (-34, 0, 35), (-36, 0, 28), (-27, 0, 36))
+                WorldTraps.Ambush(
+                    root,
+                    (-26, 0, -26),
+                    4,
+                    ["ZombieRooster", "Hatchling"],
+                    (-19, 0, -27),
+                    (-27, 0, -19),
+                    (-31, 0, -23)
+                )
             );
         site.Backdrop.Cylinder(7.7, 0.22, Lime.Glowing(0.8).With(Surface.Spots, 1.5), sides: 16, on: 0);
 

@@ -105,10 +105,10 @@ internal static class WorldCuriosities
         pole.Child("Eye", Eye, (0, 3.6, 0)).Add<IseeYou>();
     }
 
-    /// <summary>A clown punch bag on a stand that jolts about by itself.</summary>
+    /// <summary>A clown punch bag on a stand that jolts about by itself; its weighted foot rights it after every knock.</summary>
     public static void ClownBag(SceneObject root, Xyz at)
     {
-        var stand = root.Child("Clown bag stand", ClownBase, at);
+        var stand = root.Child("Clown bag stand", ClownBase, at).AddColliders(ClownBase);
         var bag = stand.Pivot("Clown bag", (0, 0.5, 0));
         bag.AddModel(Clown);
         bag.Layer = Layers.Props;
@@ -117,10 +117,19 @@ internal static class WorldCuriosities
             {
                 Radius = 0.42f,
                 Height = 1.9f,
-                Center = new(0, 0.85f, 0),
+                Center = new(0, 0.95f, 0),
             }
         );
-        var body = bag.Add(new Body { Mass = 6 });
+        // Ballast low in the rounded foot, and the foot held over the post, so it rocks back like a roly-poly toy.
+        var body = bag.Add(
+            new Body
+            {
+                Mass = 6,
+                CenterOfMass = new(0, 0.12f, 0),
+                Locks = BodyLocks.PositionX | BodyLocks.PositionZ,
+                AngularDrag = 1.5f,
+            }
+        );
         bag.Add(new ClownBagRandomForce { rb = body });
     }
 

@@ -2,7 +2,7 @@ using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
-/// <summary>The scripted pieces that maps stand about: a swinging axe, an ambush of monsters and swinging saloon doors.</summary>
+/// <summary>The scripted pieces that maps stand about: a swinging axe, an ambush of monsters, a cage trap and swinging saloon doors.</summary>
 internal static class WorldTraps
 {
     private const string Swing = "Swing";
@@ -101,7 +101,7 @@ internal static class WorldTraps
         frame.Add(new Animator(AxeSwing.Value)).Play(Swing);
     }
 
-    /// <summary>A ring of stones that wakes monsters at its points when a player steps in, topping them up on every visit.</summary>
+    /// <summary>A ring of stones that wakes monsters at its points (in the map's frame) when a player steps in, topping them up on every visit.</summary>
     public static void Ambush(SceneObject root, Xyz at, float radius, string[] monsters, params Xyz[] points)
     {
         var spawner = root.Child("Ambush", Marker, at);
@@ -110,7 +110,7 @@ internal static class WorldTraps
         sensor.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         var container = spawner.Pivot("SpawnPoints");
         foreach (var point in points)
-            container.Pivot("Point", point);
+            container.Pivot("Point", point.Vector - at.Vector);
         sensor.Add(
             new GeneralZombieSpawnTrigger
             {
@@ -120,6 +120,10 @@ internal static class WorldTraps
             }
         );
     }
+
+    /// <summary>A spot where the room gets a cage trap, standing open, when the map first loads.</summary>
+    public static void CageTrap(SceneObject root, Xyz at, double yaw) =>
+        root.Pivot("Cage trap spot", at, (0, yaw, 0)).Add(new MapRoomProp { template = "Cage Trap", open = true });
 
     /// <summary>A pair of swinging half doors; the building's inside lies along the doorway's local forward.</summary>
     public static void SaloonDoors(SceneObject root, Xyz at, double yaw, double width = 1.6)
@@ -145,17 +149,11 @@ internal static class WorldTraps
         MotionClip
             .Once(name, 0.35f)
             .Turn(LeftLeaf, (0, 0, 0, 0), (1, 0, 80 * way, 0))
-            .Turn(RightLeaf, (0, 0, 180, 0), (1, 0, 180 - 80 * way, 0));
+            .Turn(RightLeaf, (0, 0, 0, 0), (1, 0, -80 * way, 0));
 
     private static MotionClip Closing(string name, int way) =>
         MotionClip
             .Once(name, 0.9f)
             .Turn(LeftLeaf, (0, 0, 80 * way, 0), (0.5f, 0, -20 * way, 0), (0.8f, 0, 8 * way, 0), (1, 0, 0, 0))
-            .Turn(
-                RightLeaf,
-                (0, 0, 180 - 80 * way, 0),
-                (0.5f, 0, 180 + 20 * way, 0),
-                (0.8f, 0, 180 - 8 * way, 0),
-                (1, 0, 180, 0)
-            );
+            .Turn(RightLeaf, (0, 0, -80 * way, 0), (0.5f, 0, 20 * way, 0), (0.8f, 0, -8 * way, 0), (1, 0, 0, 0));
 }
