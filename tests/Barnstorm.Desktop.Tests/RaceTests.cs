@@ -8,7 +8,11 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
 {
     private const string Room = "Window race";
     private const float TopSpeed = 19;
+
+    /// <summary>What every finisher is paid before the share for their place.</summary>
+    private const int BaseReward = 20;
     private static readonly TimeSpan RacePatience = TimeSpan.FromSeconds(420);
+    private static readonly TimeSpan StaggeredStart = TimeSpan.FromSeconds(6);
 
     private readonly WindowPlay play = new();
 
@@ -51,15 +55,17 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
 
         var finishers = Race(new Driver(first, firstRooster), new Driver(second, secondRooster));
         play.WaitFor("the rewards", () => WindowPlay.Coins(first) > coins.Item1 && WindowPlay.Coins(second) > coins.Item2);
-        // Each is paid once: 20, and a share by place of a pot that grows with the racers still counted, which depends
-        // on whether the witness's idle car is still on the grid when the results are drawn up.
+        // Each is paid once: 20, and a share by place of a pot that grows with the racers still counted. Whether the
+        // witness's idle car is still counted when a window draws up its results differs between the two windows, so
+        // the winner may be paid for first of two while the runner-up is paid the same for second of three.
         var paid = new Dictionary<GameProcess, int>
         {
             [first] = WindowPlay.Coins(first) - coins.Item1,
             [second] = WindowPlay.Coins(second) - coins.Item2,
         };
         var (winner, runnerUp) = (paid[finishers[0]], paid[finishers[1]]);
-        Assert.True(winner > runnerUp && runnerUp > 20 && winner <= 20 + 30, $"paid {winner} and {runnerUp}");
+        int[] Pay(int place) => [RaceRewards.Coins(BaseReward, place, 2), RaceRewards.Coins(BaseReward, place, 3)];
+        Assert.True(Pay(0).Contains(winner) && Pay(1).Contains(runnerUp), $"paid {winner} and {runnerUp}");
 
         WindowPlay.Quit(first, second);
 
@@ -74,7 +80,10 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
             {
                 Assert.True(clock.Elapsed < RacePatience, "Waited in vain for three laps.");
                 play.Step();
-                foreach (var driver in drivers.Where(driver => !finished.Contains(driver.Game)))
+                // The second car leaves a little later, so that the two never cross the line so close together
+                // that each client sees the other home first.
+                var started = drivers.Take(1 + (int)(clock.Elapsed / StaggeredStart));
+                foreach (var driver in started.Where(driver => !finished.Contains(driver.Game)))
                 {
                     int rooster = driver.Rooster;
                     var (at, turn, done) = witness.Get(() => Steering(rooster));

@@ -15,7 +15,7 @@ public sealed partial class TestClient
         Engine.Logged += (level, text) =>
         {
             log.Add(text);
-            if (level == LogLevel.Error)
+            if (level == LogLevel.Error && !world.ExpectedErrors.Contains(text))
                 errors.Add(text);
         };
         Engine.Get<NetworkSystem>().Connector = world.Network;

@@ -18,6 +18,9 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
     /// <summary>Sets every client's local clock to read this now, running on with the network clock.</summary>
     public void SetClock(DateTime now) => ClockAtZero = now.AddSeconds(-Network.Now);
 
+    /// <summary>Error lines that the rules log for an ordinary outcome, which do not end a step here.</summary>
+    public HashSet<string> ExpectedErrors { get; } = [];
+
     /// <summary>The length of a frame. Longer frames make long waits cheaper.</summary>
     public double FrameTime { get; set; } = 1.0 / 60;
 

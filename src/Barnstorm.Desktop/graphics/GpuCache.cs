@@ -58,9 +58,9 @@ public sealed class GpuCache : IDisposable
         if (++frame % FramesKeptUnused == 0)
             Release(FramesKeptUnused);
 
-        if (studio is not null)
+        studio?.HandBack();
+        if (studio is { CannotDraw: false })
         {
-            studio.HandBack();
             foreach (var picture in unpainted)
                 studio.Send(picture);
             unpainted.Clear();

@@ -41,7 +41,12 @@ public sealed class Graphics : IRenderDevice, IDisposable
     /// Paints the menus' deferred pictures off the frame, in a hidden window of <paramref name="window"/> that draws on a
     /// thread of its own.
     /// </summary>
-    public void PaintApart(Window window) => gpu.Cache.PaintApart(new PictureStudio(window.OpenHidden("Pictures")));
+    public void PaintApart(Window window)
+    {
+        // Without a second context they are painted between the frames that show them, as before.
+        if (window.OpenHidden("Pictures") is { } hidden)
+            gpu.Cache.PaintApart(new PictureStudio(hidden));
+    }
 
     /// <summary>Lets an engine ask for pictures.</summary>
     public void Attach(Runtime runtime) => runtime.Get<RenderWorld>().Device = this;

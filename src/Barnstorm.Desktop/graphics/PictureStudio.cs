@@ -10,7 +10,7 @@ internal sealed class PictureStudio : IDisposable
 {
     private readonly Window window;
     private readonly BlockingCollection<(Texture Target, Action<Texture> Paint)> waiting = [];
-    private readonly ConcurrentQueue<(Texture Target, Texture? Painted, Exception? Failure)> done = [];
+    private readonly ConcurrentQueue<(Texture Target, Action<Texture> Paint, Texture? Painted, Exception? Failure)> done = [];
     private readonly Thread thread;
     private int inHand;
 
@@ -21,6 +21,9 @@ internal sealed class PictureStudio : IDisposable
         thread = new Thread(Run) { Name = "Picture studio", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Whether the studio could not start drawing; what it is sent then comes back to be painted where it is shown.</summary>
+    public bool CannotDraw { get; private set; }
 
     /// <summary>Whether a picture has been sent and not yet handed back.</summary>
     public bool IsBusy => Volatile.Read(ref inHand) > 0;
@@ -42,8 +45,10 @@ internal sealed class PictureStudio : IDisposable
             Interlocked.Decrement(ref inHand);
             if (result.Painted is { } painted)
                 result.Target.TakePixels(painted);
+            else if (result.Failure is { } failure)
+                Log.Exception(failure, "A deferred picture");
             else
-                Log.Exception(result.Failure!, "A deferred picture");
+                PaintHere(result.Target, result.Paint);
         }
     }
 
@@ -55,28 +60,55 @@ internal sealed class PictureStudio : IDisposable
         window.Dispose();
     }
 
+    private static void PaintHere(Texture target, Action<Texture> paint)
+    {
+        try
+        {
+            paint(target);
+            target.MarkChanged();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "A deferred picture");
+        }
+    }
+
     private void Run()
     {
-        window.MakeCurrent();
-        var graphics = new Graphics(window.Gl);
-        using var engine = new Runtime();
-        graphics.Attach(engine);
+        Graphics? graphics = null;
+        Runtime? engine = null;
+        try
+        {
+            window.MakeCurrent();
+            graphics = new Graphics(window.Gl);
+            engine = new Runtime();
+            graphics.Attach(engine);
+        }
+        catch (Exception)
+        {
+            CannotDraw = true;
+        }
         foreach (var (target, paint) in waiting.GetConsumingEnumerable())
         {
+            if (CannotDraw || engine is null)
+            {
+                done.Enqueue((target, paint, null, null));
+                continue;
+            }
             engine.MakeCurrent();
             try
             {
                 var painted = new Texture(target.Width, target.Height);
                 paint(painted);
-                done.Enqueue((target, painted, null));
+                done.Enqueue((target, paint, painted, null));
             }
             catch (Exception exception)
             {
-                done.Enqueue((target, null, exception));
+                done.Enqueue((target, paint, null, exception));
             }
         }
-        engine.MakeCurrent();
-        graphics.Dispose();
+        engine?.Dispose();
+        graphics?.Dispose();
         window.ReleaseCurrent();
     }
 }

@@ -11,7 +11,7 @@ public sealed unsafe class Window : IDisposable
     private const int LeastHeight = 360;
 
     private readonly SDL_GLContextState* context;
-    private bool ownsVideo = true;
+    private readonly bool ownsVideo = true;
     private bool? verticalSync;
     private bool? keepAwake;
 
@@ -41,6 +41,14 @@ public sealed unsafe class Window : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+    }
+
+    private Window(SDL_Window* handle, SDL_GLContextState* context)
+    {
+        Handle = handle;
+        this.context = context;
+        ownsVideo = false;
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
@@ -91,14 +99,26 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// A hidden window with a context of its own, for drawing on another thread. This window's context stays current here,
-    /// and the other is current nowhere until <see cref="MakeCurrent"/> is called on the thread that draws with it.
+    /// A hidden window with a context of its own, for drawing on another thread, or null if the driver gives no second
+    /// context. This window's context stays current here; the other is current nowhere until <see cref="MakeCurrent"/>
+    /// is called on the thread that draws with it.
     /// </summary>
-    public Window OpenHidden(string title)
+    public Window? OpenHidden(string title)
     {
-        var hidden = new Window(title, LeastWidth, LeastHeight, hidden: true) { ownsVideo = false };
+        var handle = SDL_CreateWindow(
+            title,
+            LeastWidth,
+            LeastHeight,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        var other = handle is null ? null : SDL_GL_CreateContext(handle);
+        // A new context is made current where it is made.
         MakeCurrent();
-        return hidden;
+        if (other is not null)
+            return new Window(handle, other);
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        return null;
     }
 
     /// <summary>Makes this window's context the calling thread's.</summary>
@@ -126,8 +146,6 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(Handle);
         if (ownsVideo)
             SDL_Quit();
-        else
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static StartupException Failure(string advice)

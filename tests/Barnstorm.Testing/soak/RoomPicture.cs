@@ -71,7 +71,7 @@ internal sealed class RoomPicture(TestClient client)
                     facts[$"{Absurd} {name} has no seat of its own"] = "yes";
             }
             if (view.Get<InventoryObject>() is { } prop)
-                facts[$"state of {name}"] = $"{(prop.isSelected ? "held" : "free")} {prop.interactionState}";
+                facts[$"state of {name}"] = $"{(prop.isSelected ? "held" : "free")} {SharedState(prop)}";
             if (view.Get<Vehicle>() is { } vehicle)
                 facts[$"driver of {name}"] = $"{vehicle.myDriver.OrNull()?.ViewID} {vehicle.isBusyByPlayer}";
             if (!view.Object.Position.AllFinite)
@@ -81,6 +81,10 @@ internal sealed class RoomPicture(TestClient client)
             facts[$"{Absurd} player {Network.LocalPlayer.Id} has no rooster"] = "yes";
         return facts;
     }
+
+    /// <summary>A placed camera is looked through, and a sign's keyboard opened, on one client alone.</summary>
+    private static string SharedState(InventoryObject prop) =>
+        prop is TPSCameraInvObj or TextInvObj ? "" : $"{prop.interactionState}";
 
     /// <summary>A rooster at the result table is put out of sight by each client for itself.</summary>
     private static Dictionary<string, (Vector3, bool)> Places() =>

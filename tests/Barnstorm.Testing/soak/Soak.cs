@@ -31,7 +31,8 @@ public sealed class Soak : IDisposable
     public Soak(int seed, bool overUdp)
     {
         random = new Random(seed);
-        world = new TestWorld(seed);
+        // A royale lobby whose countdown ends with one player in it says so as an error, and sends the player back.
+        world = new TestWorld(seed) { ExpectedErrors = { BattleRoyaleLobby.NotEnoughPlayersLine } };
         network = overUdp ? new UdpSoakNetwork(seed) : new VirtualSoakNetwork(world, seed);
     }
 
