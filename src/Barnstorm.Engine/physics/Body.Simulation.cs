@@ -272,7 +272,7 @@ public sealed partial class Body
             world!.Place(proxy, proxy.Local.Moved(matrix));
             // Awake solids are refitted together after the step, and only those that have left their margin.
             if (proxy.IsTrigger || !isInTreeAwake)
-                proxy.Tree!.Update(proxy);
+                world.Refile(proxy);
         }
         Show(current);
         return true;

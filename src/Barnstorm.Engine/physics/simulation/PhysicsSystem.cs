@@ -16,7 +16,7 @@ internal sealed partial class PhysicsSystem : EngineSystem
     private const int ContactsPerPart = 16;
 
     private readonly DynamicTree solids = new(static (a, b) => ((ColliderProxy)a).IsFree || ((ColliderProxy)b).IsFree);
-    private readonly DynamicTree triggers = new(static (_, _) => false);
+    private readonly TriggerTree triggers = new();
     private readonly int[] ignoredLayers = new int[LayerCount];
     private readonly List<Body> freeBodies = [];
     private readonly List<Body> awake = [];
