@@ -9,6 +9,10 @@ internal sealed partial class PhysicsSystem
 
     private readonly List<ColliderProxy> dirty = [];
     private readonly List<ColliderProxy> neighbours = [];
+
+    /// <summary>How many filed solids each layer has, and one bit for each layer that has any.</summary>
+    private readonly int[] solidsOnLayer = new int[LayerCount];
+    private int solidLayers;
     private uint lastId;
 
     public void Add(ColliderProxy proxy)
@@ -76,6 +80,8 @@ internal sealed partial class PhysicsSystem
         var collider = proxy.Collider;
         var world = collider.Object.WorldMatrix;
         var shape = collider.Describe(world);
+        if (collider.Object.Layer != proxy.Layer)
+            Relayer(proxy, collider.Object.Layer);
         if (!shape.IsFinite)
             return;
 
@@ -125,6 +131,26 @@ internal sealed partial class PhysicsSystem
         return nearest;
     }
 
+    /// <summary>Moves a collider to another layer, in the trigger tree or in the count of solids.</summary>
+    private void Relayer(ColliderProxy proxy, int layer)
+    {
+        if (proxy.IsFiled && !proxy.IsTrigger)
+            CountSolid(proxy.Layer, -1);
+        proxy.Layer = layer;
+        if (!proxy.IsFiled)
+            return;
+        if (proxy.IsTrigger)
+            triggers.Relayer(proxy);
+        else
+            CountSolid(layer, 1);
+    }
+
+    private void CountSolid(int layer, int change)
+    {
+        solidsOnLayer[layer] += change;
+        solidLayers = solidsOnLayer[layer] > 0 ? solidLayers | 1 << layer : solidLayers & ~(1 << layer);
+    }
+
     private void Attach(ColliderProxy proxy, Body? body)
     {
         proxy.Body = body;
@@ -137,7 +163,10 @@ internal sealed partial class PhysicsSystem
         if (proxy.IsTrigger)
             triggers.Add(proxy);
         else
+        {
             (proxy.Tree = solids).AddProxy(proxy, active: proxy.IsFree);
+            CountSolid(proxy.Layer, 1);
+        }
         if (proxy.IsFree)
             body!.Attach(proxy);
     }
@@ -150,7 +179,10 @@ internal sealed partial class PhysicsSystem
         if (proxy.IsTrigger)
             triggers.Remove(proxy);
         else
+        {
             solids.RemoveProxy(proxy);
+            CountSolid(proxy.Layer, -1);
+        }
         (proxy.Tree, proxy.IsFiled) = (null, false);
         if (proxy.IsFree)
             proxy.Body!.Detach(proxy);
