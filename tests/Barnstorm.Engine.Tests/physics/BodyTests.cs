@@ -24,6 +24,29 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ASleepingBodyWakesOnlyWhenScenerySlidesAwayFromUnderItOrIntoIt()
+    {
+        var shelf = Block(new(0, -0.5f, 0), new(2, 1, 2));
+        var crate = Crate(new(0, 0.5f, 0));
+        Block(new(30, -0.5f, 0), new(2, 1, 2));
+        var other = Crate(new(30, 0.5f, 0));
+        var pusher = Block(new(34, 0.5f, 0), Vector3.One);
+        Seconds(3);
+        Assert.True(crate.IsSleeping && other.IsSleeping);
+
+        var passer = Block(new(10, 0.5f, 0), Vector3.One);
+        passer.Object.Position = new(12, 0.5f, 0);
+        Frames(2);
+        Assert.True(crate.IsSleeping && other.IsSleeping);
+
+        shelf.Object.Position = new(5, -0.5f, 0);
+        pusher.Object.Position = new(30.9f, 0.5f, 0);
+        Seconds(1);
+        Assert.True(crate.Object.Position.Y < -1);
+        Assert.True(other.Object.Position.X < 30);
+    }
+
+    [Fact]
     public void APileSettlesAlikeWhateverTheWorldHeldBefore()
     {
         var first = Pile();
