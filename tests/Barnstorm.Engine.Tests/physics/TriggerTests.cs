@@ -174,6 +174,36 @@ public class TriggerTests : PhysicsTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AColliderThatChangesLayerIsHeardOnlyWhereItsNewLayerMeetsTheZone(bool isTrigger)
+    {
+        Physics.IgnoreLayers(3, 0);
+        var zone = new SceneObject("Zone") { Layer = 3 };
+        zone.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        var heard = zone.Add<Witness>();
+        var visitor = new SceneObject("Visitor") { Position = new(0.5f, 0, 0) };
+        Shape(visitor, "sphere").IsTrigger = isTrigger;
+
+        Frames(3);
+        Assert.Empty(heard.Events);
+        visitor.Layer = 5;
+        Frames(3);
+        visitor.Layer = 0;
+        Frames(3);
+        Assert.Equal(["enter", "exit"], heard.Events);
+
+        // Changed while apart, and found when the zone comes back over it.
+        zone.Position = new(10, 0, 0);
+        Frames(3);
+        visitor.Layer = 5;
+        Frames(3);
+        zone.Position = default;
+        Frames(3);
+        Assert.Equal(["enter", "exit", "enter"], heard.Events);
+    }
+
     [Fact]
     public void ABodyTakenAwayInsideAZoneIsNotHeardToLeaveAndEntersAnewWhenItReturns()
     {
