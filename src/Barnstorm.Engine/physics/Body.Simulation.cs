@@ -222,12 +222,7 @@ public sealed partial class Body
             if (proxy.IsTrigger)
                 continue;
             if (isInTreeAwake)
-            {
-                // The tree forgets the pairs of resting proxies a few at a time, in the order of a hash that is seeded
-                // anew in each process; finding them again at once gives a woken body the same contacts in every run.
-                proxy.Tree!.ActivateProxy(proxy);
-                proxy.Tree.Update(proxy);
-            }
+                world!.Wake(proxy);
             else
                 proxy.Tree!.DeactivateProxy(proxy);
         }

@@ -30,6 +30,9 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
 
     /// <summary>The tree of solids, for a solid that is filed in it; triggers have a tree of their own.</summary>
     public DynamicTree? Tree;
+
+    /// <summary>The contact step in which its place in the tree, and so its pairs, were last brought up to date.</summary>
+    public int RefiledAt = -1;
     public Aabb Box;
 
     /// <summary>The layer of the collider's object when it was last refreshed.</summary>

@@ -115,10 +115,21 @@ internal sealed partial class PhysicsSystem
     /// <summary>Brings a filed proxy's place in its tree up to date with its box.</summary>
     public void Refile(ColliderProxy proxy)
     {
+        proxy.RefiledAt = step;
         if (proxy.IsTrigger)
             triggers.Update(proxy);
         else
             solids.Update(proxy);
+    }
+
+    /// <summary>Makes a resting body's solid proxy move with the awake ones again, and finds its pairs at once.</summary>
+    public void Wake(ColliderProxy proxy)
+    {
+        solids.ActivateProxy(proxy);
+        // The tree forgets the pairs of resting proxies a few at a time, in the order of a hash that is seeded anew in
+        // each process; finding them again before this step's contacts gives a woken body the same ground in every run.
+        if (proxy.RefiledAt != step)
+            Refile(proxy);
     }
 
     private static Body? FindOwners(ColliderProxy proxy)
