@@ -75,6 +75,8 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
 
         WindowPlay.Quit(first, second);
 
+        // Walks the window's rooster straight on to the helicopter and asks for a seat once it is in reach. It walks on
+        // until it is seated, since on a busy machine it may have stopped short of where the seat is offered.
         void Board(GameProcess game, int rooster)
         {
             game.Focus();
@@ -82,11 +84,24 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
             play.WaitFor(
                 "the walk to the helicopter",
                 () => Near(rooster),
-                prod: () => screen.Xdotool("keyup", "w", "keydown", "w")
+                prod: () => screen.Xdotool("keyup", "w", "keydown", "w"),
+                state: () => Where(rooster)
+            );
+            play.WaitFor(
+                "the seat",
+                () => IsSeated(rooster),
+                prod: () => screen.Xdotool("keyup", "w", "keydown", "w", "key", "e"),
+                state: () => Where(rooster)
             );
             screen.Xdotool("keyup", "w");
-            play.WaitFor("the seat", () => IsSeated(rooster), prod: () => screen.Xdotool("key", "e"));
         }
+
+        string Where(int rooster) =>
+            witness.Get(() =>
+            {
+                var at = CharacterMotor.Find(rooster)!.Object.Position;
+                return $"the rooster is at {at}, {Vector3.Distance(at, Heli.Object.Position):F1} m from the helicopter";
+            });
 
         bool Near(int rooster) =>
             witness.Get(() => Vector3.Distance(CharacterMotor.Find(rooster)!.Object.Position, Heli.Object.Position) < Reach);

@@ -93,7 +93,7 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
                         driver.Release();
                     }
                     else
-                        driver.Steer(at, turn, (float)play.World.FrameTime, clock.Elapsed);
+                        driver.Steer(at, turn, (float)play.LastFrame, clock.Elapsed);
                 }
             }
             return finished;

@@ -11,7 +11,17 @@ namespace Barnstorm.Desktop.Tests;
 /// </summary>
 internal sealed partial class WindowPlay : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>
+    /// How long a wait may take. Loaded with other work, the software renderer can fall to a few frames a second, and a
+    /// window's game then runs at a fraction of real time, since a frame covers at most <see cref="Time.MaxDelta"/>.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(240);
+
+    /// <summary>The witness's frame when the machine keeps up, in seconds.</summary>
+    private const double FrameSeconds = 1.0 / 60;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan lastStep;
 
     private readonly Process server = Process.Start(
         new ProcessStartInfo(
@@ -43,16 +53,27 @@ internal sealed partial class WindowPlay : IDisposable
 
     /// <summary>
     /// Runs the witness in real time until the condition holds. A window that is busy loading can miss input, so the prod
-    /// is given at once and again every period, in seconds; a prod can also steer a window every so often.
+    /// is given at once and again every period, in seconds; a prod can also steer a window every so often. If the wait
+    /// ends in vain, its message tells the state, when one is given.
     /// </summary>
-    public void WaitFor(string what, Func<bool> condition, Action? prod = null, double period = 3, TimeSpan? patience = null)
+    public void WaitFor(
+        string what,
+        Func<bool> condition,
+        Action? prod = null,
+        double period = 3,
+        TimeSpan? patience = null,
+        Func<string>? state = null
+    )
     {
         var waited = Stopwatch.StartNew();
         var acted = Stopwatch.StartNew();
         bool first = true;
         while (!condition())
         {
-            Assert.True(waited.Elapsed < (patience ?? Patience), $"Waited in vain for {what}.");
+            if (waited.Elapsed > (patience ?? Patience))
+                Assert.Fail(
+                    $"Waited {waited.Elapsed.TotalSeconds:F0} s in vain for {what}{(state is null ? "" : ": " + state())}."
+                );
             if (first || acted.Elapsed.TotalSeconds >= period)
             {
                 prod?.Invoke();
@@ -63,13 +84,34 @@ internal sealed partial class WindowPlay : IDisposable
         }
     }
 
-    /// <summary>One frame of the witness's world, after a frame's worth of real time.</summary>
+    /// <summary>
+    /// One frame of the witness's world, once a frame is due. Like a window, the witness is stepped by the real time since
+    /// its last frame, so that on a busy machine its frames grow longer but its clock keeps up with the windows' and the
+    /// server's.
+    /// </summary>
     public void Step()
     {
-        Thread.Sleep(TimeSpan.FromSeconds(World.FrameTime));
-        World.Step();
+        var wait = lastStep + TimeSpan.FromSeconds(FrameSeconds) - clock.Elapsed;
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+        var now = clock.Elapsed;
+        LastFrame = Math.Min((now - lastStep).TotalSeconds, Time.MaxDelta);
+        lastStep = now;
+        double virtualFrame = World.FrameTime;
+        World.FrameTime = LastFrame;
+        try
+        {
+            World.Step();
+        }
+        finally
+        {
+            World.FrameTime = virtualFrame;
+        }
         EachStep?.Invoke();
     }
+
+    /// <summary>The seconds that the witness's last real-time frame covered.</summary>
+    public double LastFrame { get; private set; } = FrameSeconds;
 
     /// <summary>Presses a control of the witness if it is shown and answers; false if it is not, yet.</summary>
     public static bool Pressed(TestClient witness, string path)
