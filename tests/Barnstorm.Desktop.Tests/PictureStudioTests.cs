@@ -65,6 +65,23 @@ public sealed class PictureStudioTests : IDisposable
     }
 
     [Fact]
+    public void PicturesSentAfterTheStudioHasRestedArePaintedToo()
+    {
+        var first = Texture.Deferred(2, 2, canvas => canvas.SetPixel(0, 0, Color.Green));
+        graphics.Cache.Bind(first);
+        graphics.CaptureFrame();
+
+        // Long enough for the idle studio to let its engine and graphics go.
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var second = Texture.Deferred(2, 2, canvas => canvas.SetPixel(1, 1, Color.Blue));
+        graphics.Cache.Bind(second);
+        graphics.CaptureFrame();
+
+        Assert.Equal([Color.Green, Color.Blue], [first.GetPixel(0, 0), second.GetPixel(1, 1)]);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void APainterThatFailsIsLoggedAndTheOthersArePainted()
     {
         var broken = Texture.Deferred(2, 2, _ => throw new InvalidOperationException("No paint"));

@@ -70,6 +70,41 @@ public class SocketTests
         );
     }
 
+    /// <summary>
+    /// Moving states leave the server from threads of their own, on its socket but framed by hand: the clients' library
+    /// must read them as its own, the fullest packet that a client may send included.
+    /// </summary>
+    [Fact]
+    public void MovingStatesReachEveryOtherPlayerFromTheSendingThreads()
+    {
+        using var server = UdpRoomHost.Start(AnyPort);
+        Assert.True(server.SendsStatesApart);
+        using Probe host = new(new UdpConnector(server.EndPoint)),
+            guest = new(new UdpConnector(server.EndPoint)),
+            third = new(new UdpConnector(server.EndPoint));
+        Meet(host, guest);
+        Pump(() => third.Client.JoinRoom("barn"), host, guest, third);
+        Pump(() => host.Room.PlayerCount == 3 && guest.Room.PlayerCount == 3, host, guest, third);
+        Probe[] players = [host, guest, third];
+        var views = players.ToDictionary(player => player, player => player.Spawn(1));
+
+        // Records as large as one may be, as many as a packet holds.
+        var record = new byte[Limits.StateBytes];
+        var perPacket = (Limits.StatePacketBytes - 1) / (StatePacket.HeaderBytes + record.Length);
+        Pump(
+            () =>
+            {
+                foreach (var player in players)
+                {
+                    for (var slot = 0; slot < perPacket; slot++)
+                        player.Client.SendState(ViewIds.StreamKey(views[player], slot), record);
+                }
+                return players.All(player => player.States >= 20 * perPacket);
+            },
+            players
+        );
+    }
+
     [Fact]
     public void TheFirstGameHostsTheSecondJoinsItAndTakesOverLater()
     {

@@ -2,7 +2,7 @@ using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Content;
 
-/// <summary>A backpack with a toy monkey on top that clashes its cymbals when an enemy or a monster comes near.</summary>
+/// <summary>A backpack with a toy monkey riding on it that clashes its cymbals when an enemy or a monster comes near.</summary>
 internal static class MonkeyPack
 {
     private const string LeftArm = "LeftArm";
@@ -10,10 +10,16 @@ internal static class MonkeyPack
     private const string Monkey = "Monkey";
     private const float SensorRadius = 4;
 
+    /// <summary>
+    /// The pack rides low on the back and the monkey sits on its pocket, clinging to it and looking back, so that both stay
+    /// clear of and in view beneath the tail feathers, which spring from high on the wearer's back.
+    /// </summary>
+    private static readonly Xyz MonkeySeat = (0, -0.41, -0.25);
+
     private static readonly Model Pack = new(m =>
-        m.Pillow((0.44, 0.42, 0.26), Red, (0, 0.04, -0.08))
-            .Pillow((0.3, 0.18, 0.12), Yellow, (0, -0.04, -0.22))
-            .Rod((-0.26, 0.3, -0.06), (0.26, 0.3, -0.06), 0.08, Navy, bevel: 0.02)
+        m.Pillow((0.44, 0.42, 0.26), Red, (0, -0.36, -0.08))
+            .Pillow((0.3, 0.18, 0.12), Yellow, (0, -0.52, -0.22))
+            .Rod((-0.26, -0.1, -0.06), (0.26, -0.1, -0.06), 0.08, Navy, bevel: 0.02)
     );
 
     private static readonly Model Body = new(m =>
@@ -52,7 +58,7 @@ internal static class MonkeyPack
         Synth.Noise.HighPass(4200).Decay(0.06f).Notes("C4 C4", 0.15f).Gain(0.35f)
     );
 
-    public static Garment Garment => new("BackMonkey", 90, 5, m => m.Place(Pack).Place(Body, (0, 0.33, -0.08))) { Build = Build };
+    public static Garment Garment => new("BackMonkey", 90, 5, m => m.Place(Pack).Place(Body, MonkeySeat)) { Build = Build };
 
     /// <summary>The monkey alone, on a stage of its own, with an animator of its "Idle" and "Alarm" on the parent.</summary>
     public static Animator Toy(SceneObject parent, Xyz at, double scale)
@@ -66,7 +72,7 @@ internal static class MonkeyPack
     private static void Build(SceneObject root)
     {
         root.AddModel(Pack);
-        var monkey = root.Child(Monkey, Body, (0, 0.33, -0.08));
+        var monkey = root.Child(Monkey, Body, MonkeySeat);
         monkey.Child(LeftArm, Arm(-1), (-0.08, 0.16, -0.02));
         monkey.Child(RightArm, Arm(1), (0.08, 0.16, -0.02));
         var handler = root.Add(

@@ -15,6 +15,7 @@ internal sealed class Geometry
     private readonly List<int> indices = [];
 
     public int TriangleCount => indices.Count / 3;
+    public int VertexCount => vertices.Count;
     public bool HasTintedPaint { get; private set; }
 
     /// <summary>Adds a shape. With <paramref name="colorAt"/> the colour comes from each point in the shape's own space.</summary>

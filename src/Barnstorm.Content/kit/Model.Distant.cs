@@ -14,6 +14,7 @@ public sealed partial class Model
     private const float SpeckShare = 0.035f;
 
     private int recipeTriangles;
+    private Model? distant;
 
     /// <summary>The size below which shapes are left out; above zero only in a distant form.</summary>
     private float speck;
@@ -27,7 +28,7 @@ public sealed partial class Model
         && recipeTriangles == opaque.TriangleCount
         && Bounds.Size.Length() < LargestSimplified;
 
-    private Model Distant => field ??= new Model(recipe) { speck = Bounds.Size.Length() * SpeckShare };
+    private Model Distant => distant ??= new Model(recipe) { speck = Bounds.Size.Length() * SpeckShare };
 
     private int Thinned(int sides) =>
         IsDistant && sides > FewestDistantSides

@@ -41,8 +41,9 @@ public sealed partial class Model
         Built();
         var pose = Pose(at, turn, scale ?? 1) * frame;
         opaque.Add((IsDistant && other.HasDistantForm ? other.Distant : other).Built().opaque, pose);
-        glass.Add(other.Built().glass, pose);
-        solids.AddRange(other.solids.Select(solid => solid.Moved(pose)));
+        var (otherGlass, otherSolids) = (other.Built().glass, other.solids);
+        glass.Add(otherGlass, pose);
+        solids.AddRange(otherSolids.Select(solid => solid.Moved(pose)));
         lastShape = () => BoxSolid(other.Bounds.Size, Matrix4x4.CreateTranslation(other.Bounds.Center) * pose);
         return this;
     }

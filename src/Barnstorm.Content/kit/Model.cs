@@ -14,10 +14,10 @@ public sealed partial class Model
     private const float SceneryCell = 40;
 
     private readonly Lock gate = new();
-    private readonly Geometry opaque = new();
-    private readonly Geometry glass = new();
-    private readonly List<Solid> solids = [];
     private readonly Action<Model>? recipe;
+    private Geometry opaque = new();
+    private Geometry glass = new();
+    private List<Solid> solids = [];
     private bool isBuilt;
     private Mesh? mesh;
     private Mesh? glassMesh;
@@ -27,15 +27,15 @@ public sealed partial class Model
     /// <summary>The recipe runs when the model is first used, so a static model costs nothing until then.</summary>
     public Model(Action<Model>? recipe = null) => this.recipe = recipe;
 
-    public Mesh Mesh => mesh ??= Built().opaque.ToMesh(nameof(Model), TintsAll, HasDistantForm ? new(() => Distant.Mesh) : null);
+    public Mesh Mesh => Built().mesh ??= opaque.ToMesh(nameof(Model), TintsAll, HasDistantForm ? new(() => Distant.Mesh) : null);
     public Mesh? GlassMesh => Built().glass.TriangleCount == 0 ? null : glassMesh ??= ToMesh(glass);
 
     /// <summary>The opaque mesh cut into parts that can be culled one by one.</summary>
-    public IReadOnlyList<Mesh> SceneryMeshes => sceneryMeshes ??= [.. Built().opaque.Split(SceneryCell).Select(ToMesh)];
+    public IReadOnlyList<Mesh> SceneryMeshes => Built().sceneryMeshes ??= [.. opaque.Split(SceneryCell).Select(ToMesh)];
     public IReadOnlyList<Solid> Solids => Built().solids;
     public int TriangleCount => Built().opaque.TriangleCount + glass.TriangleCount;
     public Bounds Bounds =>
-        bounds ??= Built().opaque.Points.Concat(glass.Points).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        Built().bounds ??= opaque.Points.Concat(glass.Points).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
     /// <summary>The bounds of the part of the model within <paramref name="height"/> of its lowest point: what it stands on.</summary>
     public Bounds Footing(float height = 0.3f)
@@ -65,10 +65,18 @@ public sealed partial class Model
         lock (gate)
         {
             if (isBuilt)
+            {
+                // Used by something other than the passing use that built it: it stays.
+                isKept |= owner != passing;
                 return this;
+            }
             isBuilt = true;
+            isKept |= passing is null;
+            owner = passing;
+            owner?.Add(this);
             recipe?.Invoke(this);
             recipeTriangles = opaque.TriangleCount;
+            recipeSize = (opaque.VertexCount, glass.VertexCount, solids.Count);
         }
         return this;
     }

@@ -49,7 +49,10 @@ public static class Thumbnails
                 )
         );
 
-    /// <summary>A new picture of a whole scene under its own sky. The scene is built in an engine of its own.</summary>
+    /// <summary>
+    /// A new picture of a whole scene under its own sky. The scene is built in an engine of its own, and the models that
+    /// only the picture needed are let go.
+    /// </summary>
     public static Texture OfScene(Action build, int width, int height, Vector3 eye, Vector3 lookAt) =>
         Texture.Deferred(width, height, picture => CaptureScene(build, eye, lookAt, picture));
 
@@ -59,21 +62,24 @@ public static class Thumbnails
         var device = game.Get<RenderWorld>().Device;
         try
         {
-            using var studio = new Runtime();
-            Scenes.Register("Studio", build);
-            Scenes.Load("Studio");
-            studio.Step(0);
-            var focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt) * 2));
-            device?.Capture(
-                new Shot
-                {
-                    Position = eye,
-                    Rotation = Quaternion.Look(lookAt - eye),
-                    FieldOfView = 45,
-                    Focus = focus,
-                },
-                picture
-            );
+            Model.Passing(() =>
+            {
+                using var studio = new Runtime();
+                Scenes.Register("Studio", build);
+                Scenes.Load("Studio");
+                studio.Step(0);
+                var focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt) * 2));
+                device?.Capture(
+                    new Shot
+                    {
+                        Position = eye,
+                        Rotation = Quaternion.Look(lookAt - eye),
+                        FieldOfView = 45,
+                        Focus = focus,
+                    },
+                    picture
+                );
+            });
         }
         finally
         {
@@ -82,7 +88,8 @@ public static class Thumbnails
     }
 
     /// <summary>
-    /// Takes a picture in an engine of its own, so that the game keeps no prototype, mesh or model of what it pictured.
+    /// Takes a picture in an engine of its own, so that the game keeps no prototype, mesh or model of what it pictured,
+    /// and lets go of the models that only the picture needed.
     /// </summary>
     private static void InStudio(Action<IRenderDevice> capture)
     {
@@ -91,8 +98,11 @@ public static class Thumbnails
             return;
         try
         {
-            using var studio = new Runtime();
-            capture(device);
+            Model.Passing(() =>
+            {
+                using var studio = new Runtime();
+                capture(device);
+            });
         }
         finally
         {

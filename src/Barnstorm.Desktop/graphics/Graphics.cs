@@ -18,6 +18,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
     private readonly FrameBuffer picture;
     private readonly FrameBuffer resolved;
     private readonly uint textureTarget;
+    private bool hasCaptured;
 
     public Graphics(GL gl)
     {
@@ -114,6 +115,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
         }
         DivideByAlpha(target.Pixels);
         target.MarkChanged();
+        hasCaptured = true;
     }
 
     public void ReleaseUnused()
@@ -124,6 +126,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
         // Laying out the map list's pictures leaves hundreds of megabytes that the runtime would otherwise keep for itself.
         if (GC.GetGCMemoryInfo().TotalCommittedBytes > RoomyHeapBytes)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        NativeHeap.Trim();
     }
 
     public void Dispose()
@@ -150,6 +153,12 @@ public sealed class Graphics : IRenderDevice, IDisposable
     private void DrawFrame(bool toWindow)
     {
         gpu.Cache.BeginFrame(PaintingTime);
+        if (hasCaptured && !gpu.Cache.HasUnpainted)
+        {
+            // Pictures painted here between frames leave much garbage: once none is awaited, it goes back to the system.
+            hasCaptured = false;
+            NativeHeap.GiveBackSpare();
+        }
         gpu.Statistics = default;
         Camera? shown = null;
         foreach (var camera in Runtime.Current.Get<RenderWorld>().Cameras)

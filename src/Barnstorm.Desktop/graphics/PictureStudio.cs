@@ -8,6 +8,9 @@ namespace Barnstorm.Desktop;
 /// </summary>
 internal sealed class PictureStudio : IDisposable
 {
+    /// <summary>How long the studio waits for more work before it lets go of its engine and graphics memory.</summary>
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
+
     private readonly Window window;
     private readonly BlockingCollection<(Texture Target, Action<Texture> Paint)> waiting = [];
     private readonly ConcurrentQueue<(Texture Target, Action<Texture> Paint, Texture? Painted, Exception? Failure)> done = [];
@@ -77,38 +80,63 @@ internal sealed class PictureStudio : IDisposable
     {
         Graphics? graphics = null;
         Runtime? engine = null;
-        try
+        while (true)
         {
-            window.MakeCurrent();
-            graphics = new Graphics(window.Gl);
-            engine = new Runtime();
-            graphics.Attach(engine);
-        }
-        catch (Exception)
-        {
-            CannotDraw = true;
-        }
-        foreach (var (target, paint) in waiting.GetConsumingEnumerable())
-        {
-            if (CannotDraw || engine is null)
+            if (!waiting.TryTake(out var work, engine is null ? Timeout.InfiniteTimeSpan : IdleTime))
             {
-                done.Enqueue((target, paint, null, null));
+                if (waiting.IsCompleted)
+                    break;
+                // Nothing has been sent for a while: what painting took goes back to the system until more is sent.
+                (engine, graphics) = Close(engine, graphics);
+                NativeHeap.GiveBackSpare();
+                continue;
+            }
+            if (engine is null && !CannotDraw)
+                (engine, graphics) = Open();
+            if (engine is null)
+            {
+                done.Enqueue((work.Target, work.Paint, null, null));
                 continue;
             }
             engine.MakeCurrent();
             try
             {
-                var painted = new Texture(target.Width, target.Height);
-                paint(painted);
-                done.Enqueue((target, paint, painted, null));
+                var painted = new Texture(work.Target.Width, work.Target.Height);
+                work.Paint(painted);
+                done.Enqueue((work.Target, work.Paint, painted, null));
             }
             catch (Exception exception)
             {
-                done.Enqueue((target, paint, null, exception));
+                done.Enqueue((work.Target, work.Paint, null, exception));
             }
         }
+        Close(engine, graphics);
+        window.ReleaseCurrent();
+    }
+
+    private (Runtime?, Graphics?) Open()
+    {
+        Graphics? graphics = null;
+        try
+        {
+            window.MakeCurrent();
+            graphics = new Graphics(window.Gl);
+            var engine = new Runtime();
+            graphics.Attach(engine);
+            return (engine, graphics);
+        }
+        catch (Exception)
+        {
+            graphics?.Dispose();
+            CannotDraw = true;
+            return (null, null);
+        }
+    }
+
+    private static (Runtime?, Graphics?) Close(Runtime? engine, Graphics? graphics)
+    {
         engine?.Dispose();
         graphics?.Dispose();
-        window.ReleaseCurrent();
+        return (null, null);
     }
 }

@@ -222,7 +222,12 @@ public sealed partial class Body
             if (proxy.IsTrigger)
                 continue;
             if (isInTreeAwake)
+            {
+                // The tree forgets the pairs of resting proxies a few at a time, in the order of a hash that is seeded
+                // anew in each process; finding them again at once gives a woken body the same contacts in every run.
                 proxy.Tree!.ActivateProxy(proxy);
+                proxy.Tree.Update(proxy);
+            }
             else
                 proxy.Tree!.DeactivateProxy(proxy);
         }
@@ -267,7 +272,7 @@ public sealed partial class Body
             world!.Place(proxy, proxy.Local.Moved(matrix));
             // Awake solids are refitted together after the step, and only those that have left their margin.
             if (proxy.IsTrigger || !isInTreeAwake)
-                proxy.Tree!.Update(proxy);
+                world.Refile(proxy);
         }
         Show(current);
         return true;

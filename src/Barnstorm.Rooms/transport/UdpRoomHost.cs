@@ -11,6 +11,16 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>What gathers for a client within one tick shares datagrams, which is most of what keeps the server cheap.</summary>
     private const double TickSeconds = 0.01;
 
+    /// <summary>
+    /// A busy server gathers a little longer, so that each datagram carries more: handing them to the system is then
+    /// most of what it does. It is busy from a tick of more moving-state datagrams than the first bound, and calm again
+    /// below the second.
+    /// </summary>
+    private const double BusyTickSeconds = 0.015;
+
+    private const int BusyDatagrams = 2 * SendLanes.DatagramsPerLane;
+    private const int CalmDatagrams = SendLanes.DatagramsPerLane;
+
     /// <summary>Ticks kept up after the stop, so that a lost farewell is sent again.</summary>
     private const int FarewellTicks = 4;
 
@@ -35,6 +45,9 @@ public sealed class UdpRoomHost : IDisposable
     /// </summary>
     private const int ReceiveBufferBytes = 8 * 1024 * 1024;
 
+    /// <summary>Threads that help send a busy tick's moving states: handing datagrams to the system is most of its work.</summary>
+    private static readonly int SendHelpers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     private readonly RoomServer server;
     private readonly ServerLimits limits;
     private readonly ServerLog? log;
@@ -43,8 +56,10 @@ public sealed class UdpRoomHost : IDisposable
     private readonly Dictionary<IPAddress, int> sessionsAt = [];
     private readonly Dictionary<NetPeer, double> closing = [];
     private readonly Func<double> clock;
+    private readonly StateDatagrams? states;
     private TokenBucket handshakes;
     private volatile bool stopping;
+    private bool isBusy;
 
     private UdpRoomHost(IPEndPoint address, string region, Action<string>? sink, ServerLimits limits, Func<double>? clock)
     {
@@ -64,7 +79,7 @@ public sealed class UdpRoomHost : IDisposable
         events.PeerConnectedEvent += peer =>
         {
             Count(peer.Address, 1);
-            peer.Tag = server.Accept(new Peer(peer, manager!, closing));
+            peer.Tag = server.Accept(new Peer(peer, manager!, closing, states));
         };
         events.PeerDisconnectedEvent += (peer, _) =>
         {
@@ -87,6 +102,7 @@ public sealed class UdpRoomHost : IDisposable
         if (!manager.StartInManualMode(v4, isV6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
         WidenReceiveBuffer();
+        states = StateDatagrams.For(manager, SendHelpers);
         EndPoint = new IPEndPoint(address.Address, manager.LocalPort);
 
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
@@ -100,6 +116,9 @@ public sealed class UdpRoomHost : IDisposable
     public IPEndPoint EndPoint { get; }
 
     public int ClientCount => server.ClientCount;
+
+    /// <summary>Whether moving states leave from threads of their own rather than from the server's.</summary>
+    public bool SendsStatesApart => states is not null;
 
     /// <summary>Datagrams read from the socket so far, good and bad.</summary>
     public long DatagramsRead => manager.Statistics.PacketsReceived;
@@ -141,13 +160,14 @@ public sealed class UdpRoomHost : IDisposable
         server.Stop();
         for (var i = 0; i < FarewellTicks; i++)
             last = Tick(last);
+        states?.Dispose();
         manager.Stop();
     }
 
     private double Tick(double last)
     {
         // A flood fills the system's small buffer within a tick, so while one lasts the socket is read every millisecond.
-        var due = last + TickSeconds;
+        var due = last + (isBusy ? BusyTickSeconds : TickSeconds);
         while (true)
         {
             var read = 0L;
@@ -168,6 +188,8 @@ public sealed class UdpRoomHost : IDisposable
         try
         {
             server.Tick();
+            var sent = states?.Lanes.Release() ?? 0;
+            isBusy = sent > BusyDatagrams || isBusy && sent >= CalmDatagrams;
             CutOffSilentFarewells(now);
             manager.ManualUpdate((float)((now - last) * 1000));
         }
@@ -287,15 +309,25 @@ public sealed class UdpRoomHost : IDisposable
         }
     }
 
-    private sealed class Peer(NetPeer peer, NetManager manager, Dictionary<NetPeer, double> closing) : IPeer
+    private sealed class Peer(NetPeer peer, NetManager manager, Dictionary<NetPeer, double> closing, StateDatagrams? states)
+        : IPeer
     {
+        /// <summary>The first byte of this connection's unreliable datagrams, as the library frames them.</summary>
+        private readonly byte header = states?.HeaderOf(peer) ?? 0;
+
         /// <summary>Each queued packet holds a datagram's worth, whatever it carries, until the library lets the connection go.</summary>
         public int Backlog =>
             manager.TryGetPeerById(peer.Id, out var current) && current == peer
                 ? peer.GetPacketsCountInReliableQueue(0, ordered: true) * peer.Mtu
                 : 0;
 
-        public void Send(ReadOnlySpan<byte> packet, bool reliable) => peer.Send(packet, Udp.Delivery(reliable));
+        public void Send(ReadOnlySpan<byte> packet, bool reliable)
+        {
+            if (reliable || states is null || packet.Length + 1 > peer.Mtu)
+                peer.Send(packet, Udp.Delivery(reliable));
+            else if (peer.ConnectionState == ConnectionState.Connected && states.SocketFor(peer) is { } socket)
+                states.Lanes.Add(socket, peer.Serialize(), header, packet);
+        }
 
         public void Close(DisconnectCause cause)
         {

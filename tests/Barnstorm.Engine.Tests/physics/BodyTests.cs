@@ -23,32 +23,76 @@ public class BodyTests : PhysicsTest
         Assert.True(body.Object.Position.Y < -3);
     }
 
-    [Fact]
-    public void APileSettlesAlikeWhateverTheWorldHeldBefore()
+    /// <summary>
+    /// A crowd of crates that came and went leaves the tree's table of pairs laid out otherwise; one that goes while the
+    /// pile settles leaves the solver's contacts lying in another order. Neither may change a bit of the result.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APileSettlesAlikeWhateverTheWorldHeldBefore(bool crowdLeavesMeanwhile)
     {
-        var first = Pile();
+        var first = Pile(beside: null);
         using var other = new Runtime();
-        // A crowd that has come and gone leaves the tree's table of pairs laid out otherwise.
-        var crowd = Enumerable.Range(0, 300).Select(i => Crate(new(i % 17 * 0.5f, i / 17 * 0.5f, 0))).ToList();
+        var crowd = Enumerable.Range(0, 300).Select(i => Crate(new(i % 17 * 0.5f + 20, 0.5f + i / 17 * 0.5f, 0))).ToList();
         other.Step(FrameTime);
-        crowd.ForEach(crate => crate.Object.DestroyNow());
-        other.Step(FrameTime);
-        var second = Pile();
+        if (!crowdLeavesMeanwhile)
+        {
+            crowd.ForEach(crate => crate.Object.DestroyNow());
+            other.Step(FrameTime);
+        }
+        var second = Pile(beside: crowdLeavesMeanwhile ? crowd : null);
         Engine.MakeCurrent();
 
         Assert.Equal(first(), second());
 
-        Func<string> Pile()
+        Func<string> Pile(List<Body>? beside)
         {
             var engine = Runtime.Current;
-            Ground(mesh: true, half: 6);
+            Ground(mesh: true, half: 40);
             var crates = Enumerable
                 .Range(0, 12)
                 .Select(i => Crate(new(i % 3 * 0.7f - 0.7f, 0.6f + i / 3 * 0.9f, i % 2 * 0.45f), i % 2 == 0 ? "box" : "hull"))
                 .ToList();
             for (var i = 0; i < 120; i++)
+            {
                 engine.Step(FrameTime);
+                if (i == 30)
+                    beside?.ForEach(crate => crate.Object.DestroyNow());
+            }
             return () => string.Join(' ', crates.Select(crate => $"{crate.Object.Position:R}{crate.Object.Rotation:R}"));
+        }
+    }
+
+    /// <summary>
+    /// The tree forgets the pairs of resting things a few at a time, in an order that is new in each process, so a crate
+    /// woken by a rider getting on must find its ground again at once, however long it has rested.
+    /// </summary>
+    [Fact]
+    public void ACrateWokenAfterALongRestMovesAsOneWokenAtOnce()
+    {
+        var early = Wake(restingSteps: 0);
+        using var other = new Runtime();
+        var late = Wake(restingSteps: 400);
+        Engine.MakeCurrent();
+
+        Assert.Equal(early, late);
+
+        static string Wake(int restingSteps)
+        {
+            var engine = Runtime.Current;
+            Ground(mesh: true, half: 6);
+            var crate = Crate(new(0.2f, 0.7f, 0.1f), "hull");
+            crate.Object.Euler = new(4, 30, 3);
+            while (!crate.IsSleeping)
+                engine.Step(Time.PhysicsStep);
+            for (var i = 0; i < restingSteps; i++)
+                engine.Step(Time.PhysicsStep);
+            var rider = Block(crate.Object.ToWorld(new(0.3f, 0.8f, 0)), new(0.4f, 0.6f, 0.4f));
+            rider.Object.SetParent(crate.Object);
+            for (var i = 0; i < 60; i++)
+                engine.Step(Time.PhysicsStep);
+            return $"{crate.Object.Position:R}{crate.Object.Rotation:R}";
         }
     }
 

@@ -74,4 +74,172 @@ public class TriggerTests : PhysicsTest
         Assert.Equal(["enter"], missiles[0].Get<Witness>()!.Events.Take(1));
         Assert.Empty(missiles[1].Get<Witness>()!.Events);
     }
+
+    /// <summary>
+    /// Unit boxes and spheres on the x axis, which overlap while their centres are at most 1 apart. The first
+    /// collider of each case stands at the first place of each step of the walk, the second at the second.
+    /// </summary>
+    public static TheoryData<string, float[], float[]> Walks()
+    {
+        var steps = Enumerable.Range(0, 101).ToArray();
+        float[] still = [.. steps.Select(_ => 0f)],
+            creeping = [.. steps.Select(i => -2.013f + 0.04f * i)],
+            backing = [.. steps.Select(i => 2.013f - 0.04f * i)];
+        float[] jumps = [-3, 0.5f, 0.9f, 3, -0.2f, -5, 1.2f, 0, 0.99f, 1.01f, -0.98f, 8, 0];
+        return new()
+        {
+            { "creeping trigger, standing box", creeping, still },
+            { "creeping body, standing zone", still, creeping },
+            { "trigger and body closing in", creeping, backing },
+            { "zone moving over a resting body", creeping, still },
+            { "teleporting body", [.. jumps.Select(_ => 0f)], jumps },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void EventsComeInTheStepInWhichTheOverlapBeginsOrEnds(string kind, float[] firstWalk, float[] secondWalk)
+    {
+        var first = new SceneObject("First");
+        var second = new SceneObject("Second");
+        if (kind.StartsWith("zone"))
+        {
+            first.Add(new BoxCollider { IsTrigger = true });
+            Shape(second.Add(new Body { UseGravity = false }).Object.Child("Part"), "box");
+        }
+        else
+        {
+            Shape(first, kind.StartsWith("creeping body") ? "box" : "sphere").IsTrigger = true;
+            if (kind.StartsWith("creeping trigger"))
+                Shape(second, "box");
+            else
+                Shape(second.Add(new Body { IsKinematic = true }).Object.Child("Part"), "box");
+        }
+        Witness[] sides = [first.Add<Witness>(), second.Add<Witness>()];
+
+        var wasInside = false;
+        for (var i = 0; i < firstWalk.Length; i++)
+        {
+            first.Position = new(firstWalk[i], 0, 0);
+            second.Position = new(secondWalk[i], 0, 0);
+            var stays = sides.Select(side => side.Stays).ToArray();
+            Frames(3);
+
+            var inside = MathF.Abs(firstWalk[i] - secondWalk[i]) <= 1;
+            string[] expected = inside == wasInside ? [] : [inside ? "enter" : "exit"];
+            foreach (var (side, stayed) in sides.Zip(stays))
+            {
+                Assert.True(expected.SequenceEqual(side.Events), $"{kind}, step {i}: [{string.Join(", ", side.Events)}]");
+                Assert.Equal(inside, side.Stays > stayed);
+                side.Events.Clear();
+            }
+            wasInside = inside;
+        }
+    }
+
+    [Fact]
+    public void ACrowdOfWanderingTriggersKnowsExactlyWhichOthersItOverlaps()
+    {
+        var random = new Random(7);
+        var crowd = Enumerable
+            .Range(0, 40)
+            .Select(_ =>
+            {
+                var trigger = new SceneObject("Wanderer")
+                {
+                    Position = new(random.NextSingle() * 10, 0, random.NextSingle() * 10),
+                };
+                Shape(trigger, "sphere").IsTrigger = true;
+                return trigger.Add<Tally>();
+            })
+            .ToList();
+
+        for (var step = 0; step < 80; step++)
+        {
+            foreach (var tally in crowd)
+            {
+                var jump = random.NextSingle() < 0.1f ? 6 : 0.15f;
+                var at = tally.Object.Position + new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * jump;
+                tally.Object.Position = Vector3.Clamp(at, Vector3.Zero, new Vector3(10, 0, 10));
+            }
+            Frames(3);
+
+            foreach (var tally in crowd)
+            foreach (var other in crowd.Where(other => other != tally))
+            {
+                var apart = Vector3.Distance(tally.Object.Position, other.Object.Position);
+                if (MathF.Abs(apart - 1) > 1e-3f)
+                    Assert.True(apart < 1 == tally.Inside.Contains(other.Object), $"step {step}, {apart} apart");
+            }
+        }
+    }
+
+    [Fact]
+    public void ABodyTakenAwayInsideAZoneIsNotHeardToLeaveAndEntersAnewWhenItReturns()
+    {
+        var zone = Block(default, new(2));
+        zone.IsTrigger = true;
+        var heard = zone.Object.Add<Witness>();
+        var visitor = new SceneObject("Visitor") { Position = new(5, 0, 0) };
+        Shape(visitor.Add(new Body { IsKinematic = true }).Object.Child("Part"), "box");
+
+        visitor.Position = new(0.5f, 0, 0);
+        Frames(3);
+        visitor.SetActive(false);
+        Frames(3);
+        var staysWhileAway = heard.Stays;
+        Frames(3);
+        Assert.Equal(staysWhileAway, heard.Stays);
+        visitor.SetActive(true);
+        Frames(3);
+        visitor.Position = new(5, 0, 0);
+        Frames(3);
+        Assert.Equal(["enter", "enter", "exit"], heard.Events);
+    }
+
+    [Fact]
+    public void MovingTriggersAndBodiesAllocateNothing()
+    {
+        Ground();
+        var movers = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+            {
+                var mover = new SceneObject("Mover") { Position = new(i, 1, 0) };
+                Shape(mover.Add(new Body { IsKinematic = true }).Object.Child("Hull"), "box");
+                Shape(mover.Child("Sensor"), "sphere").IsTrigger = true;
+                mover.Add<Witness>();
+                return mover;
+            })
+            .ToList();
+        var frame = 0;
+
+        Assert.Contains(0, Enumerable.Range(0, 4).Select(_ => AllocatedInASecond()));
+
+        long AllocatedInASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++, frame++)
+            {
+                // Back and forth through each other, by small steps and the odd jump.
+                for (var m = 0; m < movers.Count; m++)
+                {
+                    movers[m].Position = new(m + MathF.Sin(frame * 0.05f + m) * 3 + (frame % 97 == 0 ? 20 : 0), 1, 0);
+                    movers[m].Get<Witness>()!.Events.Clear();
+                }
+                Frames();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    /// <summary>Keeps the objects whose colliders are inside its own.</summary>
+    private sealed class Tally : Component, ITriggerEnter, ITriggerExit
+    {
+        public HashSet<SceneObject> Inside { get; } = [];
+
+        public void OnTriggerEntered(Collider other) => Assert.True(Inside.Add(other.Object));
+
+        public void OnTriggerExited(Collider other) => Assert.True(Inside.Remove(other.Object));
+    }
 }

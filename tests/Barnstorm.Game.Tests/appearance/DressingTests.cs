@@ -261,4 +261,27 @@ public sealed class DressingTests : IDisposable
         });
         world.Wait(0.3);
     }
+
+    /// <summary>The monkey rides on the pack below the rooster's tail, so that no feather passes through it.</summary>
+    [Fact]
+    public void TheMonkeyOnTheBackpackSitsClearOfTheTail()
+    {
+        var us = world.Host(
+            GameMode.PvP,
+            MapID.Farm2,
+            world.AddClient(static () => StorageController.SetAttachmentBack("BackMonkey"))
+        );
+        world.Wait(0.3);
+        var (feathers, inMonkey) = us.Get(static () =>
+        {
+            var rooster = GameController.instance.OurPlayer!.Object;
+            var monkey = rooster.GetAllInChildren<MeshRenderer>().Single(part => part.Object.Name == "Monkey").Bounds;
+            var tail = rooster.GetAllInChildren<MeshRenderer>().Single(part => part.Object.Name == "OwnTail");
+            var points = tail.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, tail.Object.WorldMatrix))
+                .ToList();
+            return (points.Count, points.Count(monkey.Contains));
+        });
+        Assert.True(feathers > 0);
+        Assert.Equal(0, inMonkey);
+    }
 }

@@ -46,6 +46,37 @@ public class BadTimingTests : MatchTest
     }
 
     [Fact]
+    public void WhoGrabsAPropBeforeLearningItsStateLeavesItAsItWas()
+    {
+        var (master, _) = FaceOff(GameMode.FreeMode);
+        int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        master.Do(() => Network.FindView(fridge)!.Get<InventoryObject>()!.Interact());
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        // The newcomer grabs the open fridge once the owner has seen it arrive and said that the door is open, but
+        // before the word has reached it.
+        var newcomer = World.AddClient();
+        newcomer.Press("MainMenu/Multiplayer");
+        newcomer.Press("Browser/JoinByName");
+        newcomer.Type("NamePanel/RoomTitle", "Test barn");
+        World.WaitUntil(() => newcomer.Get(() => GameController.instance.OrNull()?.OurPlayer.Exists() ?? false), within: 20);
+        World.Wait(2.5 * World.Network.Delay);
+        newcomer.Do(() =>
+        {
+            Us.View.Send("ItemSelectedRPC", To.All, fridge, Us.ViewID, Vector3.Zero);
+            Network.FindView(fridge)!.Take();
+        });
+        World.Wait(1);
+
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal(1, client.Get(() => Network.FindView(fridge)!.Get<InventoryObject>()!.interactionState))
+        );
+    }
+
+    [Fact]
     public void APropWhoseRemovalIsOvertakenByAGrabDoesNotStayHeld()
     {
         var (master, remover) = FaceOff(GameMode.FreeMode);

@@ -52,6 +52,38 @@ public sealed class ArcadeTests : SandboxTest
         Assert.All([a, b], client => Assert.True(client.Get(() => Level.Drawings) > 10));
     }
 
+    /// <summary>Walked up to and looked at, the machine offers its use without covering the game on its own screen.</summary>
+    [Fact]
+    public void TheUsePromptLeavesTheMachinesScreenInView()
+    {
+        var (a, _) = World.StartMatch(GameMode.Sandbox, MapID.Empty2Grass);
+        a.SpawnInRoom(Machine, new(0, 0, 4));
+        a.Teleport(0.1f, 0.1f, 2.2f);
+        a.AimAt(new Vector3(0, 1.3f, 3.6f));
+        World.Wait(0.5);
+        Assert.True(a.Sees("Prompts/Interact"));
+        var (prompt, screen) = a.Get(static () =>
+        {
+            var face = Scenes
+                .Find<RunoMiniGameInventoryObject>()!
+                .Object.GetAllInChildren<MeshRenderer>()
+                .Single(r => r.Object.Name == "Screen");
+            var (min, max) = (face.Bounds.Min, face.Bounds.Max);
+            var corners = ((Vector3[])[min, max, new(min.X, max.Y, min.Z), new(max.X, min.Y, max.Z)]).Select(corner =>
+            {
+                var onScreen = Camera.Main!.WorldToScreen(corner);
+                return new Vector2(onScreen.X, onScreen.Y);
+            });
+            var shown = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return (Ui.ScreenRect(GameInputController.instance.InvObjInteractBtn), shown);
+        });
+        Assert.True(screen.Width > 0 && screen.Height > 0);
+        Assert.True(
+            prompt.Intersection(screen) is { Width: <= 0 } or { Height: <= 0 },
+            $"the prompt {prompt} covers the game at {screen}"
+        );
+    }
+
     [Fact]
     public void ARoomHoldsOneMachineOnly()
     {

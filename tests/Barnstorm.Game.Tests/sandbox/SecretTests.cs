@@ -30,7 +30,16 @@ public sealed class SecretTests : MatchTest
                 Assert.Equal(points, client.Get(static () => Scenes.FindAll<InvZombie>().Count()));
                 // B watched A walk in, so B's device has found it too.
                 Assert.True(client.Get(static () => Unlocked(SnowmanHat) && Santa2024SecretManager.SecretDone));
-                Assert.False(client.Get(static () => Scenes.Find<Snow_Death>()!.snowman.IsActive));
+                Assert.True(
+                    client.Get(static () =>
+                        Scenes.Find<Snow_Death>() is { } snowman
+                        && !snowman.snowman.IsActive
+                        && snowman.snowman_part.IsActive
+                        && snowman.scaryhead_part.IsActive
+                        && !snowman.head1_part.IsActive
+                    ),
+                    "it falls apart with its scary face showing"
+                );
             }
         );
     }

@@ -11,8 +11,13 @@ public sealed class Fingerprint
     /// <inheritdoc/>
     public override string ToString() => $"{Value:x16}";
 
-    /// <summary>Takes in the scene and the pose of every networked object that a client shows.</summary>
-    internal void Add(TestClient client) => Mix(client.Get(static () => OfClient()));
+    /// <summary>Takes in the scene and the pose of every networked object that a client shows, and gives what it took in.</summary>
+    internal ulong Add(TestClient client)
+    {
+        var print = client.Get(static () => OfClient());
+        Mix(print);
+        return print;
+    }
 
     private void Mix(ulong value) => Value = (Value ^ value) * Prime;
 

@@ -13,6 +13,9 @@ public sealed class Soak : IDisposable
     private const double TimeoutSeconds = 7;
 
     private const double LookSeconds = 0.5;
+
+    /// <summary>How often a trace gives what each client shows.</summary>
+    private const double TracedPrintSeconds = 1;
     private const double ShortestQuiet = 2;
     private const double LongestQuiet = 25;
 
@@ -24,7 +27,9 @@ public sealed class Soak : IDisposable
     private readonly List<RandomPlayer> players = [];
     private readonly Dictionary<TestClient, IDisposable?> lines = [];
     private readonly Queue<(TestClient Client, double BuriedAt)> gone = [];
+    private readonly List<string> prints = [];
     private int rounds;
+    private double nextTracedPrint;
 
     /// <param name="seed">Seeds the input, the mishaps, the losses and the clients.</param>
     /// <param name="overUdp">Whether to play over real sockets in real time.</param>
@@ -56,7 +61,9 @@ public sealed class Soak : IDisposable
         while (players.Count < PlayerCount)
             AddPlayer();
         var outing = ChooseOuting();
-        Report?.Invoke($"{Now, 6:F1} s  {outing.Mode} on {outing.Map}{(outing.Password == "" ? "" : ", locked")}");
+        Report?.Invoke(
+            $"{Now, 6:F1} s  {outing.Mode} on {outing.Map}{(outing.Password == "" ? "" : ", locked")}, fingerprint so far {Fingerprint}"
+        );
         for (var end = Now + seconds; Now < end; Step())
         {
             outing.IsOpen = players.Exists(player => player.Room == outing.Room);
@@ -152,7 +159,20 @@ public sealed class Soak : IDisposable
         Now += Math.Min(world.FrameTime, Time.MaxDelta);
         world.Step();
         players.ForEach(player => Tally.Watch(player.Client));
-        players.ForEach(player => Fingerprint.Add(player.Client));
+        // Two runs of one seed that part can be told apart to the second and the client by their traces.
+        var isTraced = Trace is not null && Now >= nextTracedPrint;
+        prints.Clear();
+        foreach (var player in players)
+        {
+            var print = Fingerprint.Add(player.Client);
+            if (isTraced)
+                prints.Add($"{player.Client.Name[^1]} {print:x16}");
+        }
+        if (isTraced)
+        {
+            nextTracedPrint = Now + TracedPrintSeconds;
+            Note($"prints {string.Join(", ", prints)}");
+        }
         while (gone.TryPeek(out var oldest) && oldest.BuriedAt <= Now)
         {
             Cut(gone.Dequeue().Client);

@@ -21,7 +21,10 @@ internal sealed class SoakTool : ITool
                 Description = "How many seeds to try in a row.",
                 DefaultValueFactory = _ => 1,
             };
-            var trace = new Option<bool>("--trace") { Description = "Print every input, mishap and logged line." };
+            var trace = new Option<bool>("--trace")
+            {
+                Description = "Print every input, mishap and logged line, and each second a print of what every client shows.",
+            };
             var command = new Command(
                 "soak",
                 "Play six clients at random over a bad network; fail on an error or a disagreement."

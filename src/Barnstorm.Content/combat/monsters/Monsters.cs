@@ -5,6 +5,8 @@ namespace Barnstorm.Content;
 /// <summary>Every monster. Maps and modes spawn them by their templates' names.</summary>
 public static class Monsters
 {
+    private const float GrabReach = 3;
+
     private static readonly ParticleStyle Scratches = Particles.Stars.Scaled(0.8f) with { Burst = 5, Color = Color.White };
 
     private static readonly ParticleStyle Breath = MuzzleFlashes.FlameJet[0] with
@@ -153,37 +155,27 @@ public static class Monsters
         Price = 500,
     };
 
-    private static readonly Monster Haystack = new(
+    private static readonly Monster Haystack = Grabbing(
         "HungryHaystack",
         MonsterBodies.Haystack,
         MonsterVoice.Of("HungryHaystack", 62, 420, 21),
-        rig => Grabber(rig, new HuggyWuggyBot { explosionFX = FlyingStraw })
-    )
-    {
-        HitPoints = 600,
-        Damage = 0,
-        Speed = 3,
-        Reach = 3,
-        Gait = Walk(0.9f),
-        Attacks = [Hug()],
-        Price = 1200,
-    };
+        () => new HuggyWuggyBot { explosionFX = FlyingStraw },
+        hitPoints: 600,
+        speed: 3,
+        Walk(0.9f),
+        price: 1200
+    );
 
-    private static readonly Monster Boar = new(
+    private static readonly Monster Boar = Grabbing(
         "ChefBoar",
         MonsterBodies.Boar,
         MonsterVoice.Of("ChefBoar", 95, 560, 34),
-        rig => Grabber(rig, new OtchimBot { explosionFX = Sprinkles })
-    )
-    {
-        HitPoints = 450,
-        Damage = 0,
-        Speed = 3.7f,
-        Reach = 3,
-        Gait = Walk(0.65f),
-        Attacks = [Hug()],
-        Price = 1000,
-    };
+        () => new OtchimBot { explosionFX = Sprinkles },
+        hitPoints: 450,
+        speed: 3.7f,
+        Walk(0.65f),
+        price: 1000
+    );
 
     private static readonly Monster Dragon = new(
         "Dragon",
@@ -234,55 +226,40 @@ public static class Monsters
         Hidden = true,
     };
 
-    private static readonly Monster Bogmaw = new(
+    private static readonly Monster Bogmaw = Grabbing(
         "Bogmaw",
         MonsterBodies.Bogmaw,
         MonsterVoice.Of("Bogmaw", 80, 500, 19),
-        rig => Grabber(rig, new HuggyWuggyBot { explosionFX = Goo })
-    )
-    {
-        HitPoints = 500,
-        Damage = 0,
-        Speed = 3.4f,
-        Reach = 3,
-        Gait = Walk(0.8f),
-        Attacks = [Hug()],
-        Price = 1100,
-        Hidden = true,
-    };
+        () => new HuggyWuggyBot { explosionFX = Goo },
+        hitPoints: 500,
+        speed: 3.4f,
+        Walk(0.8f),
+        price: 1100,
+        hidden: true
+    );
 
-    private static readonly Monster NightOwl = new(
+    private static readonly Monster NightOwl = Grabbing(
         "NightOwl",
         MonsterBodies.NightOwl,
         MonsterVoice.Of("NightOwl", 260, 1100, 8),
-        rig => Grabber(rig, new OtchimBot { explosionFX = NightFeathers })
-    )
-    {
-        HitPoints = 300,
-        Damage = 0,
-        Speed = 4.2f,
-        Reach = 3,
-        Gait = Walk(0.5f),
-        Attacks = [Hug()],
-        Price = 900,
-    };
+        () => new OtchimBot { explosionFX = NightFeathers },
+        hitPoints: 300,
+        speed: 4.2f,
+        Walk(0.5f),
+        price: 900
+    );
 
-    private static readonly Monster GiantClown = new(
+    private static readonly Monster GiantClown = Grabbing(
         "GiantClown",
         MonsterBodies.GiantClown,
         MonsterVoice.Of("GiantClown", 170, 1400, 5),
-        rig => Grabber(rig, new OtchimBot { explosionFX = Sprinkles })
-    )
-    {
-        HitPoints = 450,
-        Damage = 0,
-        Speed = 3.6f,
-        Reach = 3,
-        Gait = Walk(0.7f),
-        Attacks = [Hug()],
-        Price = 1000,
-        Hidden = true,
-    };
+        () => new OtchimBot { explosionFX = Sprinkles },
+        hitPoints: 450,
+        speed: 3.6f,
+        Walk(0.7f),
+        price: 1000,
+        hidden: true
+    );
 
     internal static readonly Monster[] All =
     [
@@ -359,6 +336,30 @@ public static class Monsters
         CombatEffects.AddBlast(explosion, 1.2f);
         return new BombMonster { body = rig.Model, explosion = explosion };
     }
+
+    /// <summary>A monster that does no harm of its own: from arm's reach it hugs, and the hug does the rest.</summary>
+    private static Monster Grabbing(
+        string id,
+        MonsterBody body,
+        MonsterVoice voice,
+        Func<GrabbingMonster> kind,
+        float hitPoints,
+        float speed,
+        MotionClip gait,
+        int price,
+        bool hidden = false
+    ) =>
+        new(id, body, voice, rig => Grabber(rig, kind()))
+        {
+            HitPoints = hitPoints,
+            Damage = 0,
+            Speed = speed,
+            Reach = GrabReach,
+            Gait = gait,
+            Attacks = [Hug()],
+            Price = price,
+            Hidden = hidden,
+        };
 
     private static InvZombie Grabber(MonsterRig rig, GrabbingMonster monster)
     {

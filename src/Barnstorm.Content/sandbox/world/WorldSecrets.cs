@@ -77,7 +77,12 @@ internal static partial class WorldSecrets
                 itemsToUnlockAndVisible = [Hat("HatHolly"), Hat("HatAntlers"), Pet(Monsters.SnowmanMonster)],
             }
         );
-        manager.Found += snowman.is_dead;
+        // The friendly snowman was one of them: it shows its scary face as it falls apart and the others wake.
+        manager.Found += () =>
+        {
+            snowman.scary_head = true;
+            snowman.is_dead();
+        };
         Sensor(main, Santa2024SecretManager.SecretTrigger, (0, 1, 0), 1.9, manager);
         // Anything at all opens the present, so its trigger floats clear of the ground and is met by a rooster's body.
         Sensor(secret, Santa2024SecretManager.RewardTrigger, (1.8, 1.5, 1), 1, manager);

@@ -28,9 +28,11 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
     /// <summary>The outermost object above it that moves as a whole. What rides on one carrier never collides with itself.</summary>
     public SceneObject? Carrier;
 
+    /// <summary>The tree of solids, for a solid that is filed in it; triggers have a tree of their own.</summary>
     public DynamicTree? Tree;
     public Aabb Box;
-    public bool IsTrigger,
+    public bool IsFiled,
+        IsTrigger,
         IsFree,
         HearsContacts;
     public bool IsDirty,

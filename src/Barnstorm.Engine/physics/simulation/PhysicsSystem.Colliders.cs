@@ -96,10 +96,19 @@ internal sealed partial class PhysicsSystem
         }
         Place(proxy, isFree ? body!.Hold(proxy, shape) : shape);
 
-        if (proxy.Tree is null)
+        if (!proxy.IsFiled)
             Attach(proxy, body);
         else
-            proxy.Tree.Update(proxy);
+            Refile(proxy);
+    }
+
+    /// <summary>Brings a filed proxy's place in its tree up to date with its box.</summary>
+    public void Refile(ColliderProxy proxy)
+    {
+        if (proxy.IsTrigger)
+            triggers.Update(proxy);
+        else
+            solids.Update(proxy);
     }
 
     private static Body? FindOwners(ColliderProxy proxy)
@@ -124,19 +133,25 @@ internal sealed partial class PhysicsSystem
         proxy.IsReshaped = false;
         proxy.SweptFrom = proxy.Shape.Center;
         proxy.HearsContacts = Hears<IContactListener>(proxy);
-        proxy.Tree = proxy.IsTrigger ? triggers : solids;
-        proxy.Tree.AddProxy(proxy, active: proxy.IsFree && !proxy.IsTrigger);
+        proxy.IsFiled = true;
+        if (proxy.IsTrigger)
+            triggers.Add(proxy);
+        else
+            (proxy.Tree = solids).AddProxy(proxy, active: proxy.IsFree);
         if (proxy.IsFree)
             body!.Attach(proxy);
     }
 
     private void Detach(ColliderProxy proxy)
     {
-        if (proxy.Tree is null)
+        if (!proxy.IsFiled)
             return;
         Disturb(proxy, proxy.Box);
-        proxy.Tree.RemoveProxy(proxy);
-        proxy.Tree = null;
+        if (proxy.IsTrigger)
+            triggers.Remove(proxy);
+        else
+            solids.RemoveProxy(proxy);
+        (proxy.Tree, proxy.IsFiled) = (null, false);
         if (proxy.IsFree)
             proxy.Body!.Detach(proxy);
         proxy.IsFree = false;

@@ -79,7 +79,7 @@ internal sealed partial class PhysicsSystem
         candidates.Clear();
         Collect(solids, sweep, candidates);
         if (filter.Triggers)
-            Collect(triggers, sweep, candidates);
+            triggers.Collect(sweep, candidates);
     }
 
     private bool CastAt(ColliderProxy proxy, in Probe probe, Vector3 direction, float reach, bool stopsInside, out Hit hit)

@@ -38,7 +38,7 @@ internal sealed partial class PhysicsSystem
     private void UpdateOverlaps()
     {
         foreach (var proxy in moved)
-            if (proxy.Tree is not null)
+            if (proxy.IsFiled)
                 FindOverlaps(proxy);
 
         foreach (var (key, touch) in overlapping)
@@ -75,13 +75,20 @@ internal sealed partial class PhysicsSystem
 
         var area = new SweptBox(proxy.Box);
         candidates.Clear();
-        Collect(triggers, area, candidates);
+        triggers.Collect(area, candidates);
         if (proxy.IsTrigger)
             Collect(solids, area, candidates);
         foreach (var other in candidates)
-            if (proxy.Meets(other) && Overlaps(proxy, other))
+            if (proxy.Meets(other) && !(other.HasMoved && IsNotedThisStep(proxy, other)) && Overlaps(proxy, other))
                 NoteOverlap(proxy, other);
     }
+
+    /// <summary>
+    /// Whether the pair was already found overlapping in this step, so that testing it again could add nothing. Two
+    /// colliders that both moved meet from both sides, and this spares the second side its dearer test.
+    /// </summary>
+    private bool IsNotedThisStep(ColliderProxy a, ColliderProxy b) =>
+        overlapping.TryGetValue(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), out var touch) && touch.Step == triggerStep;
 
     private bool Overlaps(ColliderProxy a, ColliderProxy b)
     {

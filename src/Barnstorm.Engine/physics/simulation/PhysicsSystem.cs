@@ -16,7 +16,7 @@ internal sealed partial class PhysicsSystem : EngineSystem
     private const int ContactsPerPart = 16;
 
     private readonly DynamicTree solids = new(static (a, b) => ((ColliderProxy)a).IsFree || ((ColliderProxy)b).IsFree);
-    private readonly DynamicTree triggers = new(static (_, _) => false);
+    private readonly TriggerTree triggers = new();
     private readonly int[] ignoredLayers = new int[LayerCount];
     private readonly List<Body> freeBodies = [];
     private readonly List<Body> awake = [];
@@ -34,7 +34,9 @@ internal sealed partial class PhysicsSystem : EngineSystem
             if (solver is null)
             {
                 // Bodies apply gravity themselves, with their other forces, so that switching it takes effect at once.
-                solver = new World { Gravity = default };
+                // The solver works its contacts in the order of their keys rather than of where they lie in its memory,
+                // which depends on what came and went before and on the table reserved per processor: a run repeats anywhere.
+                solver = new World { Gravity = default, SolveMode = SolveMode.Deterministic };
                 solver.NullBody.Friction = 0;
                 ReserveContacts(solver);
             }

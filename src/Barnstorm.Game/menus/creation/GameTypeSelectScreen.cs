@@ -3,7 +3,7 @@ namespace Barnstorm.Game;
 /// <summary>Sets up a room of the player's own, from a map or from a saved scene, online or alone.</summary>
 public sealed partial class GameTypeSelectScreen : BaseScreen
 {
-    private const int DuelStartCount = 2;
+    private const int DuelStartCount = MultiplayerController.DuelPairCount;
 
     public Label playersCountLabel = null!;
     public InputField gameTitleInput = null!;

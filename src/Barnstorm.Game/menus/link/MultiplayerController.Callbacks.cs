@@ -35,7 +35,7 @@ public sealed partial class MultiplayerController : IRoomListener
         PrintLog("OnJoinRandomFailed");
         selectedMapID = DataModel.instance.GetMapForMode(gameType);
         ResetPassword();
-        CreateRoomWithSelectedParams(CurrentModeMaxPlayersCount, visible: true);
+        CreateRoomWithSelectedParams(QuickMatchPlayersCount(gameType), visible: true);
     }
 
     public void OnJoinRoomFailed(Refusal reason)

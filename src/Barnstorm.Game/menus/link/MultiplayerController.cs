@@ -5,6 +5,9 @@ public sealed partial class MultiplayerController : Component
 {
     public const int MaxRoomNameLength = 22;
 
+    /// <summary>One rooster a side: the duel a quick match opens, and the count the creation screen starts a duel at.</summary>
+    public const byte DuelPairCount = 2;
+
     private const int UnnamedRoomNumbers = 999_999;
     private const double BackgroundSeconds = 60;
 
@@ -52,6 +55,10 @@ public sealed partial class MultiplayerController : Component
             GameMode.EliteSquad or GameMode.Z_WaVe => 4,
             _ => 12,
         };
+
+    /// <summary>The seats of the room a quick match opens when it finds none to join: a duel starts once its room is full, so it waits for one opponent, not five.</summary>
+    public static byte QuickMatchPlayersCount(GameMode mode) =>
+        mode == GameMode.Duel ? DuelPairCount : MaxPlayersCountPerMode(mode);
 
     public bool ContainsRegion(NetworkRegionCountryCode code) => NetworkRegions.Exists(region => region.code == code);
 

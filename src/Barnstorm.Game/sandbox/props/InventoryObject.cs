@@ -79,8 +79,9 @@ public class InventoryObject : InventoryItem, ISelectable
     public void OnOwnerChanged()
     {
         SetFalling(View.IsMine && !isSelected);
-        // An owner that was dropping out has told newcomers nothing.
-        if (View.IsMine)
+        // An owner that was dropping out has told newcomers nothing. Who has just taken the prop to carry it may not
+        // have heard its state yet itself, and the others knew it before.
+        if (View.IsMine && !isSelected)
             RetellState();
     }
 

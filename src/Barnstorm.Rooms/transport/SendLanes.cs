@@ -1,0 +1,153 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Barnstorm.Rooms;
+
+/// <summary>
+/// Sends the datagrams that one tick gathered. Handing a datagram to the system is most of what a busy server spends,
+/// so a tick with many is shared out: the server's thread sends the first part and a few helpers the rest, while it
+/// goes back to reading. A quiet tick is sent by the server's thread alone, which wakes no one. Nothing of a room is
+/// touched off the server's thread.
+/// </summary>
+internal sealed class SendLanes : IDisposable
+{
+    /// <summary>Datagrams that one thread sends in a tick before a helper is woken for more.</summary>
+    public const int DatagramsPerLane = 1024;
+
+    private readonly Helper[] helpers;
+    private readonly CountdownEvent sending = new(0);
+    private Batch filling = new();
+    private Batch sent = new();
+
+    public SendLanes(int helpers) =>
+        this.helpers = [.. Enumerable.Range(0, helpers).Select(number => new Helper(number, sending))];
+
+    /// <summary>Queues one datagram, a header byte then the payload.</summary>
+    public void Add(Socket socket, SocketAddress to, byte header, ReadOnlySpan<byte> payload) =>
+        filling.Add(socket, to, header, payload);
+
+    /// <summary>
+    /// Sends what has gathered, its first part at once and the rest from the helpers, and says how many datagrams that
+    /// was. It waits only for helpers still sending the previous tick's, so that a client's datagrams of one tick all
+    /// leave before the next's.
+    /// </summary>
+    public int Release()
+    {
+        sending.Wait();
+        sent.Clear();
+        if (filling.Count == 0)
+            return 0;
+        (filling, sent) = (sent, filling);
+        var lanes = Math.Min(helpers.Length + 1, (sent.Count + DatagramsPerLane - 1) / DatagramsPerLane);
+        var share = (sent.Count + lanes - 1) / lanes;
+        sending.Reset(lanes - 1);
+        for (var lane = 1; lane < lanes; lane++)
+            helpers[lane - 1].Send(sent, lane * share, Math.Min(sent.Count, (lane + 1) * share));
+        sent.Send(0, share);
+        return sent.Count;
+    }
+
+    /// <summary>Sends what is left and ends the helpers.</summary>
+    public void Dispose()
+    {
+        Release();
+        sending.Wait();
+        foreach (var helper in helpers)
+            helper.Dispose();
+    }
+
+    private sealed class Helper : IDisposable
+    {
+        private readonly SemaphoreSlim ready = new(0);
+        private readonly CountdownEvent done;
+        private readonly Thread thread;
+        private Batch? batch;
+        private int from;
+        private int to;
+
+        public Helper(int number, CountdownEvent done)
+        {
+            this.done = done;
+            thread = new Thread(Run) { Name = $"Room server sends {number + 1}", IsBackground = true };
+            thread.Start();
+        }
+
+        public void Send(Batch batch, int from, int to)
+        {
+            (this.batch, this.from, this.to) = (batch, from, to);
+            ready.Release();
+        }
+
+        public void Dispose()
+        {
+            batch = null;
+            ready.Release();
+            thread.Join();
+        }
+
+        private void Run()
+        {
+            while (true)
+            {
+                ready.Wait();
+                if (batch is not { } work)
+                    return;
+                work.Send(from, to);
+                done.Signal();
+            }
+        }
+    }
+
+    /// <summary>One tick's datagrams, in one buffer that is kept from tick to tick.</summary>
+    private sealed class Batch
+    {
+        private const int KeptBytes = 256 * 1024;
+
+        private readonly List<(Socket Socket, SocketAddress To, int Start, int Length)> datagrams = [];
+        private byte[] bytes = new byte[16 * 1024];
+        private int used;
+
+        public int Count => datagrams.Count;
+
+        public void Add(Socket socket, SocketAddress to, byte header, ReadOnlySpan<byte> payload)
+        {
+            var length = 1 + payload.Length;
+            if (used + length > bytes.Length)
+                Array.Resize(ref bytes, Math.Max(2 * bytes.Length, used + length));
+            bytes[used] = header;
+            payload.CopyTo(bytes.AsSpan(used + 1));
+            datagrams.Add((socket, to, used, length));
+            used += length;
+        }
+
+        public void Send(int from, int to)
+        {
+            for (var i = from; i < to; i++)
+            {
+                var (socket, address, start, length) = datagrams[i];
+                try
+                {
+                    socket.SendTo(bytes.AsSpan(start, length), SocketFlags.None, address);
+                }
+                catch (SocketException)
+                {
+                    // A datagram that the system turns away is lost, as any unreliable one may be.
+                }
+                catch (ObjectDisposedException)
+                {
+                    return;
+                }
+            }
+        }
+
+        public void Clear()
+        {
+            datagrams.Clear();
+
+            // A flood's buffer is given back once a tick needs far less.
+            if (bytes.Length > KeptBytes && used <= KeptBytes / 4)
+                bytes = new byte[KeptBytes];
+            used = 0;
+        }
+    }
+}
