@@ -14,7 +14,10 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
     [Fact]
     public void TwoRealWindowsFinishAMissionFromTheMainMenuToTheirReward()
     {
+        // The squad leaves the lobby a while after the room opens, with whoever is in by then, so both windows are up
+        // at their menus before it opens. Join brings each to the front.
         using var first = play.Open(screen);
+        using var second = play.Open(screen);
 
         // A client without a window opens the room as master, finds the documents, sends the monsters that it makes
         // away again, so that the windows' roosters live to board, and reports what the windows do.
@@ -31,7 +34,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
                             .ForEach(monster => monster.DestroySelf())
                     )
                 );
-        play.WaitFor("the first menu", () => first.IsReady);
+        play.WaitFor("the menus", () => first.IsReady && second.IsReady);
         play.World.Wait(1);
         var more = Ui.ScreenRect(witness.FindAll("MainMenu/MoreModes")[0]).Center;
         witness.Press("MainMenu/MoreModes");
@@ -46,8 +49,6 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         );
 
         int firstRooster = play.Join(first, witness, more, button);
-        // A window opens over the others, where the clicks meant for it land.
-        using var second = play.Open(screen);
         int secondRooster = play.Join(second, witness, more, button);
         var coins = (WindowPlay.Coins(first), WindowPlay.Coins(second));
 

@@ -17,6 +17,14 @@ internal sealed partial class WindowPlay : IDisposable
     /// </summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(240);
 
+    /// <summary>How long a window is given to join a room from its menu, under load, before it is clicked again.</summary>
+    private const double JoiningSeconds = 25;
+
+    /// <summary>How often the screen is looked at while a panel opens, and how long it must then hold still.</summary>
+    private static readonly TimeSpan LookPeriod = TimeSpan.FromSeconds(0.2),
+        HeldStill = TimeSpan.FromSeconds(0.6),
+        OpeningPatience = TimeSpan.FromSeconds(20);
+
     /// <summary>The witness's frame when the machine keeps up, in seconds.</summary>
     private const double FrameSeconds = 1.0 / 60;
 
@@ -128,8 +136,10 @@ internal sealed partial class WindowPlay : IDisposable
     }
 
     /// <summary>
-    /// Brings the window to the menu's front and clicks, at the witness's places of them, the more-modes button and a mode's
-    /// card, until the witness sees a new rooster; returns that rooster's view.
+    /// Brings the window to the menu's front and clicks, at the witness's places of them, the more-modes button and, once
+    /// its panel has opened, a mode's card, until the witness sees a new rooster; returns that rooster's view. A window
+    /// that is still joining is given time, since another click on the more-modes button would close the panel again, and
+    /// the card's click would then choose whatever lies under it.
     /// </summary>
     public int Join(GameProcess game, TestClient witness, Vector2 more, Vector2 card)
     {
@@ -141,12 +151,58 @@ internal sealed partial class WindowPlay : IDisposable
             () => Roosters(witness).Length > known.Length,
             prod: () =>
             {
-                game.Screen.Xdotool("mousemove", (int)more.X, VirtualScreen.Height - (int)more.Y, "click", 1, "sleep", 1);
-                game.Screen.Xdotool("mousemove", (int)card.X, VirtualScreen.Height - (int)card.Y, "click", 1);
-            }
+                if (ClickToOpen(game.Screen, more, card))
+                    game.Screen.Xdotool("mousemove", (int)card.X, VirtualScreen.Height - (int)card.Y, "click", 1);
+            },
+            period: JoiningSeconds
         );
         return Roosters(witness).Except(known).Single();
     }
+
+    /// <summary>
+    /// Clicks a button that opens a panel, and runs the witness until the screen at a place on the panel has changed and
+    /// then held still for a moment, which it does once the panel has grown; false if that does not happen in a while.
+    /// </summary>
+    private bool ClickToOpen(VirtualScreen screen, Vector2 button, Vector2 onPanel)
+    {
+        var before = Patch(screen, onPanel);
+        screen.Xdotool("mousemove", (int)button.X, VirtualScreen.Height - (int)button.Y, "click", 1);
+        var last = before;
+        var (waited, still, looked) = (Stopwatch.StartNew(), Stopwatch.StartNew(), Stopwatch.StartNew());
+        while (waited.Elapsed < OpeningPatience)
+        {
+            Step();
+            if (looked.Elapsed < LookPeriod)
+                continue;
+            looked.Restart();
+            var now = Patch(screen, onPanel);
+            if (Differ(now, last))
+            {
+                last = now;
+                still.Restart();
+            }
+            else if (Differ(last, before) && still.Elapsed > HeldStill)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The colours of a small area of the screen around a point, in interface coordinates.</summary>
+    private static Vector4[] Patch(VirtualScreen screen, Vector2 centre)
+    {
+        const int HalfWidth = 24,
+            HalfHeight = 12,
+            Step = 3;
+        var picture = screen.Look();
+        var colours = new List<Vector4>();
+        for (int y = -HalfHeight; y <= HalfHeight; y += Step)
+        for (int x = -HalfWidth; x <= HalfWidth; x += Step)
+            colours.Add(picture.GetPixel((int)centre.X + x, picture.Height - 1 - ((int)centre.Y + y)).ToVector());
+        return [.. colours];
+    }
+
+    private static bool Differ(Vector4[] one, Vector4[] other) =>
+        one.Zip(other).Average(pair => Vector4.Distance(pair.First, pair.Second)) > 0.04;
 
     /// <summary>The views of the roosters that the witness sees, but for its own.</summary>
     public static int[] Roosters(TestClient witness) =>
