@@ -18,11 +18,11 @@ internal sealed partial class WindowPlay : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(240);
 
     /// <summary>How long a window is given to join a room from its menu, under load, before it is clicked again.</summary>
-    private const double JoiningSeconds = 25;
+    private const double JoiningSeconds = 45;
 
     /// <summary>How often the screen is looked at while a panel opens, and how long it must then hold still.</summary>
     private static readonly TimeSpan LookPeriod = TimeSpan.FromSeconds(0.2),
-        HeldStill = TimeSpan.FromSeconds(0.6),
+        StillFor = TimeSpan.FromSeconds(0.6),
         OpeningPatience = TimeSpan.FromSeconds(20);
 
     /// <summary>The witness's frame when the machine keeps up, in seconds.</summary>
@@ -160,14 +160,25 @@ internal sealed partial class WindowPlay : IDisposable
     }
 
     /// <summary>
-    /// Clicks a button that opens a panel, and runs the witness until the screen at a place on the panel has changed and
-    /// then held still for a moment, which it does once the panel has grown; false if that does not happen in a while.
+    /// Clicks a button that opens a panel, once the screen at a place on the panel holds still, and runs the witness until
+    /// that place has changed and holds still again, as it does once the panel has grown; false if that takes too long.
+    /// A window that has just come to the front, or shows its menu for the first time, is still drawing it meanwhile.
     /// </summary>
     private bool ClickToOpen(VirtualScreen screen, Vector2 button, Vector2 onPanel)
     {
-        var before = Patch(screen, onPanel);
+        if (HeldStill(screen, onPanel) is not { } before)
+            return false;
         screen.Xdotool("mousemove", (int)button.X, VirtualScreen.Height - (int)button.Y, "click", 1);
-        var last = before;
+        return HeldStill(screen, onPanel, unlike: before) is not null;
+    }
+
+    /// <summary>
+    /// Runs the witness until the screen around a point has held still for a moment, unlike the given picture of it if
+    /// one is given, and returns what it shows; null if that does not happen in a while.
+    /// </summary>
+    private Vector4[]? HeldStill(VirtualScreen screen, Vector2 at, Vector4[]? unlike = null)
+    {
+        var last = Patch(screen, at);
         var (waited, still, looked) = (Stopwatch.StartNew(), Stopwatch.StartNew(), Stopwatch.StartNew());
         while (waited.Elapsed < OpeningPatience)
         {
@@ -175,16 +186,16 @@ internal sealed partial class WindowPlay : IDisposable
             if (looked.Elapsed < LookPeriod)
                 continue;
             looked.Restart();
-            var now = Patch(screen, onPanel);
+            var now = Patch(screen, at);
             if (Differ(now, last))
             {
                 last = now;
                 still.Restart();
             }
-            else if (Differ(last, before) && still.Elapsed > HeldStill)
-                return true;
+            else if ((unlike is null || Differ(last, unlike)) && still.Elapsed > StillFor)
+                return last;
         }
-        return false;
+        return null;
     }
 
     /// <summary>The colours of a small area of the screen around a point, in interface coordinates.</summary>
@@ -202,7 +213,7 @@ internal sealed partial class WindowPlay : IDisposable
     }
 
     private static bool Differ(Vector4[] one, Vector4[] other) =>
-        one.Zip(other).Average(pair => Vector4.Distance(pair.First, pair.Second)) > 0.04;
+        one.Zip(other).Average(pair => Vector4.Distance(pair.First, pair.Second)) > 0.08;
 
     /// <summary>The views of the roosters that the witness sees, but for its own.</summary>
     public static int[] Roosters(TestClient witness) =>
