@@ -25,9 +25,6 @@ internal sealed partial class WindowPlay : IDisposable
         StillFor = TimeSpan.FromSeconds(0.6),
         OpeningPatience = TimeSpan.FromSeconds(20);
 
-    /// <summary>The witness's frame when the machine keeps up, in seconds.</summary>
-    private const double FrameSeconds = 1.0 / 60;
-
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastStep;
 
@@ -93,33 +90,20 @@ internal sealed partial class WindowPlay : IDisposable
     }
 
     /// <summary>
-    /// One frame of the witness's world, once a frame is due. Like a window, the witness is stepped by the real time since
-    /// its last frame, so that on a busy machine its frames grow longer but its clock keeps up with the windows' and the
-    /// server's.
+    /// One frame of the witness's world, after a frame's worth of real time. On a busy machine its clock falls behind real
+    /// time, and a lobby that it counts down as master waits the longer for the windows.
     /// </summary>
     public void Step()
     {
-        var wait = lastStep + TimeSpan.FromSeconds(FrameSeconds) - clock.Elapsed;
-        if (wait > TimeSpan.Zero)
-            Thread.Sleep(wait);
+        Thread.Sleep(TimeSpan.FromSeconds(World.FrameTime));
+        World.Step();
         var now = clock.Elapsed;
-        LastFrame = Math.Min((now - lastStep).TotalSeconds, Time.MaxDelta);
-        lastStep = now;
-        double virtualFrame = World.FrameTime;
-        World.FrameTime = LastFrame;
-        try
-        {
-            World.Step();
-        }
-        finally
-        {
-            World.FrameTime = virtualFrame;
-        }
+        (LastFrame, lastStep) = ((now - lastStep).TotalSeconds, now);
         EachStep?.Invoke();
     }
 
-    /// <summary>The seconds that the witness's last real-time frame covered.</summary>
-    public double LastFrame { get; private set; } = FrameSeconds;
+    /// <summary>The real seconds between the witness's last two frames, over which the windows' roosters moved.</summary>
+    public double LastFrame { get; private set; }
 
     /// <summary>Presses a control of the witness if it is shown and answers; false if it is not, yet.</summary>
     public static bool Pressed(TestClient witness, string path)
