@@ -7,14 +7,14 @@ namespace Barnstorm.Rooms.Tests;
 public class SendLanesTests
 {
     /// <summary>
-    /// Busy ticks are shared between the server's thread and the helpers, quiet ones are not; either way every datagram
-    /// leaves once, with its header, and a client gets all of one tick's before any of the next.
+    /// Busy ticks are shared between the server's thread and the helpers, quiet ones are not, and a tick that comes
+    /// while the helpers are still busy is sent by the server's thread alone: every datagram leaves once, whole.
     /// </summary>
     [Fact]
-    public void EveryDatagramLeavesOnceAndTicksStayInOrder()
+    public void EveryDatagramLeavesOnceWhole()
     {
         const int Clients = 3;
-        int[] ticks = [5, 3 * SendLanes.DatagramsPerLane + 7, 2 * SendLanes.DatagramsPerLane, 1];
+        int[] ticks = [5, 3 * SendLanes.DatagramsPerLane + 7, 2 * SendLanes.DatagramsPerLane, 1, 2 * SendLanes.DatagramsPerLane];
         using var sender = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         sender.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         var clients = Enumerable
@@ -64,9 +64,15 @@ public class SendLanesTests
                 );
             }
             Assert.Equal(0, clients[client].Available);
-            Assert.Equal(got.Select(datagram => datagram.Tick).Order(), got.Select(datagram => datagram.Tick));
             Assert.Equal(got.Count, got.Distinct().Count());
-            Assert.All(got, datagram => Assert.Equal(client, datagram.Index % Clients));
+            Assert.All(
+                got,
+                datagram =>
+                {
+                    Assert.Equal(client, datagram.Index % Clients);
+                    Assert.InRange(datagram.Index, 0, ticks[datagram.Tick] - 1);
+                }
+            );
         }
         foreach (var client in clients)
             client.Dispose();

@@ -45,13 +45,17 @@ public sealed partial class Model
         {
             // A model that was added to from outside its recipe could not be built again the same.
             bool byRecipeAlone = recipe is not null && recipeSize == (opaque.VertexCount, glass.VertexCount, solids.Count);
-            if (!isBuilt || isKept || owner != use || !byRecipeAlone)
+            if (owner != use)
+                return;
+            // The use is over: no model may keep the others of its list alive.
+            owner = null;
+            if (!isBuilt || isKept || !byRecipeAlone)
                 return;
             // Whoever still holds the old geometry, meshes or solids keeps them whole: they are replaced, not emptied.
             (opaque, glass, solids) = (new(), new(), []);
             (mesh, glassMesh, sceneryMeshes, bounds, distant) = (null, null, null, null, null);
             (frame, detail, allSolid, lastShape, random) = (Matrix4x4.Identity, 1, false, null, null);
-            (recipeTriangles, recipeSize, owner, isBuilt) = (0, default, null, false);
+            (recipeTriangles, recipeSize, isBuilt) = (0, default, false);
         }
     }
 }

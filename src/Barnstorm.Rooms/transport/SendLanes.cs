@@ -28,15 +28,22 @@ internal sealed class SendLanes : IDisposable
 
     /// <summary>
     /// Sends what has gathered, its first part at once and the rest from the helpers, and says how many datagrams that
-    /// was. It waits only for helpers still sending the previous tick's, so that a client's datagrams of one tick all
-    /// leave before the next's.
+    /// was. It never waits: while helpers are still sending the previous tick's, the server's thread sends this one
+    /// alone, since a thread that waits reads nothing. A client may then get a datagram of a tick before one of the tick
+    /// before; states are numbered, and the older is dropped.
     /// </summary>
     public int Release()
     {
-        sending.Wait();
-        sent.Clear();
-        if (filling.Count == 0)
+        var count = filling.Count;
+        if (count == 0)
             return 0;
+        if (!sending.IsSet)
+        {
+            filling.Send(0, count);
+            filling.Clear();
+            return count;
+        }
+        sent.Clear();
         (filling, sent) = (sent, filling);
         var lanes = Math.Min(helpers.Length + 1, (sent.Count + DatagramsPerLane - 1) / DatagramsPerLane);
         var share = (sent.Count + lanes - 1) / lanes;
@@ -44,12 +51,13 @@ internal sealed class SendLanes : IDisposable
         for (var lane = 1; lane < lanes; lane++)
             helpers[lane - 1].Send(sent, lane * share, Math.Min(sent.Count, (lane + 1) * share));
         sent.Send(0, share);
-        return sent.Count;
+        return count;
     }
 
     /// <summary>Sends what is left and ends the helpers.</summary>
     public void Dispose()
     {
+        sending.Wait();
         Release();
         sending.Wait();
         foreach (var helper in helpers)

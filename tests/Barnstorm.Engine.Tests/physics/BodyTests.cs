@@ -23,6 +23,29 @@ public class BodyTests : PhysicsTest
         Assert.True(body.Object.Position.Y < -3);
     }
 
+    [Fact]
+    public void ASleepingBodyWakesOnlyWhenScenerySlidesAwayFromUnderItOrIntoIt()
+    {
+        var shelf = Block(new(0, -0.5f, 0), new(2, 1, 2));
+        var crate = Crate(new(0, 0.5f, 0));
+        Block(new(30, -0.5f, 0), new(2, 1, 2));
+        var other = Crate(new(30, 0.5f, 0));
+        var pusher = Block(new(34, 0.5f, 0), Vector3.One);
+        Seconds(3);
+        Assert.True(crate.IsSleeping && other.IsSleeping);
+
+        var passer = Block(new(10, 0.5f, 0), Vector3.One);
+        passer.Object.Position = new(12, 0.5f, 0);
+        Frames(2);
+        Assert.True(crate.IsSleeping && other.IsSleeping);
+
+        shelf.Object.Position = new(5, -0.5f, 0);
+        pusher.Object.Position = new(30.9f, 0.5f, 0);
+        Seconds(1);
+        Assert.True(crate.Object.Position.Y < -1);
+        Assert.True(other.Object.Position.X < 30);
+    }
+
     /// <summary>
     /// A crowd of crates that came and went leaves the tree's table of pairs laid out otherwise; one that goes while the
     /// pile settles leaves the solver's contacts lying in another order. Neither may change a bit of the result.

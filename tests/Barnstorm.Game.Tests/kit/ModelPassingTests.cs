@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Barnstorm.Content.Palette;
 
 namespace Barnstorm.Game.Tests;
@@ -59,5 +60,28 @@ public sealed class ModelPassingTests
             }
         });
         Assert.Same(seen, model.Mesh);
+    }
+
+    [Fact]
+    public void AModelThatStaysKeepsNoOtherModelOfThePictureAlive()
+    {
+        var kept = new Model();
+        var pictured = Picture(kept);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(pictured.TryGetTarget(out _));
+        GC.KeepAlive(kept);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Model> Picture(Model kept)
+    {
+        var yard = new Model();
+        Model.Passing(() =>
+        {
+            _ = kept.Box(1, Red).Mesh;
+            _ = yard.Box(2, Grass).Mesh;
+        });
+        return new(yard);
     }
 }

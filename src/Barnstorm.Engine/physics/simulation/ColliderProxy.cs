@@ -31,6 +31,9 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
     /// <summary>The tree of solids, for a solid that is filed in it; triggers have a tree of their own.</summary>
     public DynamicTree? Tree;
     public Aabb Box;
+
+    /// <summary>The layer of the collider's object when it was last refreshed.</summary>
+    public int Layer;
     public bool IsFiled,
         IsTrigger,
         IsFree,

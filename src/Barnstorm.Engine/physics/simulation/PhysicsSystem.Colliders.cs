@@ -7,8 +7,16 @@ internal sealed partial class PhysicsSystem
 {
     private const float WakeMargin = 0.05f;
 
+    /// <summary>Up to this many solids of free bodies, a moving collider looks at each of them before walking the tree.</summary>
+    private const int FewFreeSolids = 64;
+
     private readonly List<ColliderProxy> dirty = [];
     private readonly List<ColliderProxy> neighbours = [];
+    private readonly List<ColliderProxy> freeSolids = [];
+
+    /// <summary>How many filed solids each layer has, and one bit for each layer that has any.</summary>
+    private readonly int[] solidsOnLayer = new int[LayerCount];
+    private int solidLayers;
     private uint lastId;
 
     public void Add(ColliderProxy proxy)
@@ -76,6 +84,8 @@ internal sealed partial class PhysicsSystem
         var collider = proxy.Collider;
         var world = collider.Object.WorldMatrix;
         var shape = collider.Describe(world);
+        if (collider.Object.Layer != proxy.Layer)
+            Relayer(proxy, collider.Object.Layer);
         if (!shape.IsFinite)
             return;
 
@@ -117,12 +127,43 @@ internal sealed partial class PhysicsSystem
         proxy.Carrier = null;
         for (var at = proxy.Collider.Object; at is not null; at = at.Parent)
         {
-            var body = at.Get<Body>() is { IsSimulated: true } found ? found : null;
+            // One pass over the components: the first body counts, and a character mover anywhere.
+            Body? first = null;
+            var isCharacter = false;
+            var components = at.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Body found)
+                    first ??= found;
+                else if (components[i] is CharacterMover)
+                    isCharacter = true;
+            }
+            var body = first is { IsSimulated: true } ? first : null;
             nearest ??= body;
-            if (body is not null || at.Get<CharacterMover>() is not null)
+            if (body is not null || isCharacter)
                 proxy.Carrier = at;
         }
         return nearest;
+    }
+
+    /// <summary>Moves a collider to another layer, in the trigger tree or in the count of solids.</summary>
+    private void Relayer(ColliderProxy proxy, int layer)
+    {
+        if (proxy.IsFiled && !proxy.IsTrigger)
+            CountSolid(proxy.Layer, -1);
+        proxy.Layer = layer;
+        if (!proxy.IsFiled)
+            return;
+        if (proxy.IsTrigger)
+            triggers.Relayer(proxy);
+        else
+            CountSolid(layer, 1);
+    }
+
+    private void CountSolid(int layer, int change)
+    {
+        solidsOnLayer[layer] += change;
+        solidLayers = solidsOnLayer[layer] > 0 ? solidLayers | 1 << layer : solidLayers & ~(1 << layer);
     }
 
     private void Attach(ColliderProxy proxy, Body? body)
@@ -137,7 +178,12 @@ internal sealed partial class PhysicsSystem
         if (proxy.IsTrigger)
             triggers.Add(proxy);
         else
+        {
             (proxy.Tree = solids).AddProxy(proxy, active: proxy.IsFree);
+            CountSolid(proxy.Layer, 1);
+            if (proxy.IsFree)
+                freeSolids.Add(proxy);
+        }
         if (proxy.IsFree)
             body!.Attach(proxy);
     }
@@ -150,7 +196,12 @@ internal sealed partial class PhysicsSystem
         if (proxy.IsTrigger)
             triggers.Remove(proxy);
         else
+        {
             solids.RemoveProxy(proxy);
+            CountSolid(proxy.Layer, -1);
+            if (proxy.IsFree)
+                freeSolids.Remove(proxy);
+        }
         (proxy.Tree, proxy.IsFiled) = (null, false);
         if (proxy.IsFree)
             proxy.Body!.Detach(proxy);
@@ -162,15 +213,27 @@ internal sealed partial class PhysicsSystem
     {
         if (proxy.IsTrigger || freeBodies.Count == 0)
             return;
+        SweptBox leaving = new(proxy.Box.Grown(WakeMargin)),
+            arriving = new(destination);
+        if (freeSolids.Count <= FewFreeSolids && !AnyFreeSolidTouches(leaving, arriving))
+            return;
         neighbours.Clear();
-        Collect(solids, new SweptBox(proxy.Box.Grown(WakeMargin)), neighbours);
-        Collect(solids, new SweptBox(destination), neighbours);
+        Collect(solids, leaving, neighbours);
+        Collect(solids, arriving, neighbours);
         foreach (var neighbour in neighbours)
             if (neighbour.IsFree && neighbour.Body!.Solved is { } solved && proxy.Blocks(neighbour))
             {
                 DropContacts(solved, proxy);
                 neighbour.Body.WakeUp();
             }
+    }
+
+    private bool AnyFreeSolidTouches(in SweptBox first, in SweptBox second)
+    {
+        foreach (var free in freeSolids)
+            if (first.Touches(free.Box.Min, free.Box.Max) || second.Touches(free.Box.Min, free.Box.Max))
+                return true;
+        return false;
     }
 
     private static void Collect(DynamicTree tree, in SweptBox sweep, List<ColliderProxy> found)

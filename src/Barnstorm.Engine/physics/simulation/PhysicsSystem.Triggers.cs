@@ -75,8 +75,10 @@ internal sealed partial class PhysicsSystem
 
         var area = new SweptBox(proxy.Box);
         candidates.Clear();
-        triggers.Collect(area, candidates);
-        if (proxy.IsTrigger)
+        // Only what is on a layer that meets this one could be heard of, so the rest need not be gathered.
+        var meeting = LayersMeeting(proxy.Collider.Object.Layer);
+        triggers.Collect(area, candidates, meeting);
+        if (proxy.IsTrigger && (solidLayers & meeting) != 0)
             Collect(solids, area, candidates);
         foreach (var other in candidates)
             if (proxy.Meets(other) && !(other.HasMoved && IsNotedThisStep(proxy, other)) && Overlaps(proxy, other))

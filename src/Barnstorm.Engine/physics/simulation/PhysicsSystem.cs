@@ -49,6 +49,9 @@ internal sealed partial class PhysicsSystem : EngineSystem
 
     public bool LayersMeet(int first, int second) => (ignoredLayers[first] & (1 << second)) == 0;
 
+    /// <summary>One bit for each layer that meets the given one.</summary>
+    public int LayersMeeting(int layer) => ~ignoredLayers[layer];
+
     public void IgnoreLayers(int first, int second, bool ignore)
     {
         ignoredLayers[first] = ignore ? ignoredLayers[first] | (1 << second) : ignoredLayers[first] & ~(1 << second);

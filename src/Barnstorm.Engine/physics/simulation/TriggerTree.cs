@@ -3,6 +3,7 @@ namespace Barnstorm.Engine;
 /// <summary>
 /// The triggers' boxes, for finding what overlaps them. Each is filed under a box a little larger than itself, so a
 /// trigger that moves a little, as most do from one step to the next, keeps its place in the tree and costs nothing.
+/// Every node also knows the layers below it, so a search passes over the branches of layers it does not meet.
 /// </summary>
 internal sealed class TriggerTree
 {
@@ -22,6 +23,7 @@ internal sealed class TriggerTree
         nodes[leaf] = new Node
         {
             Box = proxy.Box.Grown(Slack),
+            Layers = 1 << proxy.Layer,
             Proxy = proxy,
             Parent = None,
         };
@@ -47,16 +49,25 @@ internal sealed class TriggerTree
         Insert(leaf);
     }
 
-    /// <summary>Adds the triggers whose own boxes the sweep touches.</summary>
-    public void Collect(in SweptBox sweep, List<ColliderProxy> found)
+    /// <summary>Follows a change of a filed trigger's layer.</summary>
+    public void Relayer(ColliderProxy proxy)
     {
-        if (root != None)
-            Collect(root, sweep, found);
+        nodes[proxy.NodePtr].Layers = 1 << proxy.Layer;
+        Refit(nodes[proxy.NodePtr].Parent);
     }
 
-    private void Collect(int index, in SweptBox sweep, List<ColliderProxy> found)
+    /// <summary>Adds the triggers on the given layers whose own boxes the sweep touches.</summary>
+    public void Collect(in SweptBox sweep, List<ColliderProxy> found, int layers = ~0)
+    {
+        if (root != None)
+            Collect(root, sweep, layers, found);
+    }
+
+    private void Collect(int index, in SweptBox sweep, int layers, List<ColliderProxy> found)
     {
         ref readonly var node = ref nodes[index];
+        if ((node.Layers & layers) == 0)
+            return;
         if (node.Proxy is { } proxy)
         {
             if (sweep.Touches(proxy.Box.Min, proxy.Box.Max))
@@ -64,8 +75,8 @@ internal sealed class TriggerTree
         }
         else if (sweep.Touches(node.Box.Min, node.Box.Max))
         {
-            Collect(node.Left, sweep, found);
-            Collect(node.Right, sweep, found);
+            Collect(node.Left, sweep, layers, found);
+            Collect(node.Right, sweep, layers, found);
         }
     }
 
@@ -98,6 +109,7 @@ internal sealed class TriggerTree
         nodes[parent] = new Node
         {
             Box = nodes[sibling].Box.With(box),
+            Layers = nodes[sibling].Layers | nodes[leaf].Layers,
             Parent = above,
             Left = sibling,
             Right = leaf,
@@ -147,7 +159,13 @@ internal sealed class TriggerTree
     private void Refit(int index)
     {
         for (; index != None; index = nodes[index].Parent)
-            nodes[index].Box = nodes[nodes[index].Left].Box.With(nodes[nodes[index].Right].Box);
+        {
+            ref var node = ref nodes[index];
+            (node.Box, node.Layers) = (
+                nodes[node.Left].Box.With(nodes[node.Right].Box),
+                nodes[node.Left].Layers | nodes[node.Right].Layers
+            );
+        }
     }
 
     private int Allocate()
@@ -181,6 +199,9 @@ internal sealed class TriggerTree
     private struct Node
     {
         public Aabb Box;
+
+        /// <summary>One bit for each layer that a trigger at or below this node is on.</summary>
+        public int Layers;
         public int Parent,
             Left,
             Right;
