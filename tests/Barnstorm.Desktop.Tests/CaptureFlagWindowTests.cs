@@ -29,6 +29,9 @@ public sealed class CaptureFlagWindowTests(VirtualScreen screen) : IDisposable
 
     private readonly WindowPlay play = new();
 
+    /// <summary>The second window's, so that neither window's pointer grab or stacking gets in the other's way.</summary>
+    private readonly VirtualScreen other = VirtualScreen.Another();
+
     private static CaptureFlagManager Manager => CaptureFlagManager.instance!;
 
     [Fact]
@@ -58,7 +61,7 @@ public sealed class CaptureFlagWindowTests(VirtualScreen screen) : IDisposable
         );
 
         int firstRooster = play.Join(first, witness, more, button);
-        using var second = play.Open(screen);
+        using var second = play.Open(other);
         int secondRooster = play.Join(second, witness, more, button);
         play.WaitFor("the start", () => witness.Get(static () => Manager.isInitialized));
         var coins = (WindowPlay.Coins(first), WindowPlay.Coins(second));
@@ -154,5 +157,9 @@ public sealed class CaptureFlagWindowTests(VirtualScreen screen) : IDisposable
 
     private static SecretCase CaseOf(SecretCaseID id) => Manager.GetSecretCase(id)!;
 
-    public void Dispose() => play.Dispose();
+    public void Dispose()
+    {
+        play.Dispose();
+        other.Dispose();
+    }
 }

@@ -9,15 +9,18 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
 
     private readonly WindowPlay play = new();
 
+    /// <summary>The second window's, so that neither window's pointer grab or stacking gets in the other's way.</summary>
+    private readonly VirtualScreen other = VirtualScreen.Another();
+
     private static EliteSquadResqueHeli Heli => EliteSquadResqueManager.instance!.ResqueHeli;
 
     [Fact]
     public void TwoRealWindowsFinishAMissionFromTheMainMenuToTheirReward()
     {
         // The squad leaves the lobby a while after the room opens, with whoever is in by then, so both windows are up
-        // at their menus before it opens. Join brings each to the front.
+        // at their menus before it opens.
         using var first = play.Open(screen);
-        using var second = play.Open(screen);
+        using var second = play.Open(other);
 
         // A client without a window opens the room as master, finds the documents, sends the monsters that it makes
         // away again, so that the windows' roosters live to board, and reports what the windows do.
@@ -56,7 +59,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         play.WaitFor(
             "the start",
             () => !witness.Get(static () => EliteSquadLobby.isWaiting),
-            prod: () => screen.Xdotool("key", "y")
+            prod: () => first.Screen.Xdotool("key", "y")
         );
         witness.Do(static () =>
             ElitSquadeGameManager.instance!.secretDocs.ForEach(ElitSquadeGameManager.instance.OnSecretDocCollected)
@@ -81,20 +84,20 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         void Board(GameProcess game, int rooster)
         {
             game.Focus();
-            screen.Xdotool("keydown", "w");
+            game.Screen.Xdotool("keydown", "w");
             play.WaitFor(
                 "the walk to the helicopter",
                 () => Near(rooster),
-                prod: () => screen.Xdotool("keyup", "w", "keydown", "w"),
+                prod: () => game.Screen.Xdotool("keyup", "w", "keydown", "w"),
                 state: () => Where(rooster)
             );
             play.WaitFor(
                 "the seat",
                 () => IsSeated(rooster),
-                prod: () => screen.Xdotool("keyup", "w", "keydown", "w", "key", "e"),
+                prod: () => game.Screen.Xdotool("keyup", "w", "keydown", "w", "key", "e"),
                 state: () => Where(rooster)
             );
-            screen.Xdotool("keyup", "w");
+            game.Screen.Xdotool("keyup", "w");
         }
 
         string Where(int rooster) =>
@@ -110,5 +113,9 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         bool IsSeated(int rooster) => witness.Get(() => CharacterMotor.Find(rooster)!.isInCar);
     }
 
-    public void Dispose() => play.Dispose();
+    public void Dispose()
+    {
+        play.Dispose();
+        other.Dispose();
+    }
 }
