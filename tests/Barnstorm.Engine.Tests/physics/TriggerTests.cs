@@ -204,6 +204,86 @@ public class TriggerTests : PhysicsTest
         Assert.Equal(["enter", "exit", "enter"], heard.Events);
     }
 
+    /// <summary>
+    /// Unit boxes and a small box on a sloping triangle, a gap apart, the whole scene turned so that their world boxes
+    /// overlap however far apart they are. Side by side the faces part them; edge across edge, only the cross of the edges.
+    /// </summary>
+    [Theory]
+    [InlineData("side by side", 0.1f)]
+    [InlineData("side by side", 0.003f)]
+    [InlineData("side by side", 0.0004f)]
+    [InlineData("side by side", -0.0004f)]
+    [InlineData("side by side", -0.05f)]
+    [InlineData("corner to face", 0.05f)]
+    [InlineData("corner to face", 0.003f)]
+    [InlineData("corner to face", -0.003f)]
+    [InlineData("edge across edge", 0.05f)]
+    [InlineData("edge across edge", 0.003f)]
+    [InlineData("edge across edge", -0.003f)]
+    [InlineData("edge across edge", -0.05f)]
+    [InlineData("over a slope", 0.5f)]
+    [InlineData("over a slope", 0.02f)]
+    [InlineData("over a slope", -0.02f)]
+    [InlineData("under a slope", 0.05f)]
+    [InlineData("under a slope", -0.3f)]
+    public void TurnedShapesAreHeardOnlyWhenTheyTrulyOverlap(string kind, float gap)
+    {
+        var scene = Quaternion.Euler(30, 40, 20);
+        var zone = new SceneObject("Zone") { Rotation = scene };
+        var heard = zone.Add<Witness>();
+        var other = new SceneObject("Other");
+        var diagonal = MathF.Sqrt(2) / 2;
+        if (kind.EndsWith("slope"))
+        {
+            // The slope rises along z as steeply as along y; the box stands out of it on its upper or lower side.
+            var slope = new SceneObject("Slope") { Rotation = scene };
+            slope.Add(new MeshCollider { Mesh = new([new(0, 0, 0), new(2, 0, 0), new(0, 2, 2)], [0, 2, 1]) });
+            var turn = Quaternion.Euler(10, 20, 30);
+            var normal = new Vector3(0, -diagonal, diagonal) * (kind.StartsWith("over") ? 1 : -1);
+            var reach = new[] { Vector3.Right, Vector3.Up, Vector3.Forward }.Sum(axis =>
+                MathF.Abs(Vector3.Dot(turn * axis, normal))
+            );
+            var lift = 0.25f * reach + gap;
+            zone.Position = scene * (new Vector3(0.5f, 0.85f, 0.85f) + normal * lift);
+            zone.Rotation = scene * turn;
+            zone.Add(new BoxCollider { Size = new(0.5f), IsTrigger = true });
+            other = slope;
+        }
+        else
+        {
+            zone.Add(new BoxCollider { IsTrigger = true });
+            other.Add<BoxCollider>();
+            if (kind == "side by side")
+                (other.Rotation, other.Position) = (scene, scene * Vector3.Right * (1 + gap));
+            else if (kind == "corner to face")
+            {
+                // A corner of the first box points along x at a face of the second.
+                var corner = Vector3.Normalize(Vector3.One);
+                var toX = System.Numerics.Quaternion.CreateFromAxisAngle(
+                    Vector3.Normalize(Vector3.Cross(corner, Vector3.UnitX)),
+                    MathF.Acos(corner.X)
+                );
+                zone.Rotation = scene * toX;
+                (other.Rotation, other.Position) = (scene, scene * Vector3.Right * (MathF.Sqrt(3) / 2 + 0.5f + gap));
+            }
+            else
+            {
+                // A vertical edge of the first box points along x at one of the second, which runs along z.
+                zone.Rotation = scene * Quaternion.Euler(0, 45, 0);
+                other.Rotation = scene * Quaternion.Euler(0, 0, 45);
+                other.Position = scene * Vector3.Right * (2 * diagonal + gap);
+            }
+        }
+        // Only the zone moves into place, so that it alone seeks what it overlaps.
+        var place = zone.Position;
+        zone.Position += new Vector3(0, 50, 0);
+        Frames(3);
+        zone.Position = place;
+        Frames(3);
+        Assert.True(zone.Get<Collider>()!.Bounds.Overlaps(other.Get<Collider>()!.Bounds));
+        Assert.Equal(gap < 0 ? ["enter"] : [], heard.Events);
+    }
+
     [Fact]
     public void ABodyTakenAwayInsideAZoneIsNotHeardToLeaveAndEntersAnewWhenItReturns()
     {

@@ -2,6 +2,21 @@ namespace Barnstorm.Game.Tests;
 
 public sealed class RaceRuleTests : RaceTest
 {
+    /// <summary>Frames slower than their cap do not hold a client's start back: the lights come at the room clock's time.</summary>
+    [Fact]
+    public void SlowFramesStartTheRaceOnTheRoomClock()
+    {
+        var a = Host();
+        var start = a.Get(static () => GameController.instance.gameStartTime + RacingLobbyManager.LobbySeconds);
+        World.FrameTime = 0.5;
+        World.Wait(10);
+        var shown = double.Parse(a.Label("RaceTimer"));
+        Assert.InRange(shown - (start - a.Get(static () => Network.Time)), -1, 1);
+        World.WaitUntil(() => a.Sees("StartLights"), within: 45);
+        // Seen within the few long frames that the start sequence takes.
+        Assert.InRange(a.Get(static () => Network.Time) - start, 0, 4 * World.FrameTime);
+    }
+
     [Fact]
     public void AOnePlayerRoomStartsWithARandomCarCatchesItsFallsAndKeepsItsRecords()
     {

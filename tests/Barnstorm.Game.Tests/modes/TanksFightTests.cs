@@ -22,6 +22,17 @@ public sealed class TanksFightTests : MatchTest
         return (a, b);
     }
 
+    /// <summary>Frames slower than their cap do not hold a client's fight back: the lights come at the room clock's time.</summary>
+    [Fact]
+    public void SlowFramesStartTheFightOnTheRoomClock()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        var start = a.Get(static () => GameController.instance.gameStartTime + TanksLobbyManager.LobbySeconds);
+        World.FrameTime = 0.5;
+        World.WaitUntil(() => a.Sees("StartLights"), within: 40);
+        Assert.InRange(a.Get(static () => Network.Time) - start, 0, 4 * World.FrameTime);
+    }
+
     /// <summary>Puts a client's own tank at a point, facing along +Z, and lets the stream carry it to the others.</summary>
     private void Park(TestClient client, Vector3 at)
     {

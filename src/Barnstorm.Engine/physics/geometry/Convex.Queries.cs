@@ -51,6 +51,8 @@ internal partial struct Convex
 
     public readonly bool Overlaps(in Convex other)
     {
+        if (BoxesOverlap(other) is { } isClear)
+            return isClear;
         if (other.Kind == Form.Capsule)
         {
             NearestCores(other.Center - other.Y, other.Center + other.Y, out var there, out var here);

@@ -71,7 +71,8 @@ public sealed class RacingLobbyManager : Component
             yield return Wait.Frame;
         if (Room?.MaxPlayers == 1)
             yield break;
-        timer = (float)(GameController.instance.gameStartTime + LobbySeconds - Network.Time);
+        var end = GameController.instance.gameStartTime + LobbySeconds;
+        timer = (float)(end - Network.Time);
         RaceLobbyWindow.instance.OrNull()?.StartCountDown(timer);
         RaceCarSelectionWidget.instance.OrNull()?.SetTimer(timer);
         var picked = false;
@@ -82,7 +83,12 @@ public sealed class RacingLobbyManager : Component
                 StartRace(0);
                 yield break;
             }
-            timer -= Time.Delta;
+            // Read off the room clock, as adding up frame times falls behind it in frames slower than their cap, and
+            // every client must start when the others do.
+            timer = (float)(end - Network.Time);
+            if (RaceLobbyWindow.instance.OrNull() is { time: >= 0 } window)
+                window.time = timer;
+            RaceCarSelectionWidget.instance.OrNull()?.SetTimer(timer);
             if (timer < CloseBelow && Room is { IsOpen: true })
                 Hide();
             if (timer < PickBelow && !picked)

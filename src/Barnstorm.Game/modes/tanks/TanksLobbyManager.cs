@@ -115,13 +115,17 @@ public sealed class TanksLobbyManager : Component
             yield break;
         }
 
-        timer = (float)(Match!.gameStartTime + LobbySeconds - Network.Time);
+        var end = Match!.gameStartTime + LobbySeconds;
+        timer = (float)(end - Network.Time);
         TanksLobbyWindow.instance.OrNull()?.StartCountDown(timer);
         TankSelectionWindow.instance.OrNull()?.SetTimer(timer);
         bool picked = false;
         while (timer > 0)
         {
-            timer -= Time.Delta;
+            // Off the room clock: frame times added up fall behind it in frames slower than their cap.
+            timer = (float)(end - Network.Time);
+            if (TanksLobbyWindow.instance.OrNull() is { time: >= 0 } window)
+                window.time = timer;
             if (timer < PickSeconds && !picked)
             {
                 picked = true;
