@@ -6,7 +6,8 @@ namespace Barnstorm.Desktop.Tests;
 /// <summary>The built program, running on a virtual screen with a data folder of its own.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>How long starting and ending may take on a machine that is loaded with other work.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("barnstorm-data");
     private readonly VirtualScreen screen;

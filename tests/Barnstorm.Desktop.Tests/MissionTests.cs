@@ -9,12 +9,18 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
 
     private readonly WindowPlay play = new();
 
+    /// <summary>The second window's, so that neither window's pointer grab or stacking gets in the other's way.</summary>
+    private readonly VirtualScreen other = VirtualScreen.Another();
+
     private static EliteSquadResqueHeli Heli => EliteSquadResqueManager.instance!.ResqueHeli;
 
     [Fact]
     public void TwoRealWindowsFinishAMissionFromTheMainMenuToTheirReward()
     {
+        // The squad leaves the lobby a while after the room opens, with whoever is in by then, so both windows are up
+        // at their menus before it opens.
         using var first = play.Open(screen);
+        using var second = play.Open(other);
 
         // A client without a window opens the room as master, finds the documents, sends the monsters that it makes
         // away again, so that the windows' roosters live to board, and reports what the windows do.
@@ -31,7 +37,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
                             .ForEach(monster => monster.DestroySelf())
                     )
                 );
-        play.WaitFor("the first menu", () => first.IsReady);
+        play.WaitFor("the menus", () => first.IsReady && second.IsReady);
         play.World.Wait(1);
         var more = Ui.ScreenRect(witness.FindAll("MainMenu/MoreModes")[0]).Center;
         witness.Press("MainMenu/MoreModes");
@@ -46,8 +52,6 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         );
 
         int firstRooster = play.Join(first, witness, more, button);
-        // A window opens over the others, where the clicks meant for it land.
-        using var second = play.Open(screen);
         int secondRooster = play.Join(second, witness, more, button);
         var coins = (WindowPlay.Coins(first), WindowPlay.Coins(second));
 
@@ -55,7 +59,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         play.WaitFor(
             "the start",
             () => !witness.Get(static () => EliteSquadLobby.isWaiting),
-            prod: () => screen.Xdotool("key", "y")
+            prod: () => first.Screen.Xdotool("key", "y")
         );
         witness.Do(static () =>
             ElitSquadeGameManager.instance!.secretDocs.ForEach(ElitSquadeGameManager.instance.OnSecretDocCollected)
@@ -75,18 +79,33 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
 
         WindowPlay.Quit(first, second);
 
+        // Walks the window's rooster straight on to the helicopter and asks for a seat once it is in reach. It walks on
+        // until it is seated, since on a busy machine it may have stopped short of where the seat is offered.
         void Board(GameProcess game, int rooster)
         {
             game.Focus();
-            screen.Xdotool("keydown", "w");
+            game.Screen.Xdotool("keydown", "w");
             play.WaitFor(
                 "the walk to the helicopter",
                 () => Near(rooster),
-                prod: () => screen.Xdotool("keyup", "w", "keydown", "w")
+                prod: () => game.Screen.Xdotool("keyup", "w", "keydown", "w"),
+                state: () => Where(rooster)
             );
-            screen.Xdotool("keyup", "w");
-            play.WaitFor("the seat", () => IsSeated(rooster), prod: () => screen.Xdotool("key", "e"));
+            play.WaitFor(
+                "the seat",
+                () => IsSeated(rooster),
+                prod: () => game.Screen.Xdotool("keyup", "w", "keydown", "w", "key", "e"),
+                state: () => Where(rooster)
+            );
+            game.Screen.Xdotool("keyup", "w");
         }
+
+        string Where(int rooster) =>
+            witness.Get(() =>
+            {
+                var at = CharacterMotor.Find(rooster)!.Object.Position;
+                return $"the rooster is at {at}, {Vector3.Distance(at, Heli.Object.Position):F1} m from the helicopter";
+            });
 
         bool Near(int rooster) =>
             witness.Get(() => Vector3.Distance(CharacterMotor.Find(rooster)!.Object.Position, Heli.Object.Position) < Reach);
@@ -94,5 +113,9 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         bool IsSeated(int rooster) => witness.Get(() => CharacterMotor.Find(rooster)!.isInCar);
     }
 
-    public void Dispose() => play.Dispose();
+    public void Dispose()
+    {
+        play.Dispose();
+        other.Dispose();
+    }
 }

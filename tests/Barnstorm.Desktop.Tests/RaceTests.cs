@@ -22,11 +22,14 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
     [Fact]
     public void TwoRealWindowsRaceFromTheMainMenuToTheirRewards()
     {
+        // The race leaves its lobby a while after the room opens, with whoever is in by then, so both windows are up at
+        // their menus before it opens.
         using var first = play.Open(screen);
+        using var second = play.Open(other);
 
         // A client without a window opens the race on the first track, watches the cars and steers the windows' drivers.
         var witness = play.AddWitness();
-        play.WaitFor("the first menu", () => first.IsReady);
+        play.WaitFor("the menus", () => first.IsReady && second.IsReady);
         play.World.Wait(1);
         var more = Ui.ScreenRect(witness.FindAll("MainMenu/MoreModes")[0]).Center;
         witness.Press("MainMenu/MoreModes");
@@ -45,7 +48,6 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
         play.WaitFor("the room", () => witness.Get(static () => GameController.instance.OrNull()?.OurPlayer.Exists() == true));
 
         int firstRooster = play.Join(first, witness, more, racing);
-        using var second = play.Open(other);
         int secondRooster = play.Join(second, witness, more, racing);
         var coins = (WindowPlay.Coins(first), WindowPlay.Coins(second));
         play.WaitFor(
@@ -93,7 +95,7 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
                         driver.Release();
                     }
                     else
-                        driver.Steer(at, turn, (float)play.World.FrameTime, clock.Elapsed);
+                        driver.Steer(at, turn, (float)play.LastFrame, clock.Elapsed);
                 }
             }
             return finished;

@@ -18,7 +18,9 @@ public sealed class Graphics : IRenderDevice, IDisposable
     private readonly FrameBuffer picture;
     private readonly FrameBuffer resolved;
     private readonly uint textureTarget;
-    private bool hasCaptured;
+
+    /// <summary>Frames drawn since a picture was last captured here, or null if none has been since the heaps were tidied.</summary>
+    private int? framesSinceCapture;
 
     public Graphics(GL gl)
     {
@@ -115,7 +117,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
         }
         DivideByAlpha(target.Pixels);
         target.MarkChanged();
-        hasCaptured = true;
+        framesSinceCapture = 0;
     }
 
     public void ReleaseUnused()
@@ -152,13 +154,14 @@ public sealed class Graphics : IRenderDevice, IDisposable
 
     private void DrawFrame(bool toWindow)
     {
-        gpu.Cache.BeginFrame(PaintingTime);
-        if (hasCaptured && !gpu.Cache.HasUnpainted)
+        // Pictures painted here between frames leave much garbage: once a whole frame has gone by without one, it goes back
+        // to the system.
+        if (framesSinceCapture is { } frames && (framesSinceCapture = frames + 1) > 1)
         {
-            // Pictures painted here between frames leave much garbage: once none is awaited, it goes back to the system.
-            hasCaptured = false;
+            framesSinceCapture = null;
             NativeHeap.GiveBackSpare();
         }
+        gpu.Cache.BeginFrame(PaintingTime);
         gpu.Statistics = default;
         Camera? shown = null;
         foreach (var camera in Runtime.Current.Get<RenderWorld>().Cameras)

@@ -5,14 +5,18 @@ namespace Barnstorm.Rooms;
 
 /// <summary>
 /// Sends the datagrams that one tick gathered. Handing a datagram to the system is most of what a busy server spends,
-/// so a tick with many is shared out: the server's thread sends the first part and a few helpers the rest, while it
-/// goes back to reading. A quiet tick is sent by the server's thread alone, which wakes no one. Nothing of a room is
-/// touched off the server's thread.
+/// so a tick with many is shared out: the server's thread and a few helpers that it wakes take runs of datagrams in
+/// turn until none is left. A helper slow to wake takes less, so nothing waits on it longer than on the server's thread
+/// alone. A quiet tick is sent by the server's thread alone, which wakes no one. Nothing of a room is touched off the
+/// server's thread.
 /// </summary>
 internal sealed class SendLanes : IDisposable
 {
-    /// <summary>Datagrams that one thread sends in a tick before a helper is woken for more.</summary>
+    /// <summary>Datagrams in a tick for each thread that shares in sending them.</summary>
     public const int DatagramsPerLane = 1024;
+
+    /// <summary>Datagrams that a thread takes at a time.</summary>
+    private const int Run = 128;
 
     private readonly Helper[] helpers;
     private readonly CountdownEvent sending = new(0);
@@ -27,10 +31,10 @@ internal sealed class SendLanes : IDisposable
         filling.Add(socket, to, header, payload);
 
     /// <summary>
-    /// Sends what has gathered, its first part at once and the rest from the helpers, and says how many datagrams that
-    /// was. It never waits: while helpers are still sending the previous tick's, the server's thread sends this one
-    /// alone, since a thread that waits reads nothing. A client may then get a datagram of a tick before one of the tick
-    /// before; states are numbered, and the older is dropped.
+    /// Sends what has gathered, with the helpers' help when it is much, and says how many datagrams that was. It
+    /// returns once every datagram is sent or taken by a helper, and never waits: while helpers are still sending the
+    /// previous tick's, the server's thread sends this one alone, since a thread that waits reads nothing. A client may
+    /// then get a datagram of a tick before one of the tick before; states are numbered, and the older is dropped.
     /// </summary>
     public int Release()
     {
@@ -45,12 +49,12 @@ internal sealed class SendLanes : IDisposable
         }
         sent.Clear();
         (filling, sent) = (sent, filling);
-        var lanes = Math.Min(helpers.Length + 1, (sent.Count + DatagramsPerLane - 1) / DatagramsPerLane);
-        var share = (sent.Count + lanes - 1) / lanes;
-        sending.Reset(lanes - 1);
-        for (var lane = 1; lane < lanes; lane++)
-            helpers[lane - 1].Send(sent, lane * share, Math.Min(sent.Count, (lane + 1) * share));
-        sent.Send(0, share);
+        var woken = Math.Min(helpers.Length, (count - 1) / DatagramsPerLane);
+        sent.Share();
+        sending.Reset(woken);
+        for (var i = 0; i < woken; i++)
+            helpers[i].Send(sent);
+        sent.TakeTurns();
         return count;
     }
 
@@ -70,8 +74,6 @@ internal sealed class SendLanes : IDisposable
         private readonly CountdownEvent done;
         private readonly Thread thread;
         private Batch? batch;
-        private int from;
-        private int to;
 
         public Helper(int number, CountdownEvent done)
         {
@@ -80,9 +82,9 @@ internal sealed class SendLanes : IDisposable
             thread.Start();
         }
 
-        public void Send(Batch batch, int from, int to)
+        public void Send(Batch batch)
         {
-            (this.batch, this.from, this.to) = (batch, from, to);
+            this.batch = batch;
             ready.Release();
         }
 
@@ -100,7 +102,7 @@ internal sealed class SendLanes : IDisposable
                 ready.Wait();
                 if (batch is not { } work)
                     return;
-                work.Send(from, to);
+                work.TakeTurns();
                 done.Signal();
             }
         }
@@ -114,8 +116,20 @@ internal sealed class SendLanes : IDisposable
         private readonly List<(Socket Socket, SocketAddress To, int Start, int Length)> datagrams = [];
         private byte[] bytes = new byte[16 * 1024];
         private int used;
+        private int taken;
 
         public int Count => datagrams.Count;
+
+        /// <summary>Makes the whole batch free to take.</summary>
+        public void Share() => taken = 0;
+
+        /// <summary>Takes runs of datagrams and sends them, until every one has been taken.</summary>
+        public void TakeTurns()
+        {
+            int from;
+            while ((from = Interlocked.Add(ref taken, Run) - Run) < datagrams.Count)
+                Send(from, Math.Min(from + Run, datagrams.Count));
+        }
 
         public void Add(Socket socket, SocketAddress to, byte header, ReadOnlySpan<byte> payload)
         {

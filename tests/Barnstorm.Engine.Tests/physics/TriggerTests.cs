@@ -214,6 +214,9 @@ public class TriggerTests : PhysicsTest
     [InlineData("side by side", 0.0004f)]
     [InlineData("side by side", -0.0004f)]
     [InlineData("side by side", -0.05f)]
+    [InlineData("corner to face", 0.05f)]
+    [InlineData("corner to face", 0.003f)]
+    [InlineData("corner to face", -0.003f)]
     [InlineData("edge across edge", 0.05f)]
     [InlineData("edge across edge", 0.003f)]
     [InlineData("edge across edge", -0.003f)]
@@ -252,6 +255,17 @@ public class TriggerTests : PhysicsTest
             other.Add<BoxCollider>();
             if (kind == "side by side")
                 (other.Rotation, other.Position) = (scene, scene * Vector3.Right * (1 + gap));
+            else if (kind == "corner to face")
+            {
+                // A corner of the first box points along x at a face of the second.
+                var corner = Vector3.Normalize(Vector3.One);
+                var toX = System.Numerics.Quaternion.CreateFromAxisAngle(
+                    Vector3.Normalize(Vector3.Cross(corner, Vector3.UnitX)),
+                    MathF.Acos(corner.X)
+                );
+                zone.Rotation = scene * toX;
+                (other.Rotation, other.Position) = (scene, scene * Vector3.Right * (MathF.Sqrt(3) / 2 + 0.5f + gap));
+            }
             else
             {
                 // A vertical edge of the first box points along x at one of the second, which runs along z.
@@ -260,6 +274,11 @@ public class TriggerTests : PhysicsTest
                 other.Position = scene * Vector3.Right * (2 * diagonal + gap);
             }
         }
+        // Only the zone moves into place, so that it alone seeks what it overlaps.
+        var place = zone.Position;
+        zone.Position += new Vector3(0, 50, 0);
+        Frames(3);
+        zone.Position = place;
         Frames(3);
         Assert.True(zone.Get<Collider>()!.Bounds.Overlaps(other.Get<Collider>()!.Bounds));
         Assert.Equal(gap < 0 ? ["enter"] : [], heard.Events);

@@ -88,6 +88,33 @@ public sealed class CaptureFlagTests : MatchTest
     }
 
     [Fact]
+    public void ADeliveredCaseStaysHomeWhenTheCarriersFramesAreLongAndTheMasterHearsLate()
+    {
+        var (a, b) = Started();
+        var team = TeamOf(b);
+        var home = b.Get(() => HomeOf(OwnCaseOf(team)));
+        // A slow machine: each frame covers the longest step, which carries a gliding copy all the way to its pose.
+        (World.FrameTime, World.Network.Delay) = (Time.MaxDelta, 0.1);
+        Take(b);
+        // The carrier comes up to the ring, waits, and steps into it: the master, hearing late, saw the case just there.
+        b.Teleport(home - new Vector3(5.5f, 0, 0));
+        World.Wait(1);
+        b.Teleport(home - new Vector3(5.1f, 0, 0));
+        World.WaitUntil(() => World.Clients.All(client => StateOn(client, EnemyCaseOf(team)) == CaseState.AtBase));
+        World.Wait(3);
+
+        Assert.All(World.Clients, client => Assert.Equal(CaseState.AtBase, StateOn(client, EnemyCaseOf(team))));
+        Assert.All(
+            World.Clients,
+            client => Assert.True(Vector3.Distance(client.Get(() => CaseOf(EnemyCaseOf(team)).Object.Position), home) > 50)
+        );
+        Assert.Equal(
+            1,
+            a.Get(static () => Math.Max(CaptureFlagManager.instance!.teamAscore, CaptureFlagManager.instance.teamBscore))
+        );
+    }
+
+    [Fact]
     public void AMasterWithoutItsOwnPlayerStillCountsTheDeliveryAndSendsTheCaseHomeAndPaysNobody()
     {
         var (a, b) = Started();

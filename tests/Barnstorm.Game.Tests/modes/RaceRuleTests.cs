@@ -9,6 +9,9 @@ public sealed class RaceRuleTests : RaceTest
         var a = Host();
         var start = a.Get(static () => GameController.instance.gameStartTime + RacingLobbyManager.LobbySeconds);
         World.FrameTime = 0.5;
+        World.Wait(10);
+        var shown = double.Parse(a.Label("RaceTimer"));
+        Assert.InRange(shown - (start - a.Get(static () => Network.Time)), -1, 1);
         World.WaitUntil(() => a.Sees("StartLights"), within: 45);
         // Seen within the few long frames that the start sequence takes.
         Assert.InRange(a.Get(static () => Network.Time) - start, 0, 4 * World.FrameTime);

@@ -1,88 +1,83 @@
 namespace Barnstorm.Engine;
 
-// Boxes and triangles have few enough faces and edges that the axes able to part two of them can all be tried, which
-// is far cheaper than the general search. Only a clear answer is given: a pair that comes within Doubt of touching is
-// left to the general search, so that both ways always agree.
+// Two boxes can only be parted along one of fifteen axes: the three faces of each and the nine crosses of their edges.
+// Trying them all is far cheaper than the general search. Only a clear answer is given: a pair that comes within Doubt
+// of touching is left to the general search, so that the two ways always agree.
 internal partial struct Convex
 {
-    /// <summary>How near to touching, in metres, two shapes may come before the axes no longer decide for them.</summary>
+    /// <summary>How near to touching, in metres, two boxes may come before the axes no longer decide for them.</summary>
     private const float Doubt = 1e-3f;
 
-    /// <summary>Whether two boxes, or a box and a triangle, overlap; none when they are too near touching to say.</summary>
-    private readonly bool? OverlapsOnAxes(in Convex other)
+    /// <summary>Whether two boxes overlap; none for other shapes, or when they are too near touching to say.</summary>
+    private readonly bool? BoxesOverlap(in Convex other)
     {
-        if (Radius != 0 || other.Radius != 0 || !IsPolygonal(Kind) || !IsPolygonal(other.Kind))
+        if (Kind != Form.Box || other.Kind != Form.Box || Radius != 0 || other.Radius != 0)
             return null;
-        Span<Vector3> faces = stackalloc Vector3[3],
-            edges = stackalloc Vector3[3],
-            otherFaces = stackalloc Vector3[3],
-            otherEdges = stackalloc Vector3[3];
-        int faceCount = Sides(faces, edges),
-            otherFaceCount = other.Sides(otherFaces, otherEdges);
+        Span<Vector3> axes = [X, Y, Z],
+            otherAxes = [other.X, other.Y, other.Z];
+        Span<float> half = stackalloc float[3],
+            otherHalf = stackalloc float[3],
+            offset = stackalloc float[3],
+            turn = stackalloc float[9],
+            size = stackalloc float[9];
+        for (var i = 0; i < 3; i++)
+        {
+            (half[i], otherHalf[i]) = (axes[i].Length(), otherAxes[i].Length());
+            (axes[i], otherAxes[i]) = (axes[i] / half[i], otherAxes[i] / otherHalf[i]);
+        }
+        var between = other.Center - Center;
+        for (var i = 0; i < 3; i++)
+        {
+            offset[i] = Vector3.Dot(between, axes[i]);
+            for (var j = 0; j < 3; j++)
+            {
+                turn[i * 3 + j] = Vector3.Dot(axes[i], otherAxes[j]);
+                size[i * 3 + j] = MathF.Abs(turn[i * 3 + j]);
+            }
+        }
 
         var isDoubtful = false;
-        for (var i = 0; i < faceCount; i++)
-            if (Parts(other, faces[i], ref isDoubtful))
-                return false;
-        for (var i = 0; i < otherFaceCount; i++)
-            if (Parts(other, otherFaces[i], ref isDoubtful))
-                return false;
-        foreach (var edge in edges)
-        foreach (var otherEdge in otherEdges)
+        for (var i = 0; i < 3; i++)
         {
-            var axis = Vector3.Cross(edge, otherEdge);
-            // Parallel edges make no axis of their own; the faces stand for it.
-            if (axis.LengthSquared() > 1e-8f * edge.LengthSquared() * otherEdge.LengthSquared())
-                if (Parts(other, axis, ref isDoubtful))
+            var reach = otherHalf[0] * size[i * 3] + otherHalf[1] * size[i * 3 + 1] + otherHalf[2] * size[i * 3 + 2];
+            if (Parts(MathF.Abs(offset[i]) - half[i] - reach, 1, ref isDoubtful))
+                return false;
+        }
+        for (var j = 0; j < 3; j++)
+        {
+            var reach = half[0] * size[j] + half[1] * size[3 + j] + half[2] * size[6 + j];
+            var distance = MathF.Abs(offset[0] * turn[j] + offset[1] * turn[3 + j] + offset[2] * turn[6 + j]);
+            if (Parts(distance - reach - otherHalf[j], 1, ref isDoubtful))
+                return false;
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            int i1 = (i + 1) % 3,
+                i2 = (i + 2) % 3;
+            for (var j = 0; j < 3; j++)
+            {
+                // Edges that run side by side make no axis of their own; the faces stand for it.
+                var length = MathF.Sqrt(MathF.Max(0, 1 - turn[i * 3 + j] * turn[i * 3 + j]));
+                if (length < 1e-4f)
+                    continue;
+                int j1 = (j + 1) % 3,
+                    j2 = (j + 2) % 3;
+                var reach = half[i1] * size[i2 * 3 + j] + half[i2] * size[i1 * 3 + j];
+                var otherReach = otherHalf[j1] * size[i * 3 + j2] + otherHalf[j2] * size[i * 3 + j1];
+                var distance = MathF.Abs(offset[i2] * turn[i1 * 3 + j] - offset[i1] * turn[i2 * 3 + j]);
+                if (Parts(distance - reach - otherReach, length, ref isDoubtful))
                     return false;
+            }
         }
         return isDoubtful ? null : true;
     }
 
-    private static bool IsPolygonal(Form kind) => kind is Form.Box or Form.Triangle;
-
-    /// <summary>The directions of the faces and of the edges; gives the number of faces.</summary>
-    private readonly int Sides(Span<Vector3> faces, Span<Vector3> edges)
+    /// <summary>Whether a gap along an axis of the given length clearly parts two boxes; a near one leaves them in doubt.</summary>
+    private static bool Parts(float gap, float length, ref bool isDoubtful)
     {
-        if (Kind == Form.Box)
-        {
-            (faces[0], faces[1], faces[2]) = (X, Y, Z);
-            (edges[0], edges[1], edges[2]) = (X, Y, Z);
-            return 3;
-        }
-        (edges[0], edges[1], edges[2]) = (Y - X, Z - Y, X - Z);
-        faces[0] = Vector3.Cross(edges[0], edges[1]);
-        return 1;
-    }
-
-    /// <summary>Whether the axis clearly parts the two; one that nearly does leaves the pair in doubt.</summary>
-    private readonly bool Parts(in Convex other, Vector3 axis, ref bool isDoubtful)
-    {
-        var length = axis.Length();
-        if (!(length > 1e-12f))
-            return false;
-        axis /= length;
-        var (low, high) = Span(axis);
-        var (otherLow, otherHigh) = other.Span(axis);
-        var gap = MathF.Max(otherLow - high, low - otherHigh);
-        if (gap > Doubt)
+        if (gap > Doubt * length)
             return true;
-        isDoubtful |= gap > -Doubt;
+        isDoubtful |= gap > -Doubt * length;
         return false;
-    }
-
-    /// <summary>The lowest and highest reach of the shape along a unit axis.</summary>
-    private readonly (float Low, float High) Span(Vector3 axis)
-    {
-        if (Kind == Form.Box)
-        {
-            var middle = Vector3.Dot(Center, axis);
-            var reach = MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
-            return (middle - reach, middle + reach);
-        }
-        float a = Vector3.Dot(X, axis),
-            b = Vector3.Dot(Y, axis),
-            c = Vector3.Dot(Z, axis);
-        return (MathF.Min(a, MathF.Min(b, c)), MathF.Max(a, MathF.Max(b, c)));
     }
 }

@@ -51,7 +51,7 @@ internal partial struct Convex
 
     public readonly bool Overlaps(in Convex other)
     {
-        if (OverlapsOnAxes(other) is { } isClear)
+        if (BoxesOverlap(other) is { } isClear)
             return isClear;
         if (other.Kind == Form.Capsule)
         {

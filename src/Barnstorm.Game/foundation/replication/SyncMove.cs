@@ -27,9 +27,13 @@ public class SyncMove : NetworkComponent, IStateStream
 
     protected override void OnWake() => (correctPlayerPos, correctPlayerRot) = (Object.Position, Object.Rotation);
 
+    /// <summary>
+    /// Switched off, it sends nothing: its object is then placed by every copy for itself, as a carried case is, and a
+    /// pose streamed meanwhile would draw the copies back to it once they let go.
+    /// </summary>
     public virtual void WriteState(StateWriter writer)
     {
-        if (Time.Now - lastSendTime < syncPeriod)
+        if (!Enabled || Time.Now - lastSendTime < syncPeriod)
             return;
         lastSendTime = Time.Now;
         var angles = Object.Euler;

@@ -88,6 +88,7 @@ public sealed class RacingLobbyManager : Component
             timer = (float)(end - Network.Time);
             if (RaceLobbyWindow.instance.OrNull() is { time: >= 0 } window)
                 window.time = timer;
+            RaceCarSelectionWidget.instance.OrNull()?.SetTimer(timer);
             if (timer < CloseBelow && Room is { IsOpen: true })
                 Hide();
             if (timer < PickBelow && !picked)
