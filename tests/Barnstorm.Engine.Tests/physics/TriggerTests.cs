@@ -318,7 +318,8 @@ public class TriggerTests : PhysicsTest
                 var mover = new SceneObject("Mover") { Position = new(i, 1, 0) };
                 Shape(mover.Add(new Body { IsKinematic = true }).Object.Child("Hull"), "box");
                 Shape(mover.Child("Sensor"), "sphere").IsTrigger = true;
-                mover.Add<Witness>();
+                // The witness's own list is grown up front, so that only the engine's allocations are counted.
+                mover.Add<Witness>().Events.Capacity = 64;
                 return mover;
             })
             .ToList();
