@@ -143,4 +143,41 @@ public class BadTimingTests : MatchTest
                 )
         );
     }
+
+    [Fact]
+    public void APropGrabbedAsItsCarrierRemovesItIsSeenHeldByTheCarrier()
+    {
+        var (taker, carrier) = FaceOff(GameMode.FreeMode);
+        int fridge = taker.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        Action grab = () =>
+        {
+            Us.View.Send("ItemSelectedRPC", To.All, fridge, Us.ViewID, Vector3.Zero);
+            Network.FindView(fridge)!.Take();
+        };
+        carrier.Do(grab);
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        // The carrier is given the fridge again after its refused removal, and after the word that the taker holds it.
+        taker.Do(grab);
+        World.Step(2);
+        carrier.Do(static () => Us.playerInventaryManager.RemoveSelectedItem());
+        World.Wait(1);
+
+        int id = taker.PlayerId;
+        Assert.All(
+            World.Clients,
+            client =>
+                Assert.Equal(
+                    (true, fridge),
+                    client.Get(() =>
+                        (
+                            Network.FindView(fridge)!.Get<InventoryObject>()!.isSelected,
+                            Player(id).playerInventaryManager.currentItemObject.OrNull()?.View.Id ?? 0
+                        )
+                    )
+                )
+        );
+    }
 }
