@@ -128,6 +128,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMapStartsOnTheCheaperSmoothingWhereSamplingFallsBehind()
+    {
+        Scenes.Register("Edge", SlantedEdge);
+        SlantedEdge();
+        var sampled = graphics.CaptureFrame().Pixels;
+
+        // Frames that come this slowly to the window give sampling up.
+        for (int frame = 0; frame < 14; frame++)
+        {
+            Thread.Sleep(40);
+            graphics.DrawFrame();
+        }
+        var filtered = graphics.CaptureFrame().Pixels;
+        Assert.NotEqual(sampled, filtered);
+
+        // The next map's first frames are not spent finding that out again.
+        Scenes.Load("Edge");
+        runtime.Step(0.02);
+        graphics.DrawFrame();
+        Assert.Equal(filtered, graphics.CaptureFrame().Pixels);
+
+        void SlantedEdge()
+        {
+            camera = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
+            Patch(Color.White, new Vector3(0, 0, 2)).Object.LocalEuler = new Vector3(0, 0, 20);
+        }
+    }
+
+    [Fact]
     public void AThumbnailIsRenderedWhenFirstShownAndFillsItsFrame()
     {
         var thumbnail = Thumbnails.Of(new Template("Crate", root => root.Pivot("Far", (30, 5, -8)).AddModel(Cube)));

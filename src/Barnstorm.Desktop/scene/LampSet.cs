@@ -33,7 +33,10 @@ internal sealed class LampSet
         lamps.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
-    /// <summary>The lamps that reach a box, three vectors each, as the shader wants them.</summary>
+    /// <summary>
+    /// The lamps that reach a box, three vectors each, as the shader wants them. Their number is made up to a power of two
+    /// with lamps that give no light, so that few programs serve every count.
+    /// </summary>
     public ReadOnlySpan<Vector4> Reaching(Bounds box)
     {
         int used = 0;
@@ -47,7 +50,9 @@ internal sealed class LampSet
             chosen[used++] = new Vector4(Lighting.Linear(light.Color) * light.Intensity * Gain, offset);
             chosen[used++] = new Vector4(axis, 0);
         }
-        return chosen.AsSpan(0, used);
+        int slots = used == 0 ? 0 : 3 * (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)used / 3);
+        chosen.AsSpan(used, slots - used).Clear();
+        return chosen.AsSpan(0, slots);
     }
 
     /// <summary>Dot(direction to the lamp, axis) + offset is 0 on the cone's rim and reaches 1 well inside it.</summary>

@@ -34,13 +34,10 @@ internal sealed class SurfacePass(Gpu gpu)
         var material = batch.Material;
         var lamps = material.Shading is Shading.Unlit or Shading.Lava ? [] : Lamps.Reaching(batch.Bounds);
         var features = FeaturesOf(batch) | (lamps.IsEmpty ? 0 : ShaderFeatures.Lamps);
-        var program = gpu.Shaders.Use("surface.vert", "surface.frag", features);
+        var program = gpu.Shaders.Use("surface.vert", "surface.frag", features, lamps.Length / 3);
         program.Set("fogged", material.Fogged ? 1f : 0f);
         if (!lamps.IsEmpty)
-        {
-            program.Set("lampCount", lamps.Length / 3);
             program.Set("lamps", lamps);
-        }
         if (material.Texture is { } texture)
         {
             gpu.Cache.Bind(texture, TextureSlot.Picture);

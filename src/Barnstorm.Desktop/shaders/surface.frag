@@ -46,12 +46,11 @@ float openness(vec3 place, vec3 normal) {
 }
 
 #ifdef LAMPS
-uniform int lampCount;
-uniform vec4 lamps[3 * 8]; // position and 1 / range squared; light and cone offset; cone axis
+uniform vec4 lamps[3 * LAMP_COUNT]; // position and 1 / range squared; light and cone offset; cone axis
 
 vec3 lampLight(vec3 place, vec3 normal) {
   vec3 sum = vec3(0.0);
-  for (int i = 0; i < lampCount; i++) {
+  for (int i = 0; i < LAMP_COUNT; i++) {
     vec4 source = lamps[i * 3], light = lamps[i * 3 + 1];
     vec3 toLamp = source.xyz - place;
     float squared = dot(toLamp, toLamp) + 1e-4, reach = squared * source.w;

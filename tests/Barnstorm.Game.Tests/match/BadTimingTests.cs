@@ -103,4 +103,81 @@ public class BadTimingTests : MatchTest
             client => Assert.False(client.Get(() => Network.FindView(fridge)!.Get<InventoryObject>()!.isSelected))
         );
     }
+
+    [Fact]
+    public void WhoMountsAHorseAsItsCarrierRemovesItIsSeenInTheSaddleByTheCarrier()
+    {
+        var (rider, carrier) = FaceOff(GameMode.FreeMode);
+        int horse = rider.SpawnInRoom("Chestnut", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        carrier.Do(() =>
+        {
+            Us.View.Send("ItemSelectedRPC", To.All, horse, Us.ViewID, Vector3.Zero);
+            Network.FindView(horse)!.Take();
+        });
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        // The rider takes the horse and mounts before the carrier, still holding it, hears of that and removes it. The
+        // removal is refused and the carrier is given the horse again, after the word that the rider sat down.
+        int id = rider.PlayerId;
+        rider.Do(() =>
+        {
+            Us.myCar = Network.FindView(horse)!.Get<Vehicle>();
+            CarOrPlayerSwitcher.instance.EnterCar();
+        });
+        World.Step(2);
+        carrier.Do(static () => Us.playerInventaryManager.RemoveSelectedItem());
+        World.Wait(1);
+
+        Assert.All(
+            World.Clients,
+            client =>
+                Assert.Equal(
+                    (true, id),
+                    client.Get(() =>
+                    {
+                        var mount = Network.FindView(horse)!.Get<Vehicle>()!;
+                        return (Player(id).Object.Parent == mount.PlayerPlacePivot, mount.myDriver.OrNull()?.ViewID ?? 0);
+                    })
+                )
+        );
+    }
+
+    [Fact]
+    public void APropGrabbedAsItsCarrierRemovesItIsSeenHeldByTheCarrier()
+    {
+        var (taker, carrier) = FaceOff(GameMode.FreeMode);
+        int fridge = taker.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        Action grab = () =>
+        {
+            Us.View.Send("ItemSelectedRPC", To.All, fridge, Us.ViewID, Vector3.Zero);
+            Network.FindView(fridge)!.Take();
+        };
+        carrier.Do(grab);
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        // The carrier is given the fridge again after its refused removal, and after the word that the taker holds it.
+        taker.Do(grab);
+        World.Step(2);
+        carrier.Do(static () => Us.playerInventaryManager.RemoveSelectedItem());
+        World.Wait(1);
+
+        int id = taker.PlayerId;
+        Assert.All(
+            World.Clients,
+            client =>
+                Assert.Equal(
+                    (true, fridge),
+                    client.Get(() =>
+                        (
+                            Network.FindView(fridge)!.Get<InventoryObject>()!.isSelected,
+                            Player(id).playerInventaryManager.currentItemObject.OrNull()?.View.Id ?? 0
+                        )
+                    )
+                )
+        );
+    }
 }

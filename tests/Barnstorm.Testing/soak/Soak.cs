@@ -19,8 +19,7 @@ public sealed class Soak : IDisposable
     private const double ShortestQuiet = 2;
     private const double LongestQuiet = 25;
 
-    private static GameMode[] Modes => ModeOffer.ManagedModes;
-
+    private readonly GameMode[] modes;
     private readonly TestWorld world;
     private readonly ISoakNetwork network;
     private readonly Random random;
@@ -33,8 +32,10 @@ public sealed class Soak : IDisposable
 
     /// <param name="seed">Seeds the input, the mishaps, the losses and the clients.</param>
     /// <param name="overUdp">Whether to play over real sockets in real time.</param>
-    public Soak(int seed, bool overUdp)
+    /// <param name="modes">The modes to play in turn; every mode that the menus offer by default.</param>
+    public Soak(int seed, bool overUdp, GameMode[]? modes = null)
     {
+        this.modes = modes ?? ModeOffer.ManagedModes;
         random = new Random(seed);
         // A royale lobby whose countdown ends with one player in it says so as an error, and sends the player back.
         world = new TestWorld(seed) { ExpectedErrors = { BattleRoyaleLobby.NotEnoughPlayersLine } };
@@ -91,7 +92,7 @@ public sealed class Soak : IDisposable
 
     private Outing ChooseOuting()
     {
-        var mode = Modes[rounds++ % Modes.Length];
+        var mode = modes[rounds++ % modes.Length];
         var maps = players[0].Client.Get(() => MapLists.For(mode).Select(map => (int)map.mapID).ToArray());
         var isLocked = mode != GameMode.Single && random.Next(4) == 0;
         return new Outing(mode, (MapID)maps[random.Next(maps.Length)], $"Soak {rounds}", isLocked ? "corn" : "");

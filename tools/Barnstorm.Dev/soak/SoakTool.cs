@@ -25,6 +25,13 @@ internal sealed class SoakTool : ITool
             {
                 Description = "Print every input, mishap and logged line, and each second a print of what every client shows.",
             };
+            var modes = new Option<string[]>("--modes")
+            {
+                Description = "Play only these modes, in turn (for instance Sandbox,FreeMode); every mode by default.",
+                AllowMultipleArgumentsPerToken = true,
+                CustomParser = result =>
+                    [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.RemoveEmptyEntries))],
+            };
             var command = new Command(
                 "soak",
                 "Play six clients at random over a bad network; fail on an error or a disagreement."
@@ -35,12 +42,16 @@ internal sealed class SoakTool : ITool
                 isVirtual,
                 runs,
                 trace,
+                modes,
             };
             command.SetAction(line =>
             {
                 var seeds = Enumerable.Range(line.GetValue(seed) ?? Random.Shared.Next(1_000_000), line.GetValue(runs));
+                var chosen = line.GetValue(modes) is { Length: > 0 } names
+                    ? [.. names.Select(name => Enum.Parse<GameMode>(name, ignoreCase: true))]
+                    : ModeOffer.ManagedModes;
                 var failures = seeds.Count(each =>
-                    !Run(each, line.GetValue(minutes) * 60, !line.GetValue(isVirtual), line.GetValue(trace))
+                    !Run(each, line.GetValue(minutes) * 60, !line.GetValue(isVirtual), line.GetValue(trace), chosen)
                 );
                 return failures == 0 ? 0 : 1;
             });
@@ -48,13 +59,15 @@ internal sealed class SoakTool : ITool
         }
     }
 
-    private static bool Run(int seed, double seconds, bool overUdp, bool traces)
+    private static bool Run(int seed, double seconds, bool overUdp, bool traces, GameMode[] modes)
     {
         Console.WriteLine($"seed {seed}");
         Soak? soak = null;
         try
         {
-            using (soak = new Soak(seed, overUdp) { Report = Console.WriteLine, Trace = traces ? Console.WriteLine : null })
+            using (
+                soak = new Soak(seed, overUdp, modes) { Report = Console.WriteLine, Trace = traces ? Console.WriteLine : null }
+            )
             {
                 while (soak.Now < seconds)
                     soak.PlayRound(Math.Min(RoundSeconds, seconds - soak.Now));

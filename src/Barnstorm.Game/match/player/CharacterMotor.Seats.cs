@@ -9,6 +9,9 @@ public sealed partial class CharacterMotor
     /// <summary>Long enough for the rest of a rival's leaving to have arrived.</summary>
     private const float ReclaimDelay = 0.2f;
 
+    /// <summary>Ample for a vehicle that the server gives back to arrive.</summary>
+    private const float VehicleWait = 2;
+
     /// <summary>A truck gains its trailer's seats a frame after it starts.</summary>
     private const int FramesToWaitForTrailer = 10;
 
@@ -52,10 +55,17 @@ public sealed partial class CharacterMotor
     [Rpc(From.Owner)]
     public void OnEnterCarRPC(int vehicleId)
     {
+        seatWait?.Stop();
+        if (FindVehicle(vehicleId) is { } vehicle)
+            SitAsDriver(vehicle);
+        else
+            seatWait = StartRoutine(SitOnceTheVehicleExists(vehicleId));
+    }
+
+    private void SitAsDriver(Vehicle vehicle)
+    {
         isInCar = true;
         shadowPlane.SetActive(false);
-        if (FindVehicle(vehicleId) is not { } vehicle)
-            return;
         vehicle.SetDriver(this);
         vehicle.OnPlayerSitMeRPC(ViewID);
         TakeSeat(vehicle.PlayerPlacePivot);
@@ -135,6 +145,21 @@ public sealed partial class CharacterMotor
             return;
         myCar = null;
         OwnWindow?.ShowGetInCarBtn(false);
+    }
+
+    /// <summary>
+    /// A client whose removal of a vehicle was refused, because somebody had just taken it, is given the vehicle again
+    /// only after whatever was said about it meanwhile, such as the word that its new driver sat down.
+    /// </summary>
+    private IEnumerator<Wait> SitOnceTheVehicleExists(int vehicleId)
+    {
+        for (var giveUpAt = Time.Now + VehicleWait; FindVehicle(vehicleId) is null; )
+        {
+            if (Time.Now >= giveUpAt)
+                yield break;
+            yield return Wait.Frame;
+        }
+        SitAsDriver(FindVehicle(vehicleId)!);
     }
 
     private IEnumerator<Wait> SitOnceTheSeatExists(Vehicle vehicle, int seat)

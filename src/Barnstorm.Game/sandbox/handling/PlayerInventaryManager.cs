@@ -8,6 +8,9 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     // As far as the first-person camera offers the prompts: its ray starts ahead of the eye and reaches 4 m from there.
     private const float InteractionReach = 4.7f;
 
+    /// <summary>Ample for a prop that the server gives back to arrive.</summary>
+    private const float PropWait = 2;
+
     public CharacterMotor myPlayer = null!;
 
     /// <summary>A level point in front of the player: where props appear, and what a held one turns with.</summary>
@@ -20,6 +23,7 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     public InventoryInputController? inventoryInputController;
 
     private SceneObject? bufSelectionPoint;
+    private Routine? propWait;
 
     public bool HasSelection => currentItemObject.Exists();
 
@@ -75,6 +79,30 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     private void ItemSelectedRPC(int propViewId, int selectorViewId, Vector3 hitPoint)
     {
         Enabled = true;
+        propWait?.Stop();
+        if (!View.IsMine && Network.FindView(propViewId) is null)
+            propWait = StartRoutine(SelectOnceThePropExists(propViewId, selectorViewId, hitPoint));
+        else
+            Select(propViewId, selectorViewId, hitPoint);
+    }
+
+    /// <summary>
+    /// A client whose removal of a prop was refused, because somebody had just taken it, is given the prop again only
+    /// after whatever was said about it meanwhile, such as the word that its taker holds it.
+    /// </summary>
+    private IEnumerator<Wait> SelectOnceThePropExists(int propViewId, int selectorViewId, Vector3 hitPoint)
+    {
+        for (var giveUpAt = Time.Now + PropWait; Network.FindView(propViewId) is null; )
+        {
+            if (Time.Now >= giveUpAt)
+                yield break;
+            yield return Wait.Frame;
+        }
+        Select(propViewId, selectorViewId, hitPoint);
+    }
+
+    private void Select(int propViewId, int selectorViewId, Vector3 hitPoint)
+    {
         if (Muzzle is not { } muzzle || Network.FindView(propViewId)?.Get<InventoryObject>() is not { } prop)
             return;
         var point = bufSelectionPoint ??= new SceneObject("SelectionPoint");
@@ -103,6 +131,7 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     [Rpc(From.Owner)]
     private void DeselectItemRPC(int selectorViewId)
     {
+        propWait?.Stop();
         LetGo(selectorViewId);
         GoIdle();
     }
