@@ -180,8 +180,9 @@ internal static class OnFootControls
     private static void AddPrompts(UiElement panel, GameWindow window)
     {
         var hub = window.gameInputController;
-        // Low enough to leave in view a screen or a face looked at from arm's length.
-        var row = panel.Row("Prompts", gap: 16).Sized(820, 48).At(Anchor.Center, 0, -150);
+        // Low enough to leave in view a screen or a face looked at from arm's length, and above the stretch sliders
+        // of a prop in hand, which keep the prompts of that prop.
+        var row = panel.Row("Prompts", gap: 16).Sized(820, 48).At(Anchor.Center, 0, -120);
         window.getInCarButton = Prompt("GetIn", "Get in", Icons.Enter, hub.EnterCarBtnClick, KeyMap.Use);
         hub.InvObjInteractBtn = Prompt("Interact", "Use", Icons.Hand, hub.OnInvObjInteractBtn, KeyMap.Use);
         hub.ContextMenuInteractBtn = Prompt("PropMenu", "Edit", Icons.Sliders, hub.OnContextMenuInteractBtn, KeyMap.PropMenu);

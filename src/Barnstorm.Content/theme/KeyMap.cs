@@ -31,8 +31,10 @@ public static class KeyMap
 
     public static readonly KeyBinding Build = Letter(Key.B);
     public static readonly KeyBinding Take = Letter(Key.F);
-    public static readonly KeyBinding PropMenu = Letter(Key.C);
-    public static readonly KeyBinding PropPaint = Letter(Key.T);
+
+    // Apart from the keys of a prop in hand, since a prop in hand still offers its own menus.
+    public static readonly KeyBinding PropMenu = Letter(Key.U);
+    public static readonly KeyBinding PropPaint = Letter(Key.P);
     public static readonly KeyBinding ThrowProp = Zoom;
     public static readonly KeyBinding StretchProp = Letter(Key.N);
     public static readonly (KeyBinding, KeyBinding) TurnProp = (Letter(Key.Q), Letter(Key.E));

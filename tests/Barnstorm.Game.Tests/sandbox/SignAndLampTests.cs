@@ -11,6 +11,10 @@ public sealed class SignAndLampTests : SandboxTest
     private static void LookAt(TestClient client, SceneObject prop) =>
         client.AimAt(client.Get(() => prop.Get<Collider>()!.Bounds.Center));
 
+    /// <summary>Inside a client: the key cap of the prompt that edits the prop in view.</summary>
+    private static SceneObject EditKey =>
+        Scenes.ActiveObjects().First(node => node.Name == "KeyCap" && node.Parent?.Name == "PropMenu");
+
     /// <summary>Inside a client: the light of its only lamp.</summary>
     private static Light LampLight => Scenes.Find<LampBaseInvObj>()!.myLight!;
 
@@ -28,6 +32,23 @@ public sealed class SignAndLampTests : SandboxTest
 
     private static void SendToLamp(TestClient client, string rpc, string color) =>
         client.Do(() => Scenes.Find<LampBaseInvObj>()!.View.Send(rpc, To.All, color));
+
+    [Fact]
+    public void ASignInHandKeepsItsPromptsInViewAndTheirKeysTheirOwn()
+    {
+        var a = InTheField(World.Host(GameMode.Sandbox, MapID.Empty2Grass));
+        Order(a, "Road Sign");
+        Take(a, The(a, "Road Sign"));
+        a.Press(Key.N);
+        Assert.True(a.Sees("ScaleSliders"));
+        // The sliders stand below the prompts, and leave their keys in view.
+        Assert.Null(a.Get(static () => Ui.HiderAt(EditKey, Ui.ScreenRect(EditKey).Center)));
+
+        var before = The(a, "Road Sign").Rotation;
+        a.Press(KeyMap.PropMenu.Keys[0]);
+        Assert.True(a.Sees("SignPanel"));
+        Assert.Equal(before, The(a, "Road Sign").Rotation);
+    }
 
     [Fact]
     public void AGuestWritesAndStylesASignThatEveryoneAndALateJoinerRead()
