@@ -15,8 +15,14 @@ public class GateTests
     public void ForgedHandshakesAndGarbageNeverStopTheSocketBeingRead()
     {
         var lines = new ConcurrentQueue<string>();
-        // Some forgeries keep the protocol's name whole and are let in; they must not use up the honest client's address.
-        using var host = UdpRoomHost.Start(AnyPort, log: lines.Enqueue, limits: new() { SessionsPerAddress = 10_000 });
+        // Some forgeries keep the protocol's name whole and are let in. They must not use up the honest client's
+        // address, nor the handshakes allowed in a burst: with the usual allowance the honest client would be turned
+        // away unless the allowance had had a few milliseconds to grow back since the last forgery.
+        using var host = UdpRoomHost.Start(
+            AnyPort,
+            log: lines.Enqueue,
+            limits: new() { SessionsPerAddress = 10_000, HandshakesPerSecond = 10_000 }
+        );
         var (handshake, data) = Capture();
         var random = new Random(7);
         var sent = 0;
@@ -35,11 +41,8 @@ public class GateTests
         }
 
         using var probe = new Probe(new UdpConnector(host.EndPoint));
-        Wait(() =>
-        {
-            probe.Step(0);
-            return probe.Client.State == ClientState.OnMaster;
-        });
+        Wait(() => Settled([probe]));
+        Assert.True(probe.Client.State == ClientState.OnMaster, string.Join(", ", probe.Events));
         Assert.DoesNotContain(lines, line => line.Contains("Exception"));
     }
 

@@ -27,7 +27,7 @@ public static partial class MatchWindow
         AddReadouts(hud, window, pause);
         hud.Object.GetInChildren<DancingWidget>(true)!.coveredPanel = hud.Object.GetInChildren<DeathMatchPanel>(true)!.Object;
         AddChat(hud, window, pause);
-        AddMessages(hud, window);
+        AddBanners(hud);
 
         AddConnecting(windows, window);
         window.teamSelectionPanel = TeamChoice.Build(windows);
@@ -46,6 +46,7 @@ public static partial class MatchWindow
         CaptureFlagScreens.Build(hud, windows, window);
         PlantBombScreens.Build(hud, windows, window);
         AddSystemButtons(hud, window, players);
+        AddGameMessage(windows, window);
         AddFrameRate(windows);
         return window;
     }
@@ -119,15 +120,18 @@ public static partial class MatchWindow
         }
     }
 
-    private static void AddMessages(UiElement hud, GameWindow window)
-    {
-        window.logGameMessageTextt = hud.Text("GameMessage", size: 26)
+    /// <summary>Above every window, since the build menu's refusals are told while it is open.</summary>
+    private static void AddGameMessage(UiElement windows, GameWindow window) =>
+        window.logGameMessageTextt = windows
+            .Text("GameMessage", size: 26)
             .Outlined()
             .Tinted(Theme.Gold)
             .Sized(760, 64)
             .At(Anchor.Center, 0, -150)
             .Hidden();
 
+    private static void AddBanners(UiElement hud)
+    {
         var banners = hud.Group("KillEvents").Sized(360, 56).At(Anchor.Center, 0, 110);
         banners.With(new SoundSource { Spatial = 0, Volume = 0.6f });
         banners.With(

@@ -144,22 +144,28 @@ public class BadTimingTests : MatchTest
         );
     }
 
-    [Fact]
-    public void APropGrabbedAsItsCarrierRemovesItIsSeenHeldByTheCarrier()
+    [Theory]
+    [InlineData("Fridge")]
+    [InlineData("Standard Lamp")]
+    [InlineData("Channel TV")]
+    public void APropGrabbedAsItsCarrierRemovesItIsSeenHeldAndAsItWasByTheCarrier(string kind)
     {
         var (taker, carrier) = FaceOff(GameMode.FreeMode);
-        int fridge = taker.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        int prop = taker.SpawnInRoom(kind, new(6, 0.2f, 0));
         World.Wait(0.5);
+        taker.Do(() => Network.FindView(prop)!.Get<InventoryObject>()!.Interact());
+        World.Wait(0.5);
+        var state = taker.Get(() => Network.FindView(prop)!.Get<InventoryObject>()!.interactionState);
         Action grab = () =>
         {
-            Us.View.Send("ItemSelectedRPC", To.All, fridge, Us.ViewID, Vector3.Zero);
-            Network.FindView(fridge)!.Take();
+            Us.View.Send("ItemSelectedRPC", To.All, prop, Us.ViewID, Vector3.Zero);
+            Network.FindView(prop)!.Take();
         };
         carrier.Do(grab);
         World.Wait(0.5);
         World.Network.Delay = 0.1;
 
-        // The carrier is given the fridge again after its refused removal, and after the word that the taker holds it.
+        // The carrier's removal is refused, and it is given the prop again after the word that the taker holds it.
         taker.Do(grab);
         World.Step(2);
         carrier.Do(static () => Us.playerInventaryManager.RemoveSelectedItem());
@@ -170,10 +176,11 @@ public class BadTimingTests : MatchTest
             World.Clients,
             client =>
                 Assert.Equal(
-                    (true, fridge),
+                    (true, state, prop),
                     client.Get(() =>
                         (
-                            Network.FindView(fridge)!.Get<InventoryObject>()!.isSelected,
+                            Network.FindView(prop)!.Get<InventoryObject>()!.isSelected,
+                            Network.FindView(prop)!.Get<InventoryObject>()!.interactionState,
                             Player(id).playerInventaryManager.currentItemObject.OrNull()?.View.Id ?? 0
                         )
                     )

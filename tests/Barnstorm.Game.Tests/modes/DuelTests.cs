@@ -75,6 +75,10 @@ public sealed class DuelTests : MatchTest
         Assert.Equal((25, 50), (Purse(a).Coins - purseA.Coins, Purse(a).Experience - purseA.Experience));
         Assert.Equal((7, 15), (Purse(b).Coins - purseB.Coins, Purse(b).Experience - purseB.Experience));
         Assert.Equal(2, a.Get(static () => Scenes.FindAll<DuelFinalTableRow>().Count));
+        Assert.Equal(
+            ["0", "50"],
+            a.Get(static () => Scenes.FindAll<DuelFinalTableRow>().Select(row => row.playerScore.Text).Order().ToArray())
+        );
 
         b.Press("DuelPlayAgain");
         Assert.True(a.Sees("DuelLeaveTimer"));

@@ -44,6 +44,17 @@ public sealed class RaceRuleTests : RaceTest
         Assert.Matches(@"^6\d\.\d\d$", a.Label("RecordRace"));
     }
 
+    /// <summary>The lobby's count follows roosters coming in, before anyone has a car.</summary>
+    [Fact]
+    public void TheLobbyCountsAJoinerBeforeItHasChosenACar()
+    {
+        var a = Host();
+        Join();
+        World.WaitUntil(() => a.Get(static () => GameController.instance.Players.Count) == 2);
+        Assert.Equal(0, a.Get(static () => RaceGameController.instance!.allCars.Count));
+        Assert.Equal("2/20", a.Label("JoinedCount"));
+    }
+
     [Fact]
     public void LeavingDuringTheLightsLeavesNoCarLocked()
     {

@@ -33,6 +33,17 @@ public sealed class TanksFightTests : MatchTest
         Assert.InRange(a.Get(static () => Network.Time) - start, 0, 4 * World.FrameTime);
     }
 
+    /// <summary>The lobby's count follows roosters coming in, before anyone has a tank.</summary>
+    [Fact]
+    public void TheLobbyCountsAJoinerBeforeItHasChosenATank()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        World.Join(team: TeamID.TeamB);
+        World.WaitUntil(() => a.Get(static () => GameController.instance.Players.Count) == 2);
+        Assert.Equal(0, a.Get(static () => TanksGameController.instance!.allTanks.Count));
+        Assert.StartsWith("2/", a.Label("Joined"));
+    }
+
     /// <summary>Puts a client's own tank at a point, facing along +Z, and lets the stream carry it to the others.</summary>
     private void Park(TestClient client, Vector3 at)
     {

@@ -9,7 +9,11 @@ public sealed class PropLimitTests : SandboxTest
         for (var i = 0; i < 3; i++)
             Order(a, "Golden Egg");
         Assert.Equal((2, true, true), (Copies(a, "Golden Egg").Count, a.Reads("Too many items"), a.Sees("BuildMenu")));
+        // The refusal is told over the open menu, not behind it.
+        Assert.Null(a.Get(static () => Ui.HiderAt(Message, Ui.ScreenRect(Message).Center)));
     }
+
+    private static SceneObject Message => Scenes.ActiveObjects().First(node => node.Name == "GameMessage");
 
     [Fact]
     public void TheEighthPetIsRefused()

@@ -136,7 +136,8 @@ internal sealed partial class RandomPlayer
     private static void StepTo(Vector3 point)
     {
         const float Hop = 0.3f;
-        if (GameController.instance.OurPlayer.OrNull() is { IsAlive: true, isPaused: false, isInCar: false } rooster)
+        // A scramble can catch a player on its way out of a match, with the vehicles still about and the match gone.
+        if (GameController.instance.OrNull()?.OurPlayer.OrNull() is { IsAlive: true, isPaused: false, isInCar: false } rooster)
             rooster.Object.Position = point + Vector3.Up * Hop;
     }
 }

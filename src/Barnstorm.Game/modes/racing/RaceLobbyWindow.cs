@@ -47,12 +47,17 @@ public sealed class RaceLobbyWindow : Component
         instance = this;
         RaceCarController.RaceCarCreated += OnCarsChanged;
         RaceCarController.RaceCarLeaved += OnCarsChanged;
+        // A joiner counts from the moment its rooster is in, not only once it has picked a car.
+        GameController.PlayerJoined += OnPlayersChanged;
+        GameController.PlayerDisconnected += OnPlayersChanged;
     }
 
     protected override void OnDestroy()
     {
         RaceCarController.RaceCarCreated -= OnCarsChanged;
         RaceCarController.RaceCarLeaved -= OnCarsChanged;
+        GameController.PlayerJoined -= OnPlayersChanged;
+        GameController.PlayerDisconnected -= OnPlayersChanged;
         if (instance == this)
             instance = null;
     }
@@ -66,6 +71,8 @@ public sealed class RaceLobbyWindow : Component
     }
 
     private void OnCarsChanged(RaceCarController car) => ShowJoined();
+
+    private void OnPlayersChanged(CharacterMotor player) => ShowJoined();
 
     private void ShowJoined()
     {

@@ -46,12 +46,17 @@ public sealed class TanksLobbyWindow : Component
         startLightsWindow.SetActive(false);
         TankIoController.TankIoCreated += OnTankCreated;
         TankIoController.TankIoLeaved += OnTankLeaved;
+        // A joiner counts from the moment its rooster is in, not only once it has picked a tank.
+        GameController.PlayerJoined += OnPlayersChanged;
+        GameController.PlayerDisconnected += OnPlayersChanged;
     }
 
     protected override void OnDestroy()
     {
         TankIoController.TankIoCreated -= OnTankCreated;
         TankIoController.TankIoLeaved -= OnTankLeaved;
+        GameController.PlayerJoined -= OnPlayersChanged;
+        GameController.PlayerDisconnected -= OnPlayersChanged;
     }
 
     protected override void OnFrame()
@@ -63,6 +68,8 @@ public sealed class TanksLobbyWindow : Component
     }
 
     private void OnTankCreated(TankIoController tank) => UpdateJoined();
+
+    private void OnPlayersChanged(CharacterMotor player) => UpdateJoined();
 
     private void OnTankLeaved(TankIoController tank)
     {

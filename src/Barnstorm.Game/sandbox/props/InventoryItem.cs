@@ -20,13 +20,25 @@ public class InventoryItem : NetworkComponent, IDestroyable
 
     public virtual void ApplyHeal(float val) { }
 
-    public virtual void CallNetworkDestroy() => Network.Destroy(Object);
+    /// <summary>The prop that this client removed last. The server gives it back if somebody had just taken it.</summary>
+    private static int removedViewId;
+
+    /// <summary>Whether this copy is the one that the server gave back, having refused our removal of it.</summary>
+    protected bool IsGivenBack => removedViewId == View.Id && !View.IsMine;
+
+    public virtual void CallNetworkDestroy() => RemoveFromRoom();
 
     [Rpc(From.Anyone)]
     public virtual void DestroySelfR()
     {
         if (View.IsMine)
-            Network.Destroy(Object);
+            RemoveFromRoom();
+    }
+
+    private void RemoveFromRoom()
+    {
+        removedViewId = View.Id;
+        Network.Destroy(Object);
     }
 
     public virtual bool CamBeRemoved() => true;

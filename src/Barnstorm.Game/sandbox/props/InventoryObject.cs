@@ -42,6 +42,9 @@ public class InventoryObject : InventoryItem, ISelectable
     {
         _invTextMng = Get<InvObjTextureContextMenuManager>();
         CheckInteractableInstantiationData();
+        // What was said of the prop while we had no copy of it, its owner tells us again as it tells a newcomer.
+        if (IsGivenBack)
+            View.Send(nameof(RetellR), To.Others);
     }
 
     protected override void OnDestroy() => GameController.PlayerJoined -= OnNewPlayerJoined;
@@ -137,6 +140,15 @@ public class InventoryObject : InventoryItem, ISelectable
     {
         if (interactionState == Open && View.IsMine && player.Exists())
             View.Send(nameof(UpdStateOnNew), player.View.Owner, interactionState);
+    }
+
+    [Rpc(From.Anyone)]
+    private void RetellR(RoomPlayer asker)
+    {
+        if (!View.IsMine || GameController.instance.OrNull()?.GetPlayerMotor(asker) is not { } rooster)
+            return;
+        OnNewPlayerJoined(rooster);
+        _invTextMng?.OnNewPlayerJoined(rooster);
     }
 
     [Rpc(From.Owner)]
