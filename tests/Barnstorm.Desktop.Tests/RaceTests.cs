@@ -11,7 +11,15 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
 
     /// <summary>What every finisher is paid before the share for their place.</summary>
     private const int BaseReward = 20;
-    private static readonly TimeSpan RacePatience = TimeSpan.FromSeconds(420);
+
+    /// <summary>
+    /// How long the cars may go without either of them coming further along the track. A loaded machine slows the
+    /// windows' games, and the race with them, by a factor that no fixed bound for the whole race would allow for.
+    /// </summary>
+    private static readonly TimeSpan StuckPatience = TimeSpan.FromSeconds(180);
+
+    /// <summary>How much further along the track a car must come to count as progress, in metres.</summary>
+    private const float Progress = 5;
     private static readonly TimeSpan StaggeredStart = TimeSpan.FromSeconds(6);
 
     private readonly WindowPlay play = new();
@@ -76,11 +84,16 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
         {
             var finished = new List<GameProcess>();
             var clock = Stopwatch.StartNew();
+            var sinceProgress = Stopwatch.StartNew();
+            var furthest = new float[drivers.Length];
             foreach (var driver in drivers)
                 driver.Game.Focus();
             while (finished.Count < drivers.Length)
             {
-                Assert.True(clock.Elapsed < RacePatience, "Waited in vain for three laps.");
+                Assert.True(
+                    sinceProgress.Elapsed < StuckPatience,
+                    $"Waited in vain for three laps: neither car came further than {string.Join(" and ", furthest.Select(metres => $"{metres:F0} m"))} in {StuckPatience.TotalSeconds:F0} s."
+                );
                 play.Step();
                 // The second car leaves a little later, so that the two never cross the line so close together
                 // that each client sees the other home first.
@@ -88,7 +101,13 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
                 foreach (var driver in started.Where(driver => !finished.Contains(driver.Game)))
                 {
                     int rooster = driver.Rooster;
-                    var (at, turn, done) = witness.Get(() => Steering(rooster));
+                    var (at, turn, done, along) = witness.Get(() => Steering(rooster));
+                    var index = Array.IndexOf(drivers, driver);
+                    if (along > furthest[index] + Progress)
+                    {
+                        furthest[index] = along;
+                        sinceProgress.Restart();
+                    }
                     if (done)
                     {
                         finished.Add(driver.Game);
@@ -108,8 +127,11 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
         other.Dispose();
     }
 
-    /// <summary>Where the rooster's car is, how far it should turn, right positive, and whether it has finished.</summary>
-    private static (Vector3 At, float Turn, bool Done) Steering(int rooster)
+    /// <summary>
+    /// Where the rooster's car is, how far it should turn, right positive, whether it has finished, and how far along the
+    /// track it has come as its owner last said.
+    /// </summary>
+    private static (Vector3 At, float Turn, bool Done, float Along) Steering(int rooster)
     {
         var car = RaceGameController.instance!.allCars.Find(car => car.characterMotor.OrNull()?.ViewID == rooster)!;
         var gates = TrackWaypointsEditor.instance!.waypoints;
@@ -118,7 +140,7 @@ public sealed class RaceTests(VirtualScreen screen) : IDisposable
         var passed = Vector3.Dot(nearest.Object.Forward, at - nearest.Object.Position) > -8;
         var target = passed ? nearest.nextPoint : nearest;
         var turn = Vectors.SignedAngle(car.Object.Forward.Flat, (target.Object.Position - at).Flat, Vector3.Up);
-        return (at, turn, car.followAI.hasCompletedRace);
+        return (at, turn, car.followAI.hasCompletedRace, car.followAI.completedDistance);
     }
 
     /// <summary>

@@ -157,6 +157,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ARoomSeenFromInsideIsWholeAndHidesWhatLiesBeyondIt()
+    {
+        camera.Object.SetPose(new Vector3(0, 2, -5), Quaternion.Euler(20, 10, 0));
+        new SceneObject("Sun") { Euler = new Vector3(45, 30, 0) }.Add(new Light { Kind = LightKind.Directional });
+        new SceneObject("Lamp") { Position = new Vector3(2, 3, 2) }.Add(new Light { Range = 12 });
+        var room = new SceneObject("Room") { LocalScale = new Vector3(16, 14, 16) }.AddModel(Cube);
+        room.Get<MeshRenderer>()!.OwnMaterial.DoubleSided = true;
+        var crate = new SceneObject("Crate") { Position = new Vector3(1, 0, 2) }.AddModel(Cube);
+        crate.Get<MeshRenderer>()!.OwnMaterial.Color = Color.Red;
+        var beyond = Patch(Color.Green, new Vector3(0, 0, 9));
+        beyond.Object.LocalScale = new Vector3(40);
+
+        var picture = graphics.CaptureFrame();
+
+        var pixels = Enumerable.Range(0, Side * Side).Select(i => picture.GetPixel(i % Side, i / Side)).ToList();
+        Assert.DoesNotContain(Color.Black, pixels);
+        Assert.DoesNotContain(Color.Green, pixels);
+        var onCrate = At(picture, crate.Position);
+        Assert.True(onCrate.R > onCrate.G + 0.2f, $"The crate looks {onCrate}");
+    }
+
+    [Fact]
     public void AThumbnailIsRenderedWhenFirstShownAndFillsItsFrame()
     {
         var thumbnail = Thumbnails.Of(new Template("Crate", root => root.Pivot("Far", (30, 5, -8)).AddModel(Cube)));

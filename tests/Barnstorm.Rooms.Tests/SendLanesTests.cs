@@ -52,9 +52,11 @@ public class SendLanesTests
         {
             var expected = ticks.Select(count => Enumerable.Range(0, count).Count(i => i % Clients == client)).Sum();
             var got = new List<(int Tick, int Index)>();
-            for (var n = 0; n < expected; n++)
+            while (got.Count < expected)
             {
-                Assert.Equal(9, clients[client].Receive(buffer));
+                if (ReceiveFromSender(clients[client], buffer) is not { } length)
+                    continue;
+                Assert.Equal(9, length);
                 Assert.Equal(0x40, buffer[0]);
                 got.Add(
                     (
@@ -63,7 +65,8 @@ public class SendLanesTests
                     )
                 );
             }
-            Assert.Equal(0, clients[client].Available);
+            while (clients[client].Available > 0)
+                Assert.Null(ReceiveFromSender(clients[client], buffer));
             Assert.Equal(got.Count, got.Distinct().Count());
             Assert.All(
                 got,
@@ -76,5 +79,14 @@ public class SendLanesTests
         }
         foreach (var client in clients)
             client.Dispose();
+
+        // A port on loopback may have been some other program's a moment ago, and still be sent to: only what comes from
+        // the sender counts.
+        int? ReceiveFromSender(Socket client, byte[] buffer)
+        {
+            EndPoint from = new IPEndPoint(IPAddress.Any, 0);
+            var length = client.ReceiveFrom(buffer, ref from);
+            return from.Equals(sender.LocalEndPoint) ? length : null;
+        }
     }
 }

@@ -8,6 +8,9 @@ internal sealed class SurfacePass(Gpu gpu)
     private const float ShallowOpacity = 0.66f;
     private const float DriftUnit = 1 / 20f;
 
+    /// <summary>A mesh at least this many metres across that holds the camera is a room round it.</summary>
+    private const float RoomSize = 10;
+
     public LampSet Lamps { get; } = new();
 
     /// <summary>The kind of shadow map that is bound, if any.</summary>
@@ -21,12 +24,46 @@ internal sealed class SurfacePass(Gpu gpu)
         var gl = gpu.Gl;
         gl.Switch(EnableCap.Blend, blended);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (ref readonly var batch in list.Prepare(farthestFirst: blended))
+        var batches = list.Prepare(farthestFirst: blended);
+        if (!blended && gpu.Device.IsSoftware)
+            DrawRoomDepth(list, batches, view);
+        foreach (ref readonly var batch in batches)
         {
             gl.DepthMask(!blended || batch.Material.Shading == Shading.Water);
             Prepare(batch);
             list.Draw(batch, view.TopRowFirst);
         }
+    }
+
+    /// <summary>
+    /// Lays down the depth of the rooms that the camera stands in before anything is shaded. Seen from inside, a room's
+    /// mesh hides much of itself and all that lies beyond its walls, and a renderer on the processor would shade every
+    /// bit of that: the inside of a supermarket about twice over.
+    /// </summary>
+    private void DrawRoomDepth(DrawList list, ReadOnlySpan<DrawList.Batch> batches, in SceneView view)
+    {
+        var gl = gpu.Gl;
+        bool started = false;
+        foreach (ref readonly var batch in batches)
+        {
+            if (
+                batch.Count > 1
+                || batch.Material.Blend == Blend.Cutout
+                || batch.Bounds.Size.Length() < RoomSize
+                || !batch.Bounds.Contains(view.Shot.Position)
+            )
+                continue;
+            if (!started)
+            {
+                gl.ColorMask(false, false, false, false);
+                gl.DepthMask(true);
+                gpu.Shaders.Use("surface.vert", "depth.frag");
+                started = true;
+            }
+            list.Draw(batch, view.TopRowFirst);
+        }
+        if (started)
+            gl.ColorMask(true, true, true, true);
     }
 
     private void Prepare(in DrawList.Batch batch)

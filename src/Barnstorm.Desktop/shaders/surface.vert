@@ -9,6 +9,9 @@ layout(location = 7) in vec4 poseZ;
 layout(location = 8) in vec4 materialColor;
 layout(location = 9) in vec3 materialEmission;
 
+// The depth drawn first by SurfacePass must be met exactly when the same surfaces are shaded.
+invariant gl_Position;
+
 out vec4 vPlace;  // position, glow
 out vec4 vFacing; // normal, gloss
 out vec4 vColor;
