@@ -128,22 +128,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AMapStartsOnTheCheaperSmoothingWhereSamplingFallsBehind()
+    public void TheWindowsFramesFromASoftwareRendererAreSmoothedByTheFilterOnEveryMap()
     {
         Scenes.Register("Edge", SlantedEdge);
         SlantedEdge();
         var sampled = graphics.CaptureFrame().Pixels;
 
-        // Frames that come this slowly to the window give sampling up.
-        for (int frame = 0; frame < 14; frame++)
-        {
-            Thread.Sleep(40);
-            graphics.DrawFrame();
-        }
+        // From the first frame that goes to the window, with no burst of sampled frames to find out what they cost.
+        graphics.DrawFrame();
         var filtered = graphics.CaptureFrame().Pixels;
         Assert.NotEqual(sampled, filtered);
 
-        // The next map's first frames are not spent finding that out again.
         Scenes.Load("Edge");
         runtime.Step(0.02);
         graphics.DrawFrame();

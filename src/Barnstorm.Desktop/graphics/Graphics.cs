@@ -124,7 +124,6 @@ public sealed class Graphics : IRenderDevice, IDisposable
     {
         gpu.Cache.Release(unusedFor: -1);
         scene.ForgetScene();
-        smoothing.Reset();
         // Laying out the map list's pictures leaves hundreds of megabytes that the runtime would otherwise keep for itself.
         if (GC.GetGCMemoryInfo().TotalCommittedBytes > RoomyHeapBytes)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
