@@ -23,12 +23,14 @@ public sealed partial class TrackKit
         )
     );
 
+    /// <summary>
+    /// Two bales end to end. What a car meets is one upright block, as long as the pair and taller than a car's wheel, so
+    /// that a car running wide is turned back along the row rather than riding up onto the bales' tops.
+    /// </summary>
     private static readonly Model BaleRow = new(m =>
-        m.Solid(bales =>
-            bales
-                .Box((1.9, 0.9, 1.1), Hay, on: (-1, 0, 0), bevel: 0.2)
-                .Box((1.9, 0.9, 1.1), Hay.Darker(0.08), on: (1, 0, 0), bevel: 0.2)
-        )
+        m.Box((1.9, 0.9, 1.1), Hay, on: (-1, 0, 0), bevel: 0.2)
+            .Box((1.9, 0.9, 1.1), Hay.Darker(0.08), on: (1, 0, 0), bevel: 0.2)
+            .Blocker((4, 1.3, 1.1), on: (0, 0, 0))
     );
 
     private static readonly Model TyreStack = new(m =>
