@@ -32,10 +32,15 @@ need_packages() {
 # Builds a project or the solution, and shows the compiler's output only when that fails.
 build() {
   local output
+  mkdir -p "$root/artifacts"
+  # Two copies started at once would write the same build files, so the second waits for the first.
+  exec 8>"$root/artifacts/.build.lock"
+  if command -v flock >/dev/null; then flock 8; fi
   output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || {
     echo "$output" >&2
     exit 1
   }
+  exec 8>&-
 }
 
 # The path of a built program.
