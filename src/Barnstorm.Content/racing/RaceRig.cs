@@ -56,7 +56,7 @@ internal static class RaceRig
         var tags = window.Find("Tags")!.Get<Canvas>()!;
         var windows = UiRect.Of(window.Find("Windows")!);
         RaceHud.Build(hud, tags);
-        RaceLobbyScreens.Build(windows);
+        RaceLobbyScreens.Build(windows, window.Get<GameWindow>()!);
         RaceResults.Build(windows);
     }
 

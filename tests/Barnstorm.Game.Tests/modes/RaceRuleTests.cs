@@ -161,6 +161,36 @@ public sealed class RaceRuleTests : RaceTest
         );
     }
 
+    /// <summary>The race panel is see-through, so a rival's tag that would pass under the minimap or the dial is not shown.</summary>
+    [Fact]
+    public void ATagIsNotShownUnderTheRacePanel()
+    {
+        var a = Host(players: 2);
+        var b = Join();
+        World.WaitUntil(() => b.Get(static () => RaceHudManager.instance!.huds.Count) == 1, within: 40);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.myCar != null), within: 40);
+        var lift = a.Get(static () => OurCar.hudPivot!.Position - OurCar.Object.Position);
+        foreach (var (panel, under) in (ReadOnlySpan<(int, bool)>)[(0, true), (2, true), (-1, false)])
+        {
+            // A point 25 m out along the ray through the panel's middle, or through the middle of the screen.
+            var spot = b.Get(() =>
+            {
+                var view = CarOrPlayerSwitcher.instance.cam;
+                var at = panel < 0 ? view.PixelSize / 2 : RaceHudManager.instance!.coveringPanels[panel].ScreenRect.Center;
+                var ray = view.ScreenRay(at);
+                return ray.Origin + ray.Direction * 25;
+            });
+            a.Do(() =>
+            {
+                OurCar.vehicleParent!.Body.IsKinematic = true;
+                OurCar.Object.Position = spot - lift;
+            });
+            World.Wait(0.6);
+            var tag = b.Get(static () => RaceHudManager.instance!.huds[0].rectTr.AnchoredPosition);
+            Assert.True((tag == new Vector2(RaceHudManager.OffScreen)) == under, $"the tag under panel {panel} stood at {tag}");
+        }
+    }
+
     [Fact]
     public void RecordsKeepEachCarsBestAndTheTracksLatestImprovement()
     {
