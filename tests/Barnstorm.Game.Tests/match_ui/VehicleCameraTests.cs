@@ -103,12 +103,17 @@ public sealed class VehicleCameraTests : VehicleTest
         int id = Place(ride);
         A.Board(id);
         World.Wait(1.5);
-        var focus = A.PositionOf(id) + Vector3.UnitY * A.Get(() => Find<Vehicle>(id) switch
-        {
-            CarController car => car.camFollowSettings.height,
-            HorseController horse => horse.camFollowSettings.height,
-            _ => 0,
-        });
+        var focus =
+            A.PositionOf(id)
+            + Vector3.UnitY
+                * A.Get(() =>
+                    Find<Vehicle>(id) switch
+                    {
+                        CarController car => car.camFollowSettings.height,
+                        HorseController horse => horse.camFollowSettings.height,
+                        _ => 0,
+                    }
+                );
         var open = Eye;
         var obstacle = A.Get(() =>
         {

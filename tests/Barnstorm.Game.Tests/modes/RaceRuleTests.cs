@@ -56,7 +56,9 @@ public sealed class RaceRuleTests : RaceTest
         var (verges, onRoad) = a.Get(static () =>
         {
             var catchers = Scenes.Roots.First(root => root.Name == "Race").Find("Verges")!.Children;
-            var road = Gates.Select(gate => gate.Position).Concat(RaceArenaScript.instance!.PinstonCupStartPoints.Select(slot => slot.Position));
+            var road = Gates
+                .Select(gate => gate.Position)
+                .Concat(RaceArenaScript.instance!.PinstonCupStartPoints.Select(slot => slot.Position));
             return (catchers.Count, road.Count(point => catchers.Any(catcher => IsInside(catcher, point))));
         });
         Assert.True(verges > 100, $"only {verges} stretches behind the barriers catch cars");

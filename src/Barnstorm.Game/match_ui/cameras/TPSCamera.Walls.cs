@@ -29,7 +29,13 @@ public sealed partial class TPSCamera
     private void KeepViewClear()
     {
         var (origin, back) = (pivot.Position, -pivot.Forward);
-        float free = clearance.FreeDistance(origin, back, pivot.Rotation, currentSettings.normalDistanceFromPivotToCamera, LayerCast);
+        float free = clearance.FreeDistance(
+            origin,
+            back,
+            pivot.Rotation,
+            currentSettings.normalDistanceFromPivotToCamera,
+            LayerCast
+        );
 
         float distance = Maths.SmoothDamp(prevClosestDistance, free, ref distanceVel, currentSettings.camDistanceSpeed);
         prevClosestDistance = free;
