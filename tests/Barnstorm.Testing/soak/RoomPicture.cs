@@ -82,9 +82,19 @@ internal sealed class RoomPicture(TestClient client)
         return facts;
     }
 
-    /// <summary>A placed camera is looked through, and a sign's keyboard opened, on one client alone.</summary>
+    /// <summary>
+    /// What the prop would be saved as: its light, paint, text, outfit or picture as well as whether it is open. A placed
+    /// camera is looked through, and a sign's keyboard opened, on one client alone.
+    /// </summary>
     private static string SharedState(InventoryObject prop) =>
-        prop is TPSCameraInvObj or TextInvObj ? "" : $"{prop.interactionState}";
+        prop switch
+        {
+            TPSCameraInvObj => "",
+            TextInvObj => Saved(prop),
+            _ => $"{prop.interactionState} {Saved(prop)}",
+        };
+
+    private static string Saved(InventoryObject prop) => string.Join(",", prop.GetExtraDataArrayToSave() ?? []);
 
     /// <summary>A rooster at the result table is put out of sight by each client for itself.</summary>
     private static Dictionary<string, (Vector3, bool)> Places() =>
