@@ -44,6 +44,42 @@ public sealed class RaceRuleTests : RaceTest
         Assert.Matches(@"^6\d\.\d\d$", a.Label("RecordRace"));
     }
 
+    /// <summary>A car that gets past the barriers is put back at the last gate it passed, as a fallen one is.</summary>
+    [Theory]
+    [InlineData(MapID.RallyTrack1)]
+    [InlineData(MapID.Race2)]
+    public void ACarPastTheBarriersIsPutBackAtItsLastGate(MapID map)
+    {
+        var a = Host(players: 1, map: map);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.RacersInfos.Count > 0), within: 30);
+        Pass(a, 0, 1, 2);
+        var (verges, onRoad) = a.Get(static () =>
+        {
+            var catchers = Scenes.Roots.First(root => root.Name == "Race").Find("Verges")!.Children;
+            var road = Gates
+                .Select(gate => gate.Position)
+                .Concat(RaceArenaScript.instance!.PinstonCupStartPoints.Select(slot => slot.Position));
+            return (catchers.Count, road.Count(point => catchers.Any(catcher => IsInside(catcher, point))));
+        });
+        Assert.True(verges > 100, $"only {verges} stretches behind the barriers catch cars");
+        Assert.Equal(0, onRoad);
+        a.Do(static () =>
+        {
+            var verge = Scenes.Roots.First(root => root.Name == "Race").Find("Verges")!.Children[40];
+            OurCar.Object.SetPose(verge.Position, verge.Rotation);
+        });
+        World.Step(3);
+        var at = a.Get(static () => OurCar.Object.Position);
+        Assert.True(Vector3.Distance(at, a.Get(static () => Gates[2].Position)) < 1, $"the car lies at {at}");
+    }
+
+    private static bool IsInside(SceneObject catcher, Vector3 point)
+    {
+        var local = catcher.ToLocal(point);
+        var half = catcher.Get<BoxCollider>()!.Size / 2;
+        return MathF.Abs(local.X) < half.X && MathF.Abs(local.Y) < half.Y && MathF.Abs(local.Z) < half.Z;
+    }
+
     /// <summary>The lobby's count follows roosters coming in, before anyone has a car.</summary>
     [Fact]
     public void TheLobbyCountsAJoinerBeforeItHasChosenACar()
