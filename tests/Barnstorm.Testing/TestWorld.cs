@@ -64,6 +64,13 @@ public sealed partial class TestWorld(int seed = 1) : IDisposable
         frozen.Add(client);
     }
 
+    /// <summary>Lets a frozen client's frames run again; its next one takes in all that reached it meanwhile.</summary>
+    public void Thaw(TestClient client)
+    {
+        if (frozen.Remove(client))
+            clients.Add(client);
+    }
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)

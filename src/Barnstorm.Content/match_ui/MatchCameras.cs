@@ -56,7 +56,7 @@ public static class MatchCameras
                     {
                         Enabled = false,
                         yInputAxis = 1,
-                        rayHitLayers = LayerMask.Of(Layers.Default),
+                        rayHitLayers = Layers.Solid,
                         camParamsOrtho = new()
                         {
                             height = 1,

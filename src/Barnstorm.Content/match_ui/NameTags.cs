@@ -3,11 +3,14 @@ namespace Barnstorm.Content;
 /// <summary>The tags over other players and the numbers that fly off them.</summary>
 internal static class NameTags
 {
+    /// <summary>How far a tag reaches up the screen from the point it stands on.</summary>
+    public const float Height = 46;
+
     private static readonly Template Tag = Screens.Item(
         "NameTag",
         parent =>
         {
-            var tag = OverWorld(parent.Group("NameTag").Sized(170, 46));
+            var tag = OverWorld(parent.Group("NameTag").Sized(170, Height));
             tag.Bar("HitPointsBar", Color.White, out var hp, 76, 10).At(Anchor.Bottom, 0, 6);
             tag.Bar("ArmorBar", Theme.Paper, out var armor, 76, 6).At(Anchor.Bottom);
             var name = tag.Text("PlayerName", size: 16).Outlined().Verbatim().Along(Anchor.Top, 26);

@@ -54,7 +54,7 @@ internal static class RaceHud
 
     public static void Build(Canvas hudCanvas, Canvas tagsCanvas)
     {
-        tagsCanvas.Object.Add(
+        var tags = tagsCanvas.Object.Add(
             new RaceHudManager
             {
                 carHudPrefab = Tag,
@@ -91,6 +91,7 @@ internal static class RaceHud
         dial.Caption("km/h", Theme.SmallSize).Tinted(Theme.Muted).Sized(DialSize, 22).At(Anchor.Center, 0, -52);
 
         hud.Object.Add(radar);
+        tags.coveringPanels.AddRange([map.Rect, board.Rect, dial.Rect]);
     }
 
     private static Label Line(UiElement rows, string caption, Shape icon, Color color, float size, string name)

@@ -19,13 +19,17 @@ internal static class RaceLobbyScreens
         }
     );
 
-    public static void Build(UiElement windows)
+    /// <summary>
+    /// Builds the lobby's screens beneath the match's own windows, so that the pause window opens over the countdown and
+    /// the choice of car.
+    /// </summary>
+    public static void Build(UiElement windows, GameWindow match)
     {
-        AddLobbyWindow(windows);
-        AddCarChoice(windows);
+        AddLobbyWindow(windows).Object.SiblingIndex = 0;
+        AddCarChoice(windows, match).Object.SiblingIndex = 1;
     }
 
-    private static void AddLobbyWindow(UiElement windows)
+    private static UiElement AddLobbyWindow(UiElement windows)
     {
         var root = windows.Group("RaceLobby");
         var sound = root.Object.Add(new SoundSource { Spatial = 0, Volume = 0.8f });
@@ -72,12 +76,20 @@ internal static class RaceLobbyScreens
                 greenSound = RaceSounds.Green,
             }
         );
+        return root;
     }
 
-    private static void AddCarChoice(UiElement windows)
+    private static UiElement AddCarChoice(UiElement windows, GameWindow match)
     {
         var root = windows.Group("CarChoice");
         var window = root.Window("CarSelection", "Choose your car", 760, 470).Hidden();
+
+        // The choice cannot be put off, so Escape opens the pause window over it. Its key sits on a speck at the card's
+        // corner, which the window itself would otherwise cover.
+        var pause = window.Card.Group("ChoicePause").Sized(1, 1).At(Anchor.TopLeft).With(new Button { IsSilent = true });
+        pause.Clicked += match.OnPause;
+        pause.Key(KeyMap.Back.Unmarked);
+
         var grid = window.ScrollGrid("Cars", CarCellWidth, CarCellHeight);
         grid.Growing();
         var bottom = window.Row("ChoiceBottom").Tall(44);
@@ -93,5 +105,6 @@ internal static class RaceLobbyScreens
                 timerText = timer,
             }
         );
+        return root;
     }
 }

@@ -6,6 +6,10 @@ internal static class RaceRig
     private const float GateHeight = 8;
     private const float GateDepth = 4;
     private const float CatcherDepth = 40;
+
+    /// <summary>The catchers behind the barriers reach from a little under the ground to above a car flung over them.</summary>
+    private const float VergeHeight = 12,
+        VergeSink = 2;
     private const string LeaderboardPrefix = "race_track_";
 
     public static void Build(RaceCourse course)
@@ -45,8 +49,22 @@ internal static class RaceRig
         catcher.Layer = Layers.Sensors;
         catcher.Add(new BoxCollider { Size = new(course.Extent.X * 3, CatcherDepth, course.Extent.Y * 3), IsTrigger = true });
         catcher.Add<DroppedCarCatcher>();
+        AddVergeCatchers(root, course);
 
         BuildScreens();
+    }
+
+    /// <summary>Cars that get past a barrier are caught on the ground behind it, as fallen ones are below the map.</summary>
+    private static void AddVergeCatchers(SceneObject root, RaceCourse course)
+    {
+        var verges = root.Child("Verges");
+        foreach (var verge in course.Verges)
+        {
+            var catcher = verges.Pivot("VergeCatcher", verge.At + Vector3.Up * (VergeHeight / 2 - VergeSink), (0, verge.Yaw, 0));
+            catcher.Layer = Layers.Sensors;
+            catcher.Add(new BoxCollider { Size = new(verge.Size.X, VergeHeight, verge.Size.Y), IsTrigger = true });
+            catcher.Add<DroppedCarCatcher>();
+        }
     }
 
     private static void BuildScreens()
@@ -56,7 +74,7 @@ internal static class RaceRig
         var tags = window.Find("Tags")!.Get<Canvas>()!;
         var windows = UiRect.Of(window.Find("Windows")!);
         RaceHud.Build(hud, tags);
-        RaceLobbyScreens.Build(windows);
+        RaceLobbyScreens.Build(windows, window.Get<GameWindow>()!);
         RaceResults.Build(windows);
     }
 

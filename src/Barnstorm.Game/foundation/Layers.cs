@@ -24,6 +24,9 @@ public static class Layers
     public const int Sensors = 14;
     public const int Monsters = 15;
 
+    /// <summary>Triggers that mark out a place which sensors move into, such as a base's scoring ring; shots pass through.</summary>
+    public const int Zones = 16;
+
     /// <summary>What blocks sight and cameras, and can be stood on.</summary>
     public static LayerMask Solid => LayerMask.Of(Default, Vehicles, Props);
 

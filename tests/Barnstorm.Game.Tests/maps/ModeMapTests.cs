@@ -5,6 +5,9 @@ public sealed class ModeMapTests
 {
     private static readonly Vector3 Chest = new(0, 0.9f, 0);
 
+    /// <summary>Over four seconds of the fastest monster's running.</summary>
+    private const float SafeDistance = 24;
+
     public static TheoryData<MapID> Maps => [.. Atlas.Maps.Where(map => map is MissionMap or WavesMap).Select(map => map.Id)];
 
     [Theory]
@@ -29,6 +32,27 @@ public sealed class ModeMapTests
             else if (Navigation.FindRoute(at, home) is null)
                 faults.Add($"no way from the {what} at {at}");
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A monster that comes from the rim has a long way to go before it reaches anyone, so a player who has just
+    /// appeared has time to turn round and fight.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TimedMonstersComeFarFromWherePlayersAppear(MapID id)
+    {
+        var map = Atlas.Maps.First(design => design.Id == id);
+        var players = map.Plan.Spawns.Concat(map.Plan.EliteSquadLobby).Select(spot => spot.Position).ToList();
+        var faults = Points(map)
+            .Where(point => point.Item1 is "wave point" or "horde point")
+            .SelectMany(point =>
+                players
+                    .Where(player => Vector3.Distance(point.Item2.Flat, player.Flat) < SafeDistance)
+                    .Select(player => $"the {point.Item1} at {point.Item2} is close to a player's spawn at {player}")
+            )
+            .ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -45,6 +45,47 @@ public class BadTimingTests : MatchTest
         Assert.Equal(state, newcomer.Get(() => Network.FindView(prop)!.Get<InventoryObject>()!.interactionState));
     }
 
+    [Theory]
+    [InlineData("Fridge")]
+    [InlineData("Standard Lamp")]
+    [InlineData("Road Sign")]
+    [InlineData("Paint Block")]
+    public void WhoJoinsAsAnotherTakesAPropLearnsItsState(string kind)
+    {
+        var (master, guest) = FaceOff(GameMode.FreeMode);
+        int prop = master.SpawnInRoom(kind, new(6, 0.2f, 0));
+        World.Wait(0.5);
+        // The fridge opens, the lamp goes out, the sign is written on and the block is painted.
+        master.Do(() =>
+        {
+            var thing = Network.FindView(prop)!.Get<InventoryObject>()!;
+            if (thing is TextInvObj)
+                thing.View.Send("UpdTextR", To.All, "Hello");
+            else if (kind == "Paint Block")
+                thing.Get<InvObjTextureContextMenuManager>()!.UpdateTextureColor(new Color(1, 0, 0), sync: true);
+            else
+                thing.Interact();
+        });
+        World.Wait(1);
+        var state = SavedForm(master, prop);
+        guest.AimAt(guest.Get(() => Network.FindView(prop)!.Object.GetAllInChildren<Collider>()[0].Bounds.Center));
+
+        // The owner hangs as the newcomer arrives, and sees it only after the guest has taken the prop: neither owns
+        // the prop when it sees the newcomer.
+        World.Freeze(master);
+        var newcomer = World.Join();
+        guest.Press(Key.F);
+        World.Wait(0.5);
+        Assert.True(guest.Get(() => Us.playerInventaryManager.HasSelection));
+        World.Thaw(master);
+        World.Wait(1);
+
+        Assert.Equal(state, SavedForm(newcomer, prop));
+    }
+
+    private static string SavedForm(TestClient client, int prop) =>
+        client.Get(() => string.Join(",", Network.FindView(prop)!.Get<InventoryObject>()!.GetExtraDataArrayToSave() ?? []));
+
     [Fact]
     public void WhoGrabsAPropBeforeLearningItsStateLeavesItAsItWas()
     {
@@ -68,6 +109,41 @@ public class BadTimingTests : MatchTest
             Us.View.Send("ItemSelectedRPC", To.All, fridge, Us.ViewID, Vector3.Zero);
             Network.FindView(fridge)!.Take();
         });
+        World.Wait(1);
+
+        Assert.All(
+            World.Clients,
+            client => Assert.Equal(1, client.Get(() => Network.FindView(fridge)!.Get<InventoryObject>()!.interactionState))
+        );
+    }
+
+    [Fact]
+    public void WhoReachesForAPropOnArrivingTakesItOnlyOnceToldItsState()
+    {
+        var (master, _) = FaceOff(GameMode.FreeMode);
+        int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
+        World.Wait(0.5);
+        master.Do(() => Network.FindView(fridge)!.Get<InventoryObject>()!.Interact());
+        World.Wait(0.5);
+        World.Network.Delay = 0.1;
+
+        // The newcomer presses to take the open fridge from its rooster's first moment, when its request would reach
+        // the server before the owner's word that the door is open.
+        var newcomer = World.AddClient();
+        newcomer.Press("MainMenu/Multiplayer");
+        newcomer.Press("Browser/JoinByName");
+        newcomer.Type("NamePanel/RoomTitle", "Test barn");
+        World.WaitUntil(() => newcomer.Get(() => GameController.instance.OrNull()?.OurPlayer.Exists() ?? false), within: 20);
+        newcomer.Do(() => Us.Object.SetPose(new(3, 0.1f, 0), Quaternion.Look(Vector3.Right)));
+        World.WaitUntil(
+            () =>
+                newcomer.Get(() =>
+                {
+                    Us.playerInventaryManager.SelectItemInFront();
+                    return Us.playerInventaryManager.HasSelection;
+                }),
+            within: 5
+        );
         World.Wait(1);
 
         Assert.All(

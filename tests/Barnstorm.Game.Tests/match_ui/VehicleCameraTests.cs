@@ -89,6 +89,55 @@ public sealed class VehicleCameraTests : VehicleTest
         Assert.Equal(open.Z, Eye.Z, 0.3f);
     }
 
+    /// <summary>
+    /// A post just beside the line from the rider out to the camera, or a built wall across it, stays out of the picture:
+    /// every corner of the camera's near plane keeps a clear line to the point it looks at.
+    /// </summary>
+    [Theory]
+    [InlineData("Runabout", false)]
+    [InlineData("Runabout", true)]
+    [InlineData("Chestnut", false)]
+    [InlineData("Chestnut", true)]
+    public void AChaseCameraKeepsWhatIsBehindTheRiderOutOfThePicture(string ride, bool built)
+    {
+        int id = Place(ride);
+        A.Board(id);
+        World.Wait(1.5);
+        var focus =
+            A.PositionOf(id)
+            + Vector3.UnitY
+                * A.Get(() =>
+                    Find<Vehicle>(id) switch
+                    {
+                        CarController car => car.camFollowSettings.height,
+                        HorseController horse => horse.camFollowSettings.height,
+                        _ => 0,
+                    }
+                );
+        var open = Eye;
+        var obstacle = A.Get(() =>
+        {
+            if (!built)
+            {
+                var post = (focus + (open - focus) * 0.8f) with { Y = 0 } + new Vector3(0.3f, 0, 0);
+                return new SceneObject("Post").AddScenery(new Model(m => m.Slab((0.3, 20, 0.3), Palette.Wood, post).Solid()));
+            }
+            var wall = new SceneObject("Wall") { Layer = Layers.Props };
+            wall.Position = focus + (open - focus) * 0.6f;
+            wall.Add(new BoxCollider { Size = new Vector3(6, 20, 0.3f) });
+            return wall;
+        });
+        World.Wait(1);
+
+        var lens = A.Get(() => CarOrPlayerSwitcher.instance.cam.Object);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, 1), (1, 1), (-1, -1), (1, -1)])
+        {
+            var corner = A.Get(() => lens.Position + lens.Right * x * 0.25f + lens.Up * y * 0.15f);
+            var blocked = A.Get(() => Physics.CastLine(focus, corner, out var hit) && hit.Object.IsWithin(obstacle));
+            Assert.False(blocked, $"the camera at {corner} stands behind the {obstacle.Name}");
+        }
+    }
+
     [Fact]
     public void TeamBSeesItsTankFromTheFarSideHoweverOftenItGetsIn()
     {

@@ -231,4 +231,23 @@ public sealed class CaptureFlagTests : MatchTest
         World.Wait(1);
         Assert.All(World.Clients, client => Assert.Equal(CaseState.Captured, StateOn(client, carried)));
     }
+
+    [Fact]
+    public void TheMarkerOverACarrierStandsOnItsNameTagAndLeavesTheNameInSight()
+    {
+        var (a, b) = Started();
+        Take(a);
+        b.Teleport(a.Position + new Vector3(0, 0, 8));
+        World.Wait(1);
+        b.AimAt(a);
+        World.Wait(1);
+        var taken = EnemyCaseOf(TeamOf(a));
+        var (marker, tag) = b.Get(() =>
+        {
+            var shown = Scenes.FindAll<SecretCaseHUD>().Single(hud => hud.secretCaseID == taken);
+            return (Ui.ScreenRect(shown.Object), Ui.ScreenRect(HUDManager.instance!.huds.Single().playerName.Object));
+        });
+        Assert.True(marker.Width > 0 && tag.Width > 0);
+        Assert.True(marker.Intersection(tag).Height <= 0, $"the marker {marker} covers the name {tag}");
+    }
 }

@@ -30,7 +30,7 @@ public sealed class RaceBarrierTests : RaceTest
         var outward = Vector3.Cross(Vector3.Up, ahead);
         var face = barrier - 0.55f;
 
-        foreach (var (angle, speed) in (ReadOnlySpan<(float, float)>)[(10, 30), (14, 26), (22, 20), (22, 30)])
+        foreach (var (angle, speed) in (ReadOnlySpan<(float, float)>)[(10, 30), (14, 26), (22, 20), (22, 30), (32, 30)])
         {
             var (across, run) = (MathF.Sin(angle * Maths.ToRadians), MathF.Cos(angle * Maths.ToRadians));
             a.Do(() =>

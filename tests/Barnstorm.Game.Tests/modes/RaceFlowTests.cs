@@ -61,6 +61,20 @@ public sealed class RaceFlowTests : RaceTest
         Assert.DoesNotContain("--", a.Get(RaceTimes));
     }
 
+    /// <summary>Escape opens the pause window over the choice of car, and closes it again; the choice is still there.</summary>
+    [Fact]
+    public void EscapeOpensThePauseWindowOverTheChoiceOfCar()
+    {
+        var a = Host(players: 2);
+        Assert.True(a.Sees("CarSelection"));
+        a.Press(Key.Escape);
+        Assert.True(a.Sees("PauseWindow"));
+        a.Press(Key.Escape);
+        Assert.False(a.Sees("PauseWindow"));
+        a.Press("CarSelection/Runabout");
+        Assert.False(a.Sees("CarSelection"));
+    }
+
     [Fact]
     public void AGateSkippedStopsTheCountUntilItIsPassed()
     {

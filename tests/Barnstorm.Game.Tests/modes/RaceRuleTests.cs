@@ -44,6 +44,42 @@ public sealed class RaceRuleTests : RaceTest
         Assert.Matches(@"^6\d\.\d\d$", a.Label("RecordRace"));
     }
 
+    /// <summary>A car that gets past the barriers is put back at the last gate it passed, as a fallen one is.</summary>
+    [Theory]
+    [InlineData(MapID.RallyTrack1)]
+    [InlineData(MapID.Race2)]
+    public void ACarPastTheBarriersIsPutBackAtItsLastGate(MapID map)
+    {
+        var a = Host(players: 1, map: map);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.RacersInfos.Count > 0), within: 30);
+        Pass(a, 0, 1, 2);
+        var (verges, onRoad) = a.Get(static () =>
+        {
+            var catchers = Scenes.Roots.First(root => root.Name == "Race").Find("Verges")!.Children;
+            var road = Gates
+                .Select(gate => gate.Position)
+                .Concat(RaceArenaScript.instance!.PinstonCupStartPoints.Select(slot => slot.Position));
+            return (catchers.Count, road.Count(point => catchers.Any(catcher => IsInside(catcher, point))));
+        });
+        Assert.True(verges > 100, $"only {verges} stretches behind the barriers catch cars");
+        Assert.Equal(0, onRoad);
+        a.Do(static () =>
+        {
+            var verge = Scenes.Roots.First(root => root.Name == "Race").Find("Verges")!.Children[40];
+            OurCar.Object.SetPose(verge.Position, verge.Rotation);
+        });
+        World.Step(3);
+        var at = a.Get(static () => OurCar.Object.Position);
+        Assert.True(Vector3.Distance(at, a.Get(static () => Gates[2].Position)) < 1, $"the car lies at {at}");
+    }
+
+    private static bool IsInside(SceneObject catcher, Vector3 point)
+    {
+        var local = catcher.ToLocal(point);
+        var half = catcher.Get<BoxCollider>()!.Size / 2;
+        return MathF.Abs(local.X) < half.X && MathF.Abs(local.Y) < half.Y && MathF.Abs(local.Z) < half.Z;
+    }
+
     /// <summary>The lobby's count follows roosters coming in, before anyone has a car.</summary>
     [Fact]
     public void TheLobbyCountsAJoinerBeforeItHasChosenACar()
@@ -159,6 +195,36 @@ public sealed class RaceRuleTests : RaceTest
             new Vector2(RaceHudManager.OffScreen),
             b.Get(static () => RaceHudManager.instance!.huds[0].rectTr.AnchoredPosition)
         );
+    }
+
+    /// <summary>The race panel is see-through, so a rival's tag that would pass under the minimap or the dial is not shown.</summary>
+    [Fact]
+    public void ATagIsNotShownUnderTheRacePanel()
+    {
+        var a = Host(players: 2);
+        var b = Join();
+        World.WaitUntil(() => b.Get(static () => RaceHudManager.instance!.huds.Count) == 1, within: 40);
+        World.WaitUntil(() => a.Get(static () => RaceGameController.instance?.myCar != null), within: 40);
+        var lift = a.Get(static () => OurCar.hudPivot!.Position - OurCar.Object.Position);
+        foreach (var (panel, under) in (ReadOnlySpan<(int, bool)>)[(0, true), (2, true), (-1, false)])
+        {
+            // A point 25 m out along the ray through the panel's middle, or through the middle of the screen.
+            var spot = b.Get(() =>
+            {
+                var view = CarOrPlayerSwitcher.instance.cam;
+                var at = panel < 0 ? view.PixelSize / 2 : RaceHudManager.instance!.coveringPanels[panel].ScreenRect.Center;
+                var ray = view.ScreenRay(at);
+                return ray.Origin + ray.Direction * 25;
+            });
+            a.Do(() =>
+            {
+                OurCar.vehicleParent!.Body.IsKinematic = true;
+                OurCar.Object.Position = spot - lift;
+            });
+            World.Wait(0.6);
+            var tag = b.Get(static () => RaceHudManager.instance!.huds[0].rectTr.AnchoredPosition);
+            Assert.True((tag == new Vector2(RaceHudManager.OffScreen)) == under, $"the tag under panel {panel} stood at {tag}");
+        }
     }
 
     [Fact]

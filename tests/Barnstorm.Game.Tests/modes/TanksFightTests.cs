@@ -63,6 +63,8 @@ public sealed class TanksFightTests : MatchTest
                 .Select(number => number.Text),
         ];
 
+    private static bool TagShown(int tankId) => Tank(tankId).Object.GetInChildren<TankIoHUD3D>()!.display!.IsActive;
+
     private static int HitPoints(TestClient viewer, int tankId) => viewer.Get(() => (int)Tank(tankId).hp);
 
     [Fact]
@@ -108,12 +110,14 @@ public sealed class TanksFightTests : MatchTest
         Park(b, new Vector3(0, 2.6f, 4));
         a.Hold("TankFire", until: () => b.Get(() => OurTank.crashed));
         World.Wait(0.5);
+        Assert.False(a.Get(() => TagShown(bTank)), "the wreck kept its name");
         Assert.All(World.Clients, client => Assert.Equal(("1", "0"), (client.Label("TeamAScore"), client.Label("TeamBScore"))));
         Assert.Equal(1, b.Get(() => Tank(aTank).myScore));
         World.Wait(5.5);
         var full = b.Get(() => (int)OurTank.maxHP);
         Assert.All(World.Clients, client => Assert.Equal(full, HitPoints(client, bTank)));
         Assert.True(b.Get(() => !OurTank.crashed && OurTank.tankVisibleBody.IsActive && !OurTank.rb.IsKinematic));
+        Assert.True(a.Get(() => TagShown(bTank)));
         Assert.True(a.Get(() => Tank(bTank).rb.IsKinematic));
 
         int coinsBefore = a.Get(() => LocalStore.currencyBalance);

@@ -77,4 +77,28 @@ public sealed class ZombieWaveTests : CombatTest
         World.Wait(3.1);
         Assert.Equal(left + 1, b.Get(static () => Monsters));
     }
+
+    [Fact]
+    public void AFelledRoosterComesBackAtTheSpawnPointThatNoMonsterHolds()
+    {
+        const int free = 7;
+        var a = World.Host(GameMode.Z_WaVe, MapID.DravikHouseZ);
+        a.Do(static () => Scenes.Find<ZWZombieManager>()!.allowedMonsters = []);
+        var points = a.Get(static () => ArenaScript.instance.RespawnPoints.Select(point => point.Position).ToArray());
+        foreach (var (index, point) in points.Index())
+            if (index != free)
+                a.SpawnInRoom("ZombieRooster", point);
+        World.Wait(0.3);
+        // They stand guard where they are.
+        a.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.agent.Speed = 0));
+
+        for (int death = 0; death < 3; death++)
+        {
+            a.Do(static () => Us.ApplyDamage(999, 0));
+            World.WaitUntil(() => a.Get(static () => Scenes.Find<MyKillerWindow>()?.continueBtn.Interactable == true));
+            a.Press("Continue");
+            World.WaitUntil(() => a.HitPoints == 100);
+            Assert.True(Vector3.Distance(a.Position.Flat, points[free].Flat) < 1, $"came back at {a.Position}");
+        }
+    }
 }

@@ -46,7 +46,7 @@ internal static class CaptureFlagRig
         yard.Euler = new Vector3(0, home.Yaw, 0);
         yard.AddSolid(CaseModels.Plinth(team));
         var zone = yard.Child("ScoringZone");
-        zone.Tag = baseTag;
+        (zone.Tag, zone.Layer) = (baseTag, Layers.Zones);
         zone.Add(
             new SphereCollider
             {

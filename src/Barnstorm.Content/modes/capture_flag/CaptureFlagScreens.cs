@@ -131,7 +131,14 @@ internal static class CaptureFlagScreens
         marker.Icon(Icons.Circle, 50, Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center);
         marker.Icon(Icons.Case, 34, color).At(Anchor.Center);
         marker.Icon(Icons.Down, 22, color).At(Anchor.Bottom, 0, -18);
-        marker.With(new SecretCaseHUD { secretCaseID = id, myRectTransform = marker.Rect });
+        marker.With(
+            new SecretCaseHUD
+            {
+                secretCaseID = id,
+                myRectTransform = marker.Rect,
+                carrierLift = NameTags.Height,
+            }
+        );
     }
 
     private static CaptureFlagFinalTable Table(UiElement windows)

@@ -25,8 +25,8 @@ internal static class PlantBombRig
     private static BombPlantZone Site(SceneObject root, BombPlantSiteId id, Spot at, string letter, Vector3 halfSize)
     {
         var site = root.Pivot($"Site{letter}", at.Position, (0, at.Yaw, 0));
-        site.AddSolid(BombModels.Site(letter));
-        site.Tag = Tags.BombPlantZone;
+        site.Child("Model").AddSolid(BombModels.Site(letter));
+        (site.Tag, site.Layer) = (Tags.BombPlantZone, Layers.Zones);
         site.Add(
             new BoxCollider
             {

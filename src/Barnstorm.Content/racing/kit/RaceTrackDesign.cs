@@ -92,6 +92,7 @@ public abstract class RaceTrackDesign(MapID id, string title) : MapDesign(id, ti
                 Lobby = lobby,
                 Pilot = Beside(paddock, 0, -20, site),
                 LobbyFence = LobbyFence(paddock),
+                Verges = kit.Verges,
                 MapSize = size,
                 Minimap = () => TrackPicture.Draw(line, Width, size, Surface, paddockCentre),
                 Extent = (size, size),

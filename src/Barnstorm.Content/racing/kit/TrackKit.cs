@@ -13,6 +13,9 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
 
     public Site Site => site;
     public TrackLine Line => line;
+
+    /// <summary>The ground just outside the barriers, where a car has left the course and is put back on it.</summary>
+    public List<RaceCourse.Verge> Verges { get; } = [];
     public float Width => width;
     public TrackSurface Surface => surface;
 
@@ -104,9 +107,27 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
                     continue;
                 // Neighbours overlap on a bend: each of four in a row stands a little higher, so that their tops never flicker.
                 site.Scenery.Place(wall, site.On(middle.X, middle.Y, lift: piece++ % 4 * 0.006), (0, yaw, 0));
+                AddVerge(s, side, offset, yaw);
             }
         }
         return this;
+    }
+
+    /// <summary>
+    /// A strip of the ground behind a barrier piece. None lies where it would come near the road again, as inside a
+    /// hairpin, nor where nothing but a barrier holds cars from it.
+    /// </summary>
+    private void AddVerge(float s, float side, float offset, float yaw)
+    {
+        const float gap = 1.5f,
+            depth = 6,
+            length = 4.4f;
+        var near = offset + gap;
+        var middle = line.Beside(s, side * (near + depth / 2));
+        var far = line.Beside(s, side * (near + depth));
+        if (line.DistanceTo(middle) < near + depth / 2 - 0.5f || line.DistanceTo(far) < near + depth - 0.5f)
+            return;
+        Verges.Add(new(site.On(middle.X, middle.Y), yaw, new Vector2(length, depth)));
     }
 
     /// <summary>A grandstand beside the track, facing it, with a crowd.</summary>

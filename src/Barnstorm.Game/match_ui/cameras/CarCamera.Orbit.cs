@@ -6,8 +6,7 @@ public sealed partial class CarCamera
         LowestPitch = -30;
     private const float NearestZoom = -0.6f,
         FarthestZoom = 2;
-    private const float RayLength = 50,
-        WallShare = 0.9f,
+    private const float WallShare = 0.9f,
         PullInRate = 10,
         LetOutRate = 3;
 
@@ -16,7 +15,7 @@ public sealed partial class CarCamera
         NearClipPerShare = 0.15f,
         SmallestNearClip = 0.09f;
 
-    private readonly List<Hit> hits = [];
+    private readonly ViewClearance clearance = new();
     private float x,
         y = 2;
     private float prevScale = 1,
@@ -41,17 +40,14 @@ public sealed partial class CarCamera
         prevScale = scale;
     }
 
-    /// <summary>The share of its distance that the camera may keep. It pulls in fast at a wall and lets out slowly.</summary>
-    private float RaycastK(SceneObject followed, Vector3 towardsCamera)
+    /// <summary>
+    /// The share of its distance that the camera may keep. It pulls in fast at a wall and lets out slowly. The distance
+    /// is the one that the camera will stand at, speed included, so that it never stands behind what it measured.
+    /// </summary>
+    private float RaycastK(SceneObject followed, Vector3 towardsCamera, Quaternion view, float distance)
     {
-        hits.Clear();
-        Physics.CastRayAll(lookObj.Position, towardsCamera, hits, RayLength, rayHitLayers);
-        float nearest = float.PositiveInfinity;
-        foreach (var hit in hits)
-            if (!hit.Object.IsWithin(followed))
-                nearest = Math.Min(nearest, hit.Distance);
-
-        float k = Math.Clamp(nearest * WallShare / (camParams.diastance * (1 + scaleDist)), SmallestShare, 1);
+        float free = clearance.FreeDistance(lookObj.Position, towardsCamera, view, distance / WallShare, rayHitLayers, followed);
+        float k = Math.Clamp(free * WallShare / distance, SmallestShare, 1);
         k2 = Maths.Lerp(k2, k, Time.Delta * (k < k2 ? PullInRate : LetOutRate));
         cam.NearClip = k2 > UnblockedShare ? NearClip : Math.Max(k2 * NearClipPerShare, SmallestNearClip);
         return k2;

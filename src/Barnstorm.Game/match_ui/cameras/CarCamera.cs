@@ -139,9 +139,7 @@ public sealed partial class CarCamera : BaseCamera
         lookDir = Maths.Slerp(lookDir, wanted, Time.Delta * LookDirRate);
         lookObj.Position = followed.Position + Vector3.Up * height;
         var direction = lookObj.DirectionToWorld(lookDir);
-        Object.SetPose(
-            lookObj.Position - direction * distance * RaycastK(followed, -direction),
-            Quaternion.Look(direction, lookObj.Up)
-        );
+        var view = Quaternion.Look(direction, lookObj.Up);
+        Object.SetPose(lookObj.Position - direction * distance * RaycastK(followed, -direction, view, distance), view);
     }
 }

@@ -24,15 +24,15 @@ public sealed class HorseCamera : BaseCamera
     public float rotationDamping = 7;
     public float distanceDamping = 2;
 
-    /// <summary>What the camera may not pass through on its way out from the rider: the map's solids.</summary>
-    public LayerMask rayHitLayers = LayerMask.Of(Layers.Default);
+    /// <summary>What the camera may not pass through on its way out from the rider.</summary>
+    public LayerMask rayHitLayers = Layers.Solid;
 
     private SceneObject? target;
     private CarCamParams camFollowSettings = new();
     private float wantedDistance;
     private Vector3 fixedCarPos;
     private float FixTime;
-    private readonly List<Hit> hits = [];
+    private readonly ViewClearance clearance = new();
     private float clearShare = 1;
 
     public void SeTarget(SceneObject horse)
@@ -95,11 +95,10 @@ public sealed class HorseCamera : BaseCamera
         float share = 1;
         if (length > 0)
         {
-            hits.Clear();
-            Physics.CastRayAll(focus, way / length, hits, length, rayHitLayers);
-            foreach (var hit in hits)
-                if (!hit.Object.IsWithin(horse))
-                    share = Math.Min(share, hit.Distance * WallShare / length);
+            var back = way / length;
+            var view = Quaternion.Look(-back, Vector3.Up);
+            float free = clearance.FreeDistance(focus, back, view, length / WallShare, rayHitLayers, horse);
+            share = Math.Min(1, free * WallShare / length);
         }
         share = Math.Max(share, SmallestShare);
         clearShare = share < clearShare ? share : Maths.Lerp(clearShare, share, Time.Delta * LetOutRate);

@@ -10,13 +10,11 @@ public sealed partial class TPSCamera
     /// <summary>Any nearer, and the depth buffer could not keep distant signs and decals apart from their walls.</summary>
     private const float NearClip = 0.05f;
 
-    /// <summary>The corners of the patch round the camera that must have a clear line to the pivot.</summary>
-    private static readonly Vector2[] corners = [new(-0.3f, 0.18f), new(0.3f, 0.18f), new(-0.3f, -0.18f), new(0.3f, -0.18f)];
-
     private float bufShoulderLength,
         prevClosestDistance,
         distanceVel;
     private Vector3 relVel;
+    private readonly ViewClearance clearance = new();
 
     private void KeepShoulderClear()
     {
@@ -31,11 +29,13 @@ public sealed partial class TPSCamera
     private void KeepViewClear()
     {
         var (origin, back) = (pivot.Position, -pivot.Forward);
-        float free = currentSettings.normalDistanceFromPivotToCamera;
-        var farthest = origin + back * free;
-        foreach (var corner in corners)
-            if (Physics.CastLine(origin, farthest + pivot.Right * corner.X + pivot.Up * corner.Y, out var hit, LayerCast))
-                free = Math.Min(free, Math.Abs(Vector3.Dot(hit.Point - origin, back)));
+        float free = clearance.FreeDistance(
+            origin,
+            back,
+            pivot.Rotation,
+            currentSettings.normalDistanceFromPivotToCamera,
+            LayerCast
+        );
 
         float distance = Maths.SmoothDamp(prevClosestDistance, free, ref distanceVel, currentSettings.camDistanceSpeed);
         prevClosestDistance = free;

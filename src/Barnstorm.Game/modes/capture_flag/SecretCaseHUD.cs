@@ -10,6 +10,9 @@ public sealed class SecretCaseHUD : Component
     public SecretCase? mySecretCase;
     public HUDManager? hUDManager;
 
+    /// <summary>How far up the screen a carrier's marker stands, so that it sits on the carrier's name tag, not over it.</summary>
+    public float carrierLift;
+
     protected override LateStage LateStage => LateStage.Overlay;
 
     protected override void OnWake()
@@ -37,10 +40,10 @@ public sealed class SecretCaseHUD : Component
     {
         if (!hUDManager.Exists() || !mySecretCase.Exists())
             return;
-        var point = mySecretCase.currentOwner.Exists()
-            ? mySecretCase.currentOwner.hudPivot.Position + OverHead
-            : mySecretCase.hudPivot.Position;
-        myRectTransform.AnchoredPosition = hUDManager.GetScreenPos(point);
+        var carrier = mySecretCase.currentOwner;
+        var point = carrier.Exists() ? carrier.hudPivot.Position + OverHead : mySecretCase.hudPivot.Position;
+        var lift = new Vector2(0, carrier.Exists() ? carrierLift : 0);
+        myRectTransform.AnchoredPosition = hUDManager.GetScreenPos(point) + lift;
     }
 
     private void OnFlagCaptured(SecretCase secretCase)

@@ -17,6 +17,9 @@ public sealed class RaceHudManager : Component
     public Vector3 screenPoint;
     public Vector2 canvasPosition;
 
+    /// <summary>The race panel's plates. They are see-through, so a tag that would pass under one is not shown.</summary>
+    public readonly List<UiRect> coveringPanels = [];
+
     protected override LateStage LateStage => LateStage.Overlay;
 
     public void HideHud(RaceCarController car)
@@ -62,11 +65,21 @@ public sealed class RaceHudManager : Component
             screenPoint = cam.WorldToScreen(pivot);
             var far = Vector3.DistanceSquared(pivot, cam.Object.Position) > FarthestSquared;
             canvasPosition =
-                screenPoint.Z < 0 || !hud.myCar.Alive || far
+                screenPoint.Z < 0 || !hud.myCar.Alive || far || IsUnderPanel(hud.rectTr, screenPoint.AsVector2())
                     ? new Vector2(OffScreen)
-                    : new Vector2(screenPoint.X, screenPoint.Y) / canvas.ScaleFactor;
+                    : screenPoint.AsVector2() / canvas.ScaleFactor;
             hud.rectTr.AnchoredPosition = canvasPosition;
         }
+    }
+
+    private bool IsUnderPanel(UiRect tag, Vector2 pivotOnScreen)
+    {
+        var size = tag.Size * canvas.ScaleFactor;
+        var area = new Rect(pivotOnScreen.X - size.X * tag.Pivot.X, pivotOnScreen.Y - size.Y * tag.Pivot.Y, size.X, size.Y);
+        foreach (var panel in coveringPanels)
+            if (panel.Object.IsActive && area.Intersection(panel.ScreenRect).Size is { X: > 0, Y: > 0 })
+                return true;
+        return false;
     }
 
     /// <summary>A car without a driver has nothing to name and nowhere to hang a tag.</summary>

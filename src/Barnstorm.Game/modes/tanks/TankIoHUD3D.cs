@@ -32,8 +32,10 @@ public sealed class TankIoHUD3D : Component
         UpdateK(target, target.hp, target.maxHP);
     }
 
+    /// <summary>Shows the share of hit points left. A wreck has nobody to name until it is whole again.</summary>
     public void UpdateK(TankIoController target, float hp, float max)
     {
+        display?.SetActive(hp > 0);
         float k = max > 0 ? hp / max : 0;
         var bar = lineTr.Object;
         bar.LocalScale = bar.LocalScale with { Y = k };

@@ -25,13 +25,24 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     private SceneObject? bufSelectionPoint;
     private Routine? propWait;
 
+    /// <summary>
+    /// On the owner's copy: who was in the room when our rooster arrived and has yet to tell it of the props it owns.
+    /// We take none of theirs before that word, or the prop would be ours with its state unheard, and what its owner
+    /// said of it would come from somebody who owns it no more.
+    /// </summary>
+    private readonly HashSet<RoomPlayer> untold = [];
+
     public bool HasSelection => currentItemObject.Exists();
 
     protected override void OnStart()
     {
         GameController.PlayerJoined += OnNewPlayerJoined;
         if (!View.IsMine)
+        {
+            StartRoutine(SayAllIsTold());
             return;
+        }
+        untold.UnionWith(Network.Room?.Players.Where(player => !player.IsLocal) ?? []);
         myPlayer.PlayerCrashed += OnPlayerCrash;
         inventoryInputController = GameWindow.instance.OrNull()?.inventoryInputController;
         inventoryInputController?.inventoryManager = this;
@@ -59,18 +70,41 @@ public sealed partial class PlayerInventaryManager : NetworkComponent
     [Rpc(From.Owner)]
     private void UpdStateOnNew(int propViewId, Vector3 position) => ItemSelectedRPC(propViewId, View.Id, position);
 
+    /// <summary>
+    /// Our props told the newcomer their state as its rooster started here. A frame later, and so after all of that,
+    /// the newcomer hears that we are done.
+    /// </summary>
+    private IEnumerator<Wait> SayAllIsTold()
+    {
+        yield return Wait.Frame;
+        View.Send(nameof(AllIsToldR), View.Owner);
+    }
+
+    [Rpc(From.Anyone)]
+    private void AllIsToldR(RoomPlayer sender) => untold.Remove(sender);
+
+    /// <summary>Whether the prop's owner has told our rooster of its props, or has left.</summary>
+    private bool IsToldOf(InventoryObject prop) =>
+        prop.View.Owner is not { } owner || !untold.Contains(owner) || Network.Room?.Players.Contains(owner) != true;
+
     private void ShowControls(bool holding) => inventoryInputController.OrNull()?.OnItemSelected(holding);
 
     /// <summary>Takes hold of the prop under the aim mark. It answers false either way, having switched the controls itself.</summary>
     public bool SelectItemInFront()
     {
-        if (HasSelection || PropInFront(SelectionReach, out var hit) is not { } prop || !prop.CanBeSelected())
+        if (HasSelection || PropInFront(SelectionReach, out var hit) is not { } prop || !prop.CanBeSelected() || !IsToldOf(prop))
             return false;
         View.Send(nameof(ItemSelectedRPC), To.All, prop.View.Id, View.Id, hit.Point);
         if (!HasSelection)
             return false;
         if (!prop.View.IsMine)
+        {
             prop.View.Take();
+            // What its last owner was telling a newcomer counts for nothing if it reaches the server after our
+            // taking, so we say it again; we know it, having waited for that owner's word.
+            if (prop.View.IsMine)
+                prop.RetellState();
+        }
         GameWindow.instance.ShowGetInCarBtn(false);
         return false;
     }

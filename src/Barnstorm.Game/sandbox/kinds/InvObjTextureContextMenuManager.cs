@@ -45,7 +45,14 @@ public class InvObjTextureContextMenuManager : InvObjContextMenuManager
 
     public virtual void OnNewPlayerJoined(CharacterMotor player)
     {
-        if (View.IsMine && player.Exists())
+        if (player.Exists())
+            RetellState();
+    }
+
+    /// <summary>The owner tells the others the colour and texture, as it tells a newcomer.</summary>
+    public void RetellState()
+    {
+        if (View.IsMine)
             View.Send(nameof(UpdTexStateOnNewR), To.Others, GeneralUtils.ByteIt(curTexIndex), GeneralUtils.ColorToHex(curColor));
     }
 

@@ -50,8 +50,9 @@ public sealed class LampBaseInvObj : InventoryObject
     }
 
     /// <summary>The lamp keeps its state in its light, so it has no animator to qualify it for the base's retelling.</summary>
-    protected override void RetellState()
+    public override void RetellState()
     {
+        base.RetellState();
         if (!myLight.Exists())
             return;
         View.Send(nameof(UpdStateOnNew), To.Others, interactionState);

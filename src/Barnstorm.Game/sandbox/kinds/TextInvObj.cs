@@ -84,12 +84,22 @@ public sealed class TextInvObj : InventoryObject
 
     public override void OnNewPlayerJoined(CharacterMotor player)
     {
-        if (!View.IsMine || !player.Exists())
-            return;
+        if (View.IsMine && player.Exists())
+            TellAll(To.All);
+    }
+
+    public override void RetellState()
+    {
+        base.RetellState();
+        TellAll(To.Others);
+    }
+
+    private void TellAll(To whom)
+    {
         fontIndex = Panel?.GetFontIndex(textUI.Font.Name) ?? 0;
         View.Send(
             nameof(SyncParamsRFull),
-            To.All,
+            whom,
             textUI.Text,
             (int)textUI.FontSize,
             GeneralUtils.ColorToHex(textUI.Color),

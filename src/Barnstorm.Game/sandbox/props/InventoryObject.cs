@@ -82,17 +82,18 @@ public class InventoryObject : InventoryItem, ISelectable
     public void OnOwnerChanged()
     {
         SetFalling(View.IsMine && !isSelected);
-        // An owner that was dropping out has told newcomers nothing. Who has just taken the prop to carry it may not
-        // have heard its state yet itself, and the others knew it before.
+        // An owner that was dropping out has told newcomers nothing, and the others knew it before. Who takes the prop
+        // in hand tells it for itself.
         if (View.IsMine && !isSelected)
             RetellState();
     }
 
-    /// <summary>Tells the others again what a newcomer is told of the prop's state.</summary>
-    protected virtual void RetellState()
+    /// <summary>Tells the others again what a newcomer is told of the prop's state. Only its owner should.</summary>
+    public virtual void RetellState()
     {
         if (interactionAnimator is not null)
             View.Send(nameof(UpdStateOnNew), To.Others, interactionState);
+        _invTextMng?.RetellState();
     }
 
     protected void SetFalling(bool falling)

@@ -42,6 +42,9 @@ public sealed class TvMultiChanel : InventoryObject
             index = 0;
         currentClipIndex = index;
         interactionState = 1;
+        // Told again of the channel it shows, as when somebody takes the set, it carries on.
+        if (videoPlayer.IsPlaying && videoPlayer.Clip == clips[index])
+            return;
         videoPlayer.Clip = clips[index];
         videoPlayer.Play();
     }
@@ -53,8 +56,9 @@ public sealed class TvMultiChanel : InventoryObject
     }
 
     /// <summary>The set keeps its state in what it plays, so a new owner tells the channel as it tells a newcomer.</summary>
-    protected override void RetellState()
+    public override void RetellState()
     {
+        base.RetellState();
         if (videoPlayer.IsPlaying)
             View.Send(nameof(ChangeChannelToR), To.Others, currentClipIndex);
     }
