@@ -188,6 +188,26 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(covered / (float)(thumbnail.Width * thumbnail.Height), 0.5f, 0.85f);
     }
 
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(33, 21)]
+    [InlineData(1, 40)]
+    public void APictureSeenFromAfarShowsTheMeanOfItsColoursWhateverItsSize(int width, int height)
+    {
+        // Red and blue stripes, one pixel wide across the longer side.
+        var stripes = new Texture(width, height);
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            stripes.SetPixel(x, y, (width > 1 ? x : y) % 2 == 0 ? Color.Red : Color.Blue);
+        var far = Patch(Color.White, new Vector3(0, 0, 4));
+        far.Object.LocalScale = new Vector3(0.2f);
+        far.Material!.Texture = stripes;
+
+        var seen = At(graphics.CaptureFrame(), far.Object.Position);
+        Assert.InRange(seen.R, 0.3f, 0.7f);
+        Assert.InRange(seen.B, 0.3f, 0.7f);
+    }
+
     [Fact]
     public void FiftyScenesLeaveNoTexturesBuffersOrSoundsBehind()
     {

@@ -27,15 +27,23 @@ public static class SurfaceTextures
     private static Texture Draw(Surface surface, float level)
     {
         var pixels = new byte[Size * Size * 4];
-        for (var i = 0; i < Size * Size; i++)
-        {
-            var value = Brightness(surface, (i % Size + 0.5f) / Size, 1 - (i / Size + 0.5f) / Size);
-            // Highlights lean warm and hollows cool, like the light itself.
-            pixels[i * 4] = (byte)Math.Clamp(level * (1 + value * 1.08f), 0, 255);
-            pixels[i * 4 + 1] = (byte)Math.Clamp(level * (1 + value), 0, 255);
-            pixels[i * 4 + 2] = (byte)Math.Clamp(level * (1 + value * 0.85f), 0, 255);
-            pixels[i * 4 + 3] = 255;
-        }
+        // The first frames of the menu wait for these, so the rows are shared among the cores.
+        Parallel.For(
+            0,
+            Size,
+            y =>
+            {
+                for (int i = y * Size; i < (y + 1) * Size; i++)
+                {
+                    var value = Brightness(surface, (i % Size + 0.5f) / Size, 1 - (y + 0.5f) / Size);
+                    // Highlights lean warm and hollows cool, like the light itself.
+                    pixels[i * 4] = (byte)Math.Clamp(level * (1 + value * 1.08f), 0, 255);
+                    pixels[i * 4 + 1] = (byte)Math.Clamp(level * (1 + value), 0, 255);
+                    pixels[i * 4 + 2] = (byte)Math.Clamp(level * (1 + value * 0.85f), 0, 255);
+                    pixels[i * 4 + 3] = 255;
+                }
+            }
+        );
         return new Texture(Size, Size, pixels);
     }
 

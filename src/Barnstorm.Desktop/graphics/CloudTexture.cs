@@ -10,7 +10,12 @@ internal static class CloudTexture
     private const int Rows = 6;
     private const int PuffsPerCloud = 12;
 
-    public static Texture Make()
+    /// <summary>The one field of clouds of this program, shared by every renderer in it.</summary>
+    public static Texture Shared => shared.Value;
+
+    private static readonly Lazy<Texture> shared = new(Make);
+
+    private static Texture Make()
     {
         var texture = new Texture(Size, Size) { Mipmaps = false };
         var random = new Random(12);

@@ -16,18 +16,7 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceProfile device) : GpuResour
         if (version == texture.Version)
             return;
         version = texture.Version;
-        fixed (byte* pixels = texture.Pixels)
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)texture.Width,
-                (uint)texture.Height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                pixels
-            );
+        Upload(0, texture.Width, texture.Height, texture.Pixels);
         var filter = texture.Smooth ? GLEnum.Linear : GLEnum.Nearest;
         gl.SetSampling(
             TextureTarget.Texture2D,
@@ -35,10 +24,17 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceProfile device) : GpuResour
             filter,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge
         );
-        RefreshMipmaps(texture);
+        if (!texture.Mipmaps)
+            return;
+        var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            pixels = MipChain.Halve(pixels, width, height, out width, out height);
+            Upload(level, width, height, pixels);
+        }
     }
 
-    /// <summary>Rebuilds the smaller copies of the bound texture.</summary>
+    /// <summary>Rebuilds the smaller copies of the bound texture after it has been drawn into.</summary>
     public void RefreshMipmaps(Texture texture)
     {
         if (texture.Mipmaps)
@@ -46,4 +42,20 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceProfile device) : GpuResour
     }
 
     public override void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Upload(int level, int width, int height, byte[] pixels)
+    {
+        fixed (byte* start = pixels)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                start
+            );
+    }
 }

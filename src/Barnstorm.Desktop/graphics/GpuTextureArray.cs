@@ -77,20 +77,7 @@ internal sealed unsafe class GpuTextureArray : GpuResource
                 PixelType.UnsignedByte,
                 pixels
             );
-            pixels = Halve(pixels, size);
+            pixels = MipChain.Halve(pixels, size, size, out _, out _);
         }
-    }
-
-    private static byte[] Halve(byte[] pixels, int size)
-    {
-        int half = size / 2;
-        int row = size * 4;
-        var smaller = new byte[half * half * 4];
-        for (int i = 0; i < smaller.Length; i++)
-        {
-            int from = i / 4 / half * 2 * row + i / 4 % half * 8 + i % 4;
-            smaller[i] = (byte)((pixels[from] + pixels[from + 4] + pixels[from + row] + pixels[from + row + 4] + 2) / 4);
-        }
-        return smaller;
     }
 }

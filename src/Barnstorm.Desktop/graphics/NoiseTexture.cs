@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Barnstorm.Desktop;
 
 /// <summary>The tiling noise behind waves and lava: height in red, its slope in green and blue, plates in alpha.</summary>
@@ -7,23 +9,46 @@ internal static class NoiseTexture
     private const int Plates = 7;
     private const float SlopeGain = 9;
 
-    public static Texture Make()
+    /// <summary>The one noise of this program, shared by every renderer in it.</summary>
+    public static Texture Shared => shared.Value;
+
+    private static readonly Lazy<Texture> shared = new(Make);
+
+    private static Texture Make()
     {
+        // The window's first frame waits for this, so the rows are shared among the cores.
         var heights = new float[Size * Size];
-        for (int i = 0; i < heights.Length; i++)
-        {
-            var at = Place(i);
-            heights[i] = 0.5f + 0.62f * Gradient(at, 5) + 0.3f * Gradient(at, 11) + 0.12f * Gradient(at, 23);
-        }
+        Parallel.For(
+            0,
+            Size,
+            y =>
+            {
+                for (int i = y * Size; i < (y + 1) * Size; i++)
+                {
+                    var at = Place(i);
+                    heights[i] = 0.5f + 0.62f * Gradient(at, 5) + 0.3f * Gradient(at, 11) + 0.12f * Gradient(at, 23);
+                }
+            }
+        );
 
         var texture = new Texture(Size, Size);
-        for (int i = 0; i < heights.Length; i++)
-        {
-            (int y, int x) = Math.DivRem(i, Size);
-            float alongX = 0.5f + (Height(x + 1, y) - Height(x - 1, y)) * SlopeGain;
-            float alongY = 0.5f + (Height(x, y + 1) - Height(x, y - 1)) * SlopeGain;
-            texture.SetPixel(x, y, new Color(heights[i], alongX, alongY, FromPlateEdge(Place(i))));
-        }
+        var bytes = texture.Pixels;
+        Parallel.For(
+            0,
+            Size,
+            y =>
+            {
+                var row = MemoryMarshal.Cast<byte, PackedColor>(bytes.AsSpan(y * Size * 4, Size * 4));
+                for (int x = 0; x < Size; x++)
+                {
+                    float alongX = 0.5f + (Height(x + 1, y) - Height(x - 1, y)) * SlopeGain;
+                    float alongY = 0.5f + (Height(x, y + 1) - Height(x, y - 1)) * SlopeGain;
+                    row[x] = new PackedColor(
+                        new Color(heights[y * Size + x], alongX, alongY, FromPlateEdge(Place(y * Size + x)))
+                    );
+                }
+            }
+        );
         return texture;
 
         float Height(int x, int y) => heights[(y + Size) % Size * Size + (x + Size) % Size];

@@ -19,8 +19,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint uniformBuffer;
-    private readonly Texture noise = NoiseTexture.Make();
-    private readonly Texture clouds = CloudTexture.Make();
+    private readonly Texture noise = NoiseTexture.Shared;
+    private readonly Texture clouds = CloudTexture.Shared;
     private readonly List<SceneItem> items = [];
     private readonly DrawList solid;
     private readonly DrawList blended;

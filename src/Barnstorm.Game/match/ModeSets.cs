@@ -20,6 +20,9 @@ public static class ModeSets
 
         public bool SpawnsByTeam => mode is TeamFight or CaptureFlag or PlantBomb;
 
+        /// <summary>Monsters hunt the players, who come back where the monsters are not.</summary>
+        public bool IsAgainstMonsters => mode is EliteSquad or Z_WaVe;
+
         /// <summary>Team mates cannot hurt one another.</summary>
         public bool ProtectsTeamMates => mode is TeamFight or CaptureFlag or BattleRoyaleTeams or PlantBomb or Duel;
 

@@ -185,6 +185,40 @@ public sealed class PlantBombTests : MatchTest
     }
 
     [Fact]
+    public void ALateJoinerSeesTheBombOnItsCarrier()
+    {
+        var (pig, _) = Started();
+        pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+
+        var late = World.Join(team: TeamID.TeamA);
+        pig.Teleport(pig.Position + new Vector3(5, 0, 0));
+        World.Wait(1);
+
+        var carried = pig.Get(static () => Bomb.Object.Position);
+        Assert.InRange(Vector3.Distance(carried, late.Get(static () => Bomb.Object.Position)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void TheBombIsNotDefusedBeforeTheRoomIsSetUp()
+    {
+        // A master without a game behind it never sets the room up, so the defender meets the bomb before any session.
+        var master = World.OpenRoom("Bare barn", GameMode.PlantBomb, MapID.Dust2);
+        var rooster = World.Join(team: TeamID.TeamA, room: "Bare barn");
+        var start = rooster.Get(static () => Bomb.Object.Position);
+        var aside = rooster.Position;
+        rooster.Teleport(start);
+        Assert.False(rooster.Sees("Defusing"));
+        rooster.Teleport(aside);
+
+        master.Room!.SetProperty(PlantBombManager.SessionStatusKey, (byte)PBSessionStatus.Waiting);
+        master.Room!.SetProperty(PlantBombManager.SessionStatusKey, (byte)PBSessionStatus.Playing);
+        World.Wait(0.5);
+        rooster.Teleport(start);
+        Assert.True(rooster.Sees("Defusing"));
+    }
+
+    [Fact]
     public void ATimeOutTakesTheCarriersMessageAway()
     {
         var (pig, rooster) = Started();

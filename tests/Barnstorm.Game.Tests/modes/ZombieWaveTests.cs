@@ -77,4 +77,63 @@ public sealed class ZombieWaveTests : CombatTest
         World.Wait(3.1);
         Assert.Equal(left + 1, b.Get(static () => Monsters));
     }
+
+    [Fact]
+    public void AFelledRoosterComesBackAtTheSpawnPointThatNoMonsterHolds()
+    {
+        const int free = 7;
+        var a = World.Host(GameMode.Z_WaVe, MapID.DravikHouseZ);
+        a.Do(static () => Scenes.Find<ZWZombieManager>()!.allowedMonsters = []);
+        var points = a.Get(static () => ArenaScript.instance.RespawnPoints.Select(point => point.Position).ToArray());
+        foreach (var (index, point) in points.Index())
+            if (index != free)
+                a.SpawnInRoom("ZombieRooster", point);
+        World.Wait(0.3);
+        // They stand guard where they are.
+        a.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.agent.Speed = 0));
+
+        for (int death = 0; death < 3; death++)
+        {
+            a.Do(static () => Us.ApplyDamage(999, 0));
+            World.WaitUntil(() => a.Get(static () => Scenes.Find<MyKillerWindow>()?.continueBtn.Interactable == true));
+            a.Press("Continue");
+            World.WaitUntil(() => a.HitPoints == 100);
+            Assert.True(Vector3.Distance(a.Position.Flat, points[free].Flat) < 1, $"came back at {a.Position}");
+        }
+    }
+
+    /// <summary>A rooster that backs away while it shoots must gain ground on the horde, or a pack would never be shaken off.</summary>
+    [Theory]
+    [InlineData(GameMode.Z_WaVe, MapID.DravikHouseZ)]
+    [InlineData(GameMode.Z_WaVe, MapID.MistyTown)]
+    [InlineData(GameMode.EliteSquad, MapID.Prison1)]
+    [InlineData(GameMode.EliteSquad, MapID.PoliceStation)]
+    public void EveryMonsterOfTheHordeIsClearlySlowerThanARooster(GameMode mode, MapID map)
+    {
+        const float mostShare = 0.85f;
+        var a = World.Host(mode, map);
+        string[] horde = a.Get(static () =>
+            Scenes
+                .FindAll<ZWZombieManager>()
+                .SelectMany(spawner => spawner.allowedMonsters)
+                .Concat(Scenes.FindAll<ESZombieSpawnEmitter>().SelectMany(spawner => spawner.allowedMonsters))
+                .Concat(
+                    Scenes
+                        .FindAll<ESZombieSpawnTrigger>()
+                        .Where(spawner => !spawner.isBossType)
+                        .SelectMany(spawner => spawner.allowedMonsters)
+                )
+                .Select(monster => monster.prebabName)
+                .Distinct()
+                .ToArray()
+        );
+        Assert.NotEmpty(horde);
+        float rooster = a.Get(static () => Us.SpeedValue);
+        foreach (string name in horde)
+        {
+            int id = a.SpawnInRoom(name, new(0, 0, 200));
+            float speed = a.Get(() => Network.FindView(id)!.Get<BotController>()!.speed);
+            Assert.True(speed <= rooster * mostShare, $"{name} runs at {speed} m/s, the rooster at {rooster}");
+        }
+    }
 }

@@ -61,6 +61,12 @@ public sealed class ArenaScript : Component
 
     public SceneObject GetRandomRespawnPoint() => Rng.Pick(RespawnPoints);
 
+    /// <summary>The respawn point whose nearest danger is farthest off; any point when there is no danger.</summary>
+    public SceneObject GetRespawnPointAwayFrom(IReadOnlyList<Vector3> dangers) =>
+        dangers.Count == 0
+            ? GetRandomRespawnPoint()
+            : RespawnPoints.MaxBy(point => dangers.Min(danger => Vector3.DistanceSquared(danger, point.Position)))!;
+
     public SceneObject GetTeamRespawnPoint(TeamID team) => Pick(TeamPoints(team));
 
     public SceneObject GetTeamRespawnPoint(TeamID team, int index) =>

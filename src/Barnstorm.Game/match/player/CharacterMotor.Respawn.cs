@@ -75,7 +75,16 @@ public sealed partial class CharacterMotor
     }
 
     private SceneObject SpawnPoint() =>
-        Mode.SpawnsByTeam ? ArenaScript.instance.GetTeamRespawnPoint(myTeam) : ArenaScript.instance.GetRandomRespawnPoint();
+        Mode switch
+        {
+            _ when Mode.SpawnsByTeam => ArenaScript.instance.GetTeamRespawnPoint(myTeam),
+            // Back among the monsters that have just felled it, a rooster would fall again before it could turn round.
+            _ when Mode.IsAgainstMonsters => ArenaScript.instance.GetRespawnPointAwayFrom(LivingMonsters()),
+            _ => ArenaScript.instance.GetRandomRespawnPoint(),
+        };
+
+    private static List<Vector3> LivingMonsters() =>
+        [.. Scenes.FindAll<BotController>().Where(monster => monster.hp > 0).Select(monster => monster.Object.Position)];
 
     private void PlaceOnFoot(SceneObject point)
     {

@@ -72,7 +72,12 @@ public sealed partial class PlantingBomb : NetworkComponent, IRoomListener, ITri
 
     public SceneObject startPos => PlantBombManager.instance!.bombStartPoint;
 
-    private static bool IsSessionWaiting => PlantBombManager.instance.OrNull()?.PbSessionStatus == PBSessionStatus.Waiting;
+    /// <summary>
+    /// Touches count for nothing until the first session starts, nor before the room has been set up at all: a defuse
+    /// begun then would outlast a walk away from the bomb, whose end is not heard while the session waits.
+    /// </summary>
+    private static bool IsSessionWaiting =>
+        PlantBombManager.instance.OrNull()?.PbSessionStatus is PBSessionStatus.None or PBSessionStatus.Waiting;
 
     public void SetOwner(CharacterMotor player)
     {
@@ -327,7 +332,12 @@ public sealed partial class PlantingBomb : NetworkComponent, IRoomListener, ITri
         CallLater(DropHere, CarrierLeftDelay);
     }
 
-    private void OnPlayerJoined(CharacterMotor player) { }
+    /// <summary>A newcomer reads the carrier from the room before the carrier's rooster exists here, and finds it now.</summary>
+    private void OnPlayerJoined(CharacterMotor player)
+    {
+        if (status == PlantBombStatus.Hold && !currentOwner.Exists())
+            ReadRoom();
+    }
 
     private void OnSessionFinished(TeamID winner)
     {
