@@ -40,6 +40,10 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
 
     private Routine? dropCrt;
 
+    /// <summary>Where the return dial and the marker's anchor stand over an upright case; a dropped case may lie on its side.</summary>
+    private Vector3 timerRest,
+        hudRest;
+
     /// <summary>Nobody carries it.</summary>
     public bool IsPickable => !currentOwner.Exists();
 
@@ -86,6 +90,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
         StopDropRoutine();
         netDropTime = NoDrop;
         Object.SetPose(startPos.Position, Quaternion.Identity);
+        (dropImgCanvas.LocalPosition, hudPivot.LocalPosition) = (timerRest, hudRest);
         Manager?.OnFlagReturned(this);
         smoothSyncMovement.Enabled = true;
         dropImgCanvas.SetActive(false);
@@ -128,6 +133,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
                 captureFlagManager.SecretCaseA = this;
         }
         dropImgCanvas.SetActive(false);
+        (timerRest, hudRest) = (dropImgCanvas.LocalPosition, hudPivot.LocalPosition);
         caseState = CaseState.AtBase;
     }
 
@@ -206,12 +212,13 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
                 FlagReturnedAfterDrop?.Invoke(this);
                 yield break;
             }
+            // Straight above the case however it landed, and upright, turned to the camera.
+            (dropImgCanvas.Position, hudPivot.Position) = (Object.Position + timerRest, Object.Position + hudRest);
             cameraTransform ??= CarOrPlayerSwitcher.instance.OrNull()?.cam.OrNull()?.Object;
             if (cameraTransform.Exists())
             {
-                dropImgCanvas.Rotation = Quaternion.Look(dropImgCanvas.Position - cameraTransform.Position);
-                var angles = dropImgCanvas.LocalEuler;
-                dropImgCanvas.LocalEuler = new Vector3(0, angles.Y, 0);
+                var away = Quaternion.Look(dropImgCanvas.Position - cameraTransform.Position);
+                dropImgCanvas.Rotation = Quaternion.Euler(0, away.EulerAngles.Y, 0);
             }
             dropImg.FillAmount = (float)(lying / dropPeriod);
             yield return Wait.Frame;
