@@ -275,4 +275,24 @@ public sealed class CaptureFlagTests : MatchTest
         });
         Assert.True(markerFoot >= dialTop, $"the marker's foot at {markerFoot} lies on the dial, whose top is at {dialTop}");
     }
+
+    [Fact]
+    public void ACarriedCaseStaysOutOfItsCarriersFirstPersonViewAndInEverybodyElses()
+    {
+        var (a, b) = Started();
+        var taken = EnemyCaseOf(TeamOf(a));
+        // How many of the case's drawn parts the first-person camera leaves out.
+        int Unseen(TestClient client) =>
+            client.Get(() =>
+                MeshRenderer
+                    .ShownUnder(CaseOf(taken).casePivot)
+                    .Count(part => !Layers.FirstPersonView.Contains(part.Object.Layer))
+            );
+        Assert.Equal(0, Unseen(a));
+        Take(a);
+        Assert.True(Unseen(a) > 0);
+        Assert.Equal(0, Unseen(b));
+        Deliver(a);
+        Assert.Equal(0, Unseen(a));
+    }
 }

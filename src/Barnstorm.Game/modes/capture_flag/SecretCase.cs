@@ -44,6 +44,9 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
     private Vector3 timerRest,
         hudRest;
 
+    /// <summary>The layer the case's model is drawn on, except on its carrier's own back, where it would fill the first-person view.</summary>
+    private int modelLayer;
+
     /// <summary>Nobody carries it.</summary>
     public bool IsPickable => !currentOwner.Exists();
 
@@ -90,6 +93,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
         StopDropRoutine();
         netDropTime = NoDrop;
         Object.SetPose(startPos.Position, Quaternion.Identity);
+        DrawFor(null);
         (dropImgCanvas.LocalPosition, hudPivot.LocalPosition) = (timerRest, hudRest);
         Manager?.OnFlagReturned(this);
         smoothSyncMovement.Enabled = true;
@@ -134,6 +138,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
         }
         dropImgCanvas.SetActive(false);
         (timerRest, hudRest) = (dropImgCanvas.LocalPosition, hudPivot.LocalPosition);
+        modelLayer = casePivot.Layer;
         caseState = CaseState.AtBase;
     }
 
@@ -166,6 +171,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
             return;
         currentOwner = carrier;
         caseState = CaseState.Captured;
+        DrawFor(carrier);
         rigidBody.IsKinematic = true;
         Manager?.OnFlagCaptured(this);
         smoothSyncMovement.Enabled = false;
@@ -182,6 +188,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
     {
         netDropTime = dropTime;
         caseState = CaseState.Dropped;
+        DrawFor(null);
         if (View.IsMine)
         {
             rigidBody.IsKinematic = false;
@@ -224,6 +231,12 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
             yield return Wait.Frame;
         }
     }
+
+    private void DrawFor(CharacterMotor? carrier) =>
+        GeneralUtils.SetLayerRecursively(
+            casePivot,
+            carrier.OrNull()?.View.IsMine == true ? Layers.FirstPersonHidden : modelLayer
+        );
 
     private void StopDropRoutine()
     {
