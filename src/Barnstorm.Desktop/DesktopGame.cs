@@ -24,6 +24,8 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The settings, the display or its driver will not do.</exception>
     public DesktopGame(string dataFolder)
     {
+        // Drawn while the window opens: the first text drawn also readies the fonts, which the menu needs next.
+        var icon = Task.Run(WindowIcon.Draw);
         try
         {
             var data = Own(UserData.Open(dataFolder));
@@ -31,7 +33,7 @@ public sealed class DesktopGame : IDisposable
             var rooms = Own(new HomeConnector(settings.ServerAddress, settings.ListenAddress, Console.WriteLine));
             string title = data.ProfileNumber == 1 ? Title : $"{Title} (player {data.ProfileNumber})";
             window = Own(new Window(title, settings.WindowWidth, settings.WindowHeight));
-            window.SetIcon(WindowIcon.Draw());
+            window.SetIcon(icon.Result);
             graphics = Own(new Graphics(window.Gl));
             graphics.PaintApart(window);
 

@@ -33,7 +33,11 @@ public sealed partial class GameController
             room.SetProperty(StartTimeKey, Network.Time);
     }
 
-    /// <summary>Every client works out the period from the shared clock, so all end it together and nothing is sent.</summary>
+    /// <summary>
+    /// Every client works out the period from the shared clock, so all end it together and nothing is sent. A client
+    /// whose frame straddles the end hears first from those that were quicker, who reset their counters and scores soon
+    /// after; it runs this before taking in what they send, so that its table shows the period as it was.
+    /// </summary>
     public void CheckMatchEndTime()
     {
         if (!Mode.IsTimed || !isJoinedRoom)

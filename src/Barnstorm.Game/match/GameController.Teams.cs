@@ -66,6 +66,7 @@ public sealed partial class GameController
     [Rpc(From.Master)]
     public void SyncTeamScoreR(short teamA, short teamB)
     {
+        CheckMatchEndTime();
         teamScores = new(teamA, teamB);
         GameWindow.instance.OrNull()?.UpdateFragsCount();
     }

@@ -98,6 +98,36 @@ public sealed class MatchWindowTests : IDisposable
     }
 
     [Fact]
+    public void AClientThatEndsThePeriodLateShowsThePeriodAsItWas()
+    {
+        var (winner, loser) = world.StartMatch(GameMode.TeamFight, MapID.Farm2);
+        winner.Hit(loser, 500);
+        world.FrameTime = 0.2;
+        world.Wait(winner.Get(() => GameController.instance.TimeUntilTheEndOfLevel) - 1);
+        world.FrameTime = 0.05;
+        // One long frame: meanwhile the other side has ended the period and sent out its counters and scores at nought.
+        world.Freeze(loser);
+        world.Wait(2);
+        Assert.True(winner.Sees("TeamResults"));
+        world.Thaw(loser);
+        world.WaitUntil(() => loser.Sees("TeamResults"));
+
+        Assert.True(loser.Sees("Defeat"));
+        Assert.Equal(("10", "0"), (loser.Label("FinalScoreA"), loser.Label("FinalScoreB")));
+        Assert.Equal(
+            ["1 0 10", "0 1 0"],
+            loser.Get(static () =>
+                Scenes
+                    .FindAll<TeamPlayerRowFinal>()
+                    .Select(row => $"{row.kills.Text} {row.deaths!.Text} {row.score!.Text}")
+                    .Order()
+                    .Reverse()
+                    .ToArray()
+            )
+        );
+    }
+
+    [Fact]
     public void LevelScoresAreADrawForBothTeamsWithoutAWinnersBonus()
     {
         var (a, b) = world.StartMatch(GameMode.TeamFight, MapID.Farm2);

@@ -250,4 +250,49 @@ public sealed class CaptureFlagTests : MatchTest
         Assert.True(marker.Width > 0 && tag.Width > 0);
         Assert.True(marker.Intersection(tag).Height <= 0, $"the marker {marker} covers the name {tag}");
     }
+
+    [Fact]
+    public void TheMarkerOverADroppedCaseStandsAboveItsReturnDial()
+    {
+        var (a, b) = Started();
+        var taken = EnemyCaseOf(TeamOf(a));
+        Take(a);
+        b.Teleport(a.Position + new Vector3(0, 0, 8));
+        b.Hit(a, 500);
+        World.WaitUntil(() => StateOn(b, taken) == CaseState.Dropped);
+        World.Wait(1);
+        b.AimAt(b.Get(() => CaseOf(taken).Object.Position));
+        World.Wait(0.5);
+        var (markerFoot, dialTop) = b.Get(() =>
+        {
+            var dial = CaseOf(taken).dropImgCanvas;
+            var halfHeight = UiRect.Of(dial).ExtraSize.Y * dial.LocalScale.Y / 2;
+            var marker = Scenes.FindAll<SecretCaseHUD>().Single(hud => hud.secretCaseID == taken);
+            return (
+                marker.myRectTransform.AnchoredPosition.Y,
+                HUDManager.instance!.GetScreenPos(dial.Position + Vector3.Up * halfHeight).Y
+            );
+        });
+        Assert.True(markerFoot >= dialTop, $"the marker's foot at {markerFoot} lies on the dial, whose top is at {dialTop}");
+    }
+
+    [Fact]
+    public void ACarriedCaseStaysOutOfItsCarriersFirstPersonViewAndInEverybodyElses()
+    {
+        var (a, b) = Started();
+        var taken = EnemyCaseOf(TeamOf(a));
+        // How many of the case's drawn parts the first-person camera leaves out.
+        int Unseen(TestClient client) =>
+            client.Get(() =>
+                MeshRenderer
+                    .ShownUnder(CaseOf(taken).casePivot)
+                    .Count(part => !Layers.FirstPersonView.Contains(part.Object.Layer))
+            );
+        Assert.Equal(0, Unseen(a));
+        Take(a);
+        Assert.True(Unseen(a) > 0);
+        Assert.Equal(0, Unseen(b));
+        Deliver(a);
+        Assert.Equal(0, Unseen(a));
+    }
 }

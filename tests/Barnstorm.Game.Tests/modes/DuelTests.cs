@@ -93,6 +93,33 @@ public sealed class DuelTests : MatchTest
     }
 
     [Fact]
+    public void RoundsWonWithTheFireBottleScoreForItsThrower()
+    {
+        var (a, b) = Started();
+        for (int round = 0; round < DuelController.ScoreForWin; round++)
+        {
+            // On the open ground between the keep and the river, out of the bottle's burst.
+            a.Teleport(20, 0, -20);
+            b.Teleport(28, 0, -14);
+            World.Wait(0.3);
+            b.Do(static () => Us.ApplyDamage(60, 0));
+            a.AimAt(new Vector3(20, 0, -14));
+            a.Press("Molotov");
+            World.WaitUntil(() => b.Sees("FirePool"), within: 5);
+            var middle = b.FindAll("FirePool")[0].Position;
+            b.Do(() => Us.Object.Position = middle.Flat);
+            World.WaitUntil(() => b.HitPoints == 0, within: 8);
+            World.Wait(4.5);
+        }
+        World.WaitUntil(() => b.Sees("DuelResults"), within: 3);
+        foreach (var client in World.Clients)
+            Assert.Equal(
+                ["0", "50"],
+                client.Get(static () => Scenes.FindAll<DuelFinalTableRow>().Select(row => row.playerScore.Text).Order().ToArray())
+            );
+    }
+
+    [Fact]
     public void WhoeverDoesNotAskForARematchWithinSevenSecondsGoesToTheMenu()
     {
         var (a, b) = Started(MapID.Dust2);

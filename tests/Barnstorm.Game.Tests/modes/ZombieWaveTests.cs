@@ -101,4 +101,39 @@ public sealed class ZombieWaveTests : CombatTest
             Assert.True(Vector3.Distance(a.Position.Flat, points[free].Flat) < 1, $"came back at {a.Position}");
         }
     }
+
+    /// <summary>A rooster that backs away while it shoots must gain ground on the horde, or a pack would never be shaken off.</summary>
+    [Theory]
+    [InlineData(GameMode.Z_WaVe, MapID.DravikHouseZ)]
+    [InlineData(GameMode.Z_WaVe, MapID.MistyTown)]
+    [InlineData(GameMode.EliteSquad, MapID.Prison1)]
+    [InlineData(GameMode.EliteSquad, MapID.PoliceStation)]
+    public void EveryMonsterOfTheHordeIsClearlySlowerThanARooster(GameMode mode, MapID map)
+    {
+        const float mostShare = 0.85f;
+        var a = World.Host(mode, map);
+        string[] horde = a.Get(static () =>
+            Scenes
+                .FindAll<ZWZombieManager>()
+                .SelectMany(spawner => spawner.allowedMonsters)
+                .Concat(Scenes.FindAll<ESZombieSpawnEmitter>().SelectMany(spawner => spawner.allowedMonsters))
+                .Concat(
+                    Scenes
+                        .FindAll<ESZombieSpawnTrigger>()
+                        .Where(spawner => !spawner.isBossType)
+                        .SelectMany(spawner => spawner.allowedMonsters)
+                )
+                .Select(monster => monster.prebabName)
+                .Distinct()
+                .ToArray()
+        );
+        Assert.NotEmpty(horde);
+        float rooster = a.Get(static () => Us.SpeedValue);
+        foreach (string name in horde)
+        {
+            int id = a.SpawnInRoom(name, new(0, 0, 200));
+            float speed = a.Get(() => Network.FindView(id)!.Get<BotController>()!.speed);
+            Assert.True(speed <= rooster * mostShare, $"{name} runs at {speed} m/s, the rooster at {rooster}");
+        }
+    }
 }

@@ -66,7 +66,7 @@ public static class Monsters
     {
         HitPoints = 25,
         Damage = 6,
-        Speed = 5.2f,
+        Speed = 4.6f,
         Reach = 1.7f,
         Gait = Shamble(0.3f),
         Attacks = [Peck()],
@@ -97,7 +97,7 @@ public static class Monsters
     {
         HitPoints = 160,
         Damage = 18,
-        Speed = 5.4f,
+        Speed = 4.6f,
         Reach = 2.6f,
         Gait = Trot(0.42f),
         Attacks = [Swipe(1), Swipe(-1), Peck()],

@@ -10,7 +10,9 @@ internal static class CaptureFlagRig
         HoverHeight = 0.55f,
         TimerMetresPerUnit = 0.01f;
 
-    private static readonly Vector3 HudHeight = new(0, 1.5f, 0);
+    /// <summary>Where the return dial over a dropped case stands, and where the case's marker stands, clear above it.</summary>
+    private static readonly Vector3 TimerHeight = new(0, 1.25f, 0);
+    private static readonly Vector3 HudHeight = new(0, 1.95f, 0);
 
     public static void Build(MapPlan plan)
     {
@@ -101,7 +103,7 @@ internal static class CaptureFlagRig
     /// <summary>A dial over a dropped case that fills up until the case goes home.</summary>
     private static (SceneObject, Image) ReturnTimer(SceneObject box, Paint team)
     {
-        var canvas = box.WorldCanvas("ReturnTimer", 100, 100, TimerMetresPerUnit, new Vector3(0, 1.25f, 0));
+        var canvas = box.WorldCanvas("ReturnTimer", 100, 100, TimerMetresPerUnit, TimerHeight);
         var dial = canvas.Group("Dial");
         dial.Icon(Icons.Circle, 92, Theme.Ink.WithAlpha(0.55f));
         var fill = dial.Icon(Icons.Circle, 80, team.Color);

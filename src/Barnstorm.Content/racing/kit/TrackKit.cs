@@ -13,11 +13,11 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
 
     public Site Site => site;
     public TrackLine Line => line;
+    public float Width => width;
+    public TrackSurface Surface => surface;
 
     /// <summary>The ground just outside the barriers, where a car has left the course and is put back on it.</summary>
     public List<RaceCourse.Verge> Verges { get; } = [];
-    public float Width => width;
-    public TrackSurface Surface => surface;
 
     /// <summary>The road, with edge lines, kerbs on the bends and a chequered line at the finish.</summary>
     public TrackKit Road()
@@ -113,10 +113,7 @@ public sealed partial class TrackKit(Site site, TrackLine line, float width, Tra
         return this;
     }
 
-    /// <summary>
-    /// A strip of the ground behind a barrier piece. None lies where it would come near the road again, as inside a
-    /// hairpin, nor where nothing but a barrier holds cars from it.
-    /// </summary>
+    /// <summary>A strip of the ground behind a barrier piece, unless it would come near the road again, as inside a hairpin.</summary>
     private void AddVerge(float s, float side, float offset, float yaw)
     {
         const float gap = 1.5f,

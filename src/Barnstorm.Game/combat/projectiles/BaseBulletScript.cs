@@ -81,12 +81,13 @@ public class BaseBulletScript : PooledObject, ITriggerEnter
 
     public virtual void OnLifeTimeEnded() => OnRecycle();
 
+    /// <summary>An effect that goes on hurting, such as a fire bottle's flames, hurts in the shooter's name.</summary>
     public virtual void CreateHitFX(Vector3 pos, Vector3 upDir)
     {
-        if (hitFXPrefab is null)
-            WeaponsPoolManager.instance.ShowBulletHitFX(pos, upDir, type);
-        else
-            WeaponsPoolManager.instance.ShowEffect(hitFXPrefab, pos, upDir, hitFXRecycleTime);
+        var effect = hitFXPrefab is null
+            ? WeaponsPoolManager.instance.ShowBulletHitFX(pos, upDir, type)
+            : WeaponsPoolManager.instance.ShowEffect(hitFXPrefab, pos, upDir, hitFXRecycleTime);
+        effect?.Get<DamageZome>()?.attacker = parentViewID;
     }
 
     protected virtual void UpdatePosition() => Object.Position += currentDir * (speed * Time.Delta);

@@ -9,6 +9,9 @@ public sealed class DamageZome : Component, ITriggerEnter, ITriggerStay, ITrigge
     public float damagePeriod;
     public float damageVal;
 
+    /// <summary>The view of whoever set the zone off, credited with what it does; 0 for the map's own hazards.</summary>
+    public int attacker;
+
     private readonly List<TrgTarget> targets = [];
 
     public void OnTriggerEntered(Collider other)
@@ -27,7 +30,7 @@ public sealed class DamageZome : Component, ITriggerEnter, ITriggerStay, ITrigge
             if (target.damageReciver.Exists() && Time.SinceSceneLoad - target.lastDmgTime > damagePeriod)
             {
                 target.lastDmgTime = Time.SinceSceneLoad;
-                target.damageReciver.Damage(damageVal, 0);
+                target.damageReciver.Damage(damageVal, attacker);
             }
             return;
         }
@@ -41,6 +44,8 @@ public sealed class DamageZome : Component, ITriggerEnter, ITriggerStay, ITrigge
         if (damagePeriod < ShortestPeriod)
             damagePeriod = DefaultPeriod;
         targets.Clear();
+        // A pooled zone is lit again by somebody else.
+        attacker = 0;
     }
 
     private sealed record TrgTarget(DamageReciver2 damageReciver, Collider collider)

@@ -60,6 +60,8 @@ public sealed partial class CharacterMotor
     [Rpc(From.Owner)]
     public void SynsPropsR(byte kills, byte assists, byte deaths, short score)
     {
+        // The counters may already be those of the next period.
+        GameController.instance.OrNull()?.CheckMatchEndTime();
         fragsCount = kills;
         playerInfo.killAssistsCount = assists;
         playerInfo.deathCount = deaths;

@@ -40,6 +40,13 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
 
     private Routine? dropCrt;
 
+    /// <summary>Where the return dial and the marker's anchor stand over an upright case; a dropped case may lie on its side.</summary>
+    private Vector3 timerRest,
+        hudRest;
+
+    /// <summary>The layer the case's model is drawn on, except on its carrier's own back, where it would fill the first-person view.</summary>
+    private int modelLayer;
+
     /// <summary>Nobody carries it.</summary>
     public bool IsPickable => !currentOwner.Exists();
 
@@ -86,6 +93,8 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
         StopDropRoutine();
         netDropTime = NoDrop;
         Object.SetPose(startPos.Position, Quaternion.Identity);
+        DrawFor(null);
+        (dropImgCanvas.LocalPosition, hudPivot.LocalPosition) = (timerRest, hudRest);
         Manager?.OnFlagReturned(this);
         smoothSyncMovement.Enabled = true;
         dropImgCanvas.SetActive(false);
@@ -128,6 +137,8 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
                 captureFlagManager.SecretCaseA = this;
         }
         dropImgCanvas.SetActive(false);
+        (timerRest, hudRest) = (dropImgCanvas.LocalPosition, hudPivot.LocalPosition);
+        modelLayer = casePivot.Layer;
         caseState = CaseState.AtBase;
     }
 
@@ -160,6 +171,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
             return;
         currentOwner = carrier;
         caseState = CaseState.Captured;
+        DrawFor(carrier);
         rigidBody.IsKinematic = true;
         Manager?.OnFlagCaptured(this);
         smoothSyncMovement.Enabled = false;
@@ -176,6 +188,7 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
     {
         netDropTime = dropTime;
         caseState = CaseState.Dropped;
+        DrawFor(null);
         if (View.IsMine)
         {
             rigidBody.IsKinematic = false;
@@ -206,17 +219,24 @@ public sealed class SecretCase : NetworkComponent, ITriggerEnter
                 FlagReturnedAfterDrop?.Invoke(this);
                 yield break;
             }
+            // Straight above the case however it landed, and upright, turned to the camera.
+            (dropImgCanvas.Position, hudPivot.Position) = (Object.Position + timerRest, Object.Position + hudRest);
             cameraTransform ??= CarOrPlayerSwitcher.instance.OrNull()?.cam.OrNull()?.Object;
             if (cameraTransform.Exists())
             {
-                dropImgCanvas.Rotation = Quaternion.Look(dropImgCanvas.Position - cameraTransform.Position);
-                var angles = dropImgCanvas.LocalEuler;
-                dropImgCanvas.LocalEuler = new Vector3(0, angles.Y, 0);
+                var away = Quaternion.Look(dropImgCanvas.Position - cameraTransform.Position);
+                dropImgCanvas.Rotation = Quaternion.Euler(0, away.EulerAngles.Y, 0);
             }
             dropImg.FillAmount = (float)(lying / dropPeriod);
             yield return Wait.Frame;
         }
     }
+
+    private void DrawFor(CharacterMotor? carrier) =>
+        GeneralUtils.SetLayerRecursively(
+            casePivot,
+            carrier.OrNull()?.View.IsMine == true ? Layers.FirstPersonHidden : modelLayer
+        );
 
     private void StopDropRoutine()
     {
