@@ -55,6 +55,8 @@ public static class MatchCameras
                     new CarCamera
                     {
                         Enabled = false,
+                        // As on foot, what lies on the first-person hidden layer stays out of the view.
+                        RenderLayers = Layers.FirstPersonView,
                         yInputAxis = 1,
                         rayHitLayers = Layers.Solid,
                         camParamsOrtho = new()

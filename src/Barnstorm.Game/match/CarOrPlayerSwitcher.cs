@@ -159,7 +159,13 @@ public sealed class CarOrPlayerSwitcher : Component
 
         var mode = MultiplayerController.gameType;
         if (mode.IsVehicleOnly)
+        {
+            // Until our vehicle exists the scene camera waits at our rooster's eyes. It looks past every rooster on
+            // foot, our own head and gun among them, and there is nothing to aim at.
             activeCamera.Disable();
+            cam.CullingMask = Layers.FirstPersonView.Without(Layers.Player);
+            Window.ShowCrosshair(false);
+        }
         else
             activeCamera.Enable();
         if (mode == GameMode.TanksTF)

@@ -61,6 +61,31 @@ public sealed class RaceFlowTests : RaceTest
         Assert.DoesNotContain("--", a.Get(RaceTimes));
     }
 
+    /// <summary>On foot in the lobby our rooster sees neither its own head nor any rooster, and has nothing to build or aim.</summary>
+    [Fact]
+    public void TheLobbyIsSeenPastTheRoostersAndOffersNoTools()
+    {
+        var a = Host(players: 2);
+        var b = Join();
+        World.Wait(1);
+        foreach (var client in new[] { a, b })
+        {
+            var (drawsHead, drawsRoosters) = client.Get(static () =>
+            {
+                var mask = CarOrPlayerSwitcher.instance.cam.CullingMask;
+                return (mask.Contains(Us.playerClothingManager.limbs.heads.Layer), mask.Contains(Layers.Player));
+            });
+            Assert.False(drawsHead || drawsRoosters);
+            Assert.True(client.Get(static () => Us.playerClothingManager.limbs.heads.Layer == Layers.FirstPersonHidden));
+            Assert.Equal((false, false, false), (client.Sees("Build"), client.Sees("TakeProp"), client.Sees("Crosshair")));
+        }
+
+        a.Press("CarSelection/Runabout");
+        World.WaitUntil(() => a.Get(static () => Us.isInCar), within: 10);
+        Assert.True(a.Get(static () => CarOrPlayerSwitcher.instance.cam.CullingMask.Contains(Layers.Player)));
+        Assert.False(a.Sees("Build") || a.Sees("TakeProp"));
+    }
+
     /// <summary>Escape opens the pause window over the choice of car, and closes it again; the choice is still there.</summary>
     [Fact]
     public void EscapeOpensThePauseWindowOverTheChoiceOfCar()

@@ -52,6 +52,8 @@ public sealed class ArenaScript : Component
             GameMode.Sandbox => 750,
             GameMode.FreeMode => 300,
             GameMode.Single => 999,
+            // A race is driven in cars alone: nothing is built on the track, whatever the map allows elsewhere.
+            GameMode.Racing => 0,
             _ => maxInvObjectsCount,
         };
 

@@ -46,7 +46,7 @@ public sealed partial class CarCamera : BaseCamera
 
     public override void Enable()
     {
-        Enabled = true;
+        base.Enable();
         Detach();
         (cam.NearClip, cam.FieldOfView) = (NearClip, FieldOfView);
     }

@@ -83,7 +83,8 @@ public sealed partial class GameWindow : Component
 
     public void ShowSurvivalPnel() => survivalEndPanel?.SetActive(true);
 
-    public void ShowCrosshair(bool val) => crosshair.Object.SetActive(val);
+    /// <summary>A race has nothing to aim at, though our rooster still holds its gun in the lobby.</summary>
+    public void ShowCrosshair(bool val) => crosshair.Object.SetActive(val && Mode != GameMode.Racing);
 
     public void HighlightCrosshair(bool val) => crosshair.Color = val ? Color.Red : Color.White;
 
