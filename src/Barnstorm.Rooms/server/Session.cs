@@ -43,7 +43,7 @@ public sealed class Session
 
     internal Member? Member { get; set; }
 
-    internal void Send(Message message) => Outbox.Add(MessageCodec.Encode(message));
+    internal void Send(Message message) => Outbox.Add(MessageCodec.EncodeTransient(message));
 
     /// <summary>Refuses what would take the client's queue past its bound, before it is queued.</summary>
     private bool MayQueue(int pending, int bytes)
