@@ -18,7 +18,7 @@ public sealed class Session
     {
         this.traffic = traffic;
         Peer = peer;
-        Outbox = new Outbox(peer, MayQueue);
+        Outbox = new Outbox(peer, MayQueue, () => peer.Backlog <= traffic.Limits.StalledBytes);
         LastHeard = DrainedAt = now;
         AnswerAllowance = new(burst: traffic.Limits.BacklogBytes, perSecond: traffic.Limits.AnswerBytesPerSecond);
     }
@@ -42,6 +42,9 @@ public sealed class Session
     internal Lobby? Lobby { get; set; }
 
     internal Member? Member { get; set; }
+
+    /// <summary>Bytes that wait for this client: those that the transport holds and those held back from it.</summary>
+    internal long Waiting => (long)Peer.Backlog + Outbox.Held;
 
     internal void Send(Message message) => Outbox.Add(MessageCodec.EncodeTransient(message));
 
