@@ -23,6 +23,8 @@ public sealed partial class CharacterMotor
             return;
         var point = SpawnPoint();
         Object.SetPose(point.Position, point.Rotation);
+        // The view keeps its own heading, which would turn us straight back to where we looked before.
+        CarOrPlayerSwitcher.instance.OrNull()?.FaceOnFoot(point.Euler.Y);
     }
 
     public void RespawnAfterFall() => PlaceOnFoot(ArenaScript.instance.GetTeamRespawnPoint(myTeam));
