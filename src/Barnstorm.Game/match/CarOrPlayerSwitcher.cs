@@ -81,6 +81,13 @@ public sealed class CarOrPlayerSwitcher : Component
         to.LookTowards(Maths.AngleBetween(0, view.X), view.Y);
     }
 
+    /// <summary>Turns the view of our player on foot to a heading, level.</summary>
+    public void FaceOnFoot(float yaw)
+    {
+        if (activeCamera is PlayerCamera view)
+            view.LookTowards(0, yaw);
+    }
+
     public void EnterFPS()
     {
         if (IsTpsActive())

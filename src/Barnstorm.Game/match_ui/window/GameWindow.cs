@@ -57,6 +57,8 @@ public sealed partial class GameWindow : Component
             teamFightFinalTable.HideTable();
         else if (Mode == GameMode.CaptureFlag)
             captureFlagFinalTable?.HideTable();
+        else if (Mode == GameMode.PlantBomb)
+            plantBombFinalTable?.HideTable();
     }
 
     public void OnPlantBombGameFinished()
