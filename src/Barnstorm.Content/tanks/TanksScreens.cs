@@ -8,7 +8,7 @@ internal static class TanksScreens
         WindowsOrder = 6;
     private const float TileSize = 176;
     private const float CountdownTop = 122,
-        CountdownHeight = 136;
+        CountdownHeight = 152;
 
     private static readonly KeyBinding Fire = new([Key.Space, Key.MouseLeft], "Space");
 
@@ -114,9 +114,10 @@ internal static class TanksScreens
             .Sized(400, CountdownHeight)
             .At(Anchor.Top, 0, CountdownTop)
             .Hidden();
-        countdown.Caption("The fight starts in", Theme.BodySize).Sized(380, 30).At(Anchor.Top, 0, 12);
-        var timer = countdown.Text("LobbyTimer", "30.0", 58).Outlined().Tinted(Theme.Gold).Sized(300, 70).At(Anchor.Center, 0, 2);
-        var joined = countdown.Counter("Joined", Icons.People, out var count, 130, 38).At(Anchor.Bottom, 0, 10);
+        // The caption, the time and the count, one under the other.
+        countdown.Caption("The fight starts in", Theme.BodySize).Sized(380, 30).At(Anchor.Top, 0, 10);
+        var timer = countdown.Text("LobbyTimer", "30.0", 58).Outlined().Tinted(Theme.Gold).Sized(300, 70).At(Anchor.Top, 0, 40);
+        var joined = countdown.Counter("Joined", Icons.People, out var count, 130, 38).At(Anchor.Bottom, 0, 4);
         _ = joined;
 
         var lights = root.Group("StartLights").Hidden();
