@@ -73,6 +73,24 @@ public sealed class ModeMapTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A rooster comes back facing the way its spawn point faces, which should be open ground, not a wall.</summary>
+    [Theory]
+    [MemberData(nameof(MissionMaps))]
+    public void EverySpawnPointLooksOutOverOpenGround(MapID id)
+    {
+        const float clear = 20;
+        var map = Atlas.Maps.First(design => design.Id == id);
+        using var engine = new Runtime();
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+        var faults = new List<string>();
+        foreach (var spot in map.Plan.Spawns)
+            if (Physics.CastRay(spot.Position + Chest, Quaternion.Euler(0, spot.Yaw, 0) * Vector3.Forward, out var wall, clear))
+                faults.Add($"the spawn point at {spot.Position} faces a wall {wall.Distance:F1} m away");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>
     /// A monster that comes from the rim has a long way to go before it reaches anyone, so a player who has just
     /// appeared has time to turn round and fight.
