@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 var defaults = new ServerLimits();
@@ -111,6 +112,9 @@ static int Serve(IPEndPoint endPoint, string region, ServerLimits limits)
     using var stop = new ManualResetEventSlim();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+    // What a flood queues for stalled clients lives long enough to grow old; the old generation is then collected
+    // alongside the server instead of stopping it, which would hold up every honest room's messages.
+    GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     try
     {
         using var host = UdpRoomHost.Start(endPoint, region, Log, limits);

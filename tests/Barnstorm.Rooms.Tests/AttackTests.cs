@@ -134,6 +134,8 @@ public class AttackTests
         }
 
         Assert.Equal(DisconnectCause.TooMuchTraffic, flooder.Ended);
+        // What the flood made the server relay reaches the host in turn, and the news of the flooder's end after it.
+        yard.Settle(1);
         Assert.True(host.Client.InRoom);
         Assert.Equal(["gone 2"], host.Events);
     }
@@ -159,6 +161,29 @@ public class AttackTests
         Assert.InRange(yard.Network.Server.ClientCount, 2, 2 + frozen.Length - 1);
         Assert.Equal(100, reader.Calls.Count());
         Assert.True(host.Client.InRoom);
+    }
+
+    [Fact]
+    public void WhatAClientLeavesUntakenWaitsOnTheServerAndReachesItInOrderWhenItReadsAgain()
+    {
+        const int calls = 80;
+        var yard = new Yard();
+        var (host, paused) = (yard.Create(), yard.Join());
+        yard.Probes.Remove(paused);
+        var before = yard.Network.BytesToClients;
+
+        for (var number = 0; number < calls; number++)
+        {
+            host.Call(2, number, new byte[10_000]);
+            yard.Settle(Yard.Frame);
+        }
+        // Its link is handed little more than a client that reads drains at once; the rest waits whole on the server.
+        Assert.InRange(yard.Network.BytesToClients - before, 0, new ServerLimits().StalledBytes + 2 * Limits.BatchBytes);
+
+        yard.Probes.Add(paused);
+        yard.Settle(1);
+        Assert.Equal(Enumerable.Range(0, calls), paused.Calls.Select(call => (int)call.Arguments[0]!));
+        Assert.True(paused.Client.InRoom);
     }
 
     [Fact]

@@ -147,6 +147,16 @@ public class WireTests
         }
     }
 
+    [Fact]
+    public void ACallIsWrittenAsTheArrayOfItsFieldsThatPeersRead()
+    {
+        const byte callKind = 15;
+        var call = new Message.Call(View, "Poke", Values, 3, FromOwner: true);
+        object?[] fields = [callKind, call.ViewId, call.Method, call.Arguments, call.PlayerId, call.FromOwner, call.FromMaster];
+
+        Assert.Equal(WireValues.Encode(fields, Limits.ServerDepth), MessageCodec.Encode(call));
+    }
+
     [Theory]
     [MemberData(nameof(BadPackets))]
     public void ABadPacketDisconnectsOnlyItsSender(string kind, byte[] packet)

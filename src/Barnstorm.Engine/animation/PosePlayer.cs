@@ -49,7 +49,7 @@ public abstract class PosePlayer : Component
     /// <summary>Plays on by some seconds at once, events included. Every frame does this by itself.</summary>
     public void Advance(float seconds)
     {
-        bones ??= [.. graph.Slots.Select(slot => FindBone(slot.Bone) is { } bone ? new BoundBone(bone, slot.Channel) : null)];
+        bones ??= BindBones();
         bool moved = false;
         foreach (var playback in Playbacks)
             moved |= playback.Advance(seconds * Speed);
@@ -135,23 +135,43 @@ public abstract class PosePlayer : Component
         Log.Warning($"{Object.Name} has no animation state {name}.");
     }
 
-    private SceneObject? FindBone(string name) =>
-        name == MotionClip.Root ? Object
-        : name.Split('/', 2) is [var first, var rest] ? Nearest(first)?.Find(rest)
-        : Nearest(name);
-
-    /// <summary>Of several objects with the name, the one fewest levels down.</summary>
-    private SceneObject? Nearest(string name)
+    private BoundBone?[] BindBones()
     {
-        var queue = new Queue<SceneObject>(Object.Children);
+        var bound = new BoundBone?[graph.Slots.Count];
+        var queue = new Queue<SceneObject>();
+        for (var slot = 0; slot < bound.Length; slot++)
+        {
+            var (name, channel) = (graph.Slots[slot].Bone, graph.Slots[slot].Channel);
+            if (FindBone(name, queue) is { } bone)
+                bound[slot] = new BoundBone(bone, channel);
+        }
+        return bound;
+    }
+
+    private SceneObject? FindBone(string name, Queue<SceneObject> queue) =>
+        name == MotionClip.Root ? Object
+        : name.Split('/', 2) is [var first, var rest] ? Nearest(first, queue)?.Find(rest)
+        : Nearest(name, queue);
+
+    /// <summary>Of several objects with the name, the one fewest levels down; the queue is the search's own.</summary>
+    private SceneObject? Nearest(string name, Queue<SceneObject> queue)
+    {
+        queue.Clear();
+        EnqueueChildren(Object, queue);
         while (queue.TryDequeue(out var next))
         {
             if (next.Name == name)
                 return next;
-            foreach (var child in next.Children)
-                queue.Enqueue(child);
+            EnqueueChildren(next, queue);
         }
         return null;
+    }
+
+    /// <summary>By index: walking the read-only list would make an enumerator per object.</summary>
+    private static void EnqueueChildren(SceneObject parent, Queue<SceneObject> queue)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+            queue.Enqueue(parent.Children[i]);
     }
 
     private (Component, Action)[] FindReceivers(string method)

@@ -26,11 +26,14 @@ public sealed partial class NetworkSystem
         for (var i = 0; i < values.Length; i++)
             values[i] = arguments[i].Value;
 
-        var call = new Message.Call(view.Id, method, values, remoteTarget ?? 0, view.IsMine, Client.IsMaster);
-        if (remoteTarget is not null)
-            Client.Send(call);
+        if (remoteTarget is { } target)
+            Client.SendCall(view.Id, method, values, target, view.IsMine, Client.IsMaster);
         if (runHere)
-            Run(view, call, Client.LocalPlayer);
+            Run(
+                view,
+                new Message.Call(view.Id, method, values, remoteTarget ?? 0, view.IsMine, Client.IsMaster),
+                Client.LocalPlayer
+            );
     }
 
     private void Run(NetworkView view, Message.Call call, RoomPlayer sender)

@@ -42,5 +42,21 @@ public static class Strikes
             collider.OrNull()?.Get<IDamageReciver>()?.Damage(damage, attacker);
     }
 
+    /// <summary>
+    /// Damages each target among the colliders once, however many of its colliders lie in the sphere: a collider that
+    /// carries a receiver stands for the receiver of its root where the root has one, as a rooster's hit boxes do.
+    /// </summary>
+    public static void DamageEachTargetOnce(List<Collider> colliders, float damage, int attacker)
+    {
+        HashSet<IDamageReciver> hurt = [];
+        foreach (var collider in colliders)
+            if (
+                collider.OrNull()?.Get<IDamageReciver>() is { } own
+                && (collider.Object.Root.Get<IDamageReciver>() ?? own) is var receiver
+                && hurt.Add(receiver)
+            )
+                receiver.Damage(damage, attacker);
+    }
+
     public static bool CarriesView(this SceneObject target, int viewId) => target.Get<NetworkView>()?.Id == viewId;
 }

@@ -81,6 +81,13 @@ public sealed class CarOrPlayerSwitcher : Component
         to.LookTowards(Maths.AngleBetween(0, view.X), view.Y);
     }
 
+    /// <summary>Turns the view of our player on foot to a heading, level.</summary>
+    public void FaceOnFoot(float yaw)
+    {
+        if (activeCamera is PlayerCamera view)
+            view.LookTowards(0, yaw);
+    }
+
     public void EnterFPS()
     {
         if (IsTpsActive())
@@ -158,18 +165,19 @@ public sealed class CarOrPlayerSwitcher : Component
         yield return Wait.Frame;
 
         var mode = MultiplayerController.gameType;
-        if (mode.IsVehicleOnly)
+        if (!mode.IsVehicleOnly)
         {
-            // Until our vehicle exists the scene camera waits at our rooster's eyes. It looks past every rooster on
-            // foot, our own head and gun among them, and there is nothing to aim at.
-            activeCamera.Disable();
-            cam.CullingMask = Layers.FirstPersonView.Without(Layers.Player);
-            Window.ShowCrosshair(false);
-        }
-        else
             activeCamera.Enable();
+            yield break;
+        }
+        activeCamera.Disable();
         if (mode == GameMode.TanksTF)
             tankCamera.Enable();
+        // Until our vehicle exists the scene camera waits at our rooster's eyes, the tank camera too while it has no
+        // tank to look at. It looks past every rooster on foot, our own head and gun among them, and there is nothing
+        // to aim at. The vehicle's camera brings its own layers.
+        cam.CullingMask = Layers.FirstPersonView.Without(Layers.Player);
+        Window.ShowCrosshair(false);
     }
 
     private void Follow(ISitable vehicle, bool asPassenger)

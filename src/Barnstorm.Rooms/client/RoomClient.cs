@@ -132,6 +132,14 @@ public sealed partial class RoomClient : IDisposable
         return InRoom;
     }
 
+    /// <summary>As <see cref="Send"/> with a <see cref="Call"/> of these fields, without making one.</summary>
+    public bool SendCall(int viewId, string method, object?[] arguments, int target, bool fromOwner, bool fromMaster)
+    {
+        if (InRoom)
+            Queue(MessageCodec.EncodeCall(viewId, method, arguments, target, fromOwner, fromMaster, Limits.ClientDepth), "Call");
+        return InRoom;
+    }
+
     /// <summary>Queues a record of a moving stream, which may be lost.</summary>
     public void SendState(int streamKey, ReadOnlySpan<byte> state)
     {
@@ -178,11 +186,13 @@ public sealed partial class RoomClient : IDisposable
         return true;
     }
 
-    private void Post(Message message)
+    private void Post(Message message) =>
+        Queue(MessageCodec.EncodeTransient(message, Limits.ClientDepth), message.GetType().Name);
+
+    private void Queue(ReadOnlySpan<byte> encoded, string kind)
     {
-        var encoded = MessageCodec.Encode(message, Limits.ClientDepth);
         if (encoded.Length > Limits.MessageBytes)
-            throw new ArgumentException($"A {message.GetType().Name} of {encoded.Length} bytes is too large to be sent.");
+            throw new ArgumentException($"A {kind} of {encoded.Length} bytes is too large to be sent.");
         outbox!.Add(encoded);
     }
 

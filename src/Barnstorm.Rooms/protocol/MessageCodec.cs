@@ -41,7 +41,40 @@ internal static class MessageCodec
         Left,
     }
 
-    public static byte[] Encode(Message message, int depth = Limits.ServerDepth) => WireValues.Encode(Flatten(message), depth);
+    public static byte[] Encode(Message message, int depth = Limits.ServerDepth) => EncodeTransient(message, depth).ToArray();
+
+    /// <summary>
+    /// Encodes into this thread's scratch buffer, for a caller that copies the bytes at once: the next encoding on the
+    /// thread overwrites them. Calls, the most frequent message, are written without building their fields first.
+    /// </summary>
+    public static ReadOnlySpan<byte> EncodeTransient(Message message, int depth = Limits.ServerDepth)
+    {
+        if (message is Call call)
+            return EncodeCall(call.ViewId, call.Method, call.Arguments, call.PlayerId, call.FromOwner, call.FromMaster, depth);
+        var buffer = WireValues.Scratch();
+        var writer = new MessagePackWriter(buffer);
+        WireValues.Write(ref writer, Flatten(message), depth);
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    /// <summary>As <see cref="EncodeTransient"/>, a call of these fields, without making one.</summary>
+    public static ReadOnlySpan<byte> EncodeCall(
+        int viewId,
+        string method,
+        object?[] arguments,
+        int playerId,
+        bool fromOwner,
+        bool fromMaster,
+        int depth = Limits.ServerDepth
+    )
+    {
+        var buffer = WireValues.Scratch();
+        var writer = new MessagePackWriter(buffer);
+        WriteCall(ref writer, viewId, method, arguments, playerId, fromOwner, fromMaster, depth);
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
 
     /// <summary>Decodes a whole packet, or throws <see cref="MalformedMessageException"/> and nothing else.</summary>
     public static void Decode(ReadOnlyMemory<byte> packet, List<Message> messages, int depth, int maxMessageBytes)
@@ -103,6 +136,31 @@ internal static class MessageCodec
         if (reader.NextMessagePackType != MessagePackType.Boolean)
             return null;
         return new Call(view, method, arguments, player, owner, reader.ReadBoolean());
+    }
+
+    /// <summary>The same bytes as the call's fields flattened and written as one array.</summary>
+    private static void WriteCall(
+        ref MessagePackWriter writer,
+        int viewId,
+        string method,
+        object?[] arguments,
+        int playerId,
+        bool fromOwner,
+        bool fromMaster,
+        int depth
+    )
+    {
+        const int fieldCount = 7;
+        if (depth == 0)
+            throw new ArgumentException("A value is nested too deeply to be sent.");
+        writer.WriteArrayHeader(fieldCount);
+        writer.WriteUInt8((byte)Kind.Call);
+        writer.WriteInt32(viewId);
+        writer.Write(method);
+        WireValues.Write(ref writer, arguments, depth - 1);
+        writer.WriteInt32(playerId);
+        writer.Write(fromOwner);
+        writer.Write(fromMaster);
     }
 
     private static object?[] Flatten(Message message) =>

@@ -4,19 +4,24 @@ namespace Barnstorm.Rooms;
 
 /// <summary>
 /// Gathers what one frame sends into as few packets as possible, so that it also arrives together.
-/// <paramref name="mayQueue"/>, given the bytes already gathered and those of a message, may refuse the message.
+/// <paramref name="mayQueue"/>, given the bytes already waiting here and those of a message, may refuse the message.
+/// While <paramref name="isReady"/> says that the transport has enough to send, batches wait here instead, in order.
 /// </summary>
-internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = null)
+internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = null, Func<bool>? isReady = null)
 {
     private const int KeptCapacity = 4096;
 
     private readonly byte[] states = new byte[Limits.StatePacketBytes];
+    private readonly HeldBatches? held = isReady is null ? null : new();
     private ArrayBufferWriter<byte> messages = new();
     private int stateLength;
 
+    /// <summary>Bytes of whole batches that wait here for the transport.</summary>
+    public int Held => held?.Bytes ?? 0;
+
     public void Add(ReadOnlySpan<byte> message)
     {
-        if (mayQueue is not null && !mayQueue(messages.WrittenCount, message.Length))
+        if (mayQueue is not null && !mayQueue(messages.WrittenCount + Held, message.Length))
             return;
         if (messages.WrittenCount >= Limits.BatchBytes)
             FlushMessages();
@@ -42,9 +47,13 @@ internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = 
 
     private void FlushMessages()
     {
+        held?.HandOver(sink, isReady!);
         if (messages.WrittenCount == 0)
             return;
-        sink.Send(messages.WrittenSpan, reliable: true);
+        if (held is not null && (held.Bytes > 0 || !isReady!()))
+            held.Keep(messages.WrittenSpan);
+        else
+            sink.Send(messages.WrittenSpan, reliable: true);
 
         // A busy connection keeps its large buffer; one that has gone quiet gives it back.
         if (messages.Capacity > KeptCapacity && messages.WrittenCount <= KeptCapacity)

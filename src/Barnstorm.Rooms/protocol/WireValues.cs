@@ -29,14 +29,20 @@ internal static class WireValues
 
     public static byte[] Encode(object? value, int depth)
     {
+        var writer = new MessagePackWriter(Scratch());
+        Write(ref writer, value, depth);
+        writer.Flush();
+        return scratch!.WrittenSpan.ToArray();
+    }
+
+    /// <summary>This thread's scratch buffer, emptied. What was written there before is gone.</summary>
+    public static ArrayBufferWriter<byte> Scratch()
+    {
         var buffer = scratch ??= new ArrayBufferWriter<byte>();
         buffer.ResetWrittenCount();
         if (buffer.Capacity > KeptScratch)
             scratch = buffer = new ArrayBufferWriter<byte>();
-        var writer = new MessagePackWriter(buffer);
-        Write(ref writer, value, depth);
-        writer.Flush();
-        return buffer.WrittenSpan.ToArray();
+        return buffer;
     }
 
     public static object? Read(ref MessagePackReader reader, int depth) =>
@@ -64,7 +70,7 @@ internal static class WireValues
             },
         };
 
-    private static void Write(ref MessagePackWriter writer, object? value, int depth)
+    public static void Write(ref MessagePackWriter writer, object? value, int depth)
     {
         switch (value)
         {

@@ -252,13 +252,13 @@ internal sealed class HostedWorld(HostedRoom room)
         if (Find(call.ViewId) is not { } view)
             return;
         var target = call.PlayerId == Call.ToMaster ? room.Master!.Id : call.PlayerId;
-        var stamped = MessageCodec.Encode(
-            call with
-            {
-                PlayerId = sender.Id,
-                FromOwner = Owns(sender, view),
-                FromMaster = sender == room.Master,
-            }
+        var stamped = MessageCodec.EncodeCall(
+            call.ViewId,
+            call.Method,
+            call.Arguments,
+            sender.Id,
+            Owns(sender, view),
+            sender == room.Master
         );
         foreach (var member in room.Members)
         {

@@ -17,11 +17,11 @@ internal sealed class Member(HostedRoom room, Session session, int id, string ni
     /// <summary>Encoded calls that it gets once it is accepted.</summary>
     public List<byte[]> HeldCalls { get; } = [];
 
-    public void SendCall(byte[] call)
+    public void SendCall(ReadOnlySpan<byte> call)
     {
         if (IsAccepted)
             Session.Outbox.Add(call);
         else if ((heldBytes += call.Length) <= Limits.HeldCallBytes)
-            HeldCalls.Add(call);
+            HeldCalls.Add(call.ToArray());
     }
 }

@@ -231,7 +231,7 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
         for (var i = sessions.Count - 1; i >= 0; i--)
         {
             var session = sessions[i];
-            var waiting = session.Peer.Backlog;
+            var waiting = session.Waiting;
             if (waiting <= Bounds.StalledBytes)
                 session.DrainedAt = now;
             if (now - session.LastHeard > session.AllowedSilence || now - session.DrainedAt > Bounds.StallSeconds)
@@ -244,10 +244,10 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
         var held = leaving.Sum(peer => (long)peer.Peer.Backlog);
         if (backlog + held > Bounds.TotalBacklogBytes)
         {
-            foreach (var session in sessions.OrderByDescending(session => session.Peer.Backlog).ToArray())
+            foreach (var session in sessions.OrderByDescending(session => session.Waiting).ToArray())
             {
                 // Memory that ended connections still hold is no reason to drop a client that is keeping up.
-                var waiting = session.Peer.Backlog;
+                var waiting = session.Waiting;
                 var target = Bounds.TotalBacklogBytes * 3 / 4;
                 if (backlog <= target && (backlog + held <= target || waiting <= Bounds.StalledBytes))
                     break;

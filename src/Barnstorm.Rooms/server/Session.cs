@@ -18,7 +18,7 @@ public sealed class Session
     {
         this.traffic = traffic;
         Peer = peer;
-        Outbox = new Outbox(peer, MayQueue);
+        Outbox = new Outbox(peer, MayQueue, () => peer.Backlog <= traffic.Limits.StalledBytes);
         LastHeard = DrainedAt = now;
         AnswerAllowance = new(burst: traffic.Limits.BacklogBytes, perSecond: traffic.Limits.AnswerBytesPerSecond);
     }
@@ -43,7 +43,10 @@ public sealed class Session
 
     internal Member? Member { get; set; }
 
-    internal void Send(Message message) => Outbox.Add(MessageCodec.Encode(message));
+    /// <summary>Bytes that wait for this client: those that the transport holds and those held back from it.</summary>
+    internal long Waiting => (long)Peer.Backlog + Outbox.Held;
+
+    internal void Send(Message message) => Outbox.Add(MessageCodec.EncodeTransient(message));
 
     /// <summary>Refuses what would take the client's queue past its bound, before it is queued.</summary>
     private bool MayQueue(int pending, int bytes)

@@ -54,11 +54,30 @@ public sealed class MonsterTests : CombatTest
             b.Do(() => Monster(id).Damage(40000, 0));
             World.WaitUntil(() => !a.Has(id) && !b.Has(id), within: 2.8, $"{name} to be removed");
             if (name == "BoomPumpkin")
-                Assert.InRange(DamageTo(b), 85, 100);
+                Assert.InRange(DamageTo(b), 25, 26);
             Assert.Equal(name == "BadEgg", b.Sees("Hatchling"));
             a.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.DestroySelf()));
             World.Wait(0.3);
         }
+    }
+
+    [Fact]
+    public void APumpkinsBlastHurtsEachRoosterBesideItOnceWhateverItsHitBoxes()
+    {
+        var (a, b) = FaceOff(GameMode.FreeMode);
+        var c = World.Join();
+        var pumpkin = new Vector3(0, 0, 10);
+        // Out of its reach, so that it cannot strike before it dies, and well inside its blast.
+        var places = new[] { new Vector3(3, 0, 0), new Vector3(-3, 0, 0), new Vector3(0, 0, 3) };
+        foreach (var (client, offset) in new[] { a, b, c }.Zip(places))
+            client.Teleport(pumpkin + offset);
+        int id = a.SpawnInRoom("BoomPumpkin", pumpkin);
+        float blast = a.Get(() => Monster(id).damagePerAttack * 3.2f);
+        a.Do(() => Monster(id).Damage(40000, 0));
+        Toughen();
+        World.WaitUntil(() => !a.Has(id), within: 3);
+        World.Wait(0.3);
+        Assert.All(World.Clients, client => Assert.Equal(blast, DamageTo(client), 1.0));
     }
 
     [Fact]

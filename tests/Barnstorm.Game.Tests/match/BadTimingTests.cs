@@ -86,8 +86,8 @@ public class BadTimingTests : MatchTest
     private static string SavedForm(TestClient client, int prop) =>
         client.Get(() => string.Join(",", Network.FindView(prop)!.Get<InventoryObject>()!.GetExtraDataArrayToSave() ?? []));
 
-    [Fact]
-    public void WhoGrabsAPropBeforeLearningItsStateLeavesItAsItWas()
+    /// <summary>The master opens a fridge, the wire slows down, and a newcomer joins by name and gets its rooster.</summary>
+    private (TestClient Newcomer, int Fridge) OpenFridgeForANewcomer()
     {
         var (master, _) = FaceOff(GameMode.FreeMode);
         int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
@@ -95,14 +95,20 @@ public class BadTimingTests : MatchTest
         master.Do(() => Network.FindView(fridge)!.Get<InventoryObject>()!.Interact());
         World.Wait(0.5);
         World.Network.Delay = 0.1;
-
-        // The newcomer grabs the open fridge once the owner has seen it arrive and said that the door is open, but
-        // before the word has reached it.
         var newcomer = World.AddClient();
         newcomer.Press("MainMenu/Multiplayer");
         newcomer.Press("Browser/JoinByName");
         newcomer.Type("NamePanel/RoomTitle", "Test barn");
         World.WaitUntil(() => newcomer.Get(() => GameController.instance.OrNull()?.OurPlayer.Exists() ?? false), within: 20);
+        return (newcomer, fridge);
+    }
+
+    [Fact]
+    public void WhoGrabsAPropBeforeLearningItsStateLeavesItAsItWas()
+    {
+        // The newcomer grabs the open fridge once the owner has seen it arrive and said that the door is open, but
+        // before the word has reached it.
+        var (newcomer, fridge) = OpenFridgeForANewcomer();
         World.Wait(2.5 * World.Network.Delay);
         newcomer.Do(() =>
         {
@@ -120,20 +126,9 @@ public class BadTimingTests : MatchTest
     [Fact]
     public void WhoReachesForAPropOnArrivingTakesItOnlyOnceToldItsState()
     {
-        var (master, _) = FaceOff(GameMode.FreeMode);
-        int fridge = master.SpawnInRoom("Fridge", new(6, 0.2f, 0));
-        World.Wait(0.5);
-        master.Do(() => Network.FindView(fridge)!.Get<InventoryObject>()!.Interact());
-        World.Wait(0.5);
-        World.Network.Delay = 0.1;
-
         // The newcomer presses to take the open fridge from its rooster's first moment, when its request would reach
         // the server before the owner's word that the door is open.
-        var newcomer = World.AddClient();
-        newcomer.Press("MainMenu/Multiplayer");
-        newcomer.Press("Browser/JoinByName");
-        newcomer.Type("NamePanel/RoomTitle", "Test barn");
-        World.WaitUntil(() => newcomer.Get(() => GameController.instance.OrNull()?.OurPlayer.Exists() ?? false), within: 20);
+        var (newcomer, fridge) = OpenFridgeForANewcomer();
         newcomer.Do(() => Us.Object.SetPose(new(3, 0.1f, 0), Quaternion.Look(Vector3.Right)));
         World.WaitUntil(
             () =>

@@ -61,6 +61,33 @@ public sealed class DamageTests : MatchTest
     }
 
     [Fact]
+    public void AFelledRoosterComesBackFacingTheWayItsSpawnPointFacesInEitherView()
+    {
+        var a = World.Host(GameMode.PvP, MapID.Farm2);
+        foreach (bool thirdPerson in (bool[])[false, true])
+        {
+            if (thirdPerson)
+                a.Press(Key.V);
+            // Looking away from the middle, where every spawn point looks.
+            a.AimAt(a.Position * 3 + new Vector3(0, 1, 0));
+            a.Do(static () => Us.ApplyDamage(999, 0));
+            World.WaitUntil(() => a.Get(static () => Scenes.Find<MyKillerWindow>()?.continueBtn.Interactable == true));
+            a.Press("Continue");
+            World.WaitUntil(() => a.HitPoints == 100);
+            World.Wait(0.5);
+
+            var (body, view, point) = a.Get(static () =>
+            {
+                var place = Us.Object.Position;
+                var spawn = ArenaScript.instance.RespawnPoints.MinBy(point => Vector3.Distance(point.Position, place))!;
+                return (Us.Object.Euler.Y, CarOrPlayerSwitcher.instance.cam.Object.Euler.Y, spawn.Euler.Y);
+            });
+            Assert.InRange(Math.Abs(Maths.AngleBetween(point, body)), 0, 2);
+            Assert.InRange(Math.Abs(Maths.AngleBetween(point, view)), 0, 2);
+        }
+    }
+
+    [Fact]
     public void AGunThatPokesThroughAnEnemyHitsItAndOneThatPokesThroughAWallDoesNot()
     {
         var (a, b) = FaceOff();

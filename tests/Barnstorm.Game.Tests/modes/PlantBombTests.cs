@@ -112,6 +112,111 @@ public sealed class PlantBombTests : MatchTest
             Network.Room!.SetProperty(PlantBombManager.StartTimeKey, Network.Time - Manager.raundDuration + 0.05)
         );
 
+    private static TestClient MasterOf(TestClient a, TestClient b) => a.Get(static () => Network.IsMaster) ? a : b;
+
+    /// <summary>The roosters win three sessions on the clock; the pig holds the bomb, away from its start, at the end.</summary>
+    private void RoostersWinOnTheClock(TestClient pig, TestClient rooster)
+    {
+        for (int win = 1; win <= PlantBombManager.MAXScoreForGameWin; win++)
+        {
+            if (win == PlantBombManager.MAXScoreForGameWin)
+            {
+                pig.Teleport(pig.Get(static () => Bomb.Object.Position));
+                AllSee(PlantingBomb.PlantBombStatus.Hold);
+                pig.Teleport(pig.Position + new Vector3(6, 0, 0));
+            }
+            TimeOut(MasterOf(pig, rooster));
+            World.WaitUntil(() => World.Clients.All(client => client.Get(static () => Manager.teamAscore) == win));
+            if (win < PlantBombManager.MAXScoreForGameWin)
+                NextSession();
+        }
+        World.WaitUntil(() => pig.Sees("BombResults") && rooster.Sees("BombResults"));
+    }
+
+    [Fact]
+    public void PlayAgainStartsAFreshGameWithTheBombBackAtItsStart()
+    {
+        var (pig, rooster) = Started();
+        var start = pig.Get(static () => Bomb.Object.Position);
+        RoostersWinOnTheClock(pig, rooster);
+
+        rooster.Press("PlayAgain");
+        NextSession();
+        Assert.False(rooster.Sees("BombResults"));
+        Assert.True(rooster.Sees("BombScores") && pig.Sees("BombResults"));
+        AllSee(PlantingBomb.PlantBombStatus.Waiting);
+        World.Wait(1);
+        Assert.All(
+            World.Clients,
+            client =>
+            {
+                Assert.Equal((0, 0), client.Get(static () => ((int)Manager.teamAscore, (int)Manager.teamBscore)));
+                Assert.InRange(Vector3.Distance(start, client.Get(static () => Bomb.Object.Position)), 0, 0.1f);
+                Assert.True(client.Get(static () => Network.Room!.IsOpen));
+            }
+        );
+        Assert.Equal("0", rooster.Label("RoostersWins"));
+
+        // Whoever comes back later joins the game under way, and the bomb can be carried again.
+        double session = pig.Get(static () => Manager.sessionStartTime);
+        World.Wait(2);
+        pig.Press("PlayAgain");
+        World.Wait(1);
+        Assert.False(pig.Sees("BombResults"));
+        Assert.Equal(session, pig.Get(static () => Manager.sessionStartTime));
+        pig.Teleport(start);
+        AllSee(PlantingBomb.PlantBombStatus.Hold);
+    }
+
+    [Fact]
+    public void PlayAgainAloneWaitsForAnotherPlayer()
+    {
+        var (pig, rooster) = Started();
+        RoostersWinOnTheClock(pig, rooster);
+        World.Quit(rooster);
+        pig.Press("PlayAgain");
+        World.WaitUntil(() => SessionOn(pig) == PBSessionStatus.Waiting);
+        World.Wait(0.5);
+        Assert.True(pig.Sees("BombWaiting"));
+        Assert.Equal("0", pig.Label("RoostersWins"));
+
+        World.Join(team: TeamID.TeamA);
+        NextSession();
+        Assert.False(pig.Sees("BombWaiting"));
+        Assert.Equal(PlantingBomb.PlantBombStatus.Waiting, BombOn(pig));
+    }
+
+    /// <summary>How far our view's heading is from the way the spawn point our rooster stands on faces, in degrees.</summary>
+    private static float TurnFromSpawn(TestClient client) =>
+        client.Get(static () =>
+        {
+            var team =
+                Us.myTeam == TeamID.TeamA ? ArenaScript.instance.TeanARespawnPoints : ArenaScript.instance.TeanBRespawnPoints;
+            var spawn = team.MinBy(point => Vector3.Distance(point.Position, Us.Object.Position))!.Euler.Y;
+            return MathF.Abs((CarOrPlayerSwitcher.instance.cam.Object.Euler.Y - spawn + 540) % 360 - 180);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheBreakEveryoneFacesTheWayTheSpawnFaces(bool thirdPerson)
+    {
+        var (pig, rooster) = Started();
+        foreach (var client in World.Clients)
+        {
+            if (thirdPerson)
+                client.Press(Key.V);
+            var aside = client.Get(static () => Us.Object.Position + Us.Object.Right * 10 + Vector3.Up * 1.2f);
+            client.AimAt(aside);
+            Assert.InRange(TurnFromSpawn(client), 60, 180);
+        }
+        TimeOut(MasterOf(pig, rooster));
+        World.WaitUntil(() => SessionOn(pig) == PBSessionStatus.Finished);
+        NextSession();
+        World.Wait(0.5);
+        Assert.All(World.Clients, client => Assert.InRange(TurnFromSpawn(client), 0, 5));
+    }
+
     [Fact]
     public void TheNextSessionStartsEvenWhenTheMasterLeavesInTheLastSecondOfTheBreak()
     {

@@ -77,13 +77,16 @@ public sealed class RaceFlowTests : RaceTest
             });
             Assert.False(drawsHead || drawsRoosters);
             Assert.True(client.Get(static () => Us.playerClothingManager.limbs.heads.Layer == Layers.FirstPersonHidden));
-            Assert.Equal((false, false, false), (client.Sees("Build"), client.Sees("TakeProp"), client.Sees("Crosshair")));
+            Assert.Equal(
+                (false, false, false, false),
+                (client.Sees("Build"), client.Sees("TakeProp"), client.Sees("Crosshair"), client.Sees("Aim"))
+            );
         }
 
         a.Press("CarSelection/Runabout");
         World.WaitUntil(() => a.Get(static () => Us.isInCar), within: 10);
         Assert.True(a.Get(static () => CarOrPlayerSwitcher.instance.cam.CullingMask.Contains(Layers.Player)));
-        Assert.False(a.Sees("Build") || a.Sees("TakeProp"));
+        Assert.False(a.Sees("Build") || a.Sees("TakeProp") || a.Sees("Aim"));
     }
 
     /// <summary>Escape opens the pause window over the choice of car, and closes it again; the choice is still there.</summary>

@@ -67,6 +67,26 @@ public sealed class TanksFightTests : MatchTest
 
     private static int HitPoints(TestClient viewer, int tankId) => viewer.Get(() => (int)Tank(tankId).hp);
 
+    /// <summary>Waiting for its tank our rooster sees past its own head and every rooster, and nothing aims from the middle of the screen.</summary>
+    [Fact]
+    public void TheLobbyIsSeenPastOurOwnHeadAndOffersNoAim()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        var b = World.Join(team: TeamID.TeamB);
+        World.Wait(1);
+        foreach (var client in new[] { a, b })
+        {
+            var mask = client.Get(static () => CarOrPlayerSwitcher.instance.cam.CullingMask);
+            Assert.False(mask.Contains(Layers.FirstPersonHidden) || mask.Contains(Layers.Player));
+            Assert.False(client.Sees("Crosshair") || client.Sees("Aim"));
+        }
+
+        a.Press("Sprout");
+        World.WaitUntil(() => a.Get(static () => TanksGameController.instance!.myTank is not null), within: 10);
+        Assert.True(a.Get(static () => CarOrPlayerSwitcher.instance.cam.CullingMask.Contains(Layers.Player)));
+        Assert.False(a.Sees("Aim"));
+    }
+
     [Fact]
     public void ARoundRunsFromTheLobbyToItsResults()
     {

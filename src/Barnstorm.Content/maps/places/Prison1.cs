@@ -114,6 +114,23 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
             ],
         };
 
+    /// <summary>Those in the car park would look at the wall, which stands between them and the middle of the map.</summary>
+    private static Spot[] FacingTheGate(Spot[] spots)
+    {
+        var gate = new Vector3(0, 0, (float)(YardZ - Yard / 2));
+        return
+        [
+            .. spots.Select(spot =>
+                spot.Position.Z < gate.Z
+                    ? spot with
+                    {
+                        Yaw = MathF.Atan2(gate.X - spot.Position.X, gate.Z - spot.Position.Z) * Maths.ToDegrees,
+                    }
+                    : spot
+            ),
+        ];
+    }
+
     /// <summary>The scarecrow haunts the cell block's back yard, and wakes when the master's rooster comes round.</summary>
     public override void Build()
     {
@@ -176,27 +193,29 @@ public sealed class Prison1() : MissionMap(MapID.Prison1, "Coop Correctional", 0
 
         return new()
         {
-            Spawns = site.Spots(
-                (-14, YardZ - 20),
-                (14, YardZ - 14),
-                (-10, YardZ + 8),
-                (12, YardZ + 10),
-                (0, YardZ + 14),
-                (-6, YardZ - 28),
-                (6, YardZ - 32),
-                (-12, YardZ - 4),
-                (12, YardZ - 4),
-                (0, YardZ + 4),
-                (-4, YardZ - 16),
-                (4, YardZ - 22),
-                (16, YardZ - 28),
-                (-16, YardZ - 36),
-                (20, YardZ + 16),
-                (-20, YardZ + 16),
-                (6, YardZ - 42),
-                (-24, -50),
-                (24, -50),
-                (-10, YardZ - 40)
+            Spawns = FacingTheGate(
+                site.Spots(
+                    (-14, YardZ - 20),
+                    (14, YardZ - 14),
+                    (-10, YardZ + 8),
+                    (12, YardZ + 10),
+                    (0, YardZ + 14),
+                    (-6, YardZ - 28),
+                    (6, YardZ - 32),
+                    (-12, YardZ - 4),
+                    (12, YardZ - 4),
+                    (0, YardZ + 4),
+                    (-4, YardZ - 16),
+                    (4, YardZ - 22),
+                    (16, YardZ - 28),
+                    (-16, YardZ - 36),
+                    (20, YardZ + 16),
+                    (-20, YardZ + 16),
+                    (6, YardZ - 42),
+                    (-24, -50),
+                    (24, -50),
+                    (-10, YardZ - 40)
+                )
             ),
             TeamA = site.Team((0, 0, -56)),
             TeamB = site.Team((0, 0, YardZ + 12, 180)),

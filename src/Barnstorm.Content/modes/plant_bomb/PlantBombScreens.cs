@@ -172,7 +172,7 @@ internal static class PlantBombScreens
         var sides = frame.Row("Sides", gap: 18).Growing();
         table.teamAPlayersScrollContent = CaptureFlagScreens.Column(sides, "BombResultListA", TeamChoice.TeamA, Icons.Rooster);
         table.teamBPlayersScrollContent = CaptureFlagScreens.Column(sides, "BombResultListB", TeamChoice.TeamB, Icons.Pig);
-        (table.totalExpLabel, table.totalCoinsLabel) = ResultTables.Footer(frame, table.OnLoadMenu, null);
+        (table.totalExpLabel, table.totalCoinsLabel) = ResultTables.Footer(frame, table.OnLoadMenu, table.OnPlayAgain);
         table.lockPanel = frame.Card.Area("Lock").Hidden().Object;
         return table;
     }

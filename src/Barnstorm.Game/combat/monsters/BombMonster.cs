@@ -26,7 +26,7 @@ public sealed class BombMonster : InvZombie
         explosion.SetActive(true);
         WeaponsPoolManager.instance.RecycleAfter(explosion, EffectSeconds);
         if (View.IsMine)
-            Strikes.DamageEach(
+            Strikes.DamageEachTargetOnce(
                 Strikes.InSphere(Object.Position, attackDist * RadiusFactor),
                 damagePerAttack * DamageFactor,
                 View.Id

@@ -9,6 +9,7 @@ public class DamageReciver2 : Component, IDamageReciver
     private float acumulatedDmg;
     private int lastAttacker;
     private bool isHandOverDue;
+    private Action? handOverKept;
 
     public IDestroyable? MyTarget => field ??= Object.GetInParents<IDestroyable>();
     public NetworkView? TargetNetworkView => field ??= Object.GetInParents<NetworkView>();
@@ -31,7 +32,7 @@ public class DamageReciver2 : Component, IDamageReciver
         {
             // What is kept reaches the target once the period has passed, also when no other hit follows.
             isHandOverDue = true;
-            CallLater(HandOverKept, wait);
+            CallLater(handOverKept ??= HandOverKept, wait);
         }
     }
 

@@ -23,6 +23,8 @@ public sealed partial class CharacterMotor
             return;
         var point = SpawnPoint();
         Object.SetPose(point.Position, point.Rotation);
+        // The view keeps its own heading, which would turn us straight back to where we looked before.
+        CarOrPlayerSwitcher.instance.OrNull()?.FaceOnFoot(point.Euler.Y);
     }
 
     public void RespawnAfterFall() => PlaceOnFoot(ArenaScript.instance.GetTeamRespawnPoint(myTeam));
@@ -86,10 +88,11 @@ public sealed partial class CharacterMotor
     private static List<Vector3> LivingMonsters() =>
         [.. Scenes.FindAll<BotController>().Where(monster => monster.hp > 0).Select(monster => monster.Object.Position)];
 
+    /// <summary>Upright and facing the way the point faces, which the view takes up when it comes back.</summary>
     private void PlaceOnFoot(SceneObject point)
     {
         if (!isInCar)
-            Object.Position = point.Position;
+            Object.SetPose(point.Position, Quaternion.Euler(0, point.Euler.Y, 0));
     }
 
     private IEnumerator<Wait> ComeBackToLife()

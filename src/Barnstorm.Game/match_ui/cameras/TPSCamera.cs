@@ -42,6 +42,8 @@ public sealed partial class TPSCamera : PlayerCamera
 
     public override void LookTowards(float pitch, float yaw)
     {
+        // The drags so far are counted from the old heading.
+        bigMouseDelta = prevBigMouseDelta = bufSpeed = Vector3.Zero;
         startParentAng = yaw;
         startPivotAng = pitch - currentSettings.pivotXAngle;
     }

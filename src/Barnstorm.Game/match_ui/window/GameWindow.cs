@@ -57,6 +57,8 @@ public sealed partial class GameWindow : Component
             teamFightFinalTable.HideTable();
         else if (Mode == GameMode.CaptureFlag)
             captureFlagFinalTable?.HideTable();
+        else if (Mode == GameMode.PlantBomb)
+            plantBombFinalTable?.HideTable();
     }
 
     public void OnPlantBombGameFinished()
@@ -159,6 +161,7 @@ public sealed partial class GameWindow : Component
         GameController.MatchFinidhed += OnMatchFinished;
         PauseWindow.YTcameraModeToggle += OnYTcameraModeToggle;
         DeHighlightAim();
+        AimSprite.Object.SetActive(ShowsAim);
         if (Mode != GameMode.Racing)
             return;
         topPanel.SetActive(false);
@@ -202,5 +205,8 @@ public sealed partial class GameWindow : Component
             captureFlagFinalTable?.ShowTable();
     }
 
-    private void OnYTcameraModeToggle(bool on) => AimSprite.Object.SetActive(!on);
+    /// <summary>Races and tank fights aim with the vehicle, never through the middle of the screen.</summary>
+    private static bool ShowsAim => !Mode.IsVehicleOnly;
+
+    private void OnYTcameraModeToggle(bool on) => AimSprite.Object.SetActive(!on && ShowsAim);
 }

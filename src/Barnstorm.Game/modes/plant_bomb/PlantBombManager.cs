@@ -48,11 +48,42 @@ public sealed class PlantBombManager : NetworkComponent, IRoomListener
 
     public float raundDuration => SessionSeconds;
 
+    /// <summary>A team has won the game, and no new one has begun.</summary>
+    public bool IsGameOver =>
+        PbSessionStatus == PBSessionStatus.Finished && (teamAscore >= MAXScoreForGameWin || teamBscore >= MAXScoreForGameWin);
+
     /// <summary>Negative while no session runs.</summary>
     public double TimeUntilRaundEnd => sessionStartTime - Network.Time + SessionSeconds;
 
     [Rpc(From.Master)]
-    public void StartPlantBombGameR() => PlantBombSessionStarted?.Invoke();
+    public void StartPlantBombGameR()
+    {
+        winnerTeam = TeamID.None;
+        PlantBombSessionStarted?.Invoke();
+    }
+
+    /// <summary>Someone wants another game once this one is won; the master starts it, or waits for players as at first.</summary>
+    [Rpc(From.Anyone)]
+    public void PlayAgainR()
+    {
+        if (!Network.IsMaster || !IsGameOver || Network.Room is not { } room)
+            return;
+        room.IsOpen = true;
+        if (HasEnoughPlayers)
+        {
+            View.Send(nameof(StartPlantBombGameR), To.All);
+            StartSession(newGame: true);
+        }
+        else
+            UpdRoomProperties(
+                new PropertyTable
+                {
+                    [TeamAScoreKey] = (byte)0,
+                    [TeamBScoreKey] = (byte)0,
+                    [SessionStatusKey] = (byte)PBSessionStatus.Waiting,
+                }
+            );
+    }
 
     [Rpc(From.Master)]
     public void SessionFinishedR(byte winner)
@@ -137,6 +168,7 @@ public sealed class PlantBombManager : NetworkComponent, IRoomListener
         }
         instance = this;
         GameController.PlayerJoined += OnNewPlayerJoined;
+        GameController.ContinueMatch += OnContinueMatch;
         Network.AddListener(this);
     }
 
@@ -145,6 +177,7 @@ public sealed class PlantBombManager : NetworkComponent, IRoomListener
     protected override void OnDestroy()
     {
         GameController.PlayerJoined -= OnNewPlayerJoined;
+        GameController.ContinueMatch -= OnContinueMatch;
         if (instance == this)
             instance = null;
     }
@@ -190,20 +223,30 @@ public sealed class PlantBombManager : NetworkComponent, IRoomListener
             UpdateSessionStatus(PBSessionStatus.Waiting);
             return;
         }
-        if (
-            PbSessionStatus is PBSessionStatus.None or PBSessionStatus.Waiting
-            && GameController.instance.Players.Count >= minPlayersCount - 1
-        )
+        if (PbSessionStatus is PBSessionStatus.None or PBSessionStatus.Waiting && HasEnoughPlayers)
         {
             View.Send(nameof(StartPlantBombGameR), To.All);
-            StartSession();
+            StartSession(newGame: true);
         }
     }
 
-    private void StartSession() =>
-        UpdRoomProperties(
-            new PropertyTable { [StartTimeKey] = Network.Time, [SessionStatusKey] = (byte)PBSessionStatus.Playing }
-        );
+    private bool HasEnoughPlayers => GameController.instance.Players.Count >= minPlayersCount - 1;
+
+    /// <summary>A new game starts from nought to nought.</summary>
+    private void StartSession(bool newGame = false)
+    {
+        var properties = new PropertyTable { [StartTimeKey] = Network.Time, [SessionStatusKey] = (byte)PBSessionStatus.Playing };
+        if (newGame && (teamAscore, teamBscore) != (0, 0))
+            (properties[TeamAScoreKey], properties[TeamBScoreKey]) = ((byte)0, (byte)0);
+        UpdRoomProperties(properties);
+    }
+
+    /// <summary>Our player pressed play again on the result window.</summary>
+    private void OnContinueMatch()
+    {
+        if (IsGameOver)
+            View.Send(nameof(PlayAgainR), To.Master);
+    }
 
     /// <summary>Every client waits out the whole break, so that whoever is master at its end starts the next session.</summary>
     private IEnumerator<Wait> NextSession()

@@ -45,8 +45,15 @@ public sealed class PlantBombWidget : Component
         ShowInstructions();
     }
 
-    public void UpdateScores(byte scoreA, byte scoreB) =>
+    /// <summary>
+    /// A game played again may have to wait for players, as the first one did. Every change of the room comes here once it
+    /// holds scores, so the panel follows the status that the last change left.
+    /// </summary>
+    public void UpdateScores(byte scoreA, byte scoreB)
+    {
         (CoTerrPlayersCount.Text, TerrPlayersCount.Text) = (scoreA.ToString(), scoreB.ToString());
+        waitingPlayersPanel.SetActive(Manager?.PbSessionStatus is PBSessionStatus.Waiting);
+    }
 
     /// <summary>A session may end by the clock while the carrier still holds the bomb: its message goes too.</summary>
     public void OnSessionFinished(TeamID winner)

@@ -223,6 +223,7 @@ public sealed partial class PlantingBomb : NetworkComponent, IRoomListener, ITri
         GameController.PlayerJoined += OnPlayerJoined;
         PlantBombManager.SessionFinished += OnSessionFinished;
         PlantBombManager.GameFinished += OnGameFinished;
+        PlantBombManager.PlantBombSessionStarted += OnGameStarted;
         Network.AddListener(this);
         lights.SetActive(false);
     }
@@ -241,6 +242,7 @@ public sealed partial class PlantingBomb : NetworkComponent, IRoomListener, ITri
         GameController.PlayerJoined -= OnPlayerJoined;
         PlantBombManager.SessionFinished -= OnSessionFinished;
         PlantBombManager.GameFinished -= OnGameFinished;
+        PlantBombManager.PlantBombSessionStarted -= OnGameStarted;
         if (instance == this)
             instance = null;
     }
@@ -349,5 +351,15 @@ public sealed partial class PlantingBomb : NetworkComponent, IRoomListener, ITri
     {
         CancelDiffuse();
         StopTickTok();
+    }
+
+    /// <summary>
+    /// A game won on the clock leaves the bomb where it was, carried or planted; the next game takes it from the start. The
+    /// first game finds it there already, and resetting it then could overwrite a pig's first pick-up in the room.
+    /// </summary>
+    private void OnGameStarted()
+    {
+        if (status != PlantBombStatus.Waiting)
+            Reset();
     }
 }
