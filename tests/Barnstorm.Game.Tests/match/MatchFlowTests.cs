@@ -138,6 +138,23 @@ public sealed class MatchFlowTests : MatchTest
         }
     }
 
+    [Fact]
+    public void ARoosterComesBackClearOfTheRoosterStandingOnItsSpawnPoint()
+    {
+        const float clearance = 1.5f;
+        const int lives = 100;
+        var (a, b) = FaceOff();
+        var taken = a.Get(static () => ArenaScript.instance.RespawnPoints[0].Position);
+        b.Teleport(taken);
+        World.Wait(1);
+        for (int life = 0; life < lives; life++)
+        {
+            a.Do(static () => Us.Respawn());
+            World.Step();
+            Assert.True(Vector3.Distance(a.Position, taken) > clearance, $"Life {life} began inside the other rooster.");
+        }
+    }
+
     [Theory]
     [InlineData(GameMode.BattleRoyalePvP, true, false, false)]
     [InlineData(GameMode.TeamFight, true, true, false)]
