@@ -115,6 +115,26 @@ public sealed class TanksFightTests : MatchTest
         }
     }
 
+    /// <summary>Tanks of equal score take the same places on every client, whichever order each client met them in.</summary>
+    [Fact]
+    public void EqualScoresTakeTheSamePlacesOnEveryClient()
+    {
+        var (a, b) = Fight();
+        a.Do(static () => TanksGameController.instance!.allTanks.Sort((x, y) => x.View.Id.CompareTo(y.View.Id)));
+        b.Do(static () => TanksGameController.instance!.allTanks.Sort((x, y) => y.View.Id.CompareTo(x.View.Id)));
+        var places = new[] { a, b }
+            .Select(client =>
+                client.Get(static () =>
+                {
+                    var results = Scenes.FindAll<TanksFightGameOverWindow>()[0];
+                    results.OnGameOver();
+                    return string.Join(", ", results.rows!.Select(row => $"{row.playerPos.Text} {row.playerName.Text}"));
+                })
+            )
+            .ToList();
+        Assert.Equal(places[0], places[1]);
+    }
+
     [Fact]
     public void ARoundRunsFromTheLobbyToItsResults()
     {
