@@ -88,6 +88,28 @@ public sealed class CaptureFlagTests : MatchTest
     }
 
     [Fact]
+    public void AFelledCarrierTakesTheCaseAgainWhereItLies()
+    {
+        var (a, b) = Started();
+        var enemy = EnemyCaseOf(TeamOf(a));
+        Take(a);
+        b.Hit(a, 500);
+        World.WaitUntil(() => World.Clients.All(client => StateOn(client, enemy) == CaseState.Dropped));
+        World.WaitUntil(() => a.Sees("Continue"));
+        World.Wait(4);
+        a.Press("Continue");
+        World.WaitUntil(() => a.HitPoints == 100);
+        World.Wait(1);
+        Assert.Equal(CaseState.Dropped, StateOn(a, enemy));
+        var lying = a.Get(() => CaseOf(enemy).Object.Position);
+        a.Teleport(lying + new Vector3(3, 0, 0));
+        World.Wait(0.5);
+        a.AimAt(lying + Vector3.Up * 0.5f);
+        a.Hold(Key.W, 1.5);
+        World.WaitUntil(() => World.Clients.All(client => StateOn(client, enemy) == CaseState.Captured), within: 5);
+    }
+
+    [Fact]
     public void ADeliveredCaseStaysHomeWhenTheCarriersFramesAreLongAndTheMasterHearsLate()
     {
         var (a, b) = Started();

@@ -81,6 +81,18 @@ public sealed class RaceRuleTests : RaceTest
     }
 
     /// <summary>The lobby's count follows roosters coming in, before anyone has a car.</summary>
+    /// <summary>Before the first line is crossed a racer is on lap one; before it has a car it has no place yet.</summary>
+    [Fact]
+    public void TheRaceBoardReadsLapOneBeforeTheStart()
+    {
+        var a = Host(players: 2);
+        World.Wait(1);
+        Assert.Equal(("-", "1/3", "0.0"), (a.Label("RacePlace"), a.Label("RaceLap"), a.Label("RaceLapTime")));
+        World.WaitUntil(() => a.Sees("StartLights"), within: 60);
+        World.Wait(0.5);
+        Assert.Equal(("1/1", "1/3"), (a.Label("RacePlace"), a.Label("RaceLap")));
+    }
+
     [Fact]
     public void TheLobbyCountsAJoinerBeforeItHasChosenACar()
     {

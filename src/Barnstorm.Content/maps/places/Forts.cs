@@ -7,10 +7,20 @@ namespace Barnstorm.Content;
 public sealed class Forts()
     : MapDesign(MapID.Forts, "Twin Keeps", MapUse.Fighting | MapUse.Building | MapUse.Duel | MapUse.CaptureFlag)
 {
-    private const double Rampart = 5;
+    private const double Rampart = 5,
+        KeepDepth = 6,
+        KeepFront = 1 - KeepDepth / 2,
+        HallHeight = 4,
+        Hanging = 0.1;
 
     private static readonly Paint Limestone = Masonry.Mixed(Cream, 0.55);
     private static readonly WallStyle Curtain = new(Limestone, Slate, 1);
+
+    /// <summary>
+    /// The keep is a hall with a timber ceiling, entered under its banners from the gate and left by a door to one side at
+    /// the back, so that no line of fire runs through both castles. The windows above belong to a loft.
+    /// </summary>
+    private static readonly WallStyle Keep = new(Limestone.Lighter(0.12), Limestone.Darker(0.15), 0.8);
 
     private static readonly Func<Paint, Model> Turret = Model.Family<Paint>(
         (m, team) =>
@@ -51,16 +61,21 @@ public sealed class Forts()
                         .Place(Street.Cask, (13.2, 0, 11.4))
                         .Place(Wilds.Cherry, (9, 0, 2))
                         .Place(Bale, (16.4, 0, -2), (0, 90, 0))
-                        .Extrude([(-0.8, 0), (0.8, 0), (0.8, -3.4), (0, -4.2), (-0.8, -3.4)], 6.2, team, (3.5, 6, 1))
-                        .Extrude(Outlines.Star(0.55), 6.3, Gold, (3.5, 4.4, 1))
+                        .Extrude(
+                            [(-0.8, 0), (0.8, 0), (0.8, -3.4), (0, -4.2), (-0.8, -3.4)],
+                            Hanging,
+                            team,
+                            (3.5, 6, KeepFront - Hanging / 2)
+                        )
+                        .Extrude(Outlines.Star(0.55), Hanging * 2, Gold, (3.5, 4.4, KeepFront - Hanging / 2))
                         .Bunting((5.5, 7, 4), (16, 7, 11.4))
                         .Bunting((5.5, 7, -2), (16, 7.6, -11.4))
                 )
-                .Box((11, 11, 6), Limestone.Lighter(0.12), on: (0, 0, 1))
+                .Room((11 - Keep.Thickness, 11, KeepDepth - Keep.Thickness), Keep, ("#D#", "#", "D##", "#"), (0, 0, 1))
+                .Slab((11 - Keep.Thickness * 2, 0.3, KeepDepth - Keep.Thickness * 2), Planks, on: (0, HallHeight, 1))
                 .Solid()
                 .GableRoof((10.6, 5.6), 4.4, new(Limestone.Lighter(0.12), Slate), team.With(Surface.Shingles), (0, 11, 1))
                 .Repeat(3, (3.2, 0, 0), window => window.Extrude(Outlines.Archway(1.1, 2.2), 6.1, Pane, (-3.2, 7, 1)))
-                .Extrude(Outlines.Archway(2.4, 3.4), 6.1, DarkWood, (0, 0, 1))
     );
 
     private static readonly Func<Paint, Model> Tent = Model.Family<Paint>(

@@ -4,6 +4,8 @@ namespace Barnstorm.Engine;
 /// The triggers' boxes, for finding what overlaps them. Each is filed under a box a little larger than itself, so a
 /// trigger that moves a little, as most do from one step to the next, keeps its place in the tree and costs nothing.
 /// Every node also knows the layers below it, so a search passes over the branches of layers it does not meet.
+/// A trigger that once leaves its box is filed from then on in a second tree, of those that move: refiling it there
+/// does not walk the branches of the many that stand still, such as the catchers along a track.
 /// </summary>
 internal sealed class TriggerTree
 {
@@ -14,6 +16,7 @@ internal sealed class TriggerTree
 
     private Node[] nodes = new Node[64];
     private int root = None,
+        movingRoot = None,
         unused = None,
         made;
 
@@ -46,6 +49,7 @@ internal sealed class TriggerTree
             return;
         Unlink(leaf);
         nodes[leaf].Box = proxy.Box.Grown(Slack);
+        nodes[leaf].Moves = true;
         Insert(leaf);
     }
 
@@ -61,6 +65,8 @@ internal sealed class TriggerTree
     {
         if (root != None)
             Collect(root, sweep, layers, found);
+        if (movingRoot != None)
+            Collect(movingRoot, sweep, layers, found);
     }
 
     private void Collect(int index, in SweptBox sweep, int layers, List<ColliderProxy> found)
@@ -83,13 +89,14 @@ internal sealed class TriggerTree
     /// <summary>Hangs a leaf beside the node where it adds the least surface to the tree.</summary>
     private void Insert(int leaf)
     {
-        if (root == None)
+        ref var top = ref RootOf(leaf);
+        if (top == None)
         {
-            (root, nodes[leaf].Parent) = (leaf, None);
+            (top, nodes[leaf].Parent) = (leaf, None);
             return;
         }
         var box = nodes[leaf].Box;
-        var sibling = root;
+        var sibling = top;
         while (nodes[sibling].Proxy is null)
         {
             ref readonly var node = ref nodes[sibling];
@@ -116,7 +123,7 @@ internal sealed class TriggerTree
         };
         nodes[sibling].Parent = nodes[leaf].Parent = parent;
         if (above == None)
-            root = parent;
+            top = parent;
         else
             Replace(above, sibling, parent);
         Refit(above);
@@ -131,9 +138,10 @@ internal sealed class TriggerTree
     /// <summary>Takes a leaf out of the tree, keeping its node; its sibling takes the place of their parent.</summary>
     private void Unlink(int leaf)
     {
-        if (leaf == root)
+        ref var top = ref RootOf(leaf);
+        if (leaf == top)
         {
-            root = None;
+            top = None;
             return;
         }
         var parent = nodes[leaf].Parent;
@@ -141,12 +149,14 @@ internal sealed class TriggerTree
         var sibling = nodes[parent].Left == leaf ? nodes[parent].Right : nodes[parent].Left;
         nodes[sibling].Parent = above;
         if (above == None)
-            root = sibling;
+            top = sibling;
         else
             Replace(above, parent, sibling);
         Release(parent);
         Refit(above);
     }
+
+    private ref int RootOf(int leaf) => ref nodes[leaf].Moves ? ref movingRoot : ref root;
 
     private void Replace(int parent, int child, int by)
     {
@@ -208,5 +218,8 @@ internal sealed class TriggerTree
 
         /// <summary>The trigger of a leaf; none for a node that joins two others.</summary>
         public ColliderProxy? Proxy;
+
+        /// <summary>Whether a leaf has left its box since it was added, and so is filed among those that move.</summary>
+        public bool Moves;
     }
 }

@@ -6,6 +6,7 @@ public sealed class Radar : Component
     private const float TextPeriod = 0.3f;
     private const float ArrowFullSpeed = 60;
     private const float ArrowSweep = -180;
+    private const string NoPlace = "-";
 
     public static readonly string[] TimeStrings = [.. Enumerable.Range(0, 61).Select(second => second.ToString("00"))];
 
@@ -45,6 +46,7 @@ public sealed class Radar : Component
         foreach (var car in Race?.allCars ?? [])
             AddMarker(car);
         container.Texture = RaceArenaScript.instance.OrNull()?.radarMiniMapData.miniMapimage;
+        ShowBeforeTheStart();
         ShowRecords();
     }
 
@@ -68,8 +70,20 @@ public sealed class Radar : Component
         var racer = ourCar.followAI;
         var laps = race.currentRaceItem.lapsCount;
         playerPosInRace.Text = string.Format("{0}/{1}", racer.CurrentPositionInRace + 1, race.allCars.Count);
-        lapPosInRace.Text = string.Format("{0}", Math.Min(racer.CurrentLap, laps)) + string.Format("/{0}", laps);
+        ShowLap(Math.Min(racer.CurrentLap, laps), laps);
         lapTime.Text = racer.CurrentLapTime.ToString("F1");
+    }
+
+    /// <summary>A racer on the grid has crossed no line yet, and is on its first lap.</summary>
+    private void ShowLap(int lap, int laps) =>
+        lapPosInRace.Text = string.Format("{0}", Math.Max(lap, 1)) + string.Format("/{0}", laps);
+
+    /// <summary>Until our car is in play we have no place, and the lap to come is the first.</summary>
+    private void ShowBeforeTheStart()
+    {
+        playerPosInRace.Text = NoPlace;
+        ShowLap(1, Race?.currentRaceItem.lapsCount ?? RaceGameController.LapsCount);
+        lapTime.Text = 0f.ToString("F1");
     }
 
     private void OnOurCarCreated(RaceCarController car)
