@@ -155,6 +155,22 @@ public sealed class MatchFlowTests : MatchTest
         }
     }
 
+    [Fact]
+    public void ThePlacesWherePlayersAppearLookOutOverOpenGroundInAMatch()
+    {
+        // As they are laid out, some of the classroom's points face a wall 2.5 m away.
+        var a = World.Host(GameMode.TeamFight, MapID.Classroom);
+        var nearest = a.Get(static () =>
+        {
+            var arena = ArenaScript.instance;
+            return arena
+                .RespawnPoints.Concat(arena.TeanARespawnPoints)
+                .Concat(arena.TeanBRespawnPoints)
+                .Min(point => SpawnOutlook.Clearance(point.Position, point.Euler.Y));
+        });
+        Assert.True(nearest >= 4, $"a spawn point faces a wall {nearest:F1} m away");
+    }
+
     [Theory]
     [InlineData(GameMode.BattleRoyalePvP, true, false, false)]
     [InlineData(GameMode.TeamFight, true, true, false)]

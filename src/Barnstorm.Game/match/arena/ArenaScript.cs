@@ -145,6 +145,7 @@ public sealed class ArenaScript : Component
             ?.floorTriggerPrefab?.Instantiate(Vector3.Down * FloorDepth, Quaternion.Euler(-90, 0, 0));
         SetCamDistance();
         ManageShadows();
+        SpawnOutlook.TurnTowardsOpenGround([.. RespawnPoints, .. TeanARespawnPoints, .. TeanBRespawnPoints]);
     }
 
     protected override void OnDestroy()
