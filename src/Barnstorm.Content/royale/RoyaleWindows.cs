@@ -61,8 +61,11 @@ public static class RoyaleWindows
 
     private static void Lobby(UiElement windows)
     {
+        // Beneath the match's own windows, so that the pause window opens over the countdown; short enough to leave the
+        // grenade buttons under it free.
         var root = windows.Group("RoyaleLobby");
-        var card = root.Panel("RoyaleLobbyWindow").Sized(340, 420).At(Anchor.TopRight, Edge, 84).FreesPointer();
+        root.Object.SiblingIndex = 0;
+        var card = root.Panel("RoyaleLobbyWindow").Sized(340, 380).At(Anchor.TopRight, Edge, 84).FreesPointer();
         var column = card.Column(gap: 6, padding: 16);
         column.Heading("The battle starts in", Theme.BodySize).Tinted(Theme.Gold).Tall(30);
         var count = column.Text("RoyaleCountdown", "35.0", Theme.TitleSize).Outlined().Tall(64);

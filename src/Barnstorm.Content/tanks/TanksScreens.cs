@@ -7,6 +7,8 @@ internal static class TanksScreens
     private const int HudOrder = 1,
         WindowsOrder = 6;
     private const float TileSize = 176;
+    private const float CountdownTop = 122,
+        CountdownHeight = 152;
 
     private static readonly KeyBinding Fire = new([Key.Space, Key.MouseLeft], "Space");
 
@@ -108,10 +110,14 @@ internal static class TanksScreens
     private static void Lobby(Canvas windows)
     {
         var root = windows.Group("TanksLobby");
-        var countdown = root.Plate("LobbyCountdown", Theme.Glass, 24).Sized(400, 136).At(Anchor.Top, 0, 122).Hidden();
-        countdown.Caption("The fight starts in", Theme.BodySize).Sized(380, 30).At(Anchor.Top, 0, 12);
-        var timer = countdown.Text("LobbyTimer", "30.0", 58).Outlined().Tinted(Theme.Gold).Sized(300, 70).At(Anchor.Center, 0, 2);
-        var joined = countdown.Counter("Joined", Icons.People, out var count, 130, 38).At(Anchor.Bottom, 0, 10);
+        var countdown = root.Plate("LobbyCountdown", Theme.Glass, 24)
+            .Sized(400, CountdownHeight)
+            .At(Anchor.Top, 0, CountdownTop)
+            .Hidden();
+        // The caption, the time and the count, one under the other.
+        countdown.Caption("The fight starts in", Theme.BodySize).Sized(380, 30).At(Anchor.Top, 0, 10);
+        var timer = countdown.Text("LobbyTimer", "30.0", 58).Outlined().Tinted(Theme.Gold).Sized(300, 70).At(Anchor.Top, 0, 40);
+        var joined = countdown.Counter("Joined", Icons.People, out var count, 130, 38).At(Anchor.Bottom, 0, 4);
         _ = joined;
 
         var lights = root.Group("StartLights").Hidden();
@@ -140,6 +146,9 @@ internal static class TanksScreens
         // The rules stay awake while the window is put away.
         var holder = windows.Group("TankChoice");
         var window = holder.Window("TankSelection", "Choose your tank", 1000, 340).Hidden();
+        // Below the lobby's countdown, which stays whole in view while the time to choose runs out; the window's banner
+        // reaches half its height above the card.
+        window.Card.At(Anchor.Top, 0, CountdownTop + CountdownHeight + 48);
         var grid = window.Row("TankList", gap: 18).Tall(TileSize);
         var footer = window.Row("TankFooter").Tall(48);
         footer.Icon(Icons.Clock, 34, Theme.Gold);

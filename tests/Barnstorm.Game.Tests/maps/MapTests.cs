@@ -191,6 +191,47 @@ public class MapTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
     }
 
+    /// <summary>Nobody appears with their beak to a wall: once the points are turned, each sees open ground.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void EverySpawnPointLooksOutOnceTurnedTowardsOpenGround(MapID id)
+    {
+        const float nearestWall = 4;
+        var map = Atlas.Maps.Single(map => map.Id == id);
+        using var engine = new Runtime();
+        Scenes.Register("Map", map.BuildEmpty);
+        Scenes.Load("Map");
+        engine.Step(Time.PhysicsStep);
+        var points = map
+            .Plan.Spawns.Concat(map.Plan.TeamA)
+            .Concat(map.Plan.TeamB)
+            .Select(spot => new SceneObject("Point") { Position = spot.Position, Euler = new(0, spot.Yaw, 0) })
+            .ToList();
+        SpawnOutlook.TurnTowardsOpenGround(points);
+        var faults = points
+            .Where(point => SpawnOutlook.Clearance(point.Position, point.Euler.Y) < nearestWall)
+            .Select(point => $"the spawn point at {point.Position} faces a wall")
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void ASpawnPointTurnsOnlyAsFarAsItNeedsToSeeOpenGround()
+    {
+        using var engine = new Runtime();
+        // A wall 2 m ahead of the first point, from far to its left to just past straight ahead: open to its right.
+        new SceneObject("Wall") { Position = new(-2.85f, 1, 2) }.Add(new BoxCollider { Size = new(6.3f, 2, 0.2f) });
+        var facingWall = new SceneObject("Point") { Euler = new(0, 0, 0) };
+        var facingAway = new SceneObject("Point") { Euler = new(0, 180, 0) };
+        engine.Step(Time.PhysicsStep);
+
+        SpawnOutlook.TurnTowardsOpenGround([facingWall, facingAway]);
+
+        Assert.Equal(180, facingAway.Euler.Y, 0.01f);
+        Assert.Equal(15, Math.Abs(Maths.AngleBetween(0, facingWall.Euler.Y)), 0.01f);
+        Assert.Equal(SpawnOutlook.OpenGround, SpawnOutlook.Clearance(facingWall.Position, facingWall.Euler.Y));
+    }
+
     [Fact]
     public void ABrokenMapIsFoundOut()
     {

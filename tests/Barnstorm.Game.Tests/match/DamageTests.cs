@@ -61,25 +61,34 @@ public sealed class DamageTests : MatchTest
     }
 
     [Fact]
-    public void AFelledRoosterComesBackFacingTheWayItsSpawnPointFacesInEitherView()
+    public void ARoosterThatComesBackFacesTheWayItsSpawnPointFacesInEitherView()
     {
-        var a = World.Host(GameMode.PvP, MapID.Farm2);
-        foreach (bool thirdPerson in (bool[])[false, true])
+        var a = World.Host(GameMode.FreeMode, MapID.Farm2);
+        foreach (var (thirdPerson, felled) in new[] { (false, true), (true, true), (true, false), (false, false) })
         {
-            if (thirdPerson)
+            if (thirdPerson != a.Get(static () => CarOrPlayerSwitcher.instance.IsTpsActive()))
                 a.Press(Key.V);
             // Looking away from the middle, where every spawn point looks.
             a.AimAt(a.Position * 3 + new Vector3(0, 1, 0));
-            a.Do(static () => Us.ApplyDamage(999, 0));
-            World.WaitUntil(() => a.Get(static () => Scenes.Find<MyKillerWindow>()?.continueBtn.Interactable == true));
-            a.Press("Continue");
-            World.WaitUntil(() => a.HitPoints == 100);
+            if (felled)
+            {
+                a.Do(static () => Us.ApplyDamage(999, 0));
+                World.WaitUntil(() => a.Get(static () => Scenes.Find<MyKillerWindow>()?.continueBtn.Interactable == true));
+                a.Press("Continue");
+                World.WaitUntil(() => a.HitPoints == 100);
+            }
+            else
+                a.Do(static () => Us.RespawnAfterFall());
             World.Wait(0.5);
 
             var (body, view, point) = a.Get(static () =>
             {
                 var place = Us.Object.Position;
-                var spawn = ArenaScript.instance.RespawnPoints.MinBy(point => Vector3.Distance(point.Position, place))!;
+                var arena = ArenaScript.instance;
+                var spawn = arena
+                    .RespawnPoints.Concat(arena.TeanARespawnPoints)
+                    .Concat(arena.TeanBRespawnPoints)
+                    .MinBy(point => Vector3.Distance(point.Position, place))!;
                 return (Us.Object.Euler.Y, CarOrPlayerSwitcher.instance.cam.Object.Euler.Y, spawn.Euler.Y);
             });
             Assert.InRange(Math.Abs(Maths.AngleBetween(point, body)), 0, 2);

@@ -138,6 +138,39 @@ public sealed class MatchFlowTests : MatchTest
         }
     }
 
+    [Fact]
+    public void ARoosterComesBackClearOfTheRoosterStandingOnItsSpawnPoint()
+    {
+        const float clearance = 1.5f;
+        const int lives = 100;
+        var (a, b) = FaceOff();
+        var taken = a.Get(static () => ArenaScript.instance.RespawnPoints[0].Position);
+        b.Teleport(taken);
+        World.Wait(1);
+        for (int life = 0; life < lives; life++)
+        {
+            a.Do(static () => Us.Respawn());
+            World.Step();
+            Assert.True(Vector3.Distance(a.Position, taken) > clearance, $"Life {life} began inside the other rooster.");
+        }
+    }
+
+    [Fact]
+    public void ThePlacesWherePlayersAppearLookOutOverOpenGroundInAMatch()
+    {
+        // As they are laid out, some of the classroom's points face a wall 2.5 m away.
+        var a = World.Host(GameMode.TeamFight, MapID.Classroom);
+        var nearest = a.Get(static () =>
+        {
+            var arena = ArenaScript.instance;
+            return arena
+                .RespawnPoints.Concat(arena.TeanARespawnPoints)
+                .Concat(arena.TeanBRespawnPoints)
+                .Min(point => SpawnOutlook.Clearance(point.Position, point.Euler.Y));
+        });
+        Assert.True(nearest >= 4, $"a spawn point faces a wall {nearest:F1} m away");
+    }
+
     [Theory]
     [InlineData(GameMode.BattleRoyalePvP, true, false, false)]
     [InlineData(GameMode.TeamFight, true, true, false)]

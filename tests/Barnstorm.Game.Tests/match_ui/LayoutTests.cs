@@ -63,6 +63,24 @@ public sealed class LayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>The lobby of a mode that waits for its players, and the pause window opened over it.</summary>
+    [Theory]
+    [InlineData(GameMode.BattleRoyalePvP, MapID.Farm2)]
+    [InlineData(GameMode.BattleRoyaleTeams, MapID.Island)]
+    [InlineData(GameMode.Duel, MapID.SmallTown)]
+    [InlineData(GameMode.TanksTF, MapID.MilitaryBase2)]
+    public void NoControlsOverlapInTheLobbies(GameMode mode, MapID map)
+    {
+        var player = world.AddClient();
+        world.Host(mode, map, player);
+        world.Wait(1);
+        Look(player, $"{mode} lobby");
+        player.Press(Key.Escape);
+        world.Wait(0.5);
+        Look(player, $"{mode} pause window");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     /// <summary>Notes what is wrong with what the player sees now, at every shape.</summary>
     private void Look(TestClient player, string what)
     {

@@ -66,12 +66,14 @@ public sealed class ConnectionTests : IDisposable
     {
         world.Network.IsReachable = false;
         var a = world.AddClient();
-        foreach (var way in new[] { "MainMenu/TeamFight", "MainMenu/Multiplayer" })
+        // A card among more modes closes their panel, which would otherwise lie over the alert.
+        foreach (var way in new[] { "MainMenu/TeamFight", "MainMenu/Multiplayer", "MoreModes OtherModes/PlantBomb" })
         {
-            a.Press(way);
+            foreach (var control in way.Split(' '))
+                a.Press(control);
             a.Press("ConnectionAlert/OK");
             world.Wait(0.5);
-            Assert.True(a.Sees("MainMenu") && !a.Sees("Loading") && !a.Sees("Browser"));
+            Assert.True(a.Sees("MainMenu") && !a.Sees("Loading") && !a.Sees("Browser") && !a.Sees("OtherModes"));
         }
 
         world.Network.IsReachable = true;

@@ -87,6 +87,54 @@ public sealed class TanksFightTests : MatchTest
         Assert.False(a.Sees("Aim"));
     }
 
+    /// <summary>
+    /// The choice of tank leaves the lobby's countdown whole above it, on screens of every shape, and the time left does
+    /// not run under the count of players.
+    /// </summary>
+    [Fact]
+    public void TheChoiceOfTankLeavesTheCountdownInView()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        World.WaitUntil(() => a.Sees("LobbyCountdown") && a.Sees("TankSelection"), within: 10);
+        var (countdown, card, banner) = (
+            a.FindAll("LobbyCountdown")[0],
+            a.FindAll("TankSelection/Card")[0],
+            a.FindAll("TankSelection/Banner")[0]
+        );
+        var (time, joined) = (a.FindAll("LobbyTimer")[0], a.FindAll("LobbyCountdown/Joined")[0]);
+        foreach (var shape in new Vector2[] { new(1280, 720), new(2560, 1080), new(800, 600) })
+        {
+            a.Feed.ScreenSize = shape;
+            World.Step();
+            var (timer, window, title) = a.Get(() => (Ui.ScreenRect(countdown), Ui.ScreenRect(card), Ui.ScreenRect(banner)));
+            foreach (var part in new[] { window, title })
+                Assert.False(timer.Intersection(part) is { Width: > 0, Height: > 0 }, $"{part} meets {timer} at {shape}");
+            Assert.True(window.Min.Y >= 0 && window.Max.Y <= shape.Y, $"{window} runs off a screen of {shape}");
+            var (seconds, count) = a.Get(() => (Ui.ScreenRect(time), Ui.ScreenRect(joined)));
+            Assert.False(seconds.Intersection(count) is { Width: > 0, Height: > 0 }, $"{seconds} runs under {count} at {shape}");
+        }
+    }
+
+    /// <summary>Tanks of equal score take the same places on every client, whichever order each client met them in.</summary>
+    [Fact]
+    public void EqualScoresTakeTheSamePlacesOnEveryClient()
+    {
+        var (a, b) = Fight();
+        a.Do(static () => TanksGameController.instance!.allTanks.Sort((x, y) => x.View.Id.CompareTo(y.View.Id)));
+        b.Do(static () => TanksGameController.instance!.allTanks.Sort((x, y) => y.View.Id.CompareTo(x.View.Id)));
+        var places = new[] { a, b }
+            .Select(client =>
+                client.Get(static () =>
+                {
+                    var results = Scenes.FindAll<TanksFightGameOverWindow>()[0];
+                    results.OnGameOver();
+                    return string.Join(", ", results.rows!.Select(row => $"{row.playerPos.Text} {row.playerName.Text}"));
+                })
+            )
+            .ToList();
+        Assert.Equal(places[0], places[1]);
+    }
+
     [Fact]
     public void ARoundRunsFromTheLobbyToItsResults()
     {

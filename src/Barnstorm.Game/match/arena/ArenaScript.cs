@@ -3,6 +3,12 @@ namespace Barnstorm.Game;
 /// <summary>Describes a map to the match: where players appear, what may be built and how far the camera sees.</summary>
 public sealed class ArenaScript : Component
 {
+    /// <summary>How close to a spawn point another rooster must stand to keep a newcomer off it: two bodies' width.</summary>
+    private const float TakenRadius = 1.5f;
+
+    /// <summary>A rooster this far above or below a point stands on another floor.</summary>
+    private const float TakenHeight = 2;
+
     private const int UnlimitedFuel = 99999;
     private const int VehicleLimit = 25;
     private const float FloorDepth = 200;
@@ -61,7 +67,7 @@ public sealed class ArenaScript : Component
 
     private static GameMode Mode => MultiplayerController.gameType;
 
-    public SceneObject GetRandomRespawnPoint() => Rng.Pick(RespawnPoints);
+    public SceneObject GetRandomRespawnPoint() => PickFree(RespawnPoints);
 
     /// <summary>The respawn point whose nearest danger is farthest off; any point when there is no danger.</summary>
     public SceneObject GetRespawnPointAwayFrom(IReadOnlyList<Vector3> dangers) =>
@@ -139,6 +145,7 @@ public sealed class ArenaScript : Component
             ?.floorTriggerPrefab?.Instantiate(Vector3.Down * FloorDepth, Quaternion.Euler(-90, 0, 0));
         SetCamDistance();
         ManageShadows();
+        SpawnOutlook.TurnTowardsOpenGround([.. RespawnPoints, .. TeanARespawnPoints, .. TeanBRespawnPoints]);
     }
 
     protected override void OnDestroy()
@@ -153,7 +160,30 @@ public sealed class ArenaScript : Component
 
     private SceneObject[] TeamPoints(TeamID team) => team == TeamID.TeamA ? TeanARespawnPoints : TeanBRespawnPoints;
 
-    private SceneObject Pick(SceneObject[] points) => Rng.Pick(points.Length > 0 ? points : RespawnPoints);
+    private SceneObject Pick(SceneObject[] points) => PickFree(points.Length > 0 ? points : RespawnPoints);
+
+    /// <summary>
+    /// A random point that no other living rooster stands on, so that nobody comes back inside another, often the one
+    /// who has just knocked them out. When every point is taken, any of them.
+    /// </summary>
+    private static SceneObject PickFree(SceneObject[] points)
+    {
+        var others = GameController
+            .instance.OrNull()
+            ?.Players.Where(IsOtherLiving)
+            .Select(player => player.Object.Position)
+            .ToList();
+        if (others is not { Count: > 0 })
+            return Rng.Pick(points);
+        var free = points.Where(point => others.TrueForAll(other => !Stands(other, point.Position))).ToList();
+        return free.Count > 0 ? Rng.Pick(free) : Rng.Pick(points);
+    }
+
+    private static bool IsOtherLiving(CharacterMotor player) => player.Exists() && player.IsAlive && !player.View.IsMine;
+
+    private static bool Stands(Vector3 rooster, Vector3 point) =>
+        Vector2.DistanceSquared(new(rooster.X, rooster.Z), new(point.X, point.Z)) < TakenRadius * TakenRadius
+        && MathF.Abs(rooster.Y - point.Y) < TakenHeight;
 
     private void SettleCategories()
     {

@@ -88,11 +88,14 @@ public sealed partial class CharacterMotor
     private static List<Vector3> LivingMonsters() =>
         [.. Scenes.FindAll<BotController>().Where(monster => monster.hp > 0).Select(monster => monster.Object.Position)];
 
-    /// <summary>Upright and facing the way the point faces, which the view takes up when it comes back.</summary>
+    /// <summary>Upright and facing the way the point faces, and so does our view.</summary>
     private void PlaceOnFoot(SceneObject point)
     {
-        if (!isInCar)
-            Object.SetPose(point.Position, Quaternion.Euler(0, point.Euler.Y, 0));
+        if (isInCar)
+            return;
+        Object.SetPose(point.Position, Quaternion.Euler(0, point.Euler.Y, 0));
+        if (View.IsMine)
+            CarOrPlayerSwitcher.instance.OrNull()?.FaceOnFoot(point.Euler.Y);
     }
 
     private IEnumerator<Wait> ComeBackToLife()

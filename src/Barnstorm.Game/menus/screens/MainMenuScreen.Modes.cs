@@ -66,9 +66,11 @@ public sealed partial class MainMenuScreen
             Link.selectedMapID = DataModel.instance.GetRandomMap(mode);
     }
 
+    /// <summary>A mode picked among more modes closes their panel, which lies above the loading and any alert that follows.</summary>
     private void QuickMatch(GameMode mode)
     {
         ShowAdsOnMenubtnsClick();
+        otherModesContent.Object.SetActive(false);
         autoJoinGameAfterConnection = true;
         Manager.ShowLoading(true);
         ChooseMode(mode);

@@ -55,7 +55,13 @@ public sealed class TanksFightGameOverWindow : Component
             row.SetData(tank);
             rows.Add(row);
         }
-        rows.Sort((a, b) => b.myTankController!.myScore.CompareTo(a.myTankController!.myScore));
+        // Equal scores go by the tanks' view ids, so that every client shows the same places.
+        rows.Sort(
+            static (a, b) =>
+                b.myTankController!.myScore.CompareTo(a.myTankController!.myScore) is var order and not 0
+                    ? order
+                    : a.myTankController.View.Id.CompareTo(b.myTankController.View.Id)
+        );
         for (int i = 0; i < rows.Count; i++)
         {
             rows[i].Object.SiblingIndex = i;
