@@ -60,7 +60,8 @@ public static class DuelWindows
         var board = window.Plate("DuelScoreBoard", Theme.Glass).Sized(120, 56).At(Anchor.Top);
         var score = board.Text("DuelScore", "0 - 0", 34).Outlined().Tinted(Theme.Gold).Stretched();
 
-        var banner = root.Group("DuelRoundHolder").Sized(520, 120).At(Anchor.Center, 0, 140);
+        // Below the chat at the top left, which it would cover at its edge.
+        var banner = root.Group("DuelRoundHolder").Sized(520, 120).At(Anchor.Center, 0, 40);
         var alert = banner.Panel("DuelRoundBanner", Theme.Panel).Stretched().Hidden();
         var line = alert.Row(gap: 12, padding: 24);
         line.Heading("Round", 56).Tinted(Theme.Orange);

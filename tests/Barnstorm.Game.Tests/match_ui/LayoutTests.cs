@@ -81,6 +81,27 @@ public sealed class LayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>The duel's round banner, then its final window on the winner's and the loser's screens.</summary>
+    [Fact]
+    public void NoControlsOverlapInADuel()
+    {
+        var (a, b) = world.StartMatch(GameMode.Duel, MapID.Forts);
+        world.Wait(3);
+        a.Hit(b, 500);
+        world.Wait(2);
+        Look(a, "duel's round banner");
+        world.Wait(3);
+        for (int round = 2; round <= 5; round++)
+        {
+            a.Hit(b, 500);
+            world.Wait(4.5);
+        }
+        Assert.True(a.Sees("DuelVictory") && b.Sees("DuelDefeat"));
+        Look(a, "duel's winner");
+        Look(b, "duel's loser");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     /// <summary>Notes what is wrong with what the player sees now, at every shape.</summary>
     private void Look(TestClient player, string what)
     {
