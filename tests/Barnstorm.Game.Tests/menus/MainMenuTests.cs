@@ -106,6 +106,20 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheRegionIsNamedInThePlayersLanguage()
+    {
+        var player = world.AddClient(() =>
+        {
+            StorageController.LanguageCode = LocalizedLabel2.LanguageCode.German;
+            NetworkRegionSelectionWidget.NetworkRegion = (int)NetworkRegionCountryCode.eu;
+        });
+        Assert.Equal("Europa", player.Label("RegionName"));
+        player.Press("Region");
+        player.Press("Asia");
+        Assert.Equal("Asien", player.Label("RegionName"));
+    }
+
+    [Fact]
     public void OnlyAHigherAnnouncedVersionPromptsForAnUpdate()
     {
         var player = world.AddClient();
