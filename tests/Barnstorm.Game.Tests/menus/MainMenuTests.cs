@@ -144,6 +144,26 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuHasEveryModeCardPaintedAheadAndThenTheMaps()
+    {
+        var player = world.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
+        world.Wait(1);
+        player.Press("MoreModes");
+
+        var cards = ModeOffer.ManagedModes.Select(mode => player.FindAll($"OtherModes/{mode}/Picture").Single()).ToList();
+        var (cardsAt, mapsAt) = player.Get(() =>
+        {
+            var offered = ((PaintsWhatItIsOffered)Runtime.Current.Get<RenderWorld>().Device!).Offered;
+            return (
+                cards.Select(card => offered.IndexOf(card.Get<Image>()!.Texture!)).ToList(),
+                DataModel.instance.Maps.Select(map => offered.IndexOf(map.icon!)).ToList()
+            );
+        });
+        Assert.All(cardsAt, at => Assert.InRange(at, 0, mapsAt.Min() - 1));
+        Assert.DoesNotContain(-1, mapsAt);
+    }
+
+    [Fact]
     public void AWatchedClipPaysExactlyFiveCoins()
     {
         var player = world.AddClient();
