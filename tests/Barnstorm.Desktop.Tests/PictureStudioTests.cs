@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Texture = Barnstorm.Engine.Texture;
 
 namespace Barnstorm.Desktop.Tests;
@@ -61,6 +62,48 @@ public sealed class PictureStudioTests : IDisposable
         Assert.False(graphics.Cache.HasUnpainted);
         Assert.Equal(Color.Red, picture.GetPixel(3, 1));
         Assert.NotEqual(Environment.CurrentManagedThreadId, painter);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void PicturesPaintedAheadAreReadyBeforeTheyShowAndHoldUpOnlyAFrameThatShowsThem()
+    {
+        using var mayPaint = new ManualResetEventSlim();
+        var first = Texture.Deferred(2, 2, canvas => canvas.SetPixel(0, 0, Color.Green));
+        var held = Texture.Deferred(
+            2,
+            2,
+            canvas =>
+            {
+                Assert.True(mayPaint.Wait(Patience));
+                canvas.SetPixel(1, 1, Color.Blue);
+            }
+        );
+        var later = Texture.Deferred(2, 2, canvas => canvas.SetPixel(1, 0, Color.Red));
+
+        Assert.True(graphics.PaintAhead(first));
+        // One at a time, so that a picture that comes on show waits for one picture at most.
+        Assert.False(graphics.PaintAhead(held));
+        var waited = Stopwatch.StartNew();
+        while (first.GetPixel(0, 0) != Color.Green && waited.Elapsed < Patience)
+        {
+            graphics.DrawFrame();
+            Thread.Sleep(2);
+        }
+        Assert.Equal(Color.Green, first.GetPixel(0, 0));
+        Assert.True(graphics.PaintAhead(first));
+
+        Assert.True(graphics.PaintAhead(held));
+        // A picture painted ahead keeps no frame from being taken until it is shown.
+        Assert.False(graphics.Cache.HasUnpainted);
+        graphics.Cache.Bind(held);
+        graphics.Cache.Bind(later, unit: 1);
+        graphics.DrawFrame();
+        Assert.True(graphics.Cache.HasUnpainted);
+
+        mayPaint.Set();
+        graphics.CaptureFrame();
+        Assert.Equal([Color.Blue, Color.Red], [held.GetPixel(1, 1), later.GetPixel(1, 0)]);
         Assert.Empty(errors);
     }
 

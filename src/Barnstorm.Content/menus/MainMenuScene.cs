@@ -59,5 +59,18 @@ public static class MainMenuScene
         manager.loadingIndicator = MenuAlerts.Loading(canvas, browser.OnCancelConnectingBtn);
         MenuAlerts.NewVersion(canvas);
         MenuAlerts.ConnectionProblems(canvas);
+
+        // What the menu's own buttons open comes first, then the maps that creating a room and the room list show.
+        new SceneObject("Pictures ahead")
+            .Add(new PicturesAhead())
+            .Add(canvas.Object.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Texture))
+            .Add(MapIcons());
+    }
+
+    /// <summary>Listed once the scene is up, when the maps are known.</summary>
+    private static IEnumerable<Texture?> MapIcons()
+    {
+        foreach (var map in DataModel.instance.Maps)
+            yield return map.icon;
     }
 }

@@ -15,7 +15,10 @@ internal sealed class PictureStudio : IDisposable
     private readonly BlockingCollection<(Texture Target, Action<Texture> Paint)> waiting = [];
     private readonly ConcurrentQueue<(Texture Target, Action<Texture> Paint, Texture? Painted, Exception? Failure)> done = [];
     private readonly Thread thread;
-    private int inHand;
+
+    /// <summary>The pictures sent and not yet handed back, each with whether it has been on show since.</summary>
+    private readonly Dictionary<Texture, bool> inHand = new(ReferenceEqualityComparer.Instance);
+    private int shownInHand;
 
     /// <param name="window">A hidden window whose context is current on no thread; the studio makes it its own.</param>
     public PictureStudio(Window window)
@@ -28,24 +31,46 @@ internal sealed class PictureStudio : IDisposable
     /// <summary>Whether the studio could not start drawing; what it is sent then comes back to be painted where it is shown.</summary>
     public bool CannotDraw { get; private set; }
 
-    /// <summary>Whether a picture has been sent and not yet handed back.</summary>
-    public bool IsBusy => Volatile.Read(ref inHand) > 0;
+    /// <summary>Whether a picture that has been on show was sent and not yet handed back.</summary>
+    public bool IsBusy => shownInHand > 0;
 
-    /// <summary>Takes a deferred picture's painting off the frame; it stays blank until <see cref="HandBack"/> fills it.</summary>
-    public void Send(Texture picture)
+    /// <summary>Whether any picture was sent and not yet handed back.</summary>
+    public bool IsWorking => inHand.Count > 0;
+
+    /// <summary>Whether a picture sent ahead of showing is still being painted.</summary>
+    public bool PaintsAhead => inHand.Count > shownInHand;
+
+    /// <summary>
+    /// Takes a deferred picture's painting off the frame; it stays blank until <see cref="HandBack"/> fills it. A picture
+    /// sent before it is shown keeps the studio busy only once it is <see cref="Shown"/>.
+    /// </summary>
+    public void Send(Texture picture, bool shown = true)
     {
         if (picture.TakePainter() is not { } paint)
             return;
-        Interlocked.Increment(ref inHand);
+        inHand[picture] = shown;
+        if (shown)
+            shownInHand++;
         waiting.Add((picture, paint));
     }
 
-    /// <summary>Fills the pictures painted since the last call. Runs on the thread that draws.</summary>
+    /// <summary>Says that a picture sent ahead of showing is now on show.</summary>
+    public void Shown(Texture picture)
+    {
+        if (inHand.TryGetValue(picture, out bool shown) && !shown)
+        {
+            inHand[picture] = true;
+            shownInHand++;
+        }
+    }
+
+    /// <summary>Fills the pictures painted since the last call. This and the other members but the constructor run on the thread that draws.</summary>
     public void HandBack()
     {
         while (done.TryDequeue(out var result))
         {
-            Interlocked.Decrement(ref inHand);
+            if (inHand.Remove(result.Target, out bool shown) && shown)
+                shownInHand--;
             if (result.Painted is { } painted)
                 result.Target.TakePixels(painted);
             else if (result.Failure is { } failure)

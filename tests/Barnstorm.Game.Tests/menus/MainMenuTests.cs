@@ -106,6 +106,20 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheRegionIsNamedInThePlayersLanguage()
+    {
+        var player = world.AddClient(() =>
+        {
+            StorageController.LanguageCode = LocalizedLabel2.LanguageCode.German;
+            NetworkRegionSelectionWidget.NetworkRegion = (int)NetworkRegionCountryCode.eu;
+        });
+        Assert.Equal("Europa", player.Label("RegionName"));
+        player.Press("Region");
+        player.Press("Asia");
+        Assert.Equal("Asien", player.Label("RegionName"));
+    }
+
+    [Fact]
     public void OnlyAHigherAnnouncedVersionPromptsForAnUpdate()
     {
         var player = world.AddClient();
@@ -127,6 +141,26 @@ public sealed class MainMenuTests : IDisposable
             );
             Assert.Equal(version == 2, player.Sees("UpdatePrompt"));
         }
+    }
+
+    [Fact]
+    public void TheMenuHasEveryModeCardPaintedAheadAndThenTheMaps()
+    {
+        var player = world.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
+        world.Wait(1);
+        player.Press("MoreModes");
+
+        var cards = ModeOffer.ManagedModes.Select(mode => player.FindAll($"OtherModes/{mode}/Picture").Single()).ToList();
+        var (cardsAt, mapsAt) = player.Get(() =>
+        {
+            var offered = ((PaintsWhatItIsOffered)Runtime.Current.Get<RenderWorld>().Device!).Offered;
+            return (
+                cards.Select(card => offered.IndexOf(card.Get<Image>()!.Texture!)).ToList(),
+                DataModel.instance.Maps.Select(map => offered.IndexOf(map.icon!)).ToList()
+            );
+        });
+        Assert.All(cardsAt, at => Assert.InRange(at, 0, mapsAt.Min() - 1));
+        Assert.DoesNotContain(-1, mapsAt);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ internal sealed partial class PhysicsSystem
     private readonly List<ColliderProxy> neighbours = [];
     private readonly List<ColliderProxy> freeSolids = [];
 
+    /// <summary>The proxies of every enabled character mover.</summary>
+    private readonly List<ColliderProxy> characters = [];
+
     /// <summary>How many filed solids each layer has, and one bit for each layer that has any.</summary>
     private readonly int[] solidsOnLayer = new int[LayerCount];
     private int solidLayers;
@@ -22,12 +25,16 @@ internal sealed partial class PhysicsSystem
     public void Add(ColliderProxy proxy)
     {
         proxy.Id = ++lastId;
+        if (proxy.Collider is CharacterMover)
+            characters.Add(proxy);
         MarkReshaped(proxy);
     }
 
     public void Remove(ColliderProxy proxy)
     {
         Detach(proxy);
+        if (proxy.Collider is CharacterMover)
+            characters.Remove(proxy);
         proxy.Id = 0;
     }
 
