@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Texture = Barnstorm.Engine.Texture;
 
@@ -66,44 +67,60 @@ public sealed class PictureStudioTests : IDisposable
     }
 
     [Fact]
-    public void PicturesPaintedAheadAreReadyBeforeTheyShowAndHoldUpOnlyAFrameThatShowsThem()
+    public void PicturesPaintedAheadWaitForThoseOnShowAndHoldUpNoFrameUntilShown()
     {
         using var mayPaint = new ManualResetEventSlim();
-        var first = Texture.Deferred(2, 2, canvas => canvas.SetPixel(0, 0, Color.Green));
-        var held = Texture.Deferred(
-            2,
-            2,
-            canvas =>
-            {
-                Assert.True(mayPaint.Wait(Patience));
-                canvas.SetPixel(1, 1, Color.Blue);
-            }
+        using var started = new ManualResetEventSlim();
+        var order = new ConcurrentQueue<string>();
+        Texture Picture(string name, Color color, bool waits = false) =>
+            Texture.Deferred(
+                2,
+                2,
+                canvas =>
+                {
+                    if (waits)
+                    {
+                        started.Set();
+                        Assert.True(mayPaint.Wait(Patience));
+                    }
+                    order.Enqueue(name);
+                    canvas.SetPixel(1, 1, color);
+                }
+            );
+        var (first, held, passed, shownLater, later) = (
+            Picture("first", Color.Green),
+            Picture("held", Color.Blue, waits: true),
+            Picture("passed", Color.Red),
+            Picture("shown later", Color.Yellow),
+            Picture("later", Color.White)
         );
-        var later = Texture.Deferred(2, 2, canvas => canvas.SetPixel(1, 0, Color.Red));
 
-        Assert.True(graphics.PaintAhead(first));
-        // One at a time, so that a picture that comes on show waits for one picture at most.
-        Assert.False(graphics.PaintAhead(held));
+        // Until the studio has drawn, a picture sent ahead might come back to be painted between frames.
+        Assert.False(graphics.PaintAhead(first));
+        graphics.Cache.Bind(first);
+        graphics.CaptureFrame();
+        Assert.All([held, passed, shownLater], picture => Assert.True(graphics.PaintAhead(picture)));
+        Assert.False(graphics.Cache.HasUnpainted);
+        Assert.True(started.Wait(Patience));
+
+        graphics.Cache.Bind(shownLater);
+        graphics.Cache.Bind(later, unit: 1);
+        graphics.DrawFrame();
+        Assert.True(graphics.Cache.HasUnpainted);
+        mayPaint.Set();
+        graphics.CaptureFrame();
         var waited = Stopwatch.StartNew();
-        while (first.GetPixel(0, 0) != Color.Green && waited.Elapsed < Patience)
+        while (passed.GetPixel(1, 1) != Color.Red && waited.Elapsed < Patience)
         {
             graphics.DrawFrame();
             Thread.Sleep(2);
         }
-        Assert.Equal(Color.Green, first.GetPixel(0, 0));
-        Assert.True(graphics.PaintAhead(first));
 
-        Assert.True(graphics.PaintAhead(held));
-        // A picture painted ahead keeps no frame from being taken until it is shown.
-        Assert.False(graphics.Cache.HasUnpainted);
-        graphics.Cache.Bind(held);
-        graphics.Cache.Bind(later, unit: 1);
-        graphics.DrawFrame();
-        Assert.True(graphics.Cache.HasUnpainted);
-
-        mayPaint.Set();
-        graphics.CaptureFrame();
-        Assert.Equal([Color.Blue, Color.Red], [held.GetPixel(1, 1), later.GetPixel(1, 0)]);
+        Assert.Equal(["first", "held", "shown later", "later", "passed"], order);
+        Assert.Equal(
+            [Color.Green, Color.Blue, Color.Red, Color.Yellow, Color.White],
+            new[] { first, held, passed, shownLater, later }.Select(picture => picture.GetPixel(1, 1))
+        );
         Assert.Empty(errors);
     }
 

@@ -60,12 +60,19 @@ public static class MainMenuScene
         MenuAlerts.NewVersion(canvas);
         MenuAlerts.ConnectionProblems(canvas);
 
-        // What the menu's own buttons open comes first, then the maps that creating a room and the room list show.
+        // What the main page's own buttons open comes first: the More modes cards and the shop's first tab, then the
+        // other screens' pictures, the maps that creating a room and the room list show, and the shop's other tabs.
         new SceneObject("Pictures ahead")
             .Add(new PicturesAhead())
-            .Add(canvas.Object.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Texture))
-            .Add(MapIcons());
+            .Add(PicturesUnder(main.otherModesContent.Object))
+            .Add(shop.PicturesOf(ShopPage.TabModes.Take(1)))
+            .Add(PicturesUnder(canvas.Object))
+            .Add(MapIcons())
+            .Add(shop.PicturesOf(ShopPage.TabModes.Skip(1)));
     }
+
+    private static IEnumerable<Texture?> PicturesUnder(SceneObject screen) =>
+        screen.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Texture);
 
     /// <summary>Listed once the scene is up, when the maps are known.</summary>
     private static IEnumerable<Texture?> MapIcons()

@@ -55,15 +55,15 @@ public sealed class GpuCache : IDisposable
     internal void PaintApart(PictureStudio apart) => studio = apart;
 
     /// <summary>
-    /// Sends a deferred picture that is not on show yet to the studio, when it has nothing else to paint; true when the
-    /// picture is sent or needs no painting.
+    /// Sends a deferred picture that is not on show yet to the studio, which paints it when no picture on show waits;
+    /// true when the picture is sent or needs no painting.
     /// </summary>
     internal bool PaintAhead(Texture picture)
     {
         if (!picture.AwaitsPainting)
             return true;
         // Between frames a picture would cost a frame that does not even show it.
-        if (studio is not { CannotDraw: false } || studio.IsWorking || unpainted.Count > 0)
+        if (studio is not { HasDrawn: true, CannotDraw: false })
             return false;
         studio.Send(picture, shown: false);
         return true;

@@ -144,23 +144,26 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuHasEveryModeCardPaintedAheadAndThenTheMaps()
+    public void TheMenuHasEveryModeCardAndTheShopsGunsPaintedAheadAndThenTheMaps()
     {
         var player = world.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
         world.Wait(1);
         player.Press("MoreModes");
 
         var cards = ModeOffer.ManagedModes.Select(mode => player.FindAll($"OtherModes/{mode}/Picture").Single()).ToList();
-        var (cardsAt, mapsAt) = player.Get(() =>
+        var (firstAt, mapsAt, hatsAt) = player.Get(() =>
         {
             var offered = ((PaintsWhatItIsOffered)Runtime.Current.Get<RenderWorld>().Device!).Offered;
+            List<int> At(IEnumerable<Texture?> pictures) => [.. pictures.Select(picture => offered.IndexOf(picture!))];
+            var catalogue = InvItemsPrefabDatabase.instance;
             return (
-                cards.Select(card => offered.IndexOf(card.Get<Image>()!.Texture!)).ToList(),
-                DataModel.instance.Maps.Select(map => offered.IndexOf(map.icon!)).ToList()
+                At(cards.Select(card => card.Get<Image>()!.Texture).Concat(catalogue.PlayerGuns.Select(gun => gun.thumbnail))),
+                At(DataModel.instance.Maps.Select(map => map.icon)),
+                At(catalogue.Hats.Where(hat => hat.UnlockedAndVisible).Select(hat => hat.thumbnail))
             );
         });
-        Assert.All(cardsAt, at => Assert.InRange(at, 0, mapsAt.Min() - 1));
-        Assert.DoesNotContain(-1, mapsAt);
+        Assert.All(firstAt, at => Assert.InRange(at, 0, mapsAt.Min() - 1));
+        Assert.All(hatsAt, at => Assert.True(at > mapsAt.Max()));
     }
 
     [Fact]

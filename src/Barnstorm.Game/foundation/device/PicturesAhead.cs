@@ -6,41 +6,53 @@ namespace Barnstorm.Game;
 /// </summary>
 public sealed class PicturesAhead : Component
 {
-    private readonly List<IEnumerable<Texture?>> sources = [];
+    private readonly Queue<IEnumerable<Texture?>> sources = [];
     private readonly Queue<Texture> waiting = [];
     private bool firstFrame = true;
 
-    /// <summary>Puts pictures behind those already added. They are listed at the next frame, once the scene is up.</summary>
+    /// <summary>
+    /// Puts pictures behind those already added. They are listed only once those before them are on their way, so a
+    /// list may name what the scene's services have yet to load.
+    /// </summary>
     public PicturesAhead Add(IEnumerable<Texture?> pictures)
     {
-        sources.Add(pictures);
+        sources.Enqueue(pictures);
         Enabled = true;
         return this;
     }
 
     protected override void OnFrame()
     {
-        foreach (var picture in sources.SelectMany(source => source))
-        {
-            if (picture is { AwaitsPainting: true })
-                waiting.Enqueue(picture);
-        }
-        sources.Clear();
         // The pictures on show in the first frame go first.
         if (firstFrame)
         {
             firstFrame = false;
             return;
         }
-
         if (Runtime.Current.Get<RenderWorld>().Device is not { } device)
+        {
+            sources.Clear();
             waiting.Clear();
+        }
         else
         {
-            while (waiting.TryPeek(out var next) && device.PaintAhead(next))
+            while (Next() is { } next && device.PaintAhead(next))
                 waiting.Dequeue();
         }
-        if (waiting.Count == 0)
+        if (waiting.Count == 0 && sources.Count == 0)
             Enabled = false;
+    }
+
+    private Texture? Next()
+    {
+        while (waiting.Count == 0 && sources.TryDequeue(out var source))
+        {
+            foreach (var picture in source)
+            {
+                if (picture is { AwaitsPainting: true })
+                    waiting.Enqueue(picture);
+            }
+        }
+        return waiting.TryPeek(out var next) ? next : null;
     }
 }
