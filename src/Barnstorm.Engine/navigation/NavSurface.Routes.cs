@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Barnstorm.Engine;
 
 internal sealed partial class NavSurface
@@ -10,7 +12,7 @@ internal sealed partial class NavSurface
 
     private const int LongestLeg = 48;
 
-    private readonly PriorityQueue<int, float> open = new();
+    private readonly OpenNodes open = new();
     private readonly List<int> trail = [];
     int search;
 
@@ -70,6 +72,7 @@ internal sealed partial class NavSurface
     }
 
     /// <summary>Fills in the corners of an ended search's route, to the goal or to the nearest node found, and tells whether it arrives.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool EndRoute(RouteSearch route, List<Vector3> corners)
     {
         corners.Clear();
@@ -102,13 +105,20 @@ internal sealed partial class NavSurface
         Reach(route.Start, None, 0, PositionOf(route.Goal));
     }
 
-    /// <summary>Looks at nodes until the effort reaches <paramref name="pause"/>. Gives the end once it is known, else none.</summary>
+    /// <summary>
+    /// Looks at nodes until the effort reaches <paramref name="pause"/>, or until a search that may pause has baked a
+    /// tile, which costs as much as many nodes. Gives the end once it is known, else none.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Search(RouteSearch route, int pause, int mostEffort)
     {
         var target = PositionOf(route.Goal);
+        int baked = bakes;
         while (route.Effort < pause)
         {
-            if (!open.TryDequeue(out int node, out _))
+            if (bakes != baked && pause < mostEffort)
+                return None;
+            if (!open.TryTake(out int node))
                 return route.Nearest;
             if (nodes[node].Done)
                 continue;
@@ -137,12 +147,13 @@ internal sealed partial class NavSurface
         return route.Effort >= mostEffort ? route.Nearest : None;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Reach(int index, int cameFrom, float cost, Vector3 target)
     {
         ref var node = ref nodes[index];
         if (node.Search == search && (node.Done || node.Cost <= cost))
             return;
         (node.Search, node.CameFrom, node.Cost, node.Done) = (search, cameFrom, cost, false);
-        open.Enqueue(index, cost + Vector3.Distance(PositionOf(index), target) * Greed);
+        open.Add(index, cost + Vector3.Distance(PositionOf(index), target) * Greed);
     }
 }

@@ -145,20 +145,10 @@ internal sealed partial class PhysicsSystem
         proxy.Carrier = null;
         for (var at = proxy.Collider.Object; at is not null; at = at.Parent)
         {
-            // One pass over the components: the first body counts, and a character mover anywhere.
-            Body? first = null;
-            var isCharacter = false;
-            var components = at.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Body found)
-                    first ??= found;
-                else if (components[i] is CharacterMover)
-                    isCharacter = true;
-            }
-            var body = first is { IsSimulated: true } ? first : null;
+            // The first body of each object counts, and a character mover anywhere.
+            var body = at.FirstBody is { IsSimulated: true } first ? first : null;
             nearest ??= body;
-            if (body is not null || isCharacter)
+            if (body is not null || at.CharacterMovers > 0)
                 proxy.Carrier = at;
         }
         return nearest;
