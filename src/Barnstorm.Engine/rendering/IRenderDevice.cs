@@ -13,8 +13,8 @@ public interface IRenderDevice
     void ReleaseUnused();
 
     /// <summary>
-    /// Starts painting a deferred picture before anything shows it, where that costs the frames nothing. False while
-    /// other pictures are being painted, or where pictures can only be painted between frames: offer it again later.
+    /// Has a deferred picture painted before anything shows it, behind the pictures on show and where that costs the
+    /// frames nothing. False where it cannot be painted apart from the frames, or not yet: offer it again later.
     /// </summary>
     bool PaintAhead(Texture picture) => false;
 }

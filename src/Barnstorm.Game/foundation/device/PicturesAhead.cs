@@ -1,8 +1,8 @@
 namespace Barnstorm.Game;
 
 /// <summary>
-/// Has the pictures that screens will show painted before they open, one after another while nothing else is being
-/// painted, so that a screen shows them whole the first time. It stops with its object.
+/// Has the pictures that screens will show painted before they open, in the order given and behind the pictures on
+/// show, so that a screen shows them whole the first time. It stops with its object.
 /// </summary>
 public sealed class PicturesAhead : Component
 {
