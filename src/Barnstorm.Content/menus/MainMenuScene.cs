@@ -59,5 +59,25 @@ public static class MainMenuScene
         manager.loadingIndicator = MenuAlerts.Loading(canvas, browser.OnCancelConnectingBtn);
         MenuAlerts.NewVersion(canvas);
         MenuAlerts.ConnectionProblems(canvas);
+
+        // What the main page's own buttons open comes first: the More modes cards and the shop's first tab, then the
+        // other screens' pictures, the maps that creating a room and the room list show, and the shop's other tabs.
+        new SceneObject("Pictures ahead")
+            .Add(new PicturesAhead())
+            .Add(PicturesUnder(main.otherModesContent.Object))
+            .Add(shop.PicturesOf(ShopPage.TabModes.Take(1)))
+            .Add(PicturesUnder(canvas.Object))
+            .Add(MapIcons())
+            .Add(shop.PicturesOf(ShopPage.TabModes.Skip(1)));
+    }
+
+    private static IEnumerable<Texture?> PicturesUnder(SceneObject screen) =>
+        screen.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Texture);
+
+    /// <summary>Listed once the scene is up, when the maps are known.</summary>
+    private static IEnumerable<Texture?> MapIcons()
+    {
+        foreach (var map in DataModel.instance.Maps)
+            yield return map.icon;
     }
 }

@@ -120,6 +120,8 @@ public sealed class Graphics : IRenderDevice, IDisposable
         framesSinceCapture = 0;
     }
 
+    public bool PaintAhead(Texture picture) => gpu.Cache.PaintAhead(picture);
+
     public void ReleaseUnused()
     {
         gpu.Cache.Release(unusedFor: -1);
