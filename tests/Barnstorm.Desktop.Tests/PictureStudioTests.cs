@@ -125,6 +125,50 @@ public sealed class PictureStudioTests : IDisposable
     }
 
     [Fact]
+    public void PicturesSentAheadForAScreenThatGoesAreLeftToBePaintedWhenShown()
+    {
+        using var mayPaint = new ManualResetEventSlim();
+        using var started = new ManualResetEventSlim();
+        var opening = Texture.Deferred(2, 2, canvas => canvas.SetPixel(0, 0, Color.Green));
+        var held = Texture.Deferred(
+            2,
+            2,
+            canvas =>
+            {
+                started.Set();
+                Assert.True(mayPaint.Wait(Patience));
+                canvas.SetPixel(0, 0, Color.Blue);
+            }
+        );
+        int painted = 0;
+        var recalled = Texture.Deferred(
+            2,
+            2,
+            canvas =>
+            {
+                Interlocked.Increment(ref painted);
+                canvas.SetPixel(0, 0, Color.Red);
+            }
+        );
+        graphics.Cache.Bind(opening);
+        graphics.CaptureFrame();
+        Assert.True(graphics.PaintAhead(held) && graphics.PaintAhead(recalled));
+        Assert.True(started.Wait(Patience));
+
+        // A new scene: the screens that would have shown them are gone.
+        graphics.ReleaseUnused();
+        mayPaint.Set();
+        Assert.True(recalled.AwaitsPainting);
+        graphics.CaptureFrame();
+        Assert.Equal(0, painted);
+
+        graphics.Cache.Bind(recalled);
+        graphics.CaptureFrame();
+        Assert.Equal((1, Color.Red), (painted, recalled.GetPixel(0, 0)));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void PicturesSentAfterTheStudioHasRestedArePaintedToo()
     {
         var first = Texture.Deferred(2, 2, canvas => canvas.SetPixel(0, 0, Color.Green));

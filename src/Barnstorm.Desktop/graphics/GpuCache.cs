@@ -69,6 +69,9 @@ public sealed class GpuCache : IDisposable
         return true;
     }
 
+    /// <summary>Leaves the pictures sent ahead and not yet begun to be painted when shown, as the screens that would show them go.</summary>
+    internal void RecallAhead() => studio?.Recall();
+
     /// <summary>
     /// Paints the deferred pictures on show: sends them to the studio and shows those it has painted, or without one
     /// paints as many as fit the time and at least one.

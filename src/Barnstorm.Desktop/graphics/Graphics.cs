@@ -124,6 +124,7 @@ public sealed class Graphics : IRenderDevice, IDisposable
 
     public void ReleaseUnused()
     {
+        gpu.Cache.RecallAhead();
         gpu.Cache.Release(unusedFor: -1);
         scene.ForgetScene();
         // Laying out the map list's pictures leaves hundreds of megabytes that the runtime would otherwise keep for itself.

@@ -27,9 +27,6 @@ internal sealed class PictureStudio : IDisposable
     private readonly Dictionary<Texture, (Job Job, bool Shown)> inHand = new(ReferenceEqualityComparer.Instance);
     private int shownInHand;
 
-    /// <summary>Pictures sent ahead that came back unpainted because the studio could not draw; painted here once shown.</summary>
-    private readonly Dictionary<Texture, Action<Texture>> leftOver = new(ReferenceEqualityComparer.Instance);
-
     /// <param name="window">A hidden window whose context is current on no thread; the studio makes it its own.</param>
     public PictureStudio(Window window)
     {
@@ -41,14 +38,14 @@ internal sealed class PictureStudio : IDisposable
     /// <summary>Whether the studio could not start drawing; what it is sent then comes back to be painted where it is shown.</summary>
     public bool CannotDraw { get; private set; }
 
-    /// <summary>Whether the studio has drawn, so that pictures sent ahead of showing will not come back unpainted.</summary>
+    /// <summary>Whether the studio has drawn, so that pictures sent ahead of showing are likely to come back painted.</summary>
     public bool HasDrawn { get; private set; }
 
     /// <summary>Whether a picture that has been on show was sent and not yet handed back.</summary>
     public bool IsBusy => shownInHand > 0;
 
     /// <summary>Whether a picture sent ahead of showing is still to be handed back.</summary>
-    public bool PaintsAhead => inHand.Count > shownInHand || leftOver.Count > 0;
+    public bool PaintsAhead => inHand.Count > shownInHand;
 
     /// <summary>
     /// Takes a deferred picture's painting off the frame; it stays blank until <see cref="HandBack"/> fills it. Pictures
@@ -70,9 +67,7 @@ internal sealed class PictureStudio : IDisposable
     /// <summary>Says that a picture sent ahead of showing is now on show.</summary>
     public void Shown(Texture picture)
     {
-        if (leftOver.Remove(picture, out var paint))
-            PaintHere(picture, paint);
-        else if (inHand.TryGetValue(picture, out var held) && !held.Shown)
+        if (inHand.TryGetValue(picture, out var held) && !held.Shown)
         {
             inHand[picture] = (held.Job, true);
             shownInHand++;
@@ -97,7 +92,22 @@ internal sealed class PictureStudio : IDisposable
             else if (shown)
                 PaintHere(job.Target, job.Paint);
             else
-                leftOver[job.Target] = job.Paint;
+                job.Target.GiveBackPainter(job.Paint);
+        }
+    }
+
+    /// <summary>
+    /// Gives the pictures sent ahead of showing that are not on show and not begun back their painters, so that the
+    /// studio leaves them to be painted when shown.
+    /// </summary>
+    public void Recall()
+    {
+        while (ahead.TryDequeue(out var job))
+        {
+            if (inHand.TryGetValue(job.Target, out var held) && held.Shown || !job.Take())
+                continue;
+            inHand.Remove(job.Target);
+            job.Target.GiveBackPainter(job.Paint);
         }
     }
 

@@ -144,7 +144,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuHasEveryModeCardAndTheShopsGunsPaintedAheadAndThenTheMaps()
+    public void TheMenuHasEveryModeCardAndTheShopsGunsPaintedAheadAndThenTheFirstMaps()
     {
         var player = world.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
         world.Wait(1);
@@ -158,7 +158,7 @@ public sealed class MainMenuTests : IDisposable
             var catalogue = InvItemsPrefabDatabase.instance;
             return (
                 At(cards.Select(card => card.Get<Image>()!.Texture).Concat(catalogue.PlayerGuns.Select(gun => gun.thumbnail))),
-                At(DataModel.instance.Maps.Select(map => map.icon)),
+                At(MapLists.For(GameMode.PvP).Take(12).Select(map => map.icon)),
                 At(catalogue.Hats.Where(hat => hat.UnlockedAndVisible).Select(hat => hat.thumbnail))
             );
         });
