@@ -109,7 +109,10 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             var bounds = renderer.Bounds;
             float distance = Vector3.Distance(shot.Position, Vector3.Clamp(shot.Position, bounds.Min, bounds.Max));
-            if (mesh.Distant is { } simpler && SizeAsPosed(mesh, renderer.Object.WorldMatrix) < distance * smallPerMetre)
+            // What the player holds before the eye keeps its full form, however small its parts.
+            bool held =
+                shot.Foreground is { Count: > 0 } && distance < ForegroundReach && IsAmong(renderer.Object, shot.Foreground);
+            if (mesh.Distant is { } simpler && !held && SizeAsPosed(mesh, renderer.Object.WorldMatrix) < distance * smallPerMetre)
                 mesh = simpler.Value;
             // What the mask hides still throws its shadow: a player's own head, for one.
             if (distance <= renderer.DrawDistance || shot.Focus is not null)
