@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Texture = Barnstorm.Engine.Texture;
 
 namespace Barnstorm.Desktop.Tests;
@@ -61,6 +63,108 @@ public sealed class PictureStudioTests : IDisposable
         Assert.False(graphics.Cache.HasUnpainted);
         Assert.Equal(Color.Red, picture.GetPixel(3, 1));
         Assert.NotEqual(Environment.CurrentManagedThreadId, painter);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void PicturesPaintedAheadWaitForThoseOnShowAndHoldUpNoFrameUntilShown()
+    {
+        using var mayPaint = new ManualResetEventSlim();
+        using var started = new ManualResetEventSlim();
+        var order = new ConcurrentQueue<string>();
+        Texture Picture(string name, Color color, bool waits = false) =>
+            Texture.Deferred(
+                2,
+                2,
+                canvas =>
+                {
+                    if (waits)
+                    {
+                        started.Set();
+                        Assert.True(mayPaint.Wait(Patience));
+                    }
+                    order.Enqueue(name);
+                    canvas.SetPixel(1, 1, color);
+                }
+            );
+        var (first, held, passed, shownLater, later) = (
+            Picture("first", Color.Green),
+            Picture("held", Color.Blue, waits: true),
+            Picture("passed", Color.Red),
+            Picture("shown later", Color.Yellow),
+            Picture("later", Color.White)
+        );
+
+        // Until the studio has drawn, a picture sent ahead might come back to be painted between frames.
+        Assert.False(graphics.PaintAhead(first));
+        graphics.Cache.Bind(first);
+        graphics.CaptureFrame();
+        Assert.All([held, passed, shownLater], picture => Assert.True(graphics.PaintAhead(picture)));
+        Assert.False(graphics.Cache.HasUnpainted);
+        Assert.True(started.Wait(Patience));
+
+        graphics.Cache.Bind(shownLater);
+        graphics.Cache.Bind(later, unit: 1);
+        graphics.DrawFrame();
+        Assert.True(graphics.Cache.HasUnpainted);
+        mayPaint.Set();
+        graphics.CaptureFrame();
+        var waited = Stopwatch.StartNew();
+        while (passed.GetPixel(1, 1) != Color.Red && waited.Elapsed < Patience)
+        {
+            graphics.DrawFrame();
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal(["first", "held", "shown later", "later", "passed"], order);
+        Assert.Equal(
+            [Color.Green, Color.Blue, Color.Red, Color.Yellow, Color.White],
+            new[] { first, held, passed, shownLater, later }.Select(picture => picture.GetPixel(1, 1))
+        );
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void PicturesSentAheadForAScreenThatGoesAreLeftToBePaintedWhenShown()
+    {
+        using var mayPaint = new ManualResetEventSlim();
+        using var started = new ManualResetEventSlim();
+        var opening = Texture.Deferred(2, 2, canvas => canvas.SetPixel(0, 0, Color.Green));
+        var held = Texture.Deferred(
+            2,
+            2,
+            canvas =>
+            {
+                started.Set();
+                Assert.True(mayPaint.Wait(Patience));
+                canvas.SetPixel(0, 0, Color.Blue);
+            }
+        );
+        int painted = 0;
+        var recalled = Texture.Deferred(
+            2,
+            2,
+            canvas =>
+            {
+                Interlocked.Increment(ref painted);
+                canvas.SetPixel(0, 0, Color.Red);
+            }
+        );
+        graphics.Cache.Bind(opening);
+        graphics.CaptureFrame();
+        Assert.True(graphics.PaintAhead(held) && graphics.PaintAhead(recalled));
+        Assert.True(started.Wait(Patience));
+
+        // A new scene: the screens that would have shown them are gone.
+        graphics.ReleaseUnused();
+        mayPaint.Set();
+        Assert.True(recalled.AwaitsPainting);
+        graphics.CaptureFrame();
+        Assert.Equal(0, painted);
+
+        graphics.Cache.Bind(recalled);
+        graphics.CaptureFrame();
+        Assert.Equal((1, Color.Red), (painted, recalled.GetPixel(0, 0)));
         Assert.Empty(errors);
     }
 

@@ -7,6 +7,9 @@ public static class MainMenuScene
     private const float PhotoFieldOfView = 50;
     private const float ShadowDistance = 48;
 
+    /// <summary>Three rows of the room creation screen's maps.</summary>
+    private const int MapsInView = 12;
+
     public static void Install()
     {
         Scenes.Register(ScreenManager.MenuScene, Build);
@@ -59,5 +62,31 @@ public static class MainMenuScene
         manager.loadingIndicator = MenuAlerts.Loading(canvas, browser.OnCancelConnectingBtn);
         MenuAlerts.NewVersion(canvas);
         MenuAlerts.ConnectionProblems(canvas);
+
+        // What the main page's own buttons open comes first: the More modes cards and the shop's first tab, then the
+        // other screens' pictures, the maps that creating a room shows first, and the shop's other tabs.
+        new SceneObject("Pictures ahead")
+            .Add(new PicturesAhead())
+            .Add(PicturesUnder(main.otherModesContent.Object))
+            .Add(shop.PicturesOf(ShopPage.TabModes.Take(1)))
+            .Add(PicturesUnder(canvas.Object))
+            .Add(FirstMapIcons())
+            .Add(shop.PicturesOf(ShopPage.TabModes.Skip(1)));
+    }
+
+    private static IEnumerable<Texture?> PicturesUnder(SceneObject screen) =>
+        screen.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Texture);
+
+    /// <summary>
+    /// The maps that the room creation screen shows before it is scrolled, for the mode it shows first and for the mode
+    /// last played. Only these: painting a map's picture builds the whole map, which takes the memory of a match.
+    /// </summary>
+    private static IEnumerable<Texture?> FirstMapIcons()
+    {
+        foreach (var mode in new[] { GameMode.PvP, MultiplayerController.gameType }.Distinct())
+        {
+            foreach (var map in MapLists.For(mode).Take(MapsInView))
+                yield return map.icon;
+        }
     }
 }

@@ -28,8 +28,13 @@ public sealed class GpuCache : IDisposable
     /// <summary>Binds a texture to a unit. Its first row is the picture's top.</summary>
     public void Bind(Texture texture, int unit = 0)
     {
-        if (texture.AwaitsPainting && !unpainted.Contains(texture))
-            unpainted.Add(texture);
+        if (texture.AwaitsPainting)
+        {
+            if (!unpainted.Contains(texture))
+                unpainted.Add(texture);
+        }
+        else if (studio is { PaintsAhead: true })
+            studio.Shown(texture);
         Get(texture).Bind(texture, unit);
     }
 
@@ -48,6 +53,24 @@ public sealed class GpuCache : IDisposable
 
     /// <summary>From now on, deferred pictures are painted by a studio on a thread of its own.</summary>
     internal void PaintApart(PictureStudio apart) => studio = apart;
+
+    /// <summary>
+    /// Sends a deferred picture that is not on show yet to the studio, which paints it when no picture on show waits;
+    /// true when the picture is sent or needs no painting.
+    /// </summary>
+    internal bool PaintAhead(Texture picture)
+    {
+        if (!picture.AwaitsPainting)
+            return true;
+        // Between frames a picture would cost a frame that does not even show it.
+        if (studio is not { HasDrawn: true, CannotDraw: false })
+            return false;
+        studio.Send(picture, shown: false);
+        return true;
+    }
+
+    /// <summary>Leaves the pictures sent ahead and not yet begun to be painted when shown, as the screens that would show them go.</summary>
+    internal void RecallAhead() => studio?.Recall();
 
     /// <summary>
     /// Paints the deferred pictures on show: sends them to the studio and shows those it has painted, or without one

@@ -120,8 +120,11 @@ public sealed class Graphics : IRenderDevice, IDisposable
         framesSinceCapture = 0;
     }
 
+    public bool PaintAhead(Texture picture) => gpu.Cache.PaintAhead(picture);
+
     public void ReleaseUnused()
     {
+        gpu.Cache.RecallAhead();
         gpu.Cache.Release(unusedFor: -1);
         scene.ForgetScene();
         // Laying out the map list's pictures leaves hundreds of megabytes that the runtime would otherwise keep for itself.

@@ -12,10 +12,20 @@ internal sealed class PictureStudio : IDisposable
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
 
     private readonly Window window;
-    private readonly BlockingCollection<(Texture Target, Action<Texture> Paint)> waiting = [];
-    private readonly ConcurrentQueue<(Texture Target, Action<Texture> Paint, Texture? Painted, Exception? Failure)> done = [];
+
+    /// <summary>Pictures on show, which go before those sent ahead of showing; a job can wait in both.</summary>
+    private readonly ConcurrentQueue<Job> shownFirst = [],
+        ahead = [];
+
+    /// <summary>Counts the jobs put in either queue, and once more to close.</summary>
+    private readonly SemaphoreSlim queued = new(0);
+    private readonly ConcurrentQueue<(Job Job, Texture? Painted, Exception? Failure)> done = [];
     private readonly Thread thread;
-    private int inHand;
+    private volatile bool closing;
+
+    /// <summary>The pictures sent and not yet handed back, each with whether it has been on show since.</summary>
+    private readonly Dictionary<Texture, (Job Job, bool Shown)> inHand = new(ReferenceEqualityComparer.Instance);
+    private int shownInHand;
 
     /// <param name="window">A hidden window whose context is current on no thread; the studio makes it its own.</param>
     public PictureStudio(Window window)
@@ -28,38 +38,85 @@ internal sealed class PictureStudio : IDisposable
     /// <summary>Whether the studio could not start drawing; what it is sent then comes back to be painted where it is shown.</summary>
     public bool CannotDraw { get; private set; }
 
-    /// <summary>Whether a picture has been sent and not yet handed back.</summary>
-    public bool IsBusy => Volatile.Read(ref inHand) > 0;
+    /// <summary>Whether the studio has drawn, so that pictures sent ahead of showing are likely to come back painted.</summary>
+    public bool HasDrawn { get; private set; }
 
-    /// <summary>Takes a deferred picture's painting off the frame; it stays blank until <see cref="HandBack"/> fills it.</summary>
-    public void Send(Texture picture)
+    /// <summary>Whether a picture that has been on show was sent and not yet handed back.</summary>
+    public bool IsBusy => shownInHand > 0;
+
+    /// <summary>Whether a picture sent ahead of showing is still to be handed back.</summary>
+    public bool PaintsAhead => inHand.Count > shownInHand;
+
+    /// <summary>
+    /// Takes a deferred picture's painting off the frame; it stays blank until <see cref="HandBack"/> fills it. Pictures
+    /// sent ahead of showing are painted in turn once none on show waits, and keep the studio busy only once
+    /// <see cref="Shown"/>, which also moves them to the front.
+    /// </summary>
+    public void Send(Texture picture, bool shown = true)
     {
         if (picture.TakePainter() is not { } paint)
             return;
-        Interlocked.Increment(ref inHand);
-        waiting.Add((picture, paint));
+        var job = new Job(picture, paint);
+        inHand[picture] = (job, shown);
+        if (shown)
+            shownInHand++;
+        (shown ? shownFirst : ahead).Enqueue(job);
+        queued.Release();
     }
 
-    /// <summary>Fills the pictures painted since the last call. Runs on the thread that draws.</summary>
+    /// <summary>Says that a picture sent ahead of showing is now on show.</summary>
+    public void Shown(Texture picture)
+    {
+        if (inHand.TryGetValue(picture, out var held) && !held.Shown)
+        {
+            inHand[picture] = (held.Job, true);
+            shownInHand++;
+            shownFirst.Enqueue(held.Job);
+            queued.Release();
+        }
+    }
+
+    /// <summary>Fills the pictures painted since the last call. This and the other members but the constructor run on the thread that draws.</summary>
     public void HandBack()
     {
         while (done.TryDequeue(out var result))
         {
-            Interlocked.Decrement(ref inHand);
-            if (result.Painted is { } painted)
-                result.Target.TakePixels(painted);
-            else if (result.Failure is { } failure)
+            var (job, painted, failure) = result;
+            bool shown = inHand.Remove(job.Target, out var held) && held.Shown;
+            if (shown)
+                shownInHand--;
+            if (painted is not null)
+                job.Target.TakePixels(painted);
+            else if (failure is not null)
                 Log.Exception(failure, "A deferred picture");
+            else if (shown)
+                PaintHere(job.Target, job.Paint);
             else
-                PaintHere(result.Target, result.Paint);
+                job.Target.GiveBackPainter(job.Paint);
+        }
+    }
+
+    /// <summary>
+    /// Gives the pictures sent ahead of showing that are not on show and not begun back their painters, so that the
+    /// studio leaves them to be painted when shown.
+    /// </summary>
+    public void Recall()
+    {
+        while (ahead.TryDequeue(out var job))
+        {
+            if (inHand.TryGetValue(job.Target, out var held) && held.Shown || !job.Take())
+                continue;
+            inHand.Remove(job.Target);
+            job.Target.GiveBackPainter(job.Paint);
         }
     }
 
     public void Dispose()
     {
-        waiting.CompleteAdding();
+        closing = true;
+        queued.Release();
         thread.Join();
-        waiting.Dispose();
+        queued.Dispose();
         window.Dispose();
     }
 
@@ -82,32 +139,35 @@ internal sealed class PictureStudio : IDisposable
         Runtime? engine = null;
         while (true)
         {
-            if (!waiting.TryTake(out var work, engine is null ? Timeout.InfiniteTimeSpan : IdleTime))
+            if (!queued.Wait(engine is null ? Timeout.InfiniteTimeSpan : IdleTime))
             {
-                if (waiting.IsCompleted)
-                    break;
                 // Nothing has been sent for a while: what painting took goes back to the system until more is sent.
                 (engine, graphics) = Close(engine, graphics);
                 NativeHeap.GiveBackSpare();
                 continue;
             }
+            if (closing)
+                break;
+            if (!shownFirst.TryDequeue(out var job) && !ahead.TryDequeue(out job) || !job.Take())
+                continue;
             if (engine is null && !CannotDraw)
                 (engine, graphics) = Open();
             if (engine is null)
             {
-                done.Enqueue((work.Target, work.Paint, null, null));
+                done.Enqueue((job, null, null));
                 continue;
             }
             engine.MakeCurrent();
             try
             {
-                var painted = new Texture(work.Target.Width, work.Target.Height);
-                work.Paint(painted);
-                done.Enqueue((work.Target, work.Paint, painted, null));
+                var painted = new Texture(job.Target.Width, job.Target.Height);
+                job.Paint(painted);
+                HasDrawn = true;
+                done.Enqueue((job, painted, null));
             }
             catch (Exception exception)
             {
-                done.Enqueue((work.Target, work.Paint, null, exception));
+                done.Enqueue((job, null, exception));
             }
         }
         Close(engine, graphics);
@@ -138,5 +198,17 @@ internal sealed class PictureStudio : IDisposable
         engine?.Dispose();
         graphics?.Dispose();
         return (null, null);
+    }
+
+    /// <summary>A picture to paint, which is painted once however many queues it waits in.</summary>
+    private sealed class Job(Texture target, Action<Texture> paint)
+    {
+        private int taken;
+
+        public Texture Target => target;
+
+        public Action<Texture> Paint => paint;
+
+        public bool Take() => Interlocked.Exchange(ref taken, 1) == 0;
     }
 }

@@ -93,7 +93,7 @@ public sealed class AnimatorGraph
     private AnimatorGraph Add(GraphState state)
     {
         state.Slots = [.. state.Clips.Select(entry => entry.Clip.Tracks.Select(SlotOf).ToArray())];
-        Current.States.Add(state);
+        Current.Add(state);
         return this;
     }
 

@@ -19,6 +19,9 @@ internal sealed class LayerPlayback(PosePlayer player, GraphLayer layer, int slo
     private bool entered;
     private bool moved = true;
 
+    // Whether the last sample left every slot of the layer at zero: a state without tracks, and no fade.
+    private bool still;
+
     public GraphLayer Layer => layer;
     public GraphState State { get; private set; } = layer.States[0];
     public float Time { get; private set; }
@@ -26,7 +29,11 @@ internal sealed class LayerPlayback(PosePlayer player, GraphLayer layer, int slo
     public float Weight
     {
         get;
-        set => (field, moved) = (value, true);
+        set
+        {
+            moved |= value != field;
+            field = value;
+        }
     } = 1;
 
     private MotionClip Clip => State.Clips[mix < 0.5f ? clipIndex : clipIndex + 1].Clip;
@@ -74,7 +81,10 @@ internal sealed class LayerPlayback(PosePlayer player, GraphLayer layer, int slo
     /// <summary>Lays this layer's pose over that of the layers below.</summary>
     public void Compose(Span<Vector4> total)
     {
-        for (int slot = 0; slot < pose.Length; slot++)
+        // A slot that no clip of the layer moves stays at zero here, and so would leave the total as it is.
+        if (Weight == 0 || still)
+            return;
+        foreach (var slot in layer.Moved)
         {
             var own = pose[slot] * Weight;
             total[slot] = layer.Additive ? total[slot] + own : total[slot] * (1 - own.W) + own;
@@ -177,8 +187,9 @@ internal sealed class LayerPlayback(PosePlayer player, GraphLayer layer, int slo
         SampleClip(clipIndex, 1 - mix);
         if (mix > 0)
             SampleClip(clipIndex + 1, mix);
+        still = fadeLeft <= 0 && State.Slots[clipIndex].Length == 0 && (mix <= 0 || State.Slots[clipIndex + 1].Length == 0);
         if (fadeLeft > 0)
-            for (int slot = 0; slot < pose.Length; slot++)
+            foreach (var slot in layer.Moved)
                 pose[slot] = Vector4.Lerp(pose[slot], fadingPose[slot], fadeLeft / fadeSeconds);
     }
 

@@ -11,12 +11,16 @@ public abstract class PosePlayer : Component
     private readonly AnimatorGraph graph;
     private readonly Dictionary<string, (Component Target, Action Call)[]> receivers = [];
     private readonly Vector4[] pose;
+
+    // What each bone was last given, kept side by side so that a frame in which most bones keep still reads little.
+    private readonly Vector4[] shown;
     private BoundBone?[]? bones;
 
     private protected PosePlayer(AnimatorGraph graph)
     {
         this.graph = graph;
         pose = new Vector4[graph.Slots.Count];
+        shown = new Vector4[pose.Length];
         Parameters = new(graph.Defaults);
         Playbacks = [.. graph.Layers.Select(layer => new LayerPlayback(this, layer, pose.Length))];
     }
@@ -59,8 +63,11 @@ public abstract class PosePlayer : Component
         foreach (var playback in Playbacks)
             playback.Compose(pose);
         for (int slot = 0; slot < pose.Length; slot++)
-            if (bones[slot] is { } bone && (MovesRoot || bone.Bone != Object))
+            if (pose[slot] != shown[slot] && bones[slot] is { } bone && (MovesRoot || bone.Bone != Object))
+            {
+                shown[slot] = pose[slot];
                 bone.Apply(pose[slot]);
+            }
     }
 
     internal float Parameter(string name) => Parameters.GetValueOrDefault(name);

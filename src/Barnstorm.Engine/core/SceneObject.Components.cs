@@ -4,6 +4,12 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    /// <summary>The first body among the components, for colliders looking for what carries them.</summary>
+    internal Body? FirstBody { get; private set; }
+
+    /// <summary>How many of the components are character movers.</summary>
+    internal int CharacterMovers { get; private set; }
+
     /// <summary>The components, in the order in which they were added. Index it where allocation matters.</summary>
     public IReadOnlyList<Component> Components => components;
 
@@ -20,6 +26,10 @@ public sealed partial class SceneObject
         component.Object = this;
         component.IsDestroyed = IsDestroyed;
         components.Add(component);
+        if (component is Body body)
+            FirstBody ??= body;
+        else if (component is CharacterMover)
+            CharacterMovers++;
         component.Wake();
         component.RefreshRunning();
         return component;
@@ -79,7 +89,13 @@ public sealed partial class SceneObject
     internal void RemoveNow(Component component)
     {
         component.Die();
-        components.Remove(component);
+        if (components.Remove(component))
+        {
+            if (component == FirstBody)
+                FirstBody = Get<Body>();
+            else if (component is CharacterMover)
+                CharacterMovers--;
+        }
         component.IsDestroyed = true;
     }
 }

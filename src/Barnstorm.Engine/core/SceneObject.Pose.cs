@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     // Everything below a stale object is stale too, so marking can stop at the first one it meets.
     private bool isStale = true;
 
+    // Set whenever a child works its pose out; while it is clear, every child is stale and marking need not visit them.
+    private bool hasFreshChild;
+
     /// <summary>The position in the parent's space.</summary>
     public Vector3 LocalPosition
     {
@@ -170,8 +173,12 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
-        foreach (var child in children)
-            child.Invalidate();
+        if (hasFreshChild)
+        {
+            hasFreshChild = false;
+            foreach (var child in children)
+                child.Invalidate();
+        }
         for (var i = 0; i < watchers?.Count; i++)
             watchers[i].OnMoved();
     }
@@ -185,6 +192,7 @@ public sealed partial class SceneObject
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
         if (Parent is null)
             return;
+        Parent.hasFreshChild = true;
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * worldRotation;
         worldScale *= Parent.worldScale;

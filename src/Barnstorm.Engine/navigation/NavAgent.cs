@@ -15,10 +15,14 @@ public sealed class NavAgent : Component
 
     private readonly List<Vector3> route = [];
     private readonly List<Collider> nearby = [];
+    private readonly NavSurface.RouteSearch search = new();
     int nextCorner;
     int node = NavSurface.None;
     Vector3 placedAt;
     Vector3? plannedFor;
+
+    /// <summary>The destination of the search under way.</summary>
+    Vector3? searchingFor;
     float nextPlanAt;
 
     /// <summary>Metres per second.</summary>
@@ -50,7 +54,12 @@ public sealed class NavAgent : Component
         World.Agents.Add(this);
     }
 
-    protected internal override void OnDisable() => World.Agents.Remove(this);
+    protected internal override void OnDisable()
+    {
+        World.Agents.Remove(this);
+        World.Leave(this);
+        searchingFor = null;
+    }
 
     protected internal override void OnFrame()
     {
@@ -91,20 +100,37 @@ public sealed class NavAgent : Component
         return true;
     }
 
+    /// <summary>Starts a search when the route no longer leads to the destination, and goes on with one under way; meanwhile the old route is walked.</summary>
     void Plan(Vector3 destination)
+    {
+        if (searchingFor is not null && !World.IsSearching(this))
+            searchingFor = null;
+        if (searchingFor is null && !StartSearch(destination))
+            return;
+        if (!World.Search(search, MostEffort))
+            return;
+        World.Surface.EndRoute(search, route);
+        nextPlanAt += search.Effort / EffortPerSecond;
+        (plannedFor, nextCorner, searchingFor) = (searchingFor, 0, null);
+    }
+
+    bool StartSearch(Vector3 destination)
     {
         // The farther the goal, the less a small move of it matters.
         float slack = Math.Max(NavSurface.CellSize, Vector3.Distance(Object.Position, destination) * 0.15f);
         bool current = plannedFor is { } planned && Vector3.Distance(planned, destination) < slack && nextCorner < route.Count;
-        if (current || Time.Now < nextPlanAt || !World.TakeTurn())
-            return;
+        if (current || Time.Now < nextPlanAt || !World.TakeTurn(this))
+            return false;
         int goal = World.Surface.Nearest(destination, Navigation.Reach, FarthestFall);
         nextPlanAt = Time.Now + 0.2f;
         if (goal == NavSurface.None)
-            return;
-        World.Surface.FindRoute(node, goal, route, MostEffort);
-        nextPlanAt += World.Surface.Effort / EffortPerSecond;
-        (plannedFor, nextCorner) = (destination, 0);
+        {
+            World.Leave(this);
+            return false;
+        }
+        World.Surface.StartRoute(search, node, goal);
+        searchingFor = destination;
+        return true;
     }
 
     Vector3 StepAlongRoute(Vector3 position)
@@ -129,11 +155,11 @@ public sealed class NavAgent : Component
     {
         if (step == Vector3.Zero)
             return step;
-        Physics.Overlap(position + Vector3.Up, Radius + PersonalSpace, nearby);
+        Physics.OverlapCharacters(position + Vector3.Up, Radius + PersonalSpace, nearby);
         foreach (var collider in nearby)
         {
             var towards = (collider.Object.Position - position).Flat;
-            if (collider is not CharacterMover || Vector3.Dot(step, towards) <= 0)
+            if (Vector3.Dot(step, towards) <= 0)
                 continue;
             // A bystander is walked round; whoever stands at the destination is the end of the way.
             if (destination is { } goal && Vector3.Distance(collider.Object.Position, goal) < Navigation.Reach)

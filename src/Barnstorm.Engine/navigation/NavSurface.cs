@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Barnstorm.Engine;
 
 /// <summary>
@@ -23,6 +25,9 @@ internal sealed partial class NavSurface(NavShape[] shapes)
     private readonly List<(float Floor, float Ceiling)> floors = [];
     Node[] nodes = new Node[4096];
     int nodeCount;
+
+    /// <summary>How many tiles have been baked.</summary>
+    int bakes;
 
     [System.Runtime.CompilerServices.InlineArray(4)]
     struct Links
@@ -73,6 +78,7 @@ internal sealed partial class NavSurface(NavShape[] shapes)
     }
 
     /// <summary>Walks a straight line from a point on a node. Gives the node it ends on, or <see cref="None"/> if blocked.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Walk(int node, Vector3 from, Vector3 to, bool keepClear = false)
     {
         int stepsX = CellOf(to.X) - nodes[node].X,
@@ -96,9 +102,11 @@ internal sealed partial class NavSurface(NavShape[] shapes)
         return node;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool IsAtEdge(int node) =>
         Neighbour(node, 0) == None || Neighbour(node, 1) == None || Neighbour(node, 2) == None || Neighbour(node, 3) == None;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Neighbour(int node, int side)
     {
         if (nodes[node].Links[side] is not Unknown and var known)
@@ -126,6 +134,7 @@ internal sealed partial class NavSurface(NavShape[] shapes)
 
     int[] Bake(int originX, int originZ)
     {
+        bakes++;
         baker.Bake(shapes, new Vector3(originX * CellSize + GridOffset, 0, originZ * CellSize + GridOffset));
         var first = new int[TileBaker.Cells * TileBaker.Cells + 1];
         for (int cell = 0; cell + 1 < first.Length; cell++)

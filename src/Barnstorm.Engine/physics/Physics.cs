@@ -80,6 +80,14 @@ public static class Physics
             results.Add(hit.Collider);
     }
 
+    /// <summary>Fills a list with every character that touches a sphere, nearest first.</summary>
+    internal static void OverlapCharacters(Vector3 center, float radius, List<Collider> results)
+    {
+        results.Clear();
+        foreach (var hit in World.OverlapCharacters(new Probe(center, center, radius)))
+            results.Add(hit.Collider);
+    }
+
     /// <summary>Whether any collider touches the capsule between two centres; equal centres make a sphere.</summary>
     public static bool IsBlocked(Vector3 from, Vector3 to, float radius, LayerMask? mask = null, bool triggers = false) =>
         World.Overlap(new Probe(from, to, radius), new QueryFilter(mask, triggers)).Count > 0;

@@ -11,4 +11,10 @@ public interface IRenderDevice
 
     /// <summary>Frees the graphics memory of meshes and textures; those still on show are uploaded again.</summary>
     void ReleaseUnused();
+
+    /// <summary>
+    /// Starts painting a deferred picture before anything shows it, where that costs the frames nothing. False while
+    /// other pictures are being painted, or where pictures can only be painted between frames: offer it again later.
+    /// </summary>
+    bool PaintAhead(Texture picture) => false;
 }

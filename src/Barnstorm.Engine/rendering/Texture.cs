@@ -77,6 +77,9 @@ public sealed class Texture
         return paint;
     }
 
+    /// <summary>Gives a picture back the painter taken from it, unpainted, so that it is painted when next shown.</summary>
+    public void GiveBackPainter(Action<Texture> paint) => painter ??= paint;
+
     /// <summary>Shows what was painted into a picture of the same size, which must not be used after.</summary>
     public void TakePixels(Texture painted)
     {

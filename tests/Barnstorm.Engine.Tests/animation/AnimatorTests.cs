@@ -101,6 +101,27 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void ALayerTurnedDownToNothingLeavesTheBonesToTheLayersBelowUntilTurnedUpAgain()
+    {
+        var graph = new AnimatorGraph(Raised("Low", 1))
+            .Layer("Over")
+            .State(Raised("High", 5))
+            .Layer("Rest")
+            .State(MotionClip.Still("Empty"));
+        var animator = root.Add(new Animator(graph));
+        Run(1 / 64f);
+        Assert.Equal(6, arm.LocalPosition.Y, 3);
+
+        animator.SetWeight("Over", 0);
+        Run(1 / 64f);
+        Assert.Equal(2, arm.LocalPosition.Y, 3);
+
+        animator.SetWeight("Over", 1);
+        Run(1 / 64f);
+        Assert.Equal(6, arm.LocalPosition.Y, 3);
+    }
+
+    [Fact]
     public void ARemovedAnimatorLeavesTheRestPoseForTheNextOne()
     {
         arm.SetActive(false);

@@ -28,6 +28,33 @@ public class SpaceTests : EngineTest
     }
 
     [Fact]
+    public void ADeepChildFollowsEveryMoveAboveItWhicheverPosesWereReadBetween()
+    {
+        var root = new SceneObject("root");
+        var arm = root.Child("arm", new(1, 0, 0));
+        var hand = arm.Child("hand", new(1, 0, 0));
+        var finger = hand.Child("finger", new(1, 0, 0));
+        AssertNear(new(3, 0, 0), finger.Position);
+
+        root.Position = new(0, 1, 0);
+        AssertNear(new(2, 1, 0), hand.Position);
+        root.Position = new(0, 2, 0);
+        AssertNear(new(3, 2, 0), finger.Position);
+
+        arm.LocalPosition = new(2, 0, 0);
+        AssertNear(new(0, 2, 0), root.Position);
+        root.Position = new(0, 3, 0);
+        AssertNear(new(4, 3, 0), finger.Position);
+
+        var other = new SceneObject("other") { Position = new(10, 0, 0) };
+        hand.SetParent(other, keepWorldPose: false);
+        AssertNear(new(12, 0, 0), finger.Position);
+        other.Position = new(20, 0, 0);
+        root.Position = Vector3.Zero;
+        AssertNear(new(22, 0, 0), finger.Position);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPoseEvenBelowAMirroredParent()
     {
         var parent = new SceneObject("parent")

@@ -77,6 +77,79 @@ public sealed class NavigationTests : IDisposable
         Assert.False(agent.IsOnSurface);
     }
 
+    [Fact]
+    public void An_agent_walks_round_a_rooster_in_its_way_and_waits_while_one_stands_at_its_goal()
+    {
+        static SceneObject Rooster(Vector3 at) =>
+            new SceneObject("Rooster") { Position = at }
+                .Add(
+                    new CharacterMover
+                    {
+                        Radius = 0.4f,
+                        Height = 1.7f,
+                        Center = new(0, 0.85f, 0),
+                    }
+                )
+                .Object;
+        var goal = new Vector3(0, 0, 10);
+        var bystander = Rooster(new(0.3f, 0, 4));
+        var waiting = Rooster(goal);
+        var agent = new SceneObject("Agent").Add(new NavAgent { Speed = 5, Destination = goal });
+
+        Run(
+            4,
+            () =>
+                Assert.True(
+                    (agent.Object.Position - bystander.Position).Flat.Length() > 0.6f,
+                    $"Into the rooster at {agent.Object.Position}"
+                )
+        );
+        Assert.InRange(Vector3.Distance(agent.Object.Position, goal), 0.8f, 2.5f);
+
+        waiting.Position = new(5, 0, 10);
+        Run(2);
+        Assert.True(Vector3.Distance(agent.Object.Position, goal) < 0.5f, $"Still at {agent.Object.Position}");
+    }
+
+    [Fact]
+    public void A_horde_behind_a_long_wall_finds_the_way_round_though_searches_are_left_or_cut_into()
+    {
+        Block(new(0, 1.5f, 0), new(30, 3, 0.2f));
+        var goal = new Vector3(0, 0, 6);
+        var horde = Enumerable
+            .Range(0, 6)
+            .Select(index =>
+                new SceneObject($"Agent {index}") { Position = new(index * 2 - 5, 0, -4) }.Add(
+                    new NavAgent { Speed = 5, Destination = goal }
+                )
+            )
+            .ToList();
+        var (stopped, removed) = (horde[0], horde[1]);
+        int frame = 0;
+
+        Run(
+            15,
+            () =>
+            {
+                frame++;
+                if (frame == 2)
+                    stopped.IsStopped = true;
+                if (frame == 12)
+                    removed.Enabled = false;
+                // A route asked for at once overwrites the marks of the search under way.
+                if (frame == 5)
+                    Assert.NotNull(Navigation.FindRoute(new(10, 0, -4), new(-10, 0, 4)));
+            }
+        );
+
+        Assert.True(Vector3.Distance(stopped.Object.Position, new(-5, 0, -4)) < 0.1f);
+        foreach (var agent in horde.Skip(2))
+            Assert.True(
+                Vector3.Distance(agent.Object.Position, goal) < 2.5f,
+                $"{agent.Object.Name} stayed at {agent.Object.Position}"
+            );
+    }
+
     [Theory]
     [InlineData(0, 0, 15, true)] // under the loft
     [InlineData(0, 3, 15, true)] // on it

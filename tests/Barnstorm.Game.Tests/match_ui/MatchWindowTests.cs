@@ -197,6 +197,22 @@ public sealed class MatchWindowTests : IDisposable
         Assert.True(player.Get(() => StorageController.AutoshootEnabled && !GameInputController.instance.autoshootEnabled));
     }
 
+    [Theory]
+    [InlineData(GameMode.PvP, true)]
+    [InlineData(GameMode.Sandbox, true)]
+    [InlineData(GameMode.Duel, false)]
+    [InlineData(GameMode.BattleRoyaleTeams, false)]
+    [InlineData(GameMode.Racing, false)]
+    [InlineData(GameMode.TanksTF, false)]
+    public void ThePauseWindowOffersAutomaticFireOnlyWhereItCanBeUsed(GameMode mode, bool offered)
+    {
+        var player = world.AddClient();
+        OpenWindowAlone(player, mode);
+        player.Press(Key.Escape);
+        Assert.True(player.Sees("LookSpeed"));
+        Assert.Equal(offered, player.Sees("Autoshoot"));
+    }
+
     [Fact]
     public void NamesCanBeHiddenWhereThereAreNoNameTags()
     {

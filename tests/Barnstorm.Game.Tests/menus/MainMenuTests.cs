@@ -106,6 +106,20 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheRegionIsNamedInThePlayersLanguage()
+    {
+        var player = world.AddClient(() =>
+        {
+            StorageController.LanguageCode = LocalizedLabel2.LanguageCode.German;
+            NetworkRegionSelectionWidget.NetworkRegion = (int)NetworkRegionCountryCode.eu;
+        });
+        Assert.Equal("Europa", player.Label("RegionName"));
+        player.Press("Region");
+        player.Press("Asia");
+        Assert.Equal("Asien", player.Label("RegionName"));
+    }
+
+    [Fact]
     public void OnlyAHigherAnnouncedVersionPromptsForAnUpdate()
     {
         var player = world.AddClient();
@@ -127,6 +141,29 @@ public sealed class MainMenuTests : IDisposable
             );
             Assert.Equal(version == 2, player.Sees("UpdatePrompt"));
         }
+    }
+
+    [Fact]
+    public void TheMenuHasEveryModeCardAndTheShopsGunsPaintedAheadAndThenTheFirstMaps()
+    {
+        var player = world.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
+        world.Wait(1);
+        player.Press("MoreModes");
+
+        var cards = ModeOffer.ManagedModes.Select(mode => player.FindAll($"OtherModes/{mode}/Picture").Single()).ToList();
+        var (firstAt, mapsAt, hatsAt) = player.Get(() =>
+        {
+            var offered = ((PaintsWhatItIsOffered)Runtime.Current.Get<RenderWorld>().Device!).Offered;
+            List<int> At(IEnumerable<Texture?> pictures) => [.. pictures.Select(picture => offered.IndexOf(picture!))];
+            var catalogue = InvItemsPrefabDatabase.instance;
+            return (
+                At(cards.Select(card => card.Get<Image>()!.Texture).Concat(catalogue.PlayerGuns.Select(gun => gun.thumbnail))),
+                At(MapLists.For(GameMode.PvP).Take(12).Select(map => map.icon)),
+                At(catalogue.Hats.Where(hat => hat.UnlockedAndVisible).Select(hat => hat.thumbnail))
+            );
+        });
+        Assert.All(firstAt, at => Assert.InRange(at, 0, mapsAt.Min() - 1));
+        Assert.All(hatsAt, at => Assert.True(at > mapsAt.Max()));
     }
 
     [Fact]

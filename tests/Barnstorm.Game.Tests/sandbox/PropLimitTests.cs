@@ -70,4 +70,25 @@ public sealed class PropLimitTests : SandboxTest
         a.Press(Key.B);
         Assert.False(a.Sees("BuildMenu"));
     }
+
+    [Fact]
+    public void TheMenusPicturesArePaintedBeforeItFirstOpens()
+    {
+        var a = World.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
+        World.Host(GameMode.Sandbox, MapID.Empty2Grass, a);
+        World.Wait(0.5);
+        a.Press(Key.B);
+
+        var tiles = a.Get(() =>
+        {
+            var offered = ((PaintsWhatItIsOffered)Runtime.Current.Get<RenderWorld>().Device!).Offered;
+            return Scenes
+                .FindAll<InventaryItemButton>()
+                .Where(tile => tile.icon.Texture is not null)
+                .Select(tile => offered.Contains(tile.icon.Texture!))
+                .ToList();
+        });
+        Assert.NotEmpty(tiles);
+        Assert.DoesNotContain(false, tiles);
+    }
 }

@@ -26,6 +26,9 @@ public static partial class ShopPage
         (ProductMode.Pets, "Pets", Icons.Paw),
     ];
 
+    /// <summary>What the tabs list, the first tab's first.</summary>
+    public static IEnumerable<ProductMode> TabModes => Tabs.Select(tab => tab.Mode);
+
     private static readonly Template ItemButton = Screens.Item(
         "ShopItem",
         parent =>

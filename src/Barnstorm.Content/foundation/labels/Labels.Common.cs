@@ -15,7 +15,7 @@ public static partial class Labels
         Save | Guardar | Salvar | Сохранить | Enregistrer | Зберегти | Speichern | حفظ
         Apply | Aplicar | Aplicar | Применить | Appliquer | Застосувати | Anwenden | تطبيق
         Buy | Comprar | Comprar | Купить | Acheter | Купити | Kaufen | شراء
-        Shop | Tienda | Loja | Магазин | Boutique | Крамниця | Laden | المتجر
+        Shop | Tienda | Loja | Магазин | Boutique | Крамниця | Shop | المتجر
         Settings | Ajustes | Opções | Настройки | Réglages | Налаштування | Einstellungen | الإعدادات
         Search | Buscar | Buscar | Поиск | Rechercher | Пошук | Suchen | بحث
         Loading... | Cargando... | Carregando... | Загрузка... | Chargement... | Завантаження... | Lädt... | جارٍ التحميل...

@@ -15,7 +15,7 @@ public static partial class Labels
         Hide the map fence | Ocultar la valla | Ocultar a cerca | Убрать ограду карты | Masquer la clôture | Прибрати огорожу | Zaun ausblenden | إخفاء سياج الخريطة
         Show loot | Mostrar botín | Mostrar itens | Показывать добычу | Afficher le butin | Показувати здобич | Beute zeigen | إظهار الغنائم
         Show frame rate | Mostrar FPS | Mostrar FPS | Показывать FPS | Afficher les FPS | Показувати FPS | Bildrate zeigen | إظهار معدل الإطارات
-        Respawn | Reaparecer | Renascer | Возродиться | Réapparaître | Відродитися | Neu starten | الظهور مجددًا
+        Respawn | Reaparecer | Renascer | Возродиться | Réapparaître | Відродитися | Wieder erscheinen | الظهور مجددًا
         Sky | Cielo | Céu | Небо | Ciel | Небо | Himmel | السماء
         Kick | Expulsar | Expulsar | Выгнать | Exclure | Вигнати | Rauswerfen | طرد
         Vote to kick | Votar expulsión | Votar expulsão | Кого выгнать? | Vote d'exclusion | Кого вигнати? | Rauswurf-Abstimmung | تصويت للطرد

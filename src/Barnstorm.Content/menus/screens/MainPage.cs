@@ -106,7 +106,7 @@ internal static class MainPage
         const float width = 160,
             rowHeight = 44;
         var holder = tools.Group("RegionWidget").Sized(width, ToolSize);
-        var widget = holder.With(new NetworkRegionSelectionWidget());
+        var widget = holder.With(new NetworkRegionSelectionWidget { translate = Labels.Translate });
         var button = holder.Tile("Region", widget.OpenBtn, Theme.Slate).Stretched();
         button.Icon(Icons.Signal, 26).At(Anchor.Left, 12, Theme.Lip / 2);
         widget.window = button.Rect;

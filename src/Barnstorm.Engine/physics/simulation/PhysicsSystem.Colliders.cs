@@ -14,6 +14,9 @@ internal sealed partial class PhysicsSystem
     private readonly List<ColliderProxy> neighbours = [];
     private readonly List<ColliderProxy> freeSolids = [];
 
+    /// <summary>The proxies of every enabled character mover.</summary>
+    private readonly List<ColliderProxy> characters = [];
+
     /// <summary>How many filed solids each layer has, and one bit for each layer that has any.</summary>
     private readonly int[] solidsOnLayer = new int[LayerCount];
     private int solidLayers;
@@ -22,12 +25,16 @@ internal sealed partial class PhysicsSystem
     public void Add(ColliderProxy proxy)
     {
         proxy.Id = ++lastId;
+        if (proxy.Collider is CharacterMover)
+            characters.Add(proxy);
         MarkReshaped(proxy);
     }
 
     public void Remove(ColliderProxy proxy)
     {
         Detach(proxy);
+        if (proxy.Collider is CharacterMover)
+            characters.Remove(proxy);
         proxy.Id = 0;
     }
 
@@ -138,20 +145,10 @@ internal sealed partial class PhysicsSystem
         proxy.Carrier = null;
         for (var at = proxy.Collider.Object; at is not null; at = at.Parent)
         {
-            // One pass over the components: the first body counts, and a character mover anywhere.
-            Body? first = null;
-            var isCharacter = false;
-            var components = at.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Body found)
-                    first ??= found;
-                else if (components[i] is CharacterMover)
-                    isCharacter = true;
-            }
-            var body = first is { IsSimulated: true } ? first : null;
+            // The first body of each object counts, and a character mover anywhere.
+            var body = at.FirstBody is { IsSimulated: true } first ? first : null;
             nearest ??= body;
-            if (body is not null || isCharacter)
+            if (body is not null || at.CharacterMovers > 0)
                 proxy.Carrier = at;
         }
         return nearest;

@@ -60,6 +60,30 @@ internal sealed partial class PhysicsSystem
         return overlaps;
     }
 
+    /// <summary>
+    /// What <see cref="Overlap"/> finds of the characters alone, without a look at anything else: a crowd asks this
+    /// every frame, and there are few characters.
+    /// </summary>
+    public List<Hit> OverlapCharacters(in Probe probe)
+    {
+        overlaps.Clear();
+        foreach (var proxy in characters)
+            if (proxy.IsDirty)
+            {
+                Flush();
+                break;
+            }
+        foreach (var proxy in characters)
+            if (
+                proxy is { IsFiled: true, IsTrigger: false }
+                && proxy.Shape.Gap(probe, out var point, out var normal) is var gap
+                && gap <= 0
+            )
+                overlaps.Add(new Hit(proxy.Collider, point, normal, gap));
+        overlaps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return overlaps;
+    }
+
     public List<Collider> StaticColliders()
     {
         Flush();

@@ -46,7 +46,7 @@ public sealed partial class ShopController
     private void UpdateScrollViewContent()
     {
         CleanShopItemBtns();
-        tempList = [.. ItemsOfMode().OrderBy(item => item.order)];
+        tempList = [.. ItemsOf(productMode).OrderBy(item => item.order)];
         var storedId = productMode == ProductMode.WeaponsCat1 ? StorageController.PlayerSelectedGun : productMode.Slot?.StoredId;
         var firstInView = 0;
         foreach (var (position, item) in tempList.Index())
@@ -67,8 +67,14 @@ public sealed partial class ShopController
             scrollRect.StartAt(UiRect.Of(shopItemButtons[firstInView].Object));
     }
 
-    private IEnumerable<BasePreviewPrefabItem> ItemsOfMode() =>
-        productMode switch
+    /// <summary>The pictures of the buttons that each of these modes lists, mode after mode, for painting them ahead.</summary>
+    public IEnumerable<Texture?> PicturesOf(IEnumerable<ProductMode> modes) =>
+        modes.SelectMany(mode =>
+            ItemsOf(mode).Where(item => item.UnlockedAndVisible).OrderBy(item => item.order).Select(item => item.thumbnail)
+        );
+
+    private IEnumerable<BasePreviewPrefabItem> ItemsOf(ProductMode mode) =>
+        mode switch
         {
             { Slot: { } slot } => slot.Items,
             { Category: { } category } => Catalogue.GetCategoryItems(category),

@@ -153,7 +153,8 @@ public sealed partial class GameInputController : Component, IJoystickListener
         var mode = MultiplayerController.gameType;
         ApplyAutoshoot(StorageController.AutoshootEnabled && mode != GameMode.Duel);
         autoshootToggle.SetSilently(autoshootEnabled);
-        autoshootToggle.Object.SetActive(mode != GameMode.Duel && !mode.IsBattleRoyale);
+        // The toggle is an on-foot control, so it is not offered where the player rides for the whole match.
+        autoshootToggle.Object.SetActive(mode != GameMode.Duel && !mode.IsBattleRoyale && !mode.IsVehicleOnly);
         ShowInvObjInteractBtn(false);
         ShowContextMenuInteractBtn(false);
         GameController.MatchFinidhed += StopAll;

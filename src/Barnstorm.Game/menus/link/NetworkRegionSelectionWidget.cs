@@ -10,6 +10,9 @@ public sealed class NetworkRegionSelectionWidget : Component
     public Label curRegionText = null!;
     public UiRect buttonsPanel = null!;
 
+    /// <summary>Puts a region's title into the player's language.</summary>
+    public Func<string, string> translate = title => title;
+
     public static int NetworkRegion
     {
         get => Preferences.GetInt(PreferenceKey, NoChoice);
@@ -39,7 +42,7 @@ public sealed class NetworkRegionSelectionWidget : Component
     public void SelectRegion(NetworkRegionCountryCode code)
     {
         HideButtonsPanel();
-        curRegionText.Text = MultiplayerController.instance.GetRegionTitle(code);
+        curRegionText.Text = translate(MultiplayerController.instance.GetRegionTitle(code));
         NetworkRegion = (int)code;
     }
 

@@ -41,9 +41,31 @@ public sealed class InventaryWidget : Component
             || MultiplayerController.gameType is GameMode.BattleRoyalePvP or GameMode.BattleRoyaleTeams or GameMode.Z_WaVe
         )
             ShawInventoryCallBtn(false);
+        else
+            PaintTilesAhead();
     }
 
-    public void OnBattleRoyaleStarted() => ShawInventoryCallBtn(true);
+    public void OnBattleRoyaleStarted()
+    {
+        ShawInventoryCallBtn(true);
+        PaintTilesAhead();
+    }
+
+    /// <summary>Has the tiles' pictures painted before the menu first opens, the first tab's first.</summary>
+    private void PaintTilesAhead()
+    {
+        if (!MapAllowsProps || Object.Get<PicturesAhead>() is not null)
+            return;
+        Object
+            .Add(new PicturesAhead())
+            .Add(
+                Categories
+                    .Where(category => ArenaScript.instance.IsCategoryAllowed(category.categoryType))
+                    .SelectMany(category => category.items)
+                    .Where(IsOffered)
+                    .Select(item => item.thumbnail)
+            );
+    }
 
     public void Show()
     {
