@@ -128,6 +128,44 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMeshGivesWayToItsDistantFormAtTheSameDistanceHoweverItIsTurned()
+    {
+        // A unit box, whose distant form is one square.
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(i => new Vertex(
+                new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1) - new Vector3(0.5f),
+                Vector3.UnitY,
+                default,
+                Color.White
+            ))
+            .ToArray();
+        int[] faces = [.. "021123465576014154263367042246135375".Select(digit => digit - '0')];
+        var box = new SceneObject("Box").Add(
+            new MeshRenderer
+            {
+                Mesh = new Mesh("Box", corners, faces) { Distant = new(() => Mesh.Quad()) },
+                Material = new Material { Shading = Shading.Unlit, DoubleSided = true },
+            }
+        );
+        int[] Drawn(float depth) =>
+            [
+                .. new Vector3[] { default, new(0, 45, 0), new(35, 45, 0) }.Select(euler =>
+                {
+                    box.Object.SetPose(new Vector3(0, 0, depth), Quaternion.Euler(euler));
+                    graphics.CaptureFrame();
+                    graphics.CaptureFrame();
+                    return graphics.Statistics.Triangles;
+                }),
+            ];
+
+        var (near, far) = (Drawn(3), Drawn(15));
+        Assert.Equal([near[0], near[0], near[0]], near);
+        Assert.Equal([far[0], far[0], far[0]], far);
+        Assert.True(far[0] < near[0], $"{far[0]} triangles from afar, {near[0]} close by");
+    }
+
+    [Fact]
     public void TheWindowsFramesFromASoftwareRendererAreSmoothedByTheFilterOnEveryMap()
     {
         Scenes.Register("Edge", SlantedEdge);

@@ -109,13 +109,30 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             var bounds = renderer.Bounds;
             float distance = Vector3.Distance(shot.Position, Vector3.Clamp(shot.Position, bounds.Min, bounds.Max));
-            if (mesh.Distant is { } simpler && bounds.Size.Length() < distance * smallPerMetre)
+            // What the player holds before the eye keeps its full form, however small its parts.
+            bool held =
+                shot.Foreground is { Count: > 0 } && distance < ForegroundReach && IsAmong(renderer.Object, shot.Foreground);
+            if (mesh.Distant is { } simpler && !held && SizeAsPosed(mesh, renderer.Object.WorldMatrix) < distance * smallPerMetre)
                 mesh = simpler.Value;
             // What the mask hides still throws its shadow: a player's own head, for one.
             if (distance <= renderer.DrawDistance || shot.Focus is not null)
                 items.Add(new SceneItem(renderer, mesh, material, bounds, distance));
         }
     }
+
+    /// <summary>
+    /// The mesh's own size as it is scaled, whichever way it is turned: the world box round a turned mesh is larger, and
+    /// would keep the detailed form longer the more the mesh is turned away from the axes.
+    /// </summary>
+    private static float SizeAsPosed(Mesh mesh, in Matrix4x4 pose) =>
+        (
+            mesh.Bounds.Size
+            * new Vector3(
+                new Vector3(pose.M11, pose.M12, pose.M13).Length(),
+                new Vector3(pose.M21, pose.M22, pose.M23).Length(),
+                new Vector3(pose.M31, pose.M32, pose.M33).Length()
+            )
+        ).Length();
 
     private SceneUniforms LightStudio(in Shot shot)
     {

@@ -160,7 +160,10 @@ public sealed partial class SceneObject : IMortal
             Runtime.Stage.RemoveRoot(this);
             return;
         }
-        Parent.children.Remove(this);
+        // Searched from the end: what was added last, such as an instance handed back to a pool, tends to leave first.
+        var siblings = Parent.children;
+        if (siblings.LastIndexOf(this) is >= 0 and var index)
+            siblings.RemoveAt(index);
         Parent.ChildrenVersion++;
     }
 

@@ -14,7 +14,7 @@ internal sealed class PropsBench : IBench
     private const int SingleLimit = 999;
     private const int SandboxLimit = 750;
     private const int TumblingSteps = 200;
-    private const int Rounds = 3;
+    private const int Rounds = 5;
     private const float FloorHeight = 300;
     private const float FloorSide = 200;
 
@@ -24,12 +24,12 @@ internal sealed class PropsBench : IBench
     {
         yield return ("props_resting_frame_ms", RestingFrame());
 
-        // The two take turns and the best of each counts, so that neither pays for warming up or for a busy moment.
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: TumblingFrame(), Bare: BareStep())).ToList();
-        var (game, bare) = (rounds.Min(round => round.Game), rounds.Min(round => round.Bare));
-        yield return ("props_awake_frame_ms", game);
-        yield return ("props_bare_physics_step_ms", bare);
-        yield return ("props_awake_vs_bare_physics", game / bare);
+        // The first round warms both sides up and does not count; of the others, the middle one counts.
+        TumblingRound();
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => TumblingRound()).ToList();
+        yield return ("props_awake_frame_ms", Median(rounds.Select(round => round.Game)));
+        yield return ("props_bare_physics_step_ms", Median(rounds.Select(round => round.Bare)));
+        yield return ("props_awake_vs_bare_physics", Median(rounds.Select(round => round.Game / round.Bare)));
 
         yield return ("props_resting_bytes_per_s", RestingBytes());
     }
@@ -44,18 +44,43 @@ internal sealed class PropsBench : IBench
         return MillisecondsEach(600, () => world.Step());
     }
 
-    private static double TumblingFrame()
+    /// <summary>
+    /// The same heap of crates in the game and in the bare physics library, stepped in turns one step at a time, so
+    /// that both sides meet the machine as it is at that moment; the order within a turn alternates. The garbage of
+    /// setting them up is collected before, so that it is not swept inside the measured steps.
+    /// Gives the milliseconds of each side per step.
+    /// </summary>
+    private static (double Game, double Bare) TumblingRound()
     {
         using var world = new TestWorld();
         Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: true);
         world.FrameTime = Time.PhysicsStep;
         world.Step();
-        return MillisecondsEach(TumblingSteps, () => world.Step());
+        using var physics = BareHeap();
+        physics.Step(Time.PhysicsStep, multiThread: false);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        long game = 0,
+            bare = 0;
+        for (var i = 0; i < TumblingSteps; i++)
+        {
+            var isGameFirst = i % 2 == 0;
+            if (isGameFirst)
+                game += StepTimed(world);
+            bare += StepTimed(physics);
+            if (!isGameFirst)
+                game += StepTimed(world);
+        }
+        return (Milliseconds(game) / TumblingSteps, Milliseconds(bare) / TumblingSteps);
     }
 
-    private static double BareStep()
+    private static World BareHeap()
     {
-        using var physics = new World();
+        // Solved in the order the game's own solver uses: the same work, and the same in every run, where the
+        // library's default reordering walks sets whose order changes from one run to the next, and so does the heap.
+        var physics = new World { SolveMode = SolveMode.Deterministic };
         var floor = physics.CreateRigidBody();
         floor.AddShape(new BoxShape(FloorSide, 1, FloorSide));
         floor.Position = new JVector(0, FloorHeight - 0.5f, 0);
@@ -69,8 +94,7 @@ internal sealed class PropsBench : IBench
             crate.Position = new JVector(centre.X, centre.Y, centre.Z);
             crate.Orientation = new JQuaternion(turn.X, turn.Y, turn.Z, turn.W);
         }
-        physics.Step(Time.PhysicsStep, multiThread: false);
-        return MillisecondsEach(TumblingSteps, () => physics.Step(Time.PhysicsStep, multiThread: false));
+        return physics;
     }
 
     private static double RestingBytes()
@@ -121,5 +145,27 @@ internal sealed class PropsBench : IBench
         for (var i = 0; i < times; i++)
             step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds / times;
+    }
+
+    private static long StepTimed(TestWorld world)
+    {
+        var start = Stopwatch.GetTimestamp();
+        world.Step();
+        return Stopwatch.GetTimestamp() - start;
+    }
+
+    private static long StepTimed(World physics)
+    {
+        var start = Stopwatch.GetTimestamp();
+        physics.Step(Time.PhysicsStep, multiThread: false);
+        return Stopwatch.GetTimestamp() - start;
+    }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 }
