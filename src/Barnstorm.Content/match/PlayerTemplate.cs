@@ -34,7 +34,8 @@ public static class PlayerTemplate
                 hudCollider = rig.Body.Pivot("HudCollider", (0, 1.2, 0)),
                 PlantBombPivot = rig.Torso.Pivot("PlantBombPivot", (0, 0.35, -0.6)),
                 secretCasePivot = rig.Torso.Pivot("SecretCasePivot", (0, 0.55, -0.6)),
-                photoCamPivot = root.Pivot("PhotoCamPivot", (0.42, 1.62, 1.3), (3, 199, 0)),
+                // On the bird rather than its feet, so that a rooster photographed in a seat is framed as one standing.
+                photoCamPivot = rig.Body.Pivot("PhotoCamPivot", (0.42, 1.62, 1.3), (3, 199, 0)),
                 grenagePivot = rig.TopBody.Pivot("GrenadePivot", (0.15, 0.2, 0.62), (-14, 0, 0)),
                 shadowPlane = BuildShadow(root),
                 hudRaycastlayers = LayerMask.Of(Layers.Default, Layers.Props),

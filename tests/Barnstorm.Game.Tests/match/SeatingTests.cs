@@ -96,6 +96,30 @@ public sealed class SeatingTests : MatchTest
         World.WaitUntil(() => b.Get(() => Us.IsGrounded() && !Us.isInCar));
     }
 
+    /// <summary>A newcomer's portrait of a driver shows the whole bird, as it does of a rooster on foot.</summary>
+    [Fact]
+    public void ANewcomerFramesASeatedDriverLikeAStandingRooster()
+    {
+        var (driver, walker) = FaceOff(GameMode.FreeMode);
+        driver.Board(Place(driver, "Runabout"));
+        var newcomer = World.Join();
+        World.Wait(1);
+        var (driverId, walkerId) = (driver.PlayerId, walker.PlayerId);
+
+        // Where the head lies as the portrait camera sees it.
+        Func<Vector3> HeadInFrame(int id) =>
+            () =>
+            {
+                var player = Player(id);
+                var head = player.Object.Tree().First(bone => bone.Name == "Head");
+                return player.photoCamPivot.ToLocal(head.Position);
+            };
+        Assert.True(newcomer.Get(() => Player(driverId).isInCar));
+        var seated = newcomer.Get(HeadInFrame(driverId));
+        var standing = newcomer.Get(HeadInFrame(walkerId));
+        Assert.InRange(Vector3.Distance(seated, standing), 0, 0.1f);
+    }
+
     private static Func<(string, string)> Describe(int id) =>
         () => (Player(id).playerInfo.name, Player(id).playerWeaponManager.CurrentWeapon!.gunId);
 
