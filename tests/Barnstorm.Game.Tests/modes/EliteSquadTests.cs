@@ -138,6 +138,9 @@ public sealed class EliteSquadTests : CombatTest
         Assert.Equal(coinsA + 83, a.Get(static () => Balance));
         Assert.Equal(coinsB + 83, b.Get(static () => Balance));
         Assert.Equal(2, b.Get(static () => Mission.MissionCompletedCount));
+        // Each copy hears of the last document from both; the helicopter still lands, waits and leaves once.
+        foreach (var client in World.Clients)
+            Assert.Single(client.Logged, line => line == "MoveToGeneralKoKoBase");
     }
 
     [Fact]

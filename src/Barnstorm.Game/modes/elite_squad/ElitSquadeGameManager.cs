@@ -28,6 +28,8 @@ public sealed class ElitSquadeGameManager : NetworkComponent, IRoomListener
     public static event Action? SecretDocCollected;
     public static event Action? AllSecretDocsCollected;
 
+    private bool allCollected;
+
     private static GameMode Mode => MultiplayerController.gameType;
 
     public int TotalSecretsCount => secretDocs.Count;
@@ -75,8 +77,15 @@ public sealed class ElitSquadeGameManager : NetworkComponent, IRoomListener
             View.Send(nameof(AllSecretDocsCollectedR), To.All);
     }
 
+    /// <summary>Every copy that sees the last document go sends word of it, so only the first word starts the rescue.</summary>
     [Rpc(From.Anyone)]
-    public void AllSecretDocsCollectedR() => AllSecretDocsCollected?.Invoke();
+    public void AllSecretDocsCollectedR()
+    {
+        if (allCollected)
+            return;
+        allCollected = true;
+        AllSecretDocsCollected?.Invoke();
+    }
 
     public void OnRoomPropertiesUpdate(PropertyTable changes)
     {
