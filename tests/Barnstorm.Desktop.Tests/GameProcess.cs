@@ -62,6 +62,10 @@ internal sealed class GameProcess : IDisposable
 
     public bool IsReady => ready.Task.IsCompleted;
 
+    /// <summary>Whether the window is still running, or how it ended and what it wrote of errors, to tell in a failure.</summary>
+    public string State =>
+        process.HasExited ? $"the game ended with code {process.ExitCode}: {errors.Result}" : "the game is still running";
+
     /// <summary>The screen that the window is on, where its input goes.</summary>
     public VirtualScreen Screen => screen;
 

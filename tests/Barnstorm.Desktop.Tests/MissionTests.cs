@@ -100,17 +100,30 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
             game.Screen.Xdotool("keyup", "w");
         }
 
-        string Where(int rooster) =>
-            witness.Get(() =>
-            {
-                var at = CharacterMotor.Find(rooster)!.Object.Position;
-                return $"the rooster is at {at}, {Vector3.Distance(at, Heli.Object.Position):F1} m from the helicopter";
-            });
+        string Where(int rooster)
+        {
+            var (at, _) = Rooster(rooster);
+            return $"the rooster is at {at}, {Vector3.Distance(at, witness.Get(static () => Heli.Object.Position)):F1} m from the helicopter";
+        }
 
-        bool Near(int rooster) =>
-            witness.Get(() => Vector3.Distance(CharacterMotor.Find(rooster)!.Object.Position, Heli.Object.Position) < Reach);
+        bool Near(int rooster) => Vector3.Distance(Rooster(rooster).At, witness.Get(static () => Heli.Object.Position)) < Reach;
 
-        bool IsSeated(int rooster) => witness.Get(() => CharacterMotor.Find(rooster)!.isInCar);
+        bool IsSeated(int rooster) => Rooster(rooster).Seated;
+
+        // A rooster that is no longer in the room means its window left it: the failure says how each window is.
+        (Vector3 At, bool Seated) Rooster(int rooster)
+        {
+            var (present, at, seated) = witness.Get(() =>
+                CharacterMotor.Find(rooster) is { } found
+                    ? (true, found.Object.Position, found.isInCar)
+                    : (false, Vector3.Zero, false)
+            );
+            Assert.True(
+                present,
+                $"Rooster {rooster} is no longer in the room. First window: {first.State}. Second window: {second.State}."
+            );
+            return (at, seated);
+        }
     }
 
     public void Dispose()
