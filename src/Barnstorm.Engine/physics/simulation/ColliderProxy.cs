@@ -45,6 +45,9 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
         IsReshaped,
         HasMoved;
 
+    /// <summary>The trigger step in which it last looked for what it overlaps.</summary>
+    public int SearchedAt = -1;
+
     /// <summary>Where a swept trigger was at the last step.</summary>
     public Vector3 SweptFrom;
 

@@ -80,17 +80,19 @@ internal sealed partial class PhysicsSystem
         triggers.Collect(area, candidates, meeting);
         if (proxy.IsTrigger && (solidLayers & meeting) != 0)
             Collect(solids, area, candidates);
+        proxy.SearchedAt = triggerStep;
         foreach (var other in candidates)
-            if (proxy.Meets(other) && !(other.HasMoved && IsNotedThisStep(proxy, other)) && Overlaps(proxy, other))
+            if (proxy.Meets(other) && !IsJudgedThisStep(proxy, other) && Overlaps(proxy, other))
                 NoteOverlap(proxy, other);
     }
 
     /// <summary>
-    /// Whether the pair was already found overlapping in this step, so that testing it again could add nothing. Two
-    /// colliders that both moved meet from both sides, and this spares the second side its dearer test.
+    /// Whether the other one of a pair already judged it in this step, so that testing it again could add nothing. Two
+    /// colliders that both moved gather each other, since each looks for what touches its own box, and this spares the
+    /// second side its test, whichever way the first one found it.
     /// </summary>
-    private bool IsNotedThisStep(ColliderProxy a, ColliderProxy b) =>
-        overlapping.TryGetValue(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), out var touch) && touch.Step == triggerStep;
+    private bool IsJudgedThisStep(ColliderProxy proxy, ColliderProxy other) =>
+        other.HasMoved && other.SearchedAt == triggerStep && !other.Collider.Ignores(proxy.Collider);
 
     private bool Overlaps(ColliderProxy a, ColliderProxy b)
     {
