@@ -143,6 +143,38 @@ public sealed class EliteSquadTests : CombatTest
             Assert.Single(client.Logged, line => line == "MoveToGeneralKoKoBase");
     }
 
+    /// <summary>
+    /// The monsters are the master's, so they see the other rooster's seat from the master's copy: the first aboard
+    /// takes the pilot's seat, and must be as safe there as in a passenger's while the squad is still coming.
+    /// </summary>
+    [Fact]
+    public void MonstersAtTheHelicopterCannotHurtARoosterAboardWhoeverRunsThem()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.PoliceStation);
+        var b = World.Join();
+        a.Press("StartNow");
+        World.WaitUntil(() => !a.Get(static () => IsWaiting) && !b.Get(static () => IsWaiting));
+        CollectAll(a);
+        int heli = a.Get(static () => Heli.View.Id);
+        World.Wait(12);
+        Toughen();
+        b.Board(heli);
+        Assert.True(b.Get(static () => GameController.instance.OurPlayer!.Object.Parent == Heli.PlayerPlacePivot));
+
+        a.Do(static () =>
+        {
+            var beside = new SceneObject("BesideTheHelicopter");
+            beside.Position = Heli.Object.Position + Heli.Object.Right * 2.5f;
+            var horde = Scenes.FindAll<ESZombieSpawnTrigger>().First(trap => !trap.isBossType).allowedMonsters;
+            foreach (var monster in horde)
+                ESZombieManager.instance!.CreateMonster(monster, beside);
+        });
+        World.WaitUntil(() => a.Get(static () => Scenes.FindAll<BotController>().Any(monster => monster.isAttacking)));
+        World.Wait(6);
+        Assert.True(b.IsSeated);
+        Assert.Equal(0, DamageTo(b));
+    }
+
     [Fact]
     public void ADocumentNumberFromAPeerThatNamesNoDocumentIsIgnored()
     {
