@@ -143,6 +143,67 @@ public sealed class EliteSquadTests : CombatTest
             Assert.Single(client.Logged, line => line == "MoveToGeneralKoKoBase");
     }
 
+    /// <summary>
+    /// The monsters are the master's, so they see the other rooster's seat from the master's copy: the first aboard
+    /// takes the pilot's seat, and must be as safe there as in a passenger's while the squad is still coming.
+    /// </summary>
+    [Fact]
+    public void MonstersAtTheHelicopterCannotHurtARoosterAboardWhoeverRunsThem()
+    {
+        var a = World.Host(GameMode.EliteSquad, MapID.PoliceStation);
+        var b = World.Join();
+        a.Press("StartNow");
+        World.WaitUntil(() => !a.Get(static () => IsWaiting) && !b.Get(static () => IsWaiting));
+        CollectAll(a);
+        int heli = a.Get(static () => Heli.View.Id);
+        World.Wait(12);
+        Toughen();
+        b.Board(heli);
+        Assert.True(b.Get(static () => GameController.instance.OurPlayer!.Object.Parent == Heli.PlayerPlacePivot));
+
+        a.Do(static () =>
+        {
+            var beside = new SceneObject("BesideTheHelicopter");
+            beside.Position = Heli.Object.Position + Heli.Object.Right * 2.5f;
+            var horde = Scenes.FindAll<ESZombieSpawnTrigger>().First(trap => !trap.isBossType).allowedMonsters;
+            foreach (var monster in horde)
+                ESZombieManager.instance!.CreateMonster(monster, beside);
+        });
+        World.WaitUntil(() => a.Get(static () => Scenes.FindAll<BotController>().Any(monster => monster.isAttacking)));
+        World.Wait(6);
+        Assert.True(b.IsSeated);
+        Assert.Equal(0, DamageTo(b));
+    }
+
+    /// <summary>The name on each side of the helicopter reads, not mirrored, to someone who stands at that side.</summary>
+    [Fact]
+    public void TheNameOnTheHelicoptersSidesReadsFromOutside()
+    {
+        var word = new Model(m => m.Text("SQUAD", 0.42, Palette.White, sides: 2)).Mesh.Vertices;
+        var white = word[0].Color;
+        var a = World.Host(GameMode.EliteSquad, MapID.PoliceStation);
+        var hull = a.Get(static () => Heli.heliBody.Get<MeshRenderer>()!.Mesh!.Vertices);
+        var letters = hull.Where(vertex => vertex.Color == white).Select(vertex => vertex.Position).ToArray();
+        Vector2[] read = [.. word.Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Y))];
+        Vector2[] mirrored = [.. read.Select(point => point with { X = -point.X })];
+        foreach (int side in (int[])[1, -1])
+        {
+            // Facing the hull from its right-hand side, the reader's right is towards the nose; from the left, the tail.
+            Vector2[] seen = [.. letters.Where(at => Math.Sign(at.X) == side).Select(at => new Vector2(at.Z * side, at.Y))];
+            Assert.NotEmpty(seen);
+            Assert.True(Misfit(seen, read) < Misfit(seen, mirrored), $"The name reads mirrored on the {side} side.");
+        }
+
+        // How far, on average, each point of one lettering lies from the nearest of the other, both centred.
+        static float Misfit(Vector2[] seen, Vector2[] word)
+        {
+            var (c1, c2) = (Centre(seen), Centre(word));
+            return seen.Average(p => word.Min(q => Vector2.Distance(p - c1, q - c2)));
+        }
+
+        static Vector2 Centre(Vector2[] points) => points.Aggregate(Vector2.Zero, (sum, p) => sum + p) / points.Length;
+    }
+
     [Fact]
     public void ADocumentNumberFromAPeerThatNamesNoDocumentIsIgnored()
     {

@@ -15,6 +15,10 @@ public sealed class EliteSquadResqueHeli : HelicopterController
     {
         rb.IsKinematic = true;
         base.OnPlayerSitMeRPC(playerViewId);
+        // Every copy knows a passenger's seat, but only the pilot's own copy knows the pilot's; the monsters run on the
+        // master's copy, and must find the pilot as safe aboard as a passenger.
+        if (Rider(playerViewId) is { } pilot)
+            pilot.myCar = this;
         Boarded(playerViewId);
     }
 
@@ -39,10 +43,12 @@ public sealed class EliteSquadResqueHeli : HelicopterController
 
     private void Boarded(int playerViewId)
     {
-        if (Network.FindView(playerViewId)?.Get<CharacterMotor>() is { } player && EliteSquadResqueManager.instance.Exists())
+        if (Rider(playerViewId) is { } player && EliteSquadResqueManager.instance.Exists())
             EliteSquadResqueManager.instance.OnSomePlayerSitHeli(player);
         HelicopterSound.Play();
     }
+
+    private static CharacterMotor? Rider(int playerViewId) => Network.FindView(playerViewId)?.Get<CharacterMotor>();
 
     private IEnumerator<Wait> PlaySound()
     {
