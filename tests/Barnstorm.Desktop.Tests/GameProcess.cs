@@ -9,11 +9,16 @@ internal sealed class GameProcess : IDisposable
     /// <summary>How long starting and ending may take on a machine that is loaded with other work.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
+    private const int LinesKept = 12;
+
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("barnstorm-data");
     private readonly VirtualScreen screen;
     private readonly Process process;
     private readonly TaskCompletionSource ready = new();
     private readonly Task<string> errors;
+
+    /// <summary>The last lines that the game printed, such as why it left a room, to tell in a failure.</summary>
+    private readonly Queue<string> printed = new();
 
     /// <param name="screen">Where to open the window.</param>
     /// <param name="settings">The contents of settings.json; none for the defaults.</param>
@@ -47,6 +52,13 @@ internal sealed class GameProcess : IDisposable
         {
             if (line.Data is DesktopGame.ReadyLine or null)
                 ready.TrySetResult();
+            if (line.Data is { } text)
+                lock (printed)
+                {
+                    printed.Enqueue(text);
+                    if (printed.Count > LinesKept)
+                        printed.Dequeue();
+                }
         };
         process.BeginOutputReadLine();
     }
@@ -62,9 +74,24 @@ internal sealed class GameProcess : IDisposable
 
     public bool IsReady => ready.Task.IsCompleted;
 
-    /// <summary>Whether the window is still running, or how it ended and what it wrote of errors, to tell in a failure.</summary>
-    public string State =>
-        process.HasExited ? $"the game ended with code {process.ExitCode}: {errors.Result}" : "the game is still running";
+    /// <summary>
+    /// Whether the window is still running, or how it ended and what it wrote of errors, and what it printed last, to tell
+    /// in a failure.
+    /// </summary>
+    public string State
+    {
+        get
+        {
+            string lastPrinted;
+            lock (printed)
+                lastPrinted = string.Join(" | ", printed);
+            return (
+                    process.HasExited
+                        ? $"the game ended with code {process.ExitCode}: {errors.Result}"
+                        : "the game is still running"
+                ) + $"; it last printed: {lastPrinted}";
+        }
+    }
 
     /// <summary>The screen that the window is on, where its input goes.</summary>
     public VirtualScreen Screen => screen;

@@ -23,11 +23,13 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         using var second = play.Open(other);
 
         // A client without a window opens the room as master, finds the documents, sends the monsters that it makes
-        // away again, so that the windows' roosters live to board, and reports what the windows do.
+        // away again, so that the windows' roosters live to board, and reports what the windows do. From when they have
+        // joined until they are paid, the windows' roosters stay in the room.
         var witness = play.AddWitness();
+        int[] staying = [];
         play.EachStep = () =>
-            play
-                .World.Clients.ToList()
+        {
+            play.World.Clients.ToList()
                 .ForEach(client =>
                     client.Do(static () =>
                         Scenes
@@ -37,6 +39,9 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
                             .ForEach(monster => monster.DestroySelf())
                     )
                 );
+            foreach (var rooster in staying)
+                Rooster(rooster);
+        };
         play.WaitFor("the menus", () => first.IsReady && second.IsReady);
         play.World.Wait(1);
         var more = Ui.ScreenRect(witness.FindAll("MainMenu/MoreModes")[0]).Center;
@@ -53,6 +58,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
 
         int firstRooster = play.Join(first, witness, more, button);
         int secondRooster = play.Join(second, witness, more, button);
+        staying = [firstRooster, secondRooster];
         var coins = (WindowPlay.Coins(first), WindowPlay.Coins(second));
 
         first.Focus();
@@ -74,6 +80,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
         witness.Board(witness.Get(static () => Heli.View.Id));
         play.WaitFor("the flight", () => witness.Get(static () => EliteSquadResqueManager.instance!.GeneralKoKoBase.ActiveSelf));
         play.WaitFor("the reward", () => WindowPlay.Coins(first) > coins.Item1 && WindowPlay.Coins(second) > coins.Item2);
+        staying = [];
         Assert.Equal((coins.Item1 + 250, coins.Item2 + 250), (WindowPlay.Coins(first), WindowPlay.Coins(second)));
         play.WaitFor("the menu", () => witness.Scene == GameContent.FirstScene);
 
@@ -110,7 +117,7 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
 
         bool IsSeated(int rooster) => Rooster(rooster).Seated;
 
-        // A rooster that is no longer in the room means its window left it: the failure says how each window is.
+        // A rooster that is no longer in the room means its window left it: the failure says when, and how each window is.
         (Vector3 At, bool Seated) Rooster(int rooster)
         {
             var (present, at, seated) = witness.Get(() =>
@@ -120,7 +127,8 @@ public sealed class MissionTests(VirtualScreen screen) : IDisposable
             );
             Assert.True(
                 present,
-                $"Rooster {rooster} is no longer in the room. First window: {first.State}. Second window: {second.State}."
+                $"Rooster {rooster} left the room while the test waited for {play.Awaited}. First window: {first.State}. "
+                    + $"Second window: {second.State}."
             );
             return (at, seated);
         }

@@ -199,4 +199,25 @@ public sealed class PictureStudioTests : IDisposable
         Assert.Contains(errors, error => error.Contains("No paint"));
         Assert.False(broken.AwaitsPainting);
     }
+
+    [Fact]
+    public void WhatPaintingApartLogsReachesTheGamesLog()
+    {
+        // One painter logs on the studio's engine; a picture of a scene logs in the engine that its scene is built in.
+        var plain = Texture.Deferred(2, 2, _ => Log.Error("The brush is dry"));
+        var scene = Barnstorm.Content.Thumbnails.OfScene(
+            static () => Log.Error("The scene has no floor"),
+            4,
+            4,
+            eye: new Vector3(0, 1, -5),
+            lookAt: Vector3.Zero
+        );
+
+        graphics.Cache.Bind(plain);
+        graphics.Cache.Bind(scene, unit: 1);
+        graphics.CaptureFrame();
+
+        Assert.Contains(errors, error => error.Contains("The brush is dry"));
+        Assert.Contains(errors, error => error.Contains("The scene has no floor"));
+    }
 }

@@ -45,6 +45,9 @@ internal sealed partial class WindowPlay : IDisposable
     /// <summary>Where the server listens.</summary>
     public IPEndPoint Address { get; }
 
+    /// <summary>What the last wait was for, to tell in a failure.</summary>
+    public string Awaited { get; private set; } = "nothing yet";
+
     /// <summary>Runs after every step of the witness's world, as rules of the test that hold throughout.</summary>
     public Action? EachStep { get; set; }
 
@@ -70,6 +73,7 @@ internal sealed partial class WindowPlay : IDisposable
         Func<string>? state = null
     )
     {
+        Awaited = what;
         var waited = Stopwatch.StartNew();
         var acted = Stopwatch.StartNew();
         bool first = true;

@@ -105,6 +105,42 @@ public class SocketTests
         );
     }
 
+    /// <summary>
+    /// A client that answers pings but takes nothing must not have its whole window resent every few milliseconds for as
+    /// long as it is let stay: with many such attackers that is most of what the server does, and honest datagrams wait
+    /// unread meanwhile. Once it takes again, its resends come as usual and it gets everything, in order.
+    /// </summary>
+    [Fact]
+    public void AClientThatStopsTakingIsResentLessOftenAndGetsEverythingOnceItTakesAgain()
+    {
+        const int Calls = 300;
+        using var server = UdpRoomHost.Start(AnyPort);
+        using Probe host = new(new UdpConnector(server.EndPoint));
+        using Mute mute = new(server.EndPoint);
+        Pump(() => host.Client.CreateRoom("barn", new()), host);
+        Pump(() => host.Client.InRoom, host);
+        Pump(Stepping(mute, () => mute.IsConnected), host);
+        mute.Send(
+            new Message.Hello(Message.ProtocolVersion, "1", Limits.SilenceSeconds, 0),
+            new Message.Join("barn", Raw.Nobody)
+        );
+        Pump(Stepping(mute, () => mute.PlayerId != 0 && host.Room.PlayerCount == 2), host);
+
+        mute.IsDeaf = true;
+        var sent = 0;
+        bool Call()
+        {
+            if (sent < Calls)
+                host.Call(2, sent++, new byte[1000]);
+            return true;
+        }
+        Pump(Stepping(mute, () => Call() && server.LongestResendDelay >= ResendPacing.LongestDelayMs), host);
+
+        mute.IsDeaf = false;
+        Pump(Stepping(mute, () => Call() && mute.Calls.Count == Calls && server.LongestResendDelay < 100), host);
+        Assert.Equal(Enumerable.Range(0, Calls), mute.Calls);
+    }
+
     [Fact]
     public void TheFirstGameHostsTheSecondJoinsItAndTakesOverLater()
     {
@@ -168,6 +204,13 @@ public class SocketTests
         Pump(() => host.Client.InRoom && guest.Client.JoinRoom("barn"), host, guest);
         Pump(() => guest.Client.InRoom && host.Room.PlayerCount == 2, host, guest);
     }
+
+    private static Func<bool> Stepping(Mute mute, Func<bool> until) =>
+        () =>
+        {
+            mute.Step();
+            return until();
+        };
 
     private static void Pump(Func<bool> until, params Probe[] probes)
     {

@@ -58,55 +58,54 @@ public static class Thumbnails
 
     private static void CaptureScene(Action build, Vector3 eye, Vector3 lookAt, Texture picture)
     {
-        var game = Runtime.Current;
-        var device = game.Get<RenderWorld>().Device;
-        try
+        var device = Runtime.Current.Get<RenderWorld>().Device;
+        Apart(() =>
         {
-            Model.Passing(() =>
-            {
-                using var studio = new Runtime();
-                Scenes.Register("Studio", build);
-                Scenes.Load("Studio");
-                studio.Step(0);
-                var focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt) * 2));
-                device?.Capture(
-                    new Shot
-                    {
-                        Position = eye,
-                        Rotation = Quaternion.Look(lookAt - eye),
-                        FieldOfView = 45,
-                        Focus = focus,
-                    },
-                    picture
-                );
-            });
-        }
-        finally
-        {
-            game.MakeCurrent();
-        }
+            Scenes.Register("Studio", build);
+            Scenes.Load("Studio");
+            Runtime.Current.Step(0);
+            var focus = Bounds.Around(lookAt, new Vector3(Vector3.Distance(eye, lookAt) * 2));
+            device?.Capture(
+                new Shot
+                {
+                    Position = eye,
+                    Rotation = Quaternion.Look(lookAt - eye),
+                    FieldOfView = 45,
+                    Focus = focus,
+                },
+                picture
+            );
+        });
+    }
+
+    private static void InStudio(Action<IRenderDevice> capture)
+    {
+        if (Runtime.Current.Get<RenderWorld>().Device is { } device)
+            Apart(() => capture(device));
     }
 
     /// <summary>
     /// Takes a picture in an engine of its own, so that the game keeps no prototype, mesh or model of what it pictured,
-    /// and lets go of the models that only the picture needed.
+    /// and lets go of the models that only the picture needed. What is logged meanwhile is told to the game's engine.
     /// </summary>
-    private static void InStudio(Action<IRenderDevice> capture)
+    private static void Apart(Action take)
     {
         var game = Runtime.Current;
-        if (game.Get<RenderWorld>().Device is not { } device)
-            return;
+        var told = new List<(LogLevel Level, string Text)>();
         try
         {
             Model.Passing(() =>
             {
                 using var studio = new Runtime();
-                capture(device);
+                studio.Logged += (level, text) => told.Add((level, text));
+                take();
             });
         }
         finally
         {
             game.MakeCurrent();
+            foreach (var (level, text) in told)
+                Log.Write(level, text);
         }
     }
 

@@ -4,6 +4,8 @@ namespace Barnstorm.Content;
 internal static class PauseMenu
 {
     public const float Height = 516;
+    public const string HideFence = "HideFence",
+        ShowLoot = "ShowLoot";
 
     public static void Build(UiElement windows, GameWindow game, PauseWindow pause)
     {
@@ -32,8 +34,8 @@ internal static class PauseMenu
         var right = Section(settings);
         pause.shadowsToggle = right.Toggle("Shadows", "Shadows", pause.OnShadowsToggleValueChanged);
         right.Toggle("HideNames", "Hide names", pause.OnHideNamesToggleValueChanged);
-        right.Toggle("HideFence", "Hide the map fence", pause.OnHideMapFenceToggleValueChanged);
-        right.Toggle("ShowLoot", "Show loot", pause.OnHideLootToggleValueChanged, isOn: true);
+        right.Toggle(HideFence, "Hide the map fence", pause.OnHideMapFenceToggleValueChanged);
+        right.Toggle(ShowLoot, "Show loot", pause.OnHideLootToggleValueChanged, isOn: true);
         pause.fpsToggle = right.Toggle("ShowFrameRate", "Show frame rate", pause.OnFPSToggleValueChanged);
 
         var tools = window.Row("Tools");

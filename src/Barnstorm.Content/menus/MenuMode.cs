@@ -157,11 +157,11 @@ internal sealed record MenuMode(
             band = 44;
         var card = parent.Tile(Mode.ToString(), () => Play!(main), Color).Sized(width, height);
         var inner = new Vector2(width - 2 * frame, height - frame - band - Theme.Lip);
-        var window = card.Picture("Picture", ModePictures.Of(Mode, inner), radius: Theme.Radius - 4)
-            .Stretched(frame, frame, frame, band + Theme.Lip);
-        window.KeepsAspect = false;
-        if (window.Texture is null)
-            card.Icon(Icon, inner.Y * 0.6f).At(Anchor.Top, 0, frame + inner.Y * 0.2f);
+        // Behind the picture: the card shows it until the picture is painted, or for good when the mode has none.
+        card.Icon(Icon, inner.Y * 0.6f).At(Anchor.Top, 0, frame + inner.Y * 0.2f);
+        card.Picture("Picture", ModePictures.Of(Mode, inner), radius: Theme.Radius - 4)
+            .Stretched(frame, frame, frame, band + Theme.Lip)
+            .KeepsAspect = false;
         var title = card.Group("Band").Along(Anchor.Bottom, band, Theme.Lip, 12);
         title.Icon(Icon, 30).At(Anchor.Left);
         title.Heading(Title, 26).Stretched(36, 2, 8, 2);
@@ -176,11 +176,10 @@ internal sealed record MenuMode(
             gap = 10;
         var card = parent.Tile(Mode.ToString(), () => Play!(main), Color).Sized(width, height);
         var inner = new Vector2(MathF.Round(height * 1.45f), height - 2 * frame - Theme.Lip);
-        var window = card.Picture("Picture", ModePictures.Of(Mode, inner), radius: Theme.Radius - 4)
-            .Stretched(frame, frame, width - frame - inner.X, frame + Theme.Lip);
-        window.KeepsAspect = false;
-        if (window.Texture is null)
-            card.Icon(Icon, inner.Y * 0.6f).At(Anchor.Left, frame + (inner.X - inner.Y * 0.6f) / 2, Theme.Lip / 2);
+        card.Icon(Icon, inner.Y * 0.6f).At(Anchor.Left, frame + (inner.X - inner.Y * 0.6f) / 2, Theme.Lip / 2);
+        card.Picture("Picture", ModePictures.Of(Mode, inner), radius: Theme.Radius - 4)
+            .Stretched(frame, frame, width - frame - inner.X, frame + Theme.Lip)
+            .KeepsAspect = false;
 
         var about = card.Column("About", gap: 1).Stretched(frame + inner.X + gap, 5, gap, Theme.Lip + 5);
         var title = about.Row("Title", gap: 6, gather: 0).Tall(28);

@@ -76,6 +76,19 @@ internal static class RaceRig
         RaceHud.Build(hud, tags);
         RaceLobbyScreens.Build(windows, window.Get<GameWindow>()!);
         RaceResults.Build(windows);
+        if (MultiplayerController.gameType == GameMode.Racing)
+            LeaveOutLootAndFence(windows.Object);
+    }
+
+    /// <summary>
+    /// Racers sit in their cars from the lobby to the flag and never reach the map's loot or its fence, so the pause
+    /// window of a race offers neither. A team fight on the track keeps both.
+    /// </summary>
+    private static void LeaveOutLootAndFence(SceneObject windows)
+    {
+        foreach (var toggle in windows.GetAllInChildren<Toggle>(includeInactive: true))
+            if (toggle.Object.Name is PauseMenu.HideFence or PauseMenu.ShowLoot)
+                toggle.Object.SetActive(false);
     }
 
     private static SceneObject Points(SceneObject root, string name, Spot[] spots)

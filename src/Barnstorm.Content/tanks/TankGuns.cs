@@ -12,7 +12,8 @@ internal static class TankGuns
     /// <summary>Room for a whole round of shooting: nothing reloads a tank gun.</summary>
     private const int RoundOfShells = 999;
 
-    private static readonly Dictionary<string, Template> Shells = [];
+    /// <summary>Shared with the thread that paints the tanks' pictures, which builds tanks too.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Template> Shells = [];
 
     private static readonly Model ShellModel = new(m =>
         m.Capsule((0, 0, -0.18), (0, 0, 0.12), 0.13, Brass, sides: 10)
@@ -59,11 +60,10 @@ internal static class TankGuns
                 .Event(seconds * 0.98f, nameof(BaseWeaponScript.OnShootCycleEnded))
         ).AtEnd(BaseWeaponScript.shoot, "Idle", BaseWeaponScript.shoot, false);
 
-    private static Template Shell(TankDesign d)
-    {
-        if (Shells.TryGetValue(d.Id, out var known))
-            return known;
-        var shell = new Template(
+    private static Template Shell(TankDesign d) => Shells.GetOrAdd(d.Id, _ => NewShell(d));
+
+    private static Template NewShell(TankDesign d) =>
+        new Template(
             "TankShell" + d.Id,
             root =>
             {
@@ -91,7 +91,4 @@ internal static class TankGuns
                 );
             }
         );
-        Shells[d.Id] = shell;
-        return shell;
-    }
 }

@@ -7,6 +7,7 @@ public static class Tanks
 {
     private const float Mass = 6;
     private const float TrackFriction = 0.05f;
+    private static readonly Vector3 PicturedFrom = new(0.9f, 0.75f, 1);
     internal static readonly TankDesign[] Designs =
     [
         new("Sprout", 0)
@@ -76,6 +77,13 @@ public static class Tanks
 
     public static readonly Ride[] All = [.. Designs.Select(Ride)];
 
+    private static readonly (string Id, Template Template)[] TeamBLooks =
+    [
+        .. Designs.Select(design =>
+            (design.Id, new Template(design.Id + " of team B", root => Build(root, design, teamB: true)))
+        ),
+    ];
+
     public static void Install()
     {
         foreach (var tank in All)
@@ -113,16 +121,27 @@ public static class Tanks
             root => Build(root, design)
         )
         {
-            PicturedFrom = new(0.9f, 0.75f, 1),
+            PicturedFrom = PicturedFrom,
         };
 
-    private static Vehicle Build(SceneObject root, TankDesign d)
+    /// <summary>The catalogue's pictures of the tanks, in team A's paint.</summary>
+    internal static IEnumerable<Texture> TeamAPictures() => All.Select(tank => Thumbnails.Of(tank.Template, PicturedFrom));
+
+    /// <summary>
+    /// The chooser's pictures of the tanks in team B's paint, by tank id, so that a purple player chooses among purple
+    /// tanks; the catalogue's own pictures show team A's.
+    /// </summary>
+    internal static Dictionary<string, Texture> TeamBPictures() =>
+        TeamBLooks.ToDictionary(look => look.Id, look => Thumbnails.Of(look.Template, PicturedFrom));
+
+    private static Vehicle Build(SceneObject root, TankDesign d, bool teamB = false)
     {
         var live = root.Child("TankBody");
         live.Child("Running", TankModels.Running(d));
         var skinA = live.Child("SkinA", TankModels.Paintwork((d, TeamColours.A)));
         var skinB = live.Child("SkinB", TankModels.Paintwork((d, TeamColours.B)));
-        skinB.SetActive(false);
+        skinA.SetActive(!teamB);
+        skinB.SetActive(teamB);
 
         Xyz hullSize = (d.Width, d.HullTop, d.Hull.Z + 0.3);
         root.AddHull((0, d.HullTop / 2, 0), hullSize, Tags.CarSensTrigger);

@@ -153,6 +153,7 @@ internal static class TanksScreens
         var footer = window.Row("TankFooter").Tall(48);
         footer.Icon(Icons.Clock, 34, Theme.Gold);
         var timer = footer.Text("TankTimer", "10.0", 32).Outlined().Wide(90);
+        var pictures = Tanks.TeamBPictures();
         holder.With(
             new TankSelectionWindow
             {
@@ -160,8 +161,11 @@ internal static class TanksScreens
                 container = grid.Object,
                 btnPrefab = TankTile,
                 timerText = timer,
+                teamBThumbnails = pictures,
             }
         );
+        // Our team is known only once our rooster is there, so both paints are painted before the choice shows them.
+        holder.Object.Add(new PicturesAhead()).Add(Tanks.TeamAPictures()).Add(pictures.Values);
     }
 
     private static void Results(Canvas windows)

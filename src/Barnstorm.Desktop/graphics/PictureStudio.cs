@@ -20,6 +20,9 @@ internal sealed class PictureStudio : IDisposable
     /// <summary>Counts the jobs put in either queue, and once more to close.</summary>
     private readonly SemaphoreSlim queued = new(0);
     private readonly ConcurrentQueue<(Job Job, Texture? Painted, Exception? Failure)> done = [];
+
+    /// <summary>What painting logged on the studio's thread, for the game's log.</summary>
+    private readonly ConcurrentQueue<(LogLevel Level, string Text)> told = [];
     private readonly Thread thread;
     private volatile bool closing;
 
@@ -76,7 +79,10 @@ internal sealed class PictureStudio : IDisposable
         }
     }
 
-    /// <summary>Fills the pictures painted since the last call. This and the other members but the constructor run on the thread that draws.</summary>
+    /// <summary>
+    /// Fills the pictures painted since the last call, and logs what their painting logged. This and the other members but
+    /// the constructor run on the thread that draws.
+    /// </summary>
     public void HandBack()
     {
         while (done.TryDequeue(out var result))
@@ -94,6 +100,9 @@ internal sealed class PictureStudio : IDisposable
             else
                 job.Target.GiveBackPainter(job.Paint);
         }
+        // A picture's lines are told before it is done, so those of every picture handed back are here by now.
+        while (told.TryDequeue(out var line))
+            Log.Write(line.Level, line.Text);
     }
 
     /// <summary>
@@ -182,6 +191,7 @@ internal sealed class PictureStudio : IDisposable
             window.MakeCurrent();
             graphics = new Graphics(window.Gl);
             var engine = new Runtime();
+            engine.Logged += (level, text) => told.Enqueue((level, text));
             graphics.Attach(engine);
             return (engine, graphics);
         }

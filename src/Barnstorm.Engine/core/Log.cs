@@ -12,6 +12,9 @@ public static class Log
     /// <summary>The program is at fault. This fails any test.</summary>
     public static void Error(string text) => Runtime.Current.Write(LogLevel.Error, text);
 
+    /// <summary>Logs a line at a level, such as one that another engine logged.</summary>
+    public static void Write(LogLevel level, string text) => Runtime.Current.Write(level, text);
+
     /// <summary>Logs an exception as an error, with the object whose call it ended.</summary>
     public static void Exception(Exception exception, object? source) => Error($"{source}: {exception}");
 }

@@ -7,6 +7,7 @@ public sealed class Texture
 {
     private byte[]? pixels;
     private Action<Texture>? painter;
+    private bool isDeferred;
 
     /// <summary>Wraps the bytes without copying them; with none, the picture starts transparent.</summary>
     public Texture(int width, int height, byte[]? rgba = null)
@@ -44,6 +45,9 @@ public sealed class Texture
     /// <summary>Whether this is a deferred picture that has yet to be painted.</summary>
     public bool AwaitsPainting => painter is not null;
 
+    /// <summary>Whether this is a deferred picture that has no pixels yet, waiting to be painted or being painted elsewhere.</summary>
+    public bool IsBlank => isDeferred && Version == 0;
+
     /// <summary>
     /// A picture that is painted between frames once something shows it, and never without a window. It is made for
     /// showing at about its own size, so it keeps no smaller copies.
@@ -54,6 +58,7 @@ public sealed class Texture
             Repeats = false,
             Mipmaps = false,
             painter = paint,
+            isDeferred = true,
         };
 
     /// <summary>Paints a deferred picture now; does nothing to any other.</summary>

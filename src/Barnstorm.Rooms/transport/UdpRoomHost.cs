@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using LiteNetLib;
 
 namespace Barnstorm.Rooms;
@@ -45,6 +46,9 @@ public sealed class UdpRoomHost : IDisposable
     /// </summary>
     private const int ReceiveBufferBytes = 8 * 1024 * 1024;
 
+    /// <summary>How often the resends of each connection are paced by what it has acknowledged.</summary>
+    private const double PacePeriod = 0.25;
+
     /// <summary>Threads that help send a busy tick's moving states: handing datagrams to the system is most of its work.</summary>
     private static readonly int SendHelpers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
@@ -55,11 +59,13 @@ public sealed class UdpRoomHost : IDisposable
     private readonly Thread thread;
     private readonly Dictionary<IPAddress, int> sessionsAt = [];
     private readonly Dictionary<NetPeer, double> closing = [];
+    private readonly HashSet<Peer> peers = [];
     private readonly Func<double> clock;
     private readonly StateDatagrams? states;
     private TokenBucket handshakes;
     private volatile bool stopping;
     private bool isBusy;
+    private double nextPace;
 
     private UdpRoomHost(IPEndPoint address, string region, Action<string>? sink, ServerLimits limits, Func<double>? clock)
     {
@@ -79,17 +85,22 @@ public sealed class UdpRoomHost : IDisposable
         events.PeerConnectedEvent += peer =>
         {
             Count(peer.Address, 1);
-            peer.Tag = server.Accept(new Peer(peer, manager!, closing, states));
+            var connection = new Peer(peer, manager!, closing, states);
+            peers.Add(connection);
+            peer.Tag = server.Accept(connection);
         };
         events.PeerDisconnectedEvent += (peer, _) =>
         {
             if (peer.Tag is null)
                 return;
             Count(peer.Address, -1);
+            if (peer.Tag is Session { Peer: Peer connection })
+                peers.Remove(connection);
             Serve(peer, null);
             peer.Tag = null;
         };
         events.NetworkReceiveEvent += (peer, reader, _, _) => Serve(peer, reader);
+        events.DeliveryEvent += (_, sent) => (sent as Peer)?.Acknowledged();
         manager = Udp.NewManager(events, address.Address);
         manager.MaxPacketPerManualReceive = DatagramsPerRead;
         manager.EnableStatistics = true;
@@ -119,6 +130,9 @@ public sealed class UdpRoomHost : IDisposable
 
     /// <summary>Whether moving states leave from threads of their own rather than from the server's.</summary>
     public bool SendsStatesApart => states is not null;
+
+    /// <summary>The longest that any connection leaves what it has not acknowledged before it is sent again, in milliseconds, as last looked at.</summary>
+    internal float LongestResendDelay { get; private set; }
 
     /// <summary>Datagrams read from the socket so far, good and bad.</summary>
     public long DatagramsRead => manager.Statistics.PacketsReceived;
@@ -191,6 +205,7 @@ public sealed class UdpRoomHost : IDisposable
             var sent = states?.Lanes.Release() ?? 0;
             isBusy = sent > BusyDatagrams || isBusy && sent >= CalmDatagrams;
             CutOffSilentFarewells(now);
+            PaceResends(now);
             manager.ManualUpdate((float)((now - last) * 1000));
         }
         catch (Exception exception)
@@ -232,6 +247,17 @@ public sealed class UdpRoomHost : IDisposable
                 ReceiveBuffer = Math.Max(ReceiveBuffer, socket.ReceiveBufferSize);
             }
         }
+    }
+
+    private void PaceResends(double now)
+    {
+        if (now < nextPace)
+            return;
+        nextPace = now + PacePeriod;
+        var longest = 0f;
+        foreach (var peer in peers)
+            longest = Math.Max(longest, peer.Pace(now));
+        LongestResendDelay = longest;
     }
 
     private void CutOffSilentFarewells(double now)
@@ -312,8 +338,16 @@ public sealed class UdpRoomHost : IDisposable
     private sealed class Peer(NetPeer peer, NetManager manager, Dictionary<NetPeer, double> closing, StateDatagrams? states)
         : IPeer
     {
+        /// <summary>The library keeps the delay of a connection's resends to itself, and offers no setting for it.</summary>
+        private static readonly bool CanPace =
+            typeof(LiteNetPeer).GetField("_resendDelay", BindingFlags.NonPublic | BindingFlags.Instance)?.FieldType
+            == typeof(float);
+
         /// <summary>The first byte of this connection's unreliable datagrams, as the library frames them.</summary>
         private readonly byte header = states?.HeaderOf(peer) ?? 0;
+
+        private readonly ResendPacing pacing = new();
+        private readonly float usualFixedDelay = peer.ResendFixedDelay;
 
         /// <summary>Each queued packet holds a datagram's worth, whatever it carries, until the library lets the connection go.</summary>
         public int Backlog =>
@@ -323,11 +357,49 @@ public sealed class UdpRoomHost : IDisposable
 
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {
-            if (reliable || states is null || packet.Length + 1 > peer.Mtu)
+            if (reliable)
+            {
+                // Its acknowledgement comes back as an event, which paces the resends.
+                peer.SendWithDeliveryEvent(packet, DeliveryMethod.ReliableOrdered, this);
+                pacing.Sent(Udp.Now);
+            }
+            else if (states is null || packet.Length + 1 > peer.Mtu)
                 peer.Send(packet, Udp.Delivery(reliable));
             else if (peer.ConnectionState == ConnectionState.Connected && states.SocketFor(peer) is { } socket)
                 states.Lanes.Add(socket, peer.Serialize(), header, packet);
         }
+
+        public void Acknowledged()
+        {
+            if (pacing.Acknowledged(Udp.Now))
+                SetResendDelay(UsualResendDelay);
+        }
+
+        /// <summary>Resends to a client that has acknowledged nothing for a while come further apart; gives their delay.</summary>
+        public float Pace(double now)
+        {
+            if (!CanPace)
+                return 0;
+            if (pacing.Pace(now, ResendDelay(peer), UsualResendDelay) is { } delay)
+                SetResendDelay(delay);
+            return ResendDelay(peer);
+        }
+
+        /// <summary>What the library makes of a round trip; it works out the same again at each one it measures.</summary>
+        private float UsualResendDelay => usualFixedDelay + peer.RoundTripTime * peer.ResendRttMultiplier;
+
+        private void SetResendDelay(float delay)
+        {
+            if (!CanPace)
+                return;
+            // Never sooner than the library's own pace, which its next measured round trip works out again.
+            var rtt = peer.RoundTripTime * peer.ResendRttMultiplier;
+            peer.ResendFixedDelay = Math.Max(usualFixedDelay, delay - rtt);
+            ResendDelay(peer) = peer.ResendFixedDelay + rtt;
+        }
+
+        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_resendDelay")]
+        private static extern ref float ResendDelay(LiteNetPeer peer);
 
         public void Close(DisconnectCause cause)
         {

@@ -166,6 +166,37 @@ public sealed class MainMenuTests : IDisposable
         Assert.All(hatsAt, at => Assert.True(at > mapsAt.Max()));
     }
 
+    /// <summary>A mode card whose picture is still being painted shows the mode's icon in its place, never a blank.</summary>
+    [Fact]
+    public void AModeCardShowsItsIconUntilItsPictureIsPainted()
+    {
+        var player = world.AddClient();
+        var onMainPage = player.FindAll("MainMenu/TeamFight/Picture");
+        player.Press("MoreModes");
+        var pictures = ModeOffer
+            .ManagedModes.Select(mode => player.FindAll($"OtherModes/{mode}/Picture").Single())
+            .Concat(onMainPage);
+        var bare = player.Get(() =>
+            pictures
+                .Where(picture =>
+                {
+                    // Without a window nothing is painted, so every picture stays as it is before it is painted.
+                    Assert.True(picture.Get<Image>()!.Texture is { IsBlank: true }, $"{picture.Parent!.Name} has no picture");
+                    var place = Ui.ScreenRect(picture);
+                    return !picture
+                        .Parent!.Children.TakeWhile(below => below != picture)
+                        .Any(below =>
+                            below.IsActive
+                            && below.Get<Image>() is { Shape: not null }
+                            && place.Contains(Ui.ScreenRect(below).Center)
+                        );
+                })
+                .Select(picture => picture.Parent!.Name)
+                .ToList()
+        );
+        Assert.Empty(bare);
+    }
+
     [Fact]
     public void AWatchedClipPaysExactlyFiveCoins()
     {

@@ -175,6 +175,35 @@ public sealed class EliteSquadTests : CombatTest
         Assert.Equal(0, DamageTo(b));
     }
 
+    /// <summary>The name on each side of the helicopter reads, not mirrored, to someone who stands at that side.</summary>
+    [Fact]
+    public void TheNameOnTheHelicoptersSidesReadsFromOutside()
+    {
+        var word = new Model(m => m.Text("SQUAD", 0.42, Palette.White, sides: 2)).Mesh.Vertices;
+        var white = word[0].Color;
+        var a = World.Host(GameMode.EliteSquad, MapID.PoliceStation);
+        var hull = a.Get(static () => Heli.heliBody.Get<MeshRenderer>()!.Mesh!.Vertices);
+        var letters = hull.Where(vertex => vertex.Color == white).Select(vertex => vertex.Position).ToArray();
+        Vector2[] read = [.. word.Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Y))];
+        Vector2[] mirrored = [.. read.Select(point => point with { X = -point.X })];
+        foreach (int side in (int[])[1, -1])
+        {
+            // Facing the hull from its right-hand side, the reader's right is towards the nose; from the left, the tail.
+            Vector2[] seen = [.. letters.Where(at => Math.Sign(at.X) == side).Select(at => new Vector2(at.Z * side, at.Y))];
+            Assert.NotEmpty(seen);
+            Assert.True(Misfit(seen, read) < Misfit(seen, mirrored), $"The name reads mirrored on the {side} side.");
+        }
+
+        // How far, on average, each point of one lettering lies from the nearest of the other, both centred.
+        static float Misfit(Vector2[] seen, Vector2[] word)
+        {
+            var (c1, c2) = (Centre(seen), Centre(word));
+            return seen.Average(p => word.Min(q => Vector2.Distance(p - c1, q - c2)));
+        }
+
+        static Vector2 Centre(Vector2[] points) => points.Aggregate(Vector2.Zero, (sum, p) => sum + p) / points.Length;
+    }
+
     [Fact]
     public void ADocumentNumberFromAPeerThatNamesNoDocumentIsIgnored()
     {

@@ -97,6 +97,9 @@ public sealed class RaceFlowTests : RaceTest
         Assert.True(a.Sees("CarSelection"));
         a.Press(Key.Escape);
         Assert.True(a.Sees("PauseWindow"));
+        // Racers stay in their cars, so there is no loot to take or fence to take down.
+        Assert.True(a.Sees("HideNames"));
+        Assert.False(a.Sees("ShowLoot") || a.Sees("HideFence"));
         a.Press(Key.Escape);
         Assert.False(a.Sees("PauseWindow"));
         a.Press("CarSelection/Runabout");

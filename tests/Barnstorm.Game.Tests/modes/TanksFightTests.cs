@@ -116,6 +116,30 @@ public sealed class TanksFightTests : MatchTest
     }
 
     /// <summary>Tanks of equal score take the same places on every client, whichever order each client met them in.</summary>
+    /// <summary>Each side chooses among tanks in its own paint, as it will drive them.</summary>
+    [Fact]
+    public void TheChoiceShowsTheTanksInOurTeamsPaint()
+    {
+        var a = World.Host(GameMode.TanksTF, MapID.MilitaryBase2);
+        var b = World.Join(team: TeamID.TeamB);
+        World.Wait(0.5);
+        static string[] Paints() =>
+            [
+                .. TankSelectionWindow.instance!.container.Children.Select(tile =>
+                {
+                    var picture = tile.Children[0].Get<Image>()!.Texture;
+                    var tank = InvItemsPrefabDatabase.instance.GetItem(tile.Name, InventoryCategoryType.TankIO)!;
+                    return picture == tank.thumbnail ? "A"
+                        : picture == TankSelectionWindow.instance.teamBThumbnails[tile.Name] ? "B"
+                        : "?";
+                }),
+            ];
+        Assert.Equal((TeamID.TeamA, TeamID.TeamB), (a.Get(static () => Us.myTeam), b.Get(static () => Us.myTeam)));
+        Assert.All(a.Get(Paints), paint => Assert.Equal("A", paint));
+        Assert.All(b.Get(Paints), paint => Assert.Equal("B", paint));
+        Assert.NotEmpty(b.Get(Paints));
+    }
+
     [Fact]
     public void EqualScoresTakeTheSamePlacesOnEveryClient()
     {

@@ -102,6 +102,35 @@ public sealed class ZombieWaveTests : CombatTest
         }
     }
 
+    [Fact]
+    public void OfTwoFelledRoostersTheSecondComesBackAtTheNextSafestPointNotInsideTheFirst()
+    {
+        const int safest = 7,
+            next = 2;
+        var a = World.Host(GameMode.Z_WaVe, MapID.DravikHouseZ);
+        var b = World.Join();
+        a.Do(static () => Scenes.Find<ZWZombieManager>()!.allowedMonsters = []);
+        var points = a.Get(static () => ArenaScript.instance.RespawnPoints.Select(point => point.Position).ToArray());
+        foreach (var (index, point) in points.Index())
+            if (index is not (safest or next))
+                a.SpawnInRoom("ZombieRooster", point);
+        // One more beside the runner-up, so that it is the less safe of the two free points.
+        a.SpawnInRoom("ZombieRooster", points[next] + new Vector3(6, 0, 0));
+        World.Wait(0.3);
+        a.Do(static () => Scenes.FindAll<BotController>().ForEach(monster => monster.agent.Speed = 0));
+        b.Teleport(points[safest]);
+        World.Wait(1);
+
+        a.Do(static () => Us.ApplyDamage(999, 0));
+        World.WaitUntil(() => a.Get(static () => Scenes.Find<MyKillerWindow>()?.continueBtn.Interactable == true));
+        a.Press("Continue");
+        World.WaitUntil(() => a.HitPoints == 100);
+        Assert.True(
+            Vector3.Distance(a.Position.Flat, points[next].Flat) < 1,
+            $"came back at {a.Position}, {b.Position} holds the safest point"
+        );
+    }
+
     /// <summary>A rooster that backs away while it shoots must gain ground on the horde, or a pack would never be shaken off.</summary>
     [Theory]
     [InlineData(GameMode.Z_WaVe, MapID.DravikHouseZ)]

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Jitter2;
-using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Barnstorm.Dev;
 
@@ -11,12 +8,12 @@ namespace Barnstorm.Dev;
 /// </summary>
 internal sealed class PropsBench : IBench
 {
-    private const int SingleLimit = 999;
+    internal const int SingleLimit = 999;
     private const int SandboxLimit = 750;
     private const int TumblingSteps = 200;
     private const int Rounds = 5;
-    private const float FloorHeight = 300;
-    private const float FloorSide = 200;
+    internal const float FloorHeight = 300;
+    internal const float FloorSide = 200;
 
     public string Name => "props";
 
@@ -47,7 +44,8 @@ internal sealed class PropsBench : IBench
     /// <summary>
     /// The same heap of crates in the game and in the bare physics library, stepped in turns one step at a time, so
     /// that both sides meet the machine as it is at that moment; the order within a turn alternates. The garbage of
-    /// setting them up is collected before, so that it is not swept inside the measured steps.
+    /// setting them up is collected before, so that it is not swept inside the measured steps. The bare heap steps a
+    /// copy of the library of its own (<see cref="BarePhysics"/>), as it would in a program of its own.
     /// Gives the milliseconds of each side per step.
     /// </summary>
     private static (double Game, double Bare) TumblingRound()
@@ -56,45 +54,30 @@ internal sealed class PropsBench : IBench
         Fill(world, world.Host(GameMode.Single, MapID.Empty2Grass), SingleLimit, heaped: true);
         world.FrameTime = Time.PhysicsStep;
         world.Step();
-        using var physics = BareHeap();
-        physics.Step(Time.PhysicsStep, multiThread: false);
+        var (stepBare, disposeBare) = BarePhysics.HeapApart();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
         long game = 0,
             bare = 0;
-        for (var i = 0; i < TumblingSteps; i++)
+        try
         {
-            var isGameFirst = i % 2 == 0;
-            if (isGameFirst)
-                game += StepTimed(world);
-            bare += StepTimed(physics);
-            if (!isGameFirst)
-                game += StepTimed(world);
+            for (var i = 0; i < TumblingSteps; i++)
+            {
+                var isGameFirst = i % 2 == 0;
+                if (isGameFirst)
+                    game += StepTimed(world);
+                bare += stepBare();
+                if (!isGameFirst)
+                    game += StepTimed(world);
+            }
+        }
+        finally
+        {
+            disposeBare();
         }
         return (Milliseconds(game) / TumblingSteps, Milliseconds(bare) / TumblingSteps);
-    }
-
-    private static World BareHeap()
-    {
-        // Solved in the order the game's own solver uses: the same work, and the same in every run, where the
-        // library's default reordering walks sets whose order changes from one run to the next, and so does the heap.
-        var physics = new World { SolveMode = SolveMode.Deterministic };
-        var floor = physics.CreateRigidBody();
-        floor.AddShape(new BoxShape(FloorSide, 1, FloorSide));
-        floor.Position = new JVector(0, FloorHeight - 0.5f, 0);
-        floor.MotionType = Jitter2.Dynamics.MotionType.Static;
-        for (var i = 0; i < SingleLimit; i++)
-        {
-            var (foot, turn) = Pose(i, heaped: true);
-            var centre = foot + turn * (Vector3.Up / 2);
-            var crate = physics.CreateRigidBody();
-            crate.AddShape(new BoxShape(1));
-            crate.Position = new JVector(centre.X, centre.Y, centre.Z);
-            crate.Orientation = new JQuaternion(turn.X, turn.Y, turn.Z, turn.W);
-        }
-        return physics;
     }
 
     private static double RestingBytes()
@@ -131,7 +114,7 @@ internal sealed class PropsBench : IBench
     }
 
     /// <summary>A place in a loose cube of crates turned every way, or in a square of them standing on the floor.</summary>
-    private static (Vector3 Foot, Quaternion Turn) Pose(int index, bool heaped) =>
+    internal static (Vector3 Foot, Quaternion Turn) Pose(int index, bool heaped) =>
         heaped
             ? (
                 new Vector3(index % 10, index / 100 + 1, index / 10 % 10) * 2.2f + Vector3.Up * FloorHeight,
@@ -151,13 +134,6 @@ internal sealed class PropsBench : IBench
     {
         var start = Stopwatch.GetTimestamp();
         world.Step();
-        return Stopwatch.GetTimestamp() - start;
-    }
-
-    private static long StepTimed(World physics)
-    {
-        var start = Stopwatch.GetTimestamp();
-        physics.Step(Time.PhysicsStep, multiThread: false);
         return Stopwatch.GetTimestamp() - start;
     }
 

@@ -40,8 +40,8 @@ internal static class RescueHeli
             .Plan([(-1.3, 0), (1.3, 0), (1.1, -0.5), (-1.1, -0.5)], 0.08, Hull, (0, 2.45, -6.6), bevel: 0.03)
             .Ball(0.1, Red.Glowing(), (0, 3.95, -8.2), sides: 6)
             .Ball(0.1, Green.Glowing(), (1.3, 2.5, -6.9), sides: 6)
-            .Text("SQUAD", 0.42, White, (1.4, 2.15, -0.1), (0, 90, 0), sides: 2)
-            .Text("SQUAD", 0.42, White, (-1.4, 2.15, -0.1), (0, 270, 0), sides: 2)
+            .Text("SQUAD", 0.42, White, (1.4, 2.15, -0.1), (0, 270, 0), sides: 2)
+            .Text("SQUAD", 0.42, White, (-1.4, 2.15, -0.1), (0, 90, 0), sides: 2)
             .Cylinder(0.16, 0.5, Iron, (0, 3.05, -0.15))
     );
 

@@ -152,10 +152,10 @@ public sealed class Prop
         paint.texturesList = [.. textures.Select(Picture)];
     }
 
-    private static Texture Picture(Surface surface) =>
-        Pictures.TryGetValue(surface, out var picture) ? picture : Pictures[surface] = SurfaceTextures.Picture(surface);
+    private static Texture Picture(Surface surface) => Pictures.GetOrAdd(surface, SurfaceTextures.Picture);
 
-    private static readonly Dictionary<Surface, Texture> Pictures = [];
+    /// <summary>Shared with the thread that paints the build menu's tiles, which builds props too.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Surface, Texture> Pictures = [];
 
     private Prop With(Action change)
     {

@@ -28,13 +28,12 @@ internal sealed partial class PhysicsSystem
     }
 
     /// <summary>A pair whose boxes overlap, keyed by the two proxies' ids, lower first.</summary>
-    private readonly record struct NearPair(ulong Key, ColliderProxy A, ColliderProxy B) : IComparable<NearPair>
-    {
-        public int CompareTo(NearPair other) => Key.CompareTo(other.Key);
-    }
+    private readonly record struct NearPair(ulong Key, ColliderProxy A, ColliderProxy B);
 
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> onNearPair;
     private readonly List<NearPair> nearPairs = [];
+    private NearPair[] sortedPairs = [];
+    private int sortedPairsUsed;
     private readonly Dictionary<(uint, uint), Touch> touches = [];
     private readonly List<Touch> newTouches = [];
     private readonly List<Arbiter> staleContacts = [];
@@ -47,8 +46,7 @@ internal sealed partial class PhysicsSystem
         // contacts reach the solver changes its sums, so the pairs are put in the order of their ids, and a run repeats.
         nearPairs.Clear();
         solids.EnumerateOverlaps(onNearPair, multiThread: false);
-        CollectionsMarshal.AsSpan(nearPairs).Sort();
-        foreach (var pair in nearPairs)
+        foreach (var pair in SortNearPairs())
             OnNearPair(pair.A, pair.B);
 
         foreach (var touch in newTouches)
@@ -80,6 +78,47 @@ internal sealed partial class PhysicsSystem
         if (a.Id > b.Id)
             (a, b) = (b, a);
         nearPairs.Add(new NearPair((ulong)a.Id << 32 | b.Id, a, b));
+    }
+
+    /// <summary>
+    /// Puts the near pairs in the order of their keys, a byte at a time from the lowest. The ids of the proxies alive
+    /// at one time lie close together, so most bytes are alike in every key and their passes are skipped.
+    /// </summary>
+    private ReadOnlySpan<NearPair> SortNearPairs()
+    {
+        const int Bytes = sizeof(ulong),
+            Values = 256;
+        var pairs = CollectionsMarshal.AsSpan(nearPairs);
+        if (pairs.Length < 2)
+            return pairs;
+        if (sortedPairs.Length < pairs.Length)
+            sortedPairs = new NearPair[Math.Max(pairs.Length, sortedPairs.Length * 2)];
+        // What an earlier, longer list left behind would keep destroyed colliders alive.
+        sortedPairs.AsSpan(pairs.Length, Math.Max(0, sortedPairsUsed - pairs.Length)).Clear();
+        sortedPairsUsed = pairs.Length;
+
+        Span<int> counts = stackalloc int[Bytes * Values];
+        foreach (var pair in pairs)
+            for (var at = 0; at < Bytes; at++)
+                counts[at * Values + (int)(pair.Key >> (at * 8) & 0xFF)]++;
+
+        Span<NearPair> from = pairs,
+            to = sortedPairs.AsSpan(0, pairs.Length);
+        for (var at = 0; at < Bytes; at++)
+        {
+            var shift = at * 8;
+            var starts = counts.Slice(at * Values, Values);
+            if (starts[(int)(pairs[0].Key >> shift & 0xFF)] == pairs.Length)
+                continue;
+            for (int value = 0, start = 0; value < Values; value++)
+                (starts[value], start) = (start, start + starts[value]);
+            foreach (var pair in from)
+                to[starts[(int)(pair.Key >> shift & 0xFF)]++] = pair;
+            var sorted = to;
+            to = from;
+            from = sorted;
+        }
+        return from;
     }
 
     private void OnNearPair(ColliderProxy a, ColliderProxy b)

@@ -3,10 +3,10 @@ namespace Barnstorm.Engine;
 /// <summary>A rounded box, a picture or an icon.</summary>
 public sealed class Image : Graphic
 {
-    /// <summary>The picture; it replaces the icon while set.</summary>
+    /// <summary>The picture; it replaces the icon once it is painted.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>The icon, drawn as the largest square that fits.</summary>
+    /// <summary>The icon, drawn as the largest square that fits; also the stand-in of a picture that is not painted yet.</summary>
     public Shape? Shape { get; set; }
 
     /// <summary>Whether a picture keeps its proportions inside the rectangle.</summary>
@@ -43,7 +43,12 @@ public sealed class Image : Graphic
         if (Texture == null && Shape != null)
             DrawShape(list, frame, Shape);
         else if (Texture != null || !NeedsPicture)
+        {
+            // The picture is drawn all the same, which is what has it painted.
+            if (Texture is { IsBlank: true } && Shape != null)
+                DrawShape(list, frame, Shape);
             DrawBox(list, frame);
+        }
     }
 
     private void DrawShape(UiDrawList list, in UiFrame frame, Shape shape)

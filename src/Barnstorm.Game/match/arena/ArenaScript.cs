@@ -69,11 +69,14 @@ public sealed class ArenaScript : Component
 
     public SceneObject GetRandomRespawnPoint() => PickFree(RespawnPoints);
 
-    /// <summary>The respawn point whose nearest danger is farthest off; any point when there is no danger.</summary>
+    /// <summary>
+    /// Of the respawn points that no other living rooster stands on, the one whose nearest danger is farthest off; any
+    /// free point when there is no danger.
+    /// </summary>
     public SceneObject GetRespawnPointAwayFrom(IReadOnlyList<Vector3> dangers) =>
         dangers.Count == 0
             ? GetRandomRespawnPoint()
-            : RespawnPoints.MaxBy(point => dangers.Min(danger => Vector3.DistanceSquared(danger, point.Position)))!;
+            : Free(RespawnPoints).MaxBy(point => dangers.Min(danger => Vector3.DistanceSquared(danger, point.Position)))!;
 
     public SceneObject GetTeamRespawnPoint(TeamID team) => Pick(TeamPoints(team));
 
@@ -166,7 +169,10 @@ public sealed class ArenaScript : Component
     /// A random point that no other living rooster stands on, so that nobody comes back inside another, often the one
     /// who has just knocked them out. When every point is taken, any of them.
     /// </summary>
-    private static SceneObject PickFree(SceneObject[] points)
+    private static SceneObject PickFree(SceneObject[] points) => Rng.Pick(Free(points));
+
+    /// <summary>The points that no other living rooster stands on; all of them when every point is taken.</summary>
+    private static SceneObject[] Free(SceneObject[] points)
     {
         var others = GameController
             .instance.OrNull()
@@ -174,9 +180,9 @@ public sealed class ArenaScript : Component
             .Select(player => player.Object.Position)
             .ToList();
         if (others is not { Count: > 0 })
-            return Rng.Pick(points);
-        var free = points.Where(point => others.TrueForAll(other => !Stands(other, point.Position))).ToList();
-        return free.Count > 0 ? Rng.Pick(free) : Rng.Pick(points);
+            return points;
+        SceneObject[] free = [.. points.Where(point => others.TrueForAll(other => !Stands(other, point.Position)))];
+        return free.Length > 0 ? free : points;
     }
 
     private static bool IsOtherLiving(CharacterMotor player) => player.Exists() && player.IsAlive && !player.View.IsMine;

@@ -13,6 +13,9 @@ public sealed class TankSelectionWindow : Component
     public bool selected;
     public Routine? makeTableCrt;
 
+    /// <summary>The tanks in team B's paint, by id; team A's are the catalogue's own pictures.</summary>
+    public Dictionary<string, Texture> teamBThumbnails = [];
+
     private static GameController? Match => GameController.instance.OrNull();
     private static CharacterMotor? OurPlayer => Match?.OurPlayer.OrNull();
 
@@ -24,6 +27,10 @@ public sealed class TankSelectionWindow : Component
                 .Where(item => item.IsBought && item.UnlockedAndVisible)
                 .Where(item => item is VehiclePrefabData { vehicleType: VehicleType.TankIO }),
         ];
+
+    /// <summary>The tank as it will look once we drive it, which wears team A's paint only in team A.</summary>
+    public Texture? PictureOf(InvItemPrefabData tank, TeamID team) =>
+        team != TeamID.TeamA && teamBThumbnails.TryGetValue(tank.id, out var painted) ? painted : tank.thumbnail;
 
     public void SetTimer(float seconds)
     {
@@ -102,15 +109,21 @@ public sealed class TankSelectionWindow : Component
             SelectCar(tanks[0]);
             yield break;
         }
+        var pictures = new List<(Image? Picture, InvItemPrefabData Tank)>();
         foreach (var tank in tanks)
         {
             var button = btnPrefab.Instantiate(container);
             button.LocalScale = Vector3.One;
             button.Name = tank.id;
-            button.Children[0].Get<Image>()?.Texture = tank.thumbnail;
+            pictures.Add((button.Children[0].Get<Image>(), tank));
             button.GetInChildren<Label>()?.Text = tank.id;
             button.Get<Button>()!.Clicked += () => SelectCar(tank);
         }
+        // Our team, and so our tank's paint, is known once our player is there.
+        while (OurPlayer is null)
+            yield return Wait.Frame;
+        foreach (var (picture, tank) in pictures)
+            picture?.Texture = PictureOf(tank, OurPlayer.myTeam);
     }
 
     private void OnTankIoCreated(TankIoController tank)
