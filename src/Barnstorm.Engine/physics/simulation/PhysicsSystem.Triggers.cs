@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Barnstorm.Engine;
 
 // Only pairs with a member that has moved since the last step are tested; the others stay as they were.
@@ -108,11 +110,11 @@ internal sealed partial class PhysicsSystem
     {
         if (a.Id > b.Id)
             (a, b) = (b, a);
-        var touch = new Touch(a, b, a.Id, b.Id, Step: triggerStep);
-        if (overlapping.TryAdd((a.Id, b.Id), touch))
-            entered.Add(touch);
-        else
-            overlapping[(a.Id, b.Id)] = touch;
+        // Most pairs found overlapping already were, and the table is looked into once for either case.
+        ref var noted = ref CollectionsMarshal.GetValueRefOrAddDefault(overlapping, (a.Id, b.Id), out var wasNoted);
+        noted = new Touch(a, b, a.Id, b.Id, Step: triggerStep);
+        if (!wasNoted)
+            entered.Add(noted);
     }
 
     private static bool Hears<T>(ColliderProxy proxy)
