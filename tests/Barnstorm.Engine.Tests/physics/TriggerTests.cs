@@ -138,6 +138,32 @@ public class TriggerTests : PhysicsTest
     }
 
     /// <summary>
+    /// A box sliding over a sloping ground of two-metre triangles crosses many of them while it stays on the ground,
+    /// and is heard to leave when it rises off it, though it is still inside the box round the whole slope.
+    /// </summary>
+    [Fact]
+    public void ABoxSlidingOverAGroundOfTrianglesLeavesItOnlyWhenItRisesOffIt()
+    {
+        var slope = Quaternion.Euler(0, 0, 20);
+        Ground(mesh: true, half: 10).Object.Rotation = slope;
+        var slider = new SceneObject("Slider") { Rotation = slope };
+        slider.Add(new BoxCollider { Size = new(0.5f), IsTrigger = true });
+        var heard = slider.Add<Witness>();
+        for (var x = -8f; x < 8; x += 0.3f)
+        {
+            slider.Position = slope * new Vector3(x, 0, 0.5f + MathF.Sin(x) * 0.6f);
+            Frames(1);
+        }
+        Assert.Equal(["enter"], heard.Events);
+
+        slider.Position += new Vector3(0, 1, 0);
+        Frames(2);
+        slider.Position -= new Vector3(0, 1, 0);
+        Frames(2);
+        Assert.Equal(["enter", "exit", "enter"], heard.Events);
+    }
+
+    /// <summary>
     /// Spheres of one size, or long level boxes of two sizes turned every way round, so that a small box often lies within a
     /// large one and both move in the same step.
     /// </summary>

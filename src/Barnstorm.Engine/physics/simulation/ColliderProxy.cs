@@ -48,6 +48,10 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
     /// <summary>The trigger step in which it last looked for what it overlaps.</summary>
     public int SearchedAt = -1;
 
+    /// <summary>A surface this trigger, or a solid near it, was last found overlapping, and the triangle that showed it.</summary>
+    public CollisionMesh? Witness;
+    public int WitnessPiece;
+
     /// <summary>Where a swept trigger was at the last step.</summary>
     public Vector3 SweptFrom;
 

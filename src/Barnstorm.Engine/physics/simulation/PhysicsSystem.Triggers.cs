@@ -100,9 +100,18 @@ internal sealed partial class PhysicsSystem
     {
         if (b.Surface is not null)
             (a, b) = (b, a);
-        foreach (var (piece, _) in a.PiecesNear(new SweptBox(b.Box), triangles))
-            if (piece.Overlaps(b.Shape))
+        // What lies on a surface, as a vehicle's sensor lies on the ground, mostly still overlaps the triangle it
+        // overlapped at the last step, and one triangle that overlaps is answer enough.
+        if (a.Surface is { } surface && b.Witness == surface && b.WitnessPiece < surface.TriangleCount)
+            if (surface.Triangle(b.WitnessPiece, a.SurfaceToWorld, a.IsMirrored).Overlaps(b.Shape))
                 return true;
+        foreach (var (piece, index) in a.PiecesNear(new SweptBox(b.Box), triangles))
+            if (piece.Overlaps(b.Shape))
+            {
+                if (a.Surface is not null)
+                    (b.Witness, b.WitnessPiece) = (a.Surface, index);
+                return true;
+            }
         return false;
     }
 
