@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Barnstorm.Engine;
 
 public sealed partial class SceneObject
@@ -176,7 +178,8 @@ public sealed partial class SceneObject
         if (hasFreshChild)
         {
             hasFreshChild = false;
-            foreach (var child in children)
+            // Marking only takes note, so the children cannot change under it.
+            foreach (var child in CollectionsMarshal.AsSpan(children))
                 child.Invalidate();
         }
         for (var i = 0; i < watchers?.Count; i++)

@@ -47,6 +47,33 @@ public class BodyTests : PhysicsTest
     }
 
     /// <summary>
+    /// Scenery moved by its object a little each frame, as a vehicle replayed from its owner's stream is, among enough
+    /// other blocks that the tree prunes whole branches by their boxes.
+    /// </summary>
+    [Fact]
+    public void ScenerySlidingALittleEachFrameIsFoundWhereItIsAndPushesWhatItMeets()
+    {
+        Ground();
+        for (var i = 0; i < 30; i++)
+            Block(new(i * 2 - 20, 0.5f, 4), Vector3.One);
+        var crate = Crate(new(3, 0.5f, 0));
+        var pusher = Block(new(0, 0.5f, 0), Vector3.One);
+        Seconds(2);
+        Assert.True(crate.IsSleeping);
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            pusher.Object.Position += new Vector3(0.02f, 0, 0);
+            Frames(1);
+            var at = pusher.Object.Position;
+            Assert.True(Physics.CastRay(at + new Vector3(0, 10, 0), -Vector3.Up, out var hit), $"frame {frame}");
+            Assert.Same(pusher, hit.Collider);
+            Assert.True(Physics.CastRay(at + new Vector3(-1.2f, 10, 0), -Vector3.Up, out hit) && hit.Collider != pusher);
+        }
+        Assert.True(crate.Object.Position.X > 3.5f, $"{crate.Object.Position}");
+    }
+
+    /// <summary>
     /// A crowd of crates that came and went leaves the tree's table of pairs laid out otherwise; one that goes while the
     /// pile settles leaves the solver's contacts lying in another order. Neither may change a bit of the result.
     /// </summary>

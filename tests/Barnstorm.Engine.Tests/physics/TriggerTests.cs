@@ -137,8 +137,14 @@ public class TriggerTests : PhysicsTest
         }
     }
 
-    [Fact]
-    public void ACrowdOfWanderingTriggersKnowsExactlyWhichOthersItOverlaps()
+    /// <summary>
+    /// Spheres of one size, or long level boxes of two sizes turned every way round, so that a small box often lies within a
+    /// large one and both move in the same step.
+    /// </summary>
+    [Theory]
+    [InlineData("sphere")]
+    [InlineData("box")]
+    public void ACrowdOfWanderingTriggersKnowsExactlyWhichOthersItOverlaps(string kind)
     {
         var random = new Random(7);
         var crowd = Enumerable
@@ -148,8 +154,12 @@ public class TriggerTests : PhysicsTest
                 var trigger = new SceneObject("Wanderer")
                 {
                     Position = new(random.NextSingle() * 10, 0, random.NextSingle() * 10),
+                    Euler = new(0, random.NextSingle() * 360, 0),
                 };
-                Shape(trigger, "sphere").IsTrigger = true;
+                var size = random.NextSingle() < 0.3f ? 2.5f : 0.4f;
+                var collider =
+                    kind == "box" ? trigger.Add(new BoxCollider { Size = new(size, 1, size / 3) }) : Shape(trigger, kind);
+                collider.IsTrigger = true;
                 return trigger.Add<Tally>();
             })
             .ToList();
@@ -167,11 +177,31 @@ public class TriggerTests : PhysicsTest
             foreach (var tally in crowd)
             foreach (var other in crowd.Where(other => other != tally))
             {
-                var apart = Vector3.Distance(tally.Object.Position, other.Object.Position);
-                if (MathF.Abs(apart - 1) > 1e-3f)
-                    Assert.True(apart < 1 == tally.Inside.Contains(other.Object), $"step {step}, {apart} apart");
+                var (overlaps, margin) = Apart(tally, other);
+                if (margin > 1e-3f)
+                    Assert.True(overlaps == tally.Inside.Contains(other.Object), $"{kind}, step {step}, {margin} from touching");
             }
         }
+
+        (bool Overlaps, float Margin) Apart(Tally one, Tally other)
+        {
+            var between = other.Object.Position - one.Object.Position;
+            if (kind == "sphere")
+                return (between.Length() < 1, MathF.Abs(between.Length() - 1));
+            // Level boxes of one height at one height: they overlap unless a side of one of them parts them seen from above.
+            var gap = new[] { one.Object.Right, one.Object.Forward, other.Object.Right, other.Object.Forward }.Max(axis =>
+                MathF.Abs(Vector3.Dot(between, axis)) - Reach(one, axis) - Reach(other, axis)
+            );
+            return (gap < 0, MathF.Abs(gap));
+        }
+
+        static float Reach(Tally box, Vector3 axis) =>
+            box.Get<BoxCollider>()!.Size is var size
+                ? (
+                    size.X * MathF.Abs(Vector3.Dot(box.Object.Right, axis))
+                    + size.Z * MathF.Abs(Vector3.Dot(box.Object.Forward, axis))
+                ) / 2
+                : 0;
     }
 
     [Theory]

@@ -26,6 +26,8 @@ internal partial struct Convex
             (axes[i], otherAxes[i]) = (axes[i] / half[i], otherAxes[i] / otherHalf[i]);
         }
         var between = other.Center - Center;
+        if (HoldsCentre(between, axes, half, otherHalf) || HoldsCentre(-between, otherAxes, otherHalf, half))
+            return true;
         for (var i = 0; i < 3; i++)
         {
             offset[i] = Vector3.Dot(between, axes[i]);
@@ -71,6 +73,21 @@ internal partial struct Convex
         }
         return isDoubtful ? null : true;
     }
+
+    /// <summary>
+    /// Whether one box holds the other's centre while the other is thicker than the doubt every way. Then every axis
+    /// finds the two overlapping by at least the other's least half size, so the full test could only say they overlap.
+    /// </summary>
+    private static bool HoldsCentre(
+        Vector3 between,
+        ReadOnlySpan<Vector3> axes,
+        ReadOnlySpan<float> half,
+        ReadOnlySpan<float> otherHalf
+    ) =>
+        MathF.Min(otherHalf[0], MathF.Min(otherHalf[1], otherHalf[2])) > 2 * Doubt
+        && MathF.Abs(Vector3.Dot(between, axes[0])) <= half[0]
+        && MathF.Abs(Vector3.Dot(between, axes[1])) <= half[1]
+        && MathF.Abs(Vector3.Dot(between, axes[2])) <= half[2];
 
     /// <summary>Whether a gap along an axis of the given length clearly parts two boxes; a near one leaves them in doubt.</summary>
     private static bool Parts(float gap, float length, ref bool isDoubtful)

@@ -45,13 +45,27 @@ internal sealed class ColliderProxy(PhysicsSystem world, Collider collider) : ID
         IsReshaped,
         HasMoved;
 
+    /// <summary>The trigger step in which it last looked for what it overlaps.</summary>
+    public int SearchedAt = -1;
+
     /// <summary>Where a swept trigger was at the last step.</summary>
     public Vector3 SweptFrom;
 
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => IsFree ? Body!.Velocity : Vector3.Zero;
-    public JBoundingBox WorldBoundingBox => new(Box.Min, Box.Max);
+
+    /// <summary>
+    /// A solid that has moved since it was filed and is not moved by the solver, such as a vehicle replayed from its
+    /// owner's stream. It is filed under a box a little larger than its own, and keeps its place while inside that.
+    /// </summary>
+    public bool Roams;
+
+    public JBoundingBox WorldBoundingBox =>
+        Roams ? new(Box.Min - new Vector3(RoamSlack), Box.Max + new Vector3(RoamSlack)) : new(Box.Min, Box.Max);
+
+    /// <summary>How far a roaming solid may move past its own box before it is filed again.</summary>
+    public const float RoamSlack = 0.3f;
 
     /// <summary>Whether the layer and pair rules let the two notice each other.</summary>
     public bool Meets(ColliderProxy other) =>

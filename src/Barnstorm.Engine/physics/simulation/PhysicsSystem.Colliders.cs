@@ -125,9 +125,18 @@ internal sealed partial class PhysicsSystem
         proxy.RefiledAt = step;
         if (proxy.IsTrigger)
             triggers.Update(proxy);
+        else if (!proxy.IsFree && proxy.Roams && Encloses(solids.Nodes[proxy.NodePtr].ExpandedBox, proxy.Box))
+            return;
         else
+        {
+            // Refiling takes the solid out of the tree and puts it back, with a search for its new neighbours each way.
+            proxy.Roams = !proxy.IsFree;
             solids.Update(proxy);
+        }
     }
+
+    private static bool Encloses(in TreeBox outer, in Aabb inner) =>
+        Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     /// <summary>Makes a resting body's solid proxy move with the awake ones again, and finds its pairs at once.</summary>
     public void Wake(ColliderProxy proxy)
@@ -182,6 +191,7 @@ internal sealed partial class PhysicsSystem
         proxy.IsReshaped = false;
         proxy.SweptFrom = proxy.Shape.Center;
         proxy.HearsContacts = Hears<IContactListener>(proxy);
+        proxy.Roams = false;
         proxy.IsFiled = true;
         if (proxy.IsTrigger)
             triggers.Add(proxy);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Barnstorm.Engine;
 
 // Only pairs with a member that has moved since the last step are tested; the others stay as they were.
@@ -80,17 +82,19 @@ internal sealed partial class PhysicsSystem
         triggers.Collect(area, candidates, meeting);
         if (proxy.IsTrigger && (solidLayers & meeting) != 0)
             Collect(solids, area, candidates);
+        proxy.SearchedAt = triggerStep;
         foreach (var other in candidates)
-            if (proxy.Meets(other) && !(other.HasMoved && IsNotedThisStep(proxy, other)) && Overlaps(proxy, other))
+            if (proxy.Meets(other) && !IsJudgedThisStep(proxy, other) && Overlaps(proxy, other))
                 NoteOverlap(proxy, other);
     }
 
     /// <summary>
-    /// Whether the pair was already found overlapping in this step, so that testing it again could add nothing. Two
-    /// colliders that both moved meet from both sides, and this spares the second side its dearer test.
+    /// Whether the other one of a pair already judged it in this step, so that testing it again could add nothing. Two
+    /// colliders that both moved gather each other, since each looks for what touches its own box, and this spares the
+    /// second side its test, whichever way the first one found it.
     /// </summary>
-    private bool IsNotedThisStep(ColliderProxy a, ColliderProxy b) =>
-        overlapping.TryGetValue(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), out var touch) && touch.Step == triggerStep;
+    private bool IsJudgedThisStep(ColliderProxy proxy, ColliderProxy other) =>
+        other.HasMoved && other.SearchedAt == triggerStep && !other.Collider.Ignores(proxy.Collider);
 
     private bool Overlaps(ColliderProxy a, ColliderProxy b)
     {
@@ -106,11 +110,11 @@ internal sealed partial class PhysicsSystem
     {
         if (a.Id > b.Id)
             (a, b) = (b, a);
-        var touch = new Touch(a, b, a.Id, b.Id, Step: triggerStep);
-        if (overlapping.TryAdd((a.Id, b.Id), touch))
-            entered.Add(touch);
-        else
-            overlapping[(a.Id, b.Id)] = touch;
+        // Most pairs found overlapping already were, and the table is looked into once for either case.
+        ref var noted = ref CollectionsMarshal.GetValueRefOrAddDefault(overlapping, (a.Id, b.Id), out var wasNoted);
+        noted = new Touch(a, b, a.Id, b.Id, Step: triggerStep);
+        if (!wasNoted)
+            entered.Add(noted);
     }
 
     private static bool Hears<T>(ColliderProxy proxy)
