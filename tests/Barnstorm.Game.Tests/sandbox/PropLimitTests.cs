@@ -91,4 +91,17 @@ public sealed class PropLimitTests : SandboxTest
         Assert.NotEmpty(tiles);
         Assert.DoesNotContain(false, tiles);
     }
+
+    [Fact]
+    public void TilesAreTitledInWordsAndFoundByThem()
+    {
+        var a = World.Host(GameMode.Sandbox, MapID.Empty2Grass);
+        var titles = a.Get(() => InvItemsPrefabDatabase.instance.AllPlaceables.Select(item => item.Title).ToList());
+        Assert.All(titles, title => Assert.DoesNotMatch("[a-z][A-Z]", title));
+
+        a.Press(Key.B);
+        a.Type("BuildSearch", "ground mine");
+        World.Wait(0.3);
+        Assert.Equal("Ground Mine", a.Label("Place GroundMine/Title"));
+    }
 }

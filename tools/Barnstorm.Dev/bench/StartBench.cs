@@ -75,12 +75,23 @@ internal sealed class StartBench : IBench
         return Environment.WorkingSet / (1024.0 * 1024);
     }
 
+    /// <summary>
+    /// The program where the play script starts it, beside the libraries compiled with it; the copy beside this tool has
+    /// them as the JIT sees them. That copy where there is no other.
+    /// </summary>
+    private static string BuiltProgram()
+    {
+        var tool = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(tool.Parent!.Parent!.FullName, "Barnstorm.Desktop", tool.Name, "Barnstorm.Desktop.dll");
+        return File.Exists(program) ? program : typeof(DesktopGame).Assembly.Location;
+    }
+
     private static double TimeStart()
     {
         var data = Directory.CreateTempSubdirectory("barnstorm-bench");
         var clock = Stopwatch.StartNew();
         using var program = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
+            new ProcessStartInfo("dotnet", [BuiltProgram()])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

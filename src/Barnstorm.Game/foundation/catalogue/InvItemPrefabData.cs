@@ -1,12 +1,20 @@
+using System.Text.RegularExpressions;
+
 namespace Barnstorm.Game;
 
 /// <summary>An item or vehicle that can be placed from the build menu.</summary>
-public class InvItemPrefabData : BasePreviewPrefabItem
+public partial class InvItemPrefabData : BasePreviewPrefabItem
 {
     private const int HexLength = 6;
     private const int NoChoice = -1;
 
     public InventoryCategoryType categoryType;
+
+    /// <summary>What the build menu calls the item: its id, with the words that a template name runs together set apart.</summary>
+    public string Title => field ??= WordStart.Replace(id, " ");
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordStart { get; }
 
     /// <summary>The item's size; a large one appears further from the player.</summary>
     public float linearSize

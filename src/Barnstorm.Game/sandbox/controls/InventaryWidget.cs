@@ -138,7 +138,7 @@ public sealed class InventaryWidget : Component
         button.Object.Name = $"Place {item.id}";
         button.Object.SiblingIndex = items.Count;
         button.SetIcon(item.thumbnail);
-        button.SetTitle(item.id);
+        button.SetTitle(item.Title);
         button.SetNumber(number);
         button.SetLocked(!item.IsBought);
         button.Button.Clicked += () => OnItemClick(item);
@@ -168,7 +168,7 @@ public sealed class InventaryWidget : Component
             text == ""
                 ? []
                 : InvItemsPrefabDatabase.instance.AllPlaceables.Where(item =>
-                    item.id.Contains(text, StringComparison.OrdinalIgnoreCase)
+                    item.Title.Contains(text, StringComparison.OrdinalIgnoreCase)
                 )
         );
         CategoryShown?.Invoke(null);
