@@ -61,6 +61,28 @@ public sealed class RaceFlowTests : RaceTest
         Assert.DoesNotContain("--", a.Get(RaceTimes));
     }
 
+    /// <summary>On each racer's minimap its own car alone wears our colour, so two players can tell their markers apart.</summary>
+    [Fact]
+    public void EachRacerFindsItsOwnCarOnTheMinimap()
+    {
+        var a = Host();
+        var b = Join();
+        a.Press("CarSelection/Runabout");
+        b.Press("CarSelection/Runabout");
+        WaitForGreen(a, b);
+        foreach (var client in new[] { a, b })
+        {
+            var markers = client.Get(static () =>
+                Scenes
+                    .FindAll<RadarCar>()
+                    .Select(marker => (Ours: marker.myCar == OurCar, marker.icon.Color, marker.ourCarColor))
+                    .ToArray()
+            );
+            Assert.Equal(2, markers.Length);
+            Assert.All(markers, marker => Assert.Equal(marker.Ours, marker.Color == marker.ourCarColor));
+        }
+    }
+
     /// <summary>On foot in the lobby our rooster sees neither its own head nor any rooster, and has nothing to build or aim.</summary>
     [Fact]
     public void TheLobbyIsSeenPastTheRoostersAndOffersNoTools()

@@ -15,11 +15,12 @@ public sealed class RadarCar : Component
     public Shape? crashedCarSprite;
     public RaceCarController? myCar;
 
+    /// <summary>Follows a car; only the car we drive wears our colour, so that we can find ourselves among the other players.</summary>
     public void SetCar(RaceCarController car)
     {
         myCar = car;
         car.HpUpdated += OnUpdateHP;
-        icon.Color = car.isBot ? enemyCarColor : ourCarColor;
+        icon.Color = car.isBot || !car.View.IsMine ? enemyCarColor : ourCarColor;
     }
 
     public void OnUpdateHP(RaceCarController car, float hp, float share)
