@@ -8,6 +8,12 @@ internal sealed class Raw(MemoryNetwork network) : IDisposable
     private readonly IConnection connection = network.Connect();
 
     public long BytesReceived { get; private set; }
+
+    /// <summary>Datagrams of moving states taken so far.</summary>
+    public int StatePackets { get; private set; }
+
+    /// <summary>The first byte of each moving state taken so far, in order.</summary>
+    public List<byte> States { get; } = [];
     public DisconnectCause? Ended => connection.Ended;
 
     public static Message Hello => new Message.Hello(Message.ProtocolVersion, "1", 10, 0);
@@ -19,7 +25,17 @@ internal sealed class Raw(MemoryNetwork network) : IDisposable
     public void SendBytes(byte[] packet, bool reliable = true) => connection.Send(packet, reliable);
 
     /// <summary>Takes everything that has arrived, and counts it.</summary>
-    public void Read() => connection.Poll(packet => BytesReceived += packet.Length);
+    public void Read() =>
+        connection.Poll(packet =>
+        {
+            BytesReceived += packet.Length;
+            if (!StatePacket.Matches(packet.Span))
+                return;
+            StatePackets++;
+            var records = new StatePacket(packet.Span);
+            while (records.Next(out _, out _, out var state))
+                States.Add(state[0]);
+        });
 
     public void Dispose() => connection.Dispose();
 }

@@ -98,6 +98,49 @@ public class RoomTests
         Assert.Equal(0, yard.Network.Server.RoomCount);
     }
 
+    /// <summary>
+    /// A busy server lets each client's moving states gather over several ticks, in turns so that the sending stays
+    /// spread: fewer datagrams, and still every record once, in order.
+    /// </summary>
+    [Fact]
+    public void StatesThatGatherOverTicksArriveWholeAndInTurns()
+    {
+        var host = yard.Create();
+        var stream = ViewIds.StreamKey(host.Spawn(1), 0);
+        var watchers = Enumerable.Range(0, 3).Select(_ => new Raw(yard.Network)).ToArray();
+        foreach (var watcher in watchers)
+            watcher.Send(Raw.Hello, new Message.Join("barn", Raw.Nobody));
+        yard.Settle();
+        yard.Network.Server.StateTicks = 3;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame == 45)
+                yard.Network.Server.StateTicks = 1;
+            host.Client.SendState(stream, [(byte)frame]);
+            var before = watchers.Select(watcher => watcher.StatePackets).ToArray();
+            yard.Settle(Yard.Frame);
+            foreach (var watcher in watchers)
+                watcher.Read();
+            var reached = watchers.Where((watcher, i) => watcher.StatePackets > before[i]).Count();
+            Assert.Equal(
+                frame is > 2 and < 45 ? 1
+                    : frame > 45 ? 3
+                    : reached,
+                reached
+            );
+        }
+        yard.Settle();
+        foreach (var watcher in watchers)
+            watcher.Read();
+
+        foreach (var watcher in watchers)
+        {
+            Assert.Equal(Enumerable.Range(0, 60).Select(frame => (byte)frame), watcher.States);
+            Assert.InRange(watcher.StatePackets, 15 + 14, 16 + 16);
+        }
+    }
+
     [Fact]
     public void WhatAGuestMayNotDoIsDroppedWithoutPenalty()
     {

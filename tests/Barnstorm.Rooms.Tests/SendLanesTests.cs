@@ -89,4 +89,32 @@ public class SendLanesTests
             return from.Equals(sender.LocalEndPoint) ? length : null;
         }
     }
+
+    /// <summary>A datagram that the system turns away, here one for an address the socket cannot reach, costs only itself.</summary>
+    [Fact]
+    public void ADatagramTurnedAwayCostsNoOther()
+    {
+        using var sender = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        sender.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var client = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 5000 };
+        client.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var (reachable, unreachable) = (client.LocalEndPoint!.Serialize(), new IPEndPoint(IPAddress.IPv6Loopback, 9).Serialize());
+
+        using (var lanes = new SendLanes(helpers: 1))
+        {
+            for (byte i = 0; i < 200; i++)
+                lanes.Add(sender, i % 7 == 3 ? unreachable : reachable, i, []);
+            lanes.Release();
+        }
+
+        var buffer = new byte[8];
+        var got = new List<byte>();
+        while (got.Count < 200 - 29)
+        {
+            EndPoint from = new IPEndPoint(IPAddress.Any, 0);
+            if (client.ReceiveFrom(buffer, ref from) == 1 && from.Equals(sender.LocalEndPoint))
+                got.Add(buffer[0]);
+        }
+        Assert.Equal(Enumerable.Range(0, 200).Where(i => i % 7 != 3).Select(i => (byte)i), got);
+    }
 }

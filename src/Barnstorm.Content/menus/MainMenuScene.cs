@@ -64,23 +64,21 @@ public static class MainMenuScene
         MenuAlerts.ConnectionProblems(canvas);
 
         // What the main page's own buttons open comes first: the More modes cards and the shop's first tab, then the
-        // other screens' pictures, the maps that creating a room shows first, and the shop's other tabs.
+        // other screens' pictures, the maps that creating a room shows first, the shop's other tabs and the other maps.
         new SceneObject("Pictures ahead")
             .Add(new PicturesAhead())
             .Add(PicturesUnder(main.otherModesContent.Object))
             .Add(shop.PicturesOf(ShopPage.TabModes.Take(1)))
             .Add(PicturesUnder(canvas.Object))
             .Add(FirstMapIcons())
-            .Add(shop.PicturesOf(ShopPage.TabModes.Skip(1)));
+            .Add(shop.PicturesOf(ShopPage.TabModes.Skip(1)))
+            .Add(EveryMapIcon());
     }
 
     private static IEnumerable<Texture?> PicturesUnder(SceneObject screen) =>
         screen.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Texture);
 
-    /// <summary>
-    /// The maps that the room creation screen shows before it is scrolled, for the mode it shows first and for the mode
-    /// last played. Only these: painting a map's picture builds the whole map, which takes the memory of a match.
-    /// </summary>
+    /// <summary>The maps that the room creation screen shows before it is scrolled, for the mode it shows first and for the mode last played.</summary>
     private static IEnumerable<Texture?> FirstMapIcons()
     {
         foreach (var mode in new[] { GameMode.PvP, MultiplayerController.gameType }.Distinct())
@@ -88,5 +86,15 @@ public static class MainMenuScene
             foreach (var map in MapLists.For(mode).Take(MapsInView))
                 yield return map.icon;
         }
+    }
+
+    /// <summary>
+    /// Every map in the order the lists show them, so that a scrolled list shows them whole too. Painting a map's picture
+    /// builds the whole map, but in the picture studio's own engine, which lets it go again: the menu keeps the picture.
+    /// </summary>
+    private static IEnumerable<Texture?> EveryMapIcon()
+    {
+        foreach (var map in DataModel.instance.Maps.OrderByDescending(map => map.order))
+            yield return map.icon;
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = 
     /// <summary>Bytes of whole batches that wait here for the transport.</summary>
     public int Held => held?.Bytes ?? 0;
 
+    /// <summary>Whether moving states wait here for the next datagram.</summary>
+    public bool HasStates => stateLength > 0;
+
     public void Add(ReadOnlySpan<byte> message)
     {
         if (mayQueue is not null && !mayQueue(messages.WrittenCount + Held, message.Length))
@@ -39,10 +42,12 @@ internal sealed class Outbox(IPacketSink sink, Func<int, int, bool>? mayQueue = 
         stateLength += size;
     }
 
-    public void Flush()
+    /// <summary>Sends what has gathered; moving states may be left to gather on.</summary>
+    public void Flush(bool states = true)
     {
         FlushMessages();
-        FlushStates();
+        if (states)
+            FlushStates();
     }
 
     private void FlushMessages()

@@ -49,6 +49,8 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
     private bool wasFlooded;
     private double calmSince;
     private double nextSweep;
+    private int ticks;
+    private int turns;
 
     /// <summary>Gets one line per room opened or closed and per client dropped for a fault.</summary>
     public Action<string>? Log { get; set; }
@@ -69,13 +71,23 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
     /// <summary>Bytes that were waiting for all clients together when they were last counted, ended connections included.</summary>
     public long Backlog => backlog;
 
+    /// <summary>
+    /// Ticks over which each client's moving states gather before they leave, each client's in its own turn, so that
+    /// the sending stays spread over the ticks. A datagram carries more records for it, and handing datagrams to the
+    /// system is most of what a busy server spends; the transport raises it when it is busy.
+    /// </summary>
+    public int StateTicks { get; set; } = 1;
+
+    /// <summary>Clients that had moving states waiting at the last tick, whether it was their turn or not.</summary>
+    public int StateClients { get; private set; }
+
     /// <summary>Of <see cref="Backlog"/>, what waits for clients that are still connected.</summary>
     internal long Queued { get; private set; }
 
     /// <summary>Takes a new connection.</summary>
     public Session Accept(IPeer peer)
     {
-        var session = new Session(peer, clock(), traffic);
+        var session = new Session(peer, clock(), traffic, turns++);
         sessions.Add(session);
         if (sessions.Count > Bounds.Sessions)
             Drop(session, DisconnectCause.ServerFull);
@@ -130,8 +142,14 @@ public sealed class RoomServer(string region, Func<double> clock, ServerLimits? 
         foreach (var lobby in lobbies.Values)
             lobby.Tick(now);
         DropOverflowing();
+        ticks++;
+        var waiting = 0;
         foreach (var session in sessions)
-            session.Outbox.Flush();
+        {
+            waiting += session.Outbox.HasStates ? 1 : 0;
+            session.Outbox.Flush(states: StateTicks <= 1 || (uint)(ticks + session.Turn) % (uint)StateTicks == 0);
+        }
+        StateClients = waiting;
     }
 
     /// <summary>Tells every client that the server is going, and closes every room.</summary>

@@ -14,16 +14,20 @@ public sealed class Session
 
     private readonly Traffic traffic;
 
-    internal Session(IPeer peer, double now, Traffic traffic)
+    internal Session(IPeer peer, double now, Traffic traffic, int turn)
     {
         this.traffic = traffic;
         Peer = peer;
+        Turn = turn;
         Outbox = new Outbox(peer, MayQueue, () => peer.Backlog <= traffic.Limits.StalledBytes);
         LastHeard = DrainedAt = now;
         AnswerAllowance = new(burst: traffic.Limits.BacklogBytes, perSecond: traffic.Limits.AnswerBytesPerSecond);
     }
 
     internal IPeer Peer { get; }
+
+    /// <summary>Which of the ticks over which moving states gather sends this client's.</summary>
+    internal int Turn { get; }
     internal Outbox Outbox { get; }
     internal double LastHeard { get; set; }
     internal double AllowedSilence { get; set; } = GreetingSeconds;

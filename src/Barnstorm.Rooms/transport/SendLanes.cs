@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Barnstorm.Rooms;
 
@@ -108,12 +109,13 @@ internal sealed class SendLanes : IDisposable
         }
     }
 
-    /// <summary>One tick's datagrams, in one buffer that is kept from tick to tick.</summary>
+    /// <summary>One tick's datagrams, each after its address, in one buffer that is kept from tick to tick.</summary>
     private sealed class Batch
     {
         private const int KeptBytes = 256 * 1024;
 
-        private readonly List<(Socket Socket, SocketAddress To, int Start, int Length)> datagrams = [];
+        private readonly List<(Socket Socket, SocketAddress To)> destinations = [];
+        private readonly List<DatagramRuns.Datagram> datagrams = [];
         private byte[] bytes = new byte[16 * 1024];
         private int used;
         private int taken;
@@ -133,43 +135,63 @@ internal sealed class SendLanes : IDisposable
 
         public void Add(Socket socket, SocketAddress to, byte header, ReadOnlySpan<byte> payload)
         {
-            var length = 1 + payload.Length;
+            var length = to.Size + 1 + payload.Length;
             if (used + length > bytes.Length)
                 Array.Resize(ref bytes, Math.Max(2 * bytes.Length, used + length));
-            bytes[used] = header;
-            payload.CopyTo(bytes.AsSpan(used + 1));
-            datagrams.Add((socket, to, used, length));
+            to.Buffer.Span[..to.Size].CopyTo(bytes.AsSpan(used));
+            var start = used + to.Size;
+            bytes[start] = header;
+            payload.CopyTo(bytes.AsSpan(start + 1));
+            destinations.Add((socket, to));
+            datagrams.Add(new(start, 1 + payload.Length, used, to.Size));
             used += length;
         }
 
+        /// <summary>Hands the system runs of datagrams for one socket at a time; one that it turns away goes on its own.</summary>
         public void Send(int from, int to)
         {
-            for (var i = from; i < to; i++)
+            var all = CollectionsMarshal.AsSpan(datagrams);
+            for (var i = from; i < to; )
             {
-                var (socket, address, start, length) = datagrams[i];
-                try
-                {
-                    socket.SendTo(bytes.AsSpan(start, length), SocketFlags.None, address);
-                }
-                catch (SocketException)
-                {
-                    // A datagram that the system turns away is lost, as any unreliable one may be.
-                }
-                catch (ObjectDisposedException)
-                {
+                var socket = destinations[i].Socket;
+                var end = i + 1;
+                while (end < to && end - i < DatagramRuns.Most && destinations[end].Socket == socket)
+                    end++;
+                i += DatagramRuns.Send(socket, bytes, all[i..end]);
+                if (i < end && !SendOne(i++))
                     return;
-                }
             }
         }
 
         public void Clear()
         {
             datagrams.Clear();
+            destinations.Clear();
 
             // A flood's buffer is given back once a tick needs far less.
             if (bytes.Length > KeptBytes && used <= KeptBytes / 4)
                 bytes = new byte[KeptBytes];
             used = 0;
+        }
+
+        /// <summary>Sends one datagram the usual way; false once the socket is closed.</summary>
+        private bool SendOne(int index)
+        {
+            var (socket, address) = destinations[index];
+            var datagram = datagrams[index];
+            try
+            {
+                socket.SendTo(bytes.AsSpan(datagram.Start, datagram.Length), SocketFlags.None, address);
+            }
+            catch (SocketException)
+            {
+                // A datagram that the system turns away is lost, as any unreliable one may be.
+            }
+            catch (ObjectDisposedException)
+            {
+                return false;
+            }
+            return true;
         }
     }
 }

@@ -13,14 +13,16 @@ public sealed class UdpRoomHost : IDisposable
     private const double TickSeconds = 0.01;
 
     /// <summary>
-    /// A busy server gathers a little longer, so that each datagram carries more: handing them to the system is then
-    /// most of what it does. It is busy from a tick of more moving-state datagrams than the first bound, and calm again
-    /// below the second.
+    /// A busy server gathers longer, so that each datagram carries more: handing them to the system is then most of
+    /// what it does. It is busy from a tick in which more clients than the first bound have moving states waiting, and
+    /// calm again below the second. Busy, it ticks a little slower, and each client's moving states gather over a tick
+    /// more for each further step of clients, up to a bound.
     /// </summary>
     private const double BusyTickSeconds = 0.015;
 
     private const int BusyDatagrams = 2 * SendLanes.DatagramsPerLane;
     private const int CalmDatagrams = SendLanes.DatagramsPerLane;
+    private const int MostStateTicks = 3;
 
     /// <summary>Ticks kept up after the stop, so that a lost farewell is sent again.</summary>
     private const int FarewellTicks = 4;
@@ -202,8 +204,10 @@ public sealed class UdpRoomHost : IDisposable
         try
         {
             server.Tick();
-            var sent = states?.Lanes.Release() ?? 0;
-            isBusy = sent > BusyDatagrams || isBusy && sent >= CalmDatagrams;
+            states?.Lanes.Release();
+            var waiting = server.StateClients;
+            isBusy = waiting > BusyDatagrams || isBusy && waiting >= CalmDatagrams;
+            server.StateTicks = isBusy ? Math.Min(MostStateTicks, 1 + waiting / BusyDatagrams) : 1;
             CutOffSilentFarewells(now);
             PaceResends(now);
             manager.ManualUpdate((float)((now - last) * 1000));

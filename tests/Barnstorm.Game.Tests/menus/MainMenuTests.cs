@@ -144,14 +144,14 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuHasEveryModeCardAndTheShopsGunsPaintedAheadAndThenTheFirstMaps()
+    public void TheMenuHasEveryModeCardAndTheShopsGunsPaintedAheadThenTheFirstMapsAndAtLastEveryMap()
     {
         var player = world.AddClient(() => Runtime.Current.Get<RenderWorld>().Device = new PaintsWhatItIsOffered());
         world.Wait(1);
         player.Press("MoreModes");
 
         var cards = ModeOffer.ManagedModes.Select(mode => player.FindAll($"OtherModes/{mode}/Picture").Single()).ToList();
-        var (firstAt, mapsAt, hatsAt) = player.Get(() =>
+        var (firstAt, mapsAt, hatsAt, everyMapAt) = player.Get(() =>
         {
             var offered = ((PaintsWhatItIsOffered)Runtime.Current.Get<RenderWorld>().Device!).Offered;
             List<int> At(IEnumerable<Texture?> pictures) => [.. pictures.Select(picture => offered.IndexOf(picture!))];
@@ -159,11 +159,19 @@ public sealed class MainMenuTests : IDisposable
             return (
                 At(cards.Select(card => card.Get<Image>()!.Texture).Concat(catalogue.PlayerGuns.Select(gun => gun.thumbnail))),
                 At(MapLists.For(GameMode.PvP).Take(12).Select(map => map.icon)),
-                At(catalogue.Hats.Where(hat => hat.UnlockedAndVisible).Select(hat => hat.thumbnail))
+                At(catalogue.Hats.Where(hat => hat.UnlockedAndVisible).Select(hat => hat.thumbnail)),
+                At(
+                    DataModel
+                        .instance.Maps.Except(MapLists.For(GameMode.PvP).Take(12))
+                        .Except(MapLists.For(MultiplayerController.gameType).Take(12))
+                        .Select(map => map.icon)
+                )
             );
         });
         Assert.All(firstAt, at => Assert.InRange(at, 0, mapsAt.Min() - 1));
         Assert.All(hatsAt, at => Assert.True(at > mapsAt.Max()));
+        // A scrolled map list shows every map whole too, and the shop's tabs are not kept waiting for them.
+        Assert.All(everyMapAt, at => Assert.True(at > hatsAt.Max()));
     }
 
     /// <summary>A mode card whose picture is still being painted shows the mode's icon in its place, never a blank.</summary>
